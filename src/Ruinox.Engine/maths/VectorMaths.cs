@@ -25,7 +25,7 @@ public static class VectorMaths
                 .Normalised;
 
         public Vector2 XY => new(vector.X, vector.Y);
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+        public bool AllFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
         public float LargestComponent => MathF.Max(vector.X, MathF.Max(vector.Y, vector.Z));
 
         public Vector3 ClampedTo(float maxLength) =>

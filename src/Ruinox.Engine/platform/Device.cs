@@ -1,0 +1,20 @@
+namespace Kestrane.Engine.Platform;
+
+/// <summary>Facts about the machine. Whoever hosts the game sets them before the first frame.</summary>
+public static class Device
+{
+    /// <summary>Where preferences and saves live. Until a host says otherwise, a folder that no player uses.</summary>
+    public static string DataFolder { get; set; } = Path.Combine(Path.GetTempPath(), $"ruinox-{Environment.ProcessId}");
+
+    /// <summary>The user's language as a two-letter code.</summary>
+    public static string Language { get; set; } = "en";
+
+    public static int MemoryMegabytes { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+
+    public static string AppVersion { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The calendar. The game reads dates only from here, so that a playtest can choose the day.</summary>
+    public static TimeProvider Clock { get; set; } = TimeProvider.System;
+
+    public static IDesktop Desktop { get; set; } = new NoDesktop();
+}

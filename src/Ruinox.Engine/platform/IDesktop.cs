@@ -1,0 +1,23 @@
+namespace Kestrane.Engine.Platform;
+
+/// <summary>What the game can ask of the desktop around it.</summary>
+public interface IDesktop
+{
+    void ResizeWindow(int width, int height);
+
+    /// <summary>Opens an address in the program that handles it; false if that failed.</summary>
+    bool Open(Uri address);
+
+    /// <summary>Shows the file dialog, and later calls back on the main thread with the file, or none if cancelled.</summary>
+    void PickFile(string[] extensions, Action<string?> picked);
+}
+
+/// <summary>The desktop of a run without a window: nothing outside the game opens.</summary>
+public class NoDesktop : IDesktop
+{
+    public virtual void ResizeWindow(int width, int height) => Screen.SetSize(width, height);
+
+    public bool Open(Uri address) => false;
+
+    public virtual void PickFile(string[] extensions, Action<string?> picked) => picked(null);
+}

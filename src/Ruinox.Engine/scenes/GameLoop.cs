@@ -1,0 +1,53 @@
+namespace Kestrane.Engine.Scenes;
+
+/// <summary>The frame, from first to last. A window or a script calls it; it needs neither.</summary>
+public static class GameLoop
+{
+    /// <summary>The frame time that the game is tuned at.</summary>
+    public const float StandardFrame = 1f / 60;
+
+    /// <summary>Set by the game to ask whoever drives the loop to stop and shut down.</summary>
+    public static bool QuitRequested { get; set; }
+
+    public static void Tick(float realDelta = StandardFrame, Action? draw = null)
+    {
+        Time.BeginFrame(realDelta);
+        Stage.ActivateLoadedScene();
+
+        InputFeed.BeginFrame();
+
+        Lifecycle.RunStarts();
+
+        while (Time.NextPhysicsStep())
+        {
+            Lifecycle.RunPhysicsSteps();
+
+            Routines.Resume(RoutinePhase.PhysicsStep);
+        }
+
+        Lifecycle.RunUpdates();
+        Routines.Resume(RoutinePhase.Update);
+        TimedCalls.RunDue();
+
+        Lifecycle.RunAfterFrames();
+
+        draw?.Invoke();
+
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Lifecycle.DestroyCondemned();
+    }
+
+    /// <summary>Destroys every object, with its steps, and leaves the engine as it was before the first frame.</summary>
+    public static void ShutDown()
+    {
+        Stage.Reset();
+        Lifecycle.Reset();
+        Routines.Reset();
+        TimedCalls.Reset();
+
+        InputFeed.Reset();
+
+        Time.Reset();
+        QuitRequested = false;
+    }
+}
