@@ -31,6 +31,7 @@ public static class GameLoop
 
         Lifecycle.RunAfterFrames();
 
+        RenderWorld.UpdateVisibility();
         draw?.Invoke();
 
         Routines.Resume(RoutinePhase.EndOfFrame);
@@ -46,6 +47,8 @@ public static class GameLoop
         TimedCalls.Reset();
 
         InputFeed.Reset();
+
+        RenderWorld.Reset();
 
         Time.Reset();
         QuitRequested = false;

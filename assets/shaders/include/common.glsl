@@ -1,0 +1,56 @@
+// What every drawing shader starts with: the view, the light, the time and the vertex channels.
+#include "include/colour.glsl"
+
+#define MOST_LAMPS 4
+
+layout(std140) uniform Frame
+{
+    mat4 uViewProjection;
+    mat4 uView;
+    vec3 uCameraPosition;
+    float uTime; // game seconds
+    vec3 uCameraRight;
+    float uRealTime;
+    vec3 uCameraUp;
+    float uFarDepth; // the clip-space z / w of infinity
+    vec3 uCameraForward;
+    int uLampCount;
+    vec2 uResolution; // pixels of the picture being drawn
+    vec2 uViewSlope; // half its width and height, one unit from the camera
+    vec4 uSun; // w = 1: its position; w = 0: the direction towards it
+    vec3 uSunColour;
+    vec3 uAmbient;
+    vec4 uLampPlaces[MOST_LAMPS]; // position and range
+    vec4 uLampColours[MOST_LAMPS];
+};
+
+uniform mat4 uModel;
+uniform mat4 uModelInverse;
+
+vec3 toSun(vec3 world) { return normalize(uSun.xyz - world * uSun.w); }
+
+vec3 toCamera(vec3 world) { return normalize(uCameraPosition - world); }
+
+vec3 worldPoint(vec3 local) { return (uModel * vec4(local, 1.0)).xyz; }
+
+vec3 localPoint(vec3 world) { return (uModelInverse * vec4(world, 1.0)).xyz; }
+
+vec3 worldNormal(vec3 local) { return normalize(local * mat3(uModelInverse)); }
+
+vec4 clipPoint(vec3 world) { return uViewProjection * vec4(world, 1.0); }
+
+#ifdef VERTEX
+#define VARYING out
+layout(location = 0) in vec3 aPosition;
+layout(location = 1) in vec3 aNormal;
+layout(location = 2) in vec4 aTangent;
+layout(location = 3) in vec4 aColour; // as stored: use toLinear() if it is a colour
+layout(location = 4) in vec4 aUv0;
+layout(location = 5) in vec4 aUv1;
+
+// One triangle that covers the picture, for shaders drawn without a mesh. Returns the corner in -1..1.
+vec2 screenCorner() { return vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0; }
+#else
+#define VARYING in
+out vec4 oColour;
+#endif

@@ -1,0 +1,63 @@
+namespace Kestrane.Engine.Rendering;
+
+/// <summary>What lines and trails share: a strip facing the camera, whose width and colour change from its start to its end.</summary>
+public abstract class RibbonRenderer : Renderer
+{
+    private static RibbonPoint[] _spine = [];
+
+    /// <summary>In world units, whatever the transform's scale.</summary>
+    public float StartWidth { get; set; } = 1;
+    public float EndWidth { get; set; } = 1;
+
+    /// <summary>Multiplies the width, by the fraction of the length.</summary>
+    public Curve? WidthCurve { get; set; }
+
+    public Colour StartColour { get; set; } = new(1, 1, 1, 1);
+    public Colour EndColour { get; set; } = new(1, 1, 1, 1);
+
+    /// <summary>Multiplies the colour, by the fraction of the length.</summary>
+    public Gradient? Tint { get; set; }
+
+    public override Bounds Bounds => Bounds.Of(WorldPoints()).Grown(MathF.Max(StartWidth, EndWidth));
+
+    public void SetWidth(float width) => StartWidth = EndWidth = width;
+
+    public void SetColour(Colour colour) => StartColour = EndColour = colour;
+
+    public override void Submit(DrawList list)
+    {
+        ReadOnlySpan<Vector3> points = WorldPoints();
+        if (Material is null || points.Length < 2)
+            return;
+
+        float length = 0,
+            travelled = 0;
+        for (int i = 1; i < points.Length; i++)
+            length += Vector3.Distance(points[i - 1], points[i]);
+        Span<RibbonPoint> spine = Scratch(ref _spine, points.Length);
+        for (int i = 0; i < points.Length; i++)
+        {
+            travelled += Vector3.Distance(points[Math.Max(i - 1, 0)], points[i]);
+            spine[i] = Dress(points[i], length > 0 ? travelled / length : 0);
+        }
+        Ribbon.Add(list.Geometry, list.View.Position, spine);
+        list.Flush(Material, (points[0] + points[^1]) / 2, DrawOrder);
+    }
+
+    /// <summary>The spine from start to end. Valid until the next call on any ribbon.</summary>
+    protected abstract ReadOnlySpan<Vector3> WorldPoints();
+
+    protected static Span<T> Scratch<T>(ref T[] buffer, int count)
+    {
+        if (buffer.Length < count)
+            buffer = new T[count * 2];
+        return buffer.AsSpan(0, count);
+    }
+
+    private RibbonPoint Dress(Vector3 position, float along)
+    {
+        float width = float.Lerp(StartWidth, EndWidth, along) * (WidthCurve?.Evaluate(along) ?? 1);
+        Colour colour = Colour.Mix(StartColour, EndColour, along);
+        return new RibbonPoint(position, width, Tint is null ? colour : colour * Tint.Evaluate(along));
+    }
+}

@@ -1,0 +1,72 @@
+namespace Kestrane.Engine.Rendering;
+
+/// <summary>A strip along the path that its transform has lately taken. It starts at the object and ends at the oldest point.</summary>
+public sealed class TrailRenderer : RibbonRenderer
+{
+    private const int MostPoints = 2048;
+
+    private static Vector3[] _worldPoints = [];
+
+    /// <summary>Oldest first.</summary>
+    private readonly List<(Vector3 Position, float Time)> _path = [];
+
+    /// <summary>Game seconds that a point lasts.</summary>
+    public float Lifetime { get; set; } = 1;
+
+    /// <summary>The least distance between points.</summary>
+    public float Spacing { get; set; } = 0.1f;
+
+    /// <summary>While false, the trail stays behind and fades away.</summary>
+    public bool Emitting { get; set; } = true;
+
+    public int PointCount => _path.Count;
+
+    public void Clear() => _path.Clear();
+
+    protected override void OnAfterFrame()
+    {
+        // The newest of the expired points is kept, for the tail to slide away from.
+        int expired = 0;
+        while (expired < _path.Count && _path[expired].Time <= Time.Now - Lifetime)
+            expired++;
+        _path.RemoveRange(0, expired == _path.Count ? expired : Math.Max(expired - 1, 0));
+
+        Vector3 position = Transform.Position;
+        if (!Emitting || Lifetime <= 0 || (_path.Count > 0 && Vector3.Distance(_path[^1].Position, position) < Spacing))
+            return;
+        if (_path.Count == MostPoints)
+            Thin();
+        _path.Add((position, Time.Now));
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Clear();
+    }
+
+    protected override ReadOnlySpan<Vector3> WorldPoints()
+    {
+        int head = Emitting ? 1 : 0;
+        Span<Vector3> points = Scratch(ref _worldPoints, head + _path.Count);
+        if (Emitting)
+            points[0] = Transform.Position;
+        for (int i = 0; i < _path.Count; i++)
+            points[head + i] = _path[^(i + 1)].Position;
+        if (_path is [var oldest, var next, ..] && next.Time > oldest.Time)
+            points[^1] = Vector3.Lerp(
+                oldest.Position,
+                next.Position,
+                Math.Clamp((Time.Now - Lifetime - oldest.Time) / (next.Time - oldest.Time), 0, 1)
+            );
+        return points;
+    }
+
+    /// <summary>Drops every other point, so that a long-lived trail keeps its length at a bounded cost.</summary>
+    private void Thin()
+    {
+        for (int i = 0; i < MostPoints / 2; i++)
+            _path[i] = _path[2 * i];
+        _path.RemoveRange(MostPoints / 2, MostPoints / 2);
+    }
+}

@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+
+namespace Kestrane.Engine.Rendering;
+
+/// <summary>One draw call: a mesh, or else a run of the list's batched indices.</summary>
+public readonly record struct Draw(Material Material, Mesh? Mesh, Matrix4x4 ToWorld)
+{
+    public int FirstIndex { get; init; }
+    public int IndexCount { get; init; }
+
+    /// <summary>Stands in for the material's "_Texture".</summary>
+    public Texture? Texture { get; init; }
+
+    /// <summary>Makes it an indirect, instanced draw of the mesh.</summary>
+    public ComputeBuffer? Arguments { get; init; }
+}
+
+/// <summary>Everything that one view of the world shows, as plain data. Renderers fill it; the host draws it.</summary>
+public sealed class DrawList
+{
+    private readonly List<Draw> _draws = [];
+    private readonly List<SortKey> _keys = [];
+
+    public View View { get; private set; }
+    public Lighting Lighting { get; } = new();
+    public ShaderValues Globals { get; set; } = ShaderGlobals.Values;
+    public Material? Sky { get; set; }
+    public Colour Background { get; set; }
+
+    /// <summary>Add world-space triangles here, then <see cref="Flush"/> them.</summary>
+    public VertexBatch Geometry { get; } = new();
+
+    /// <summary>After <see cref="Sort"/>: the opaque draws from front to back, then the transparent ones from back to front.</summary>
+    public ReadOnlySpan<Draw> Draws => CollectionsMarshal.AsSpan(_draws);
+
+    public void Begin(in View view)
+    {
+        (View, Sky, Background) = (view, null, default);
+        _draws.Clear();
+        _keys.Clear();
+        Geometry.Clear();
+    }
+
+    /// <param name="centre">The world point that it is sorted by.</param>
+    /// <param name="order">Added to the material's order.</param>
+    public void Add(in Draw draw, Vector3 centre, int order = 0)
+    {
+        RenderState state = draw.Material.State;
+        float distance = Vector3.DistanceSquared(centre, View.Position);
+        _keys.Add(
+            new SortKey(
+                state.IsTransparent,
+                state.Order + order,
+                state.IsTransparent ? -distance : distance,
+                _draws.Count
+            )
+        );
+        _draws.Add(draw);
+    }
+
+    /// <summary>Makes one draw of everything added to <see cref="Geometry"/> since the last flush.</summary>
+    public void Flush(Material material, Vector3 centre, int order = 0, Texture? texture = null)
+    {
+        (int first, int count) = Geometry.TakeIndices();
+        if (count > 0)
+            Add(
+                new Draw(material, null, Matrix4x4.Identity)
+                {
+                    FirstIndex = first,
+                    IndexCount = count,
+                    Texture = texture,
+                },
+                centre,
+                order
+            );
+    }
+
+    public void Sort() => CollectionsMarshal.AsSpan(_keys).Sort(CollectionsMarshal.AsSpan(_draws));
+
+    private readonly record struct SortKey(bool Transparent, int Order, float Distance, int Sequence)
+        : IComparable<SortKey>
+    {
+        public int CompareTo(SortKey other) =>
+            Transparent != other.Transparent ? Transparent.CompareTo(other.Transparent)
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Distance != other.Distance ? Distance.CompareTo(other.Distance)
+            : Sequence.CompareTo(other.Sequence);
+    }
+}

@@ -1,0 +1,117 @@
+namespace Kestrane.Engine.Rendering;
+
+/// <summary>
+/// Triangles, clockwise when seen from the front. Every channel but the positions and indices is optional: one that does
+/// not have an item for each vertex reaches the shader as zero (white, for the colours).
+/// </summary>
+public sealed class Mesh : Asset
+{
+    private int _boundsVersion;
+
+    public Mesh(string name = "") => Name = name;
+
+    public MeshChannel<Vector3> Positions { get; } = new();
+    public MeshChannel<Vector3> Normals { get; } = new();
+
+    /// <summary>The direction in which u grows; w is the sign that turns normal x tangent into the direction of v.</summary>
+    public MeshChannel<Vector4> Tangents { get; } = new();
+
+    /// <summary>Handed to the shader untouched: neither clamped nor linearised, since many meshes keep data here.</summary>
+    public MeshChannel<Colour> Colours { get; } = new();
+
+    public MeshChannel<Vector4> Uv0 { get; } = new();
+    public MeshChannel<Vector4> Uv1 { get; } = new();
+
+    /// <summary>Three to a triangle.</summary>
+    public MeshChannel<int> Indices { get; } = new();
+
+    public int VertexCount => Positions.Count;
+    public int TriangleCount => Indices.Count / 3;
+
+    /// <summary>Changes whenever the shape (positions or indices) does.</summary>
+    public int Version => Positions.Version + Indices.Version;
+
+    /// <summary>Follows the positions. A value that is set holds until they next change: use it when a shader moves vertices.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            if (_boundsVersion != Positions.Version)
+                Bounds = Bounds.Of(Positions.Span);
+            return field;
+        }
+        set
+        {
+            field = value;
+            _boundsVersion = Positions.Version;
+        }
+    }
+
+    public void SetPositions(ReadOnlySpan<Vector3> positions) => Positions.Set(positions);
+
+    public void SetNormals(ReadOnlySpan<Vector3> normals) => Normals.Set(normals);
+
+    public void SetTangents(ReadOnlySpan<Vector4> tangents) => Tangents.Set(tangents);
+
+    public void SetColours(ReadOnlySpan<Colour> colours) => Colours.Set(colours);
+
+    public void SetIndices(ReadOnlySpan<int> indices) => Indices.Set(indices);
+
+    public void SetUvs(int channel, ReadOnlySpan<Vector4> uvs) => Uvs(channel).Set(uvs);
+
+    public void SetUvs(int channel, ReadOnlySpan<Vector2> uvs)
+    {
+        Span<Vector4> wide = Uvs(channel).Resize(uvs.Length);
+        for (int i = 0; i < uvs.Length; i++)
+            wide[i] = new Vector4(uvs[i], 0, 0);
+    }
+
+    public void Clear()
+    {
+        Positions.Clear();
+        Normals.Clear();
+        Tangents.Clear();
+        Colours.Clear();
+        Uv0.Clear();
+        Uv1.Clear();
+        Indices.Clear();
+    }
+
+    public Mesh Copy()
+    {
+        var copy = new Mesh(Name);
+        copy.Positions.Set(Positions.Span);
+        copy.Normals.Set(Normals.Span);
+        copy.Tangents.Set(Tangents.Span);
+        copy.Colours.Set(Colours.Span);
+        copy.Uv0.Set(Uv0.Span);
+        copy.Uv1.Set(Uv1.Span);
+        copy.Indices.Set(Indices.Span);
+        copy.Bounds = Bounds;
+        return copy;
+    }
+
+    /// <summary>Smooth, area-weighted normals. A vertex that touches no area points up.</summary>
+    public void RecalculateNormals() =>
+        SurfaceFrames.Normals(Positions.Span, Indices.Span, Normals.Resize(VertexCount));
+
+    /// <summary>Tangents along <see cref="Uv0"/>; where that gives no direction, any unit vector across the normal.</summary>
+    public void RecalculateTangents()
+    {
+        if (Normals.Count != VertexCount)
+            RecalculateNormals();
+        SurfaceFrames.Tangents(Positions.Span, Normals.Span, Uv0.Span, Indices.Span, Tangents.Resize(VertexCount));
+    }
+
+    private MeshChannel<Vector4> Uvs(int channel) =>
+        channel switch
+        {
+            0 => Uv0,
+            1 => Uv1,
+            _ => throw new ArgumentOutOfRangeException(
+                nameof(channel),
+                channel,
+                "A mesh has texture channels 0 and 1."
+            ),
+        };
+}

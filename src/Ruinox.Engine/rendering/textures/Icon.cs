@@ -1,0 +1,105 @@
+namespace Kestrane.Engine.Rendering;
+
+/// <summary>
+/// A picture of a template, taken on the graphics processor the first time it is drawn. Until then, and in runs without a
+/// window, the subject is not even built. Its texels are not available in memory.
+/// </summary>
+/// <example><c>Sprite icon = new Icon(() => template) { From = new(1, 0.5f, -2) }.ToSprite();</c></example>
+public sealed class Icon : Texture
+{
+    private readonly Func<SceneObject> _subject;
+
+    public Icon(Func<SceneObject> subject, int size = 192)
+        : base(size, size) => (_subject, Filter) = (subject, TextureFilter.Mipmapped);
+
+    /// <summary>The direction from the subject to the camera.</summary>
+    public Vector3 From { get; init; } = new(0, 0, -1);
+
+    /// <summary>Degrees that the camera is rolled by, to lay a long subject along the diagonal.</summary>
+    public float Roll { get; init; }
+
+    /// <summary>The point in the middle of the picture; by default the middle of the subject.</summary>
+    public Vector3? Centre { get; init; }
+
+    /// <summary>World units from the middle of the picture to its edge; by default the subject just fits.</summary>
+    public float? Radius { get; init; }
+
+    public float FieldOfView { get; init; } = 20;
+
+    /// <summary>The direction of the sun as the camera sees it: x right, y up, z away.</summary>
+    public Vector3 SunFrom { get; init; } = new(-0.55f, 0.5f, -0.67f);
+
+    /// <summary>The shader globals of the picture. The live ones are hidden, so an icon looks the same whenever it is taken.</summary>
+    public ShaderValues Globals { get; init; } = new();
+
+    /// <summary>Rises when the picture must be taken again.</summary>
+    public int Take { get; private set; }
+
+    public Sprite ToSprite() => new(this);
+
+    /// <summary>Takes the picture again when it is next drawn.</summary>
+    public void Retake() => Take++;
+
+    /// <summary>Fills the list with the subject, posed and lit for the picture.</summary>
+    public void Compose(DrawList list)
+    {
+        var renderers = _subject().FindAllInChildren<Renderer>().FindAll(renderer => renderer.Enabled);
+
+        // The subject is drawn once from any distance to learn its outline, then again from where that outline fits.
+        Quaternion rotation = Quaternion.Facing(-From) * Quaternion.Euler(0, 0, Roll);
+        Draw(list, renderers, Frame(Centre ?? default, Radius ?? 1000, rotation));
+        Vector3[] outline = [.. Outline(list)];
+        Quaternion toCamera = rotation.Inverted;
+        Vector3 centre = Centre ?? rotation * Bounds.Of([.. outline.Select(point => toCamera * point)]).Centre;
+        Draw(
+            list,
+            renderers,
+            Frame(centre, Radius ?? FittingRadius(outline.Select(point => toCamera * (point - centre))), rotation)
+        );
+
+        Vector3 toSun = (rotation * SunFrom).Normalised;
+        list.Lighting.SetStudio(toSun);
+        if (!Globals.Has(Lighting.SunPositionGlobal))
+            Globals.Set(Lighting.SunPositionGlobal, centre + toSun * 1000);
+        list.Globals = Globals;
+    }
+
+    private static void Draw(DrawList list, List<Renderer> renderers, in View view)
+    {
+        list.Begin(view);
+        foreach (Renderer renderer in renderers)
+            renderer.Submit(list);
+        list.Sort();
+    }
+
+    private static IEnumerable<Vector3> Outline(DrawList list) =>
+        list
+            .Draws.ToArray()
+            .SelectMany(draw =>
+                (draw.Mesh?.Positions.ToArray() ?? []).Select(point => Vector3.Transform(point, draw.ToWorld))
+            )
+            .Concat(list.Geometry.Vertices.ToArray().Select(vertex => vertex.Position));
+
+    /// <summary>The least radius that shows all of the points, which are relative to the centre and in the camera's axes.</summary>
+    private float FittingRadius(IEnumerable<Vector3> points)
+    {
+        const float Margin = 1.06f,
+            LeastRadius = 0.001f;
+        float slope = View.SlopeOf(FieldOfView);
+        return Margin
+            * points.Select(p => MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Y)) - p.Z * slope).Append(LeastRadius).Max();
+    }
+
+    private View Frame(Vector3 centre, float radius, Quaternion rotation)
+    {
+        float distance = radius / View.SlopeOf(FieldOfView);
+        return new View(
+            centre - rotation * Vector3.UnitZ * distance,
+            rotation,
+            FieldOfView,
+            1,
+            distance / 100,
+            distance * 100
+        );
+    }
+}
