@@ -11,7 +11,9 @@ public class Texture : Asset
     private const int CubeFaces = 6;
 
     private readonly Action<Texture>? _fill;
+    private readonly Lock _filling = new();
     private byte[]? _bytes;
+    private volatile bool _filled;
 
     public Texture(int width, int height, TextureFormat format = TextureFormat.Colour, Action<Texture>? fill = null)
         : this(TextureShape.Flat, width, height, 1, format, fill) { }
@@ -41,22 +43,29 @@ public class Texture : Asset
 
     public ReadOnlySpan<byte> Bytes => Storage;
 
+    /// <summary>One texture may be baked from another on many threads, so the first read holds the others back.</summary>
     private byte[] Storage
     {
         get
         {
-            if (_bytes is null)
+            if (_filled)
+                return _bytes!;
+            lock (_filling)
             {
-                int texelSize = Format switch
+                if (_bytes is null)
                 {
-                    TextureFormat.Byte => 1,
-                    TextureFormat.Float4 => 16,
-                    _ => 4,
-                };
-                _bytes = new byte[Width * Height * Depth * texelSize];
-                _fill?.Invoke(this);
+                    int texelSize = Format switch
+                    {
+                        TextureFormat.Byte => 1,
+                        TextureFormat.Float4 => 16,
+                        _ => 4,
+                    };
+                    _bytes = new byte[Width * Height * Depth * texelSize];
+                    _fill?.Invoke(this);
+                    _filled = true;
+                }
+                return _bytes;
             }
-            return _bytes;
         }
     }
 
@@ -122,6 +131,23 @@ public class Texture : Asset
     public void SetTexel(int x, int y, Colour value) => Store(Edit<byte>(), IndexOf(x, y, 0), value);
 
     public void SetTexel(int x, int y, int layer, Colour value) => Store(Edit<byte>(), IndexOf(x, y, layer), value);
+
+    /// <summary>Sets every texel from its x, y and layer, on all cores.</summary>
+    public void Fill(Func<int, int, int, Colour> texel)
+    {
+        byte[] bytes = Storage;
+        Parallel.For(
+            0,
+            Height * Depth,
+            row =>
+            {
+                var (layer, y) = Math.DivRem(row, Height);
+                for (int x = 0; x < Width; x++)
+                    Store(bytes, row * Width + x, texel(x, y, layer));
+            }
+        );
+        Version++;
+    }
 
     public void SetTexels(ReadOnlySpan<Colour> values)
     {

@@ -1,0 +1,22 @@
+namespace Kestrane.Content;
+
+/// <summary>What one place on a planet is like before anyone has fired at it.</summary>
+internal struct Ground
+{
+    public Colour Colour;
+
+    /// <summary>Above the mean surface, in hundredths of the radius. It shades the map and moves no vertex.</summary>
+    public float Height;
+
+    /// <summary>1 on open water, which glints.</summary>
+    public float Sea;
+
+    /// <summary>1 under an ice cap. The ice lies on top of the colour and can melt.</summary>
+    public float Ice;
+
+    /// <summary>How strongly people are drawn here, on any scale.</summary>
+    public float Settlement;
+
+    /// <summary>0..1: the glow of cities at night, for as long as people live here.</summary>
+    public float Lights;
+}

@@ -1,0 +1,50 @@
+namespace Kestrane.Engine.Rendering;
+
+/// <summary>
+/// Textures from functions. Nothing is worked out until a texture is first read or drawn, and then on all cores, so the
+/// functions must be safe on any thread. They are asked for the middle of each texel.
+/// </summary>
+public static class Bake
+{
+    /// <summary>From u and v in 0..1.</summary>
+    public static Texture Flat(
+        int width,
+        int height,
+        Func<Vector2, Colour> texel,
+        TextureFormat format = TextureFormat.Colour,
+        TextureWrap wrap = TextureWrap.Clamp
+    ) => new(width, height, format, Filler((uv, _) => texel(uv))) { Wrap = wrap, Filter = TextureFilter.Mipmapped };
+
+    /// <summary>A square that repeats. Noise tiles in it when sampled at <c>uv * n</c> with a period of n.</summary>
+    public static Texture Tile(int size, Func<Vector2, Colour> texel, TextureFormat format = TextureFormat.Data) =>
+        Flat(size, size, texel, format, TextureWrap.Repeat);
+
+    /// <summary>A map of a <see cref="Globe"/>, from unit directions.</summary>
+    public static Texture WorldMap(
+        int width,
+        Func<Vector3, Colour> texel,
+        TextureFormat format = TextureFormat.Colour
+    ) => Flat(width, width / 2, uv => texel(Globe.Direction(uv)), format, TextureWrap.Globe);
+
+    /// <summary>From unit directions.</summary>
+    public static Texture Cube(int size, Func<Vector3, Colour> texel, TextureFormat format = TextureFormat.Colour) =>
+        Texture.Cube(size, format, Filler((uv, face) => texel(Texture.CubeDirection(face, uv.X, uv.Y))));
+
+    /// <summary>A block that repeats, from points in 0..1.</summary>
+    public static Texture Volume(int size, Func<Vector3, Colour> texel, TextureFormat format = TextureFormat.Data)
+    {
+        var texture = Texture.Volume(
+            size,
+            size,
+            size,
+            format,
+            Filler((uv, layer) => texel(new(uv, (layer + 0.5f) / size)))
+        );
+        texture.Wrap = TextureWrap.Repeat;
+        return texture;
+    }
+
+    private static Action<Texture> Filler(Func<Vector2, int, Colour> texel) =>
+        texture =>
+            texture.Fill((x, y, layer) => texel(new((x + 0.5f) / texture.Width, (y + 0.5f) / texture.Height), layer));
+}
