@@ -1,0 +1,48 @@
+namespace Kestrane.PlanetRuinox.Controllers;
+
+/// <summary>
+/// The planet on show. Everything else reaches it through these statics, and nothing keeps hold of a piece of it
+/// across a reset.
+/// </summary>
+public sealed partial class PlanetController : Component
+{
+    /// <summary>The population has been wiped out by loss of mass or by an apocalypse.</summary>
+    public static bool planetDead;
+
+    /// <summary>The mass of the intact planet, which every threshold is a share of.</summary>
+    public static float fullMass;
+
+    /// <summary>Falls with ice and rises with digging. Zero on a new planet.</summary>
+    public static float planetTemp;
+
+    public static readonly Vector3 planetCentre = Vector3.Zero;
+
+    /// <summary>The voxel world's object, which is active while a voxel planet is on show.</summary>
+    public static SceneObject? voxelParent;
+
+    /// <summary>An apocalypse is under way, and has taken charge of the air and the people.</summary>
+    public static bool apocalypse;
+
+    public static int popCount;
+
+    /// <summary>People killed since this planet was set.</summary>
+    public static int killedPopCount;
+
+    public delegate void PlanetReset();
+
+    public delegate void ResetStar();
+
+    /// <summary>Whatever belonged to the old planet must go or start again.</summary>
+    public static event PlanetReset? onPlanetReset;
+
+    /// <summary>Follows <see cref="onPlanetReset"/> once the new planet's star has been chosen.</summary>
+    public static event ResetStar? onResetStar;
+
+    public static void PlanetResetEvent() => onPlanetReset?.Invoke();
+
+    public static void LoadPlanet()
+    {
+        PlanetResetEvent();
+        onResetStar?.Invoke();
+    }
+}
