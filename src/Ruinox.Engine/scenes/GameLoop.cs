@@ -36,6 +36,10 @@ public static class GameLoop
 
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.DestroyCondemned();
+
+        Mixer.Update(realDelta);
+        Preferences.Update(realDelta);
+        DataFiles.Update();
     }
 
     /// <summary>Destroys every object, with its steps, and leaves the engine as it was before the first frame.</summary>
@@ -49,6 +53,11 @@ public static class GameLoop
         InputFeed.Reset();
 
         RenderWorld.Reset();
+
+        Mixer.Reset();
+        Preferences.Close();
+        DeviceIdentifier.Forget();
+        DataFiles.Close();
 
         Time.Reset();
         QuitRequested = false;
