@@ -80,15 +80,20 @@ public sealed class Mesh : Asset
     public Mesh Copy()
     {
         var copy = new Mesh(Name);
-        copy.Positions.Set(Positions.Span);
-        copy.Normals.Set(Normals.Span);
-        copy.Tangents.Set(Tangents.Span);
-        copy.Colours.Set(Colours.Span);
-        copy.Uv0.Set(Uv0.Span);
-        copy.Uv1.Set(Uv1.Span);
-        copy.Indices.Set(Indices.Span);
-        copy.Bounds = Bounds;
+        copy.CopyFrom(this);
         return copy;
+    }
+
+    public void CopyFrom(Mesh source)
+    {
+        Positions.Set(source.Positions.Span);
+        Normals.Set(source.Normals.Span);
+        Tangents.Set(source.Tangents.Span);
+        Colours.Set(source.Colours.Span);
+        Uv0.Set(source.Uv0.Span);
+        Uv1.Set(source.Uv1.Span);
+        Indices.Set(source.Indices.Span);
+        Bounds = source.Bounds;
     }
 
     /// <summary>Smooth, area-weighted normals. A vertex that touches no area points up.</summary>

@@ -164,11 +164,12 @@ public class Texture : Asset
             y = v * Height - 0.5f;
         int left = (int)MathF.Floor(x),
             bottom = (int)MathF.Floor(y);
-        Colour Row(int row) => Colour.Mix(Wrapped(left, row), Wrapped(left + 1, row), x - left);
+        Colour Row(int row) => Colour.Mix(GetWrappedTexel(left, row), GetWrappedTexel(left + 1, row), x - left);
         return Colour.Mix(Row(bottom), Row(bottom + 1), y - bottom);
     }
 
-    private Colour Wrapped(int x, int y)
+    /// <summary>A texel of the first layer. Coordinates outside it follow <see cref="Wrap"/>.</summary>
+    public Colour GetWrappedTexel(int x, int y)
     {
         static int Fit(int i, int size, bool repeat) => repeat ? (i % size + size) % size : Math.Clamp(i, 0, size - 1);
         return GetTexel(Fit(x, Width, Wrap != TextureWrap.Clamp), Fit(y, Height, Wrap == TextureWrap.Repeat));
