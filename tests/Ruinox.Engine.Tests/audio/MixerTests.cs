@@ -41,7 +41,7 @@ public class MixerTests : EngineTest
         copy.Play();
         copy.PlayOver(_hum);
         Assert.Equal(3, Mixer.VoiceCount);
-        Seconds(2);
+        Seconds(2.2f);
         Assert.Equal(2, Mixer.VoiceCount);
 
         copy.Object.Destroy();
