@@ -1,0 +1,48 @@
+namespace Kestrane.Saves;
+
+// One file to a slot, holding the record's JSON as a single length-prefixed string.
+public static partial class SaveGameData
+{
+    public static string GetCustomPlanetSavePath(int saveSlot) => DataFiles.PathOf(CustomPlanetFile(saveSlot));
+
+    public static bool DoesSaveCustomPlanetExists(int saveSlot) => DataFiles.Exists(CustomPlanetFile(saveSlot));
+
+    /// <summary>Waits for the disk. On failure the slot keeps what it held, and the player is told.</summary>
+    public static bool SaveCustomPlanet(PlanetCreatorSaveData saveData, int saveSlot)
+    {
+        using var bytes = new MemoryStream();
+        using (var writer = new BinaryWriter(bytes))
+            writer.Write(SaveJson.Write(saveData));
+        if (DataFiles.Write(CustomPlanetFile(saveSlot), bytes.ToArray()).Result is not { } problem)
+            return true;
+        Log.Warning($"failed to SaveCustomPlanet, reason: {problem.Reason}");
+        return false;
+    }
+
+    /// <summary>False, with an empty record, for an empty slot or a damaged one, which is set aside and reported.</summary>
+    public static bool LoadCustomPlanet(out PlanetCreatorSaveData saveData, int saveSlot)
+    {
+        bool loaded = DataFiles.TryRead(CustomPlanetFile(saveSlot), ParseCustomPlanet, out var record);
+        saveData = record ?? new PlanetCreatorSaveData();
+        return loaded;
+    }
+
+    private static string CustomPlanetFile(int saveSlot) => $"CustomPlanetSaveGameData{saveSlot}";
+
+    private static PlanetCreatorSaveData ParseCustomPlanet(byte[] bytes)
+    {
+        try
+        {
+            using var reader = new BinaryReader(new MemoryStream(bytes));
+            var record = SaveJson.Read<PlanetCreatorSaveData>(reader.ReadString());
+            if (record.saveDateTicks < 0 || record.saveDateTicks > DateTime.MaxValue.Ticks)
+                throw new InvalidDataException("The date is impossible.");
+            return record;
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"failed to LoadCustomPlanet, reason: {e.Message}");
+            throw;
+        }
+    }
+}
