@@ -24,6 +24,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
+    /// <summary>The box round everything this one passes through on a straight move.</summary>
+    public Bounds Swept(Vector3 travel) =>
+        new(Vector3.MinNative(Min, Min + travel), Vector3.MaxNative(Max, Max + travel));
+
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
 
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;

@@ -20,10 +20,13 @@ public static class GameLoop
 
         while (Time.NextPhysicsStep())
         {
+            Simulation.Current.BeginStep();
             Lifecycle.RunPhysicsSteps();
+            Simulation.Current.Step(Time.Delta);
 
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
+        Simulation.Current.Interpolate(Time.PhysicsBlend);
 
         Lifecycle.RunUpdates();
         Routines.Resume(RoutinePhase.Update);
@@ -49,6 +52,7 @@ public static class GameLoop
         Lifecycle.Reset();
         Routines.Reset();
         TimedCalls.Reset();
+        Simulation.Reset();
 
         InputFeed.Reset();
 

@@ -1,0 +1,117 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Kestrane.Engine.Physics;
+
+/// <summary>One face of a collision mesh. Seen from the front, its corners run clockwise.</summary>
+internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ISupportMappable
+{
+    /// <summary>How far outside its edges a triangle still stops a ray, so none slips between two neighbours.</summary>
+    private const float Seam = 1e-4f;
+
+    /// <summary>The squared sine of the sharpest corner that still gives a trustworthy normal.</summary>
+    private const float Sliver = 1e-10f;
+
+    /// <summary>Points out of the front, and is twice the area long.</summary>
+    public Vector3 Facing => Vector3.Cross(B - A, C - A);
+
+    public Vector3 Normal => Vector3.Normalize(Facing);
+
+    public Vector3 Min => Vector3.MinNative(A, Vector3.MinNative(B, C));
+
+    public Vector3 Max => Vector3.MaxNative(A, Vector3.MaxNative(B, C));
+
+    /// <summary>False for a point, a line, or corners that are not numbers.</summary>
+    public bool HasArea => Facing.LengthSquared() > Sliver * (B - A).LengthSquared() * (C - A).LengthSquared();
+
+    /// <summary>The distance is in lengths of <paramref name="direction"/>.</summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, bool backFaces, out float distance)
+    {
+        distance = 0;
+        Vector3 ab = B - A;
+        Vector3 ac = C - A;
+        Vector3 across = Vector3.Cross(direction, ac);
+        float frontness = Vector3.Dot(ab, across);
+        if (frontness == 0 || (frontness < 0 && !backFaces))
+            return false;
+
+        Vector3 offset = origin - A;
+        float u = Vector3.Dot(offset, across) / frontness;
+        if (u is < -Seam or > 1 + Seam)
+            return false;
+
+        Vector3 along = Vector3.Cross(offset, ab);
+        float v = Vector3.Dot(direction, along) / frontness;
+        distance = Vector3.Dot(ac, along) / frontness;
+        return v >= -Seam && u + v <= 1 + Seam && distance > 0;
+    }
+
+    /// <summary>How far a sphere goes before it meets either side. A sphere that starts touching misses.</summary>
+    public bool SphereCast(Vector3 origin, Vector3 direction, float radius, float reach, out float distance)
+    {
+        distance = 0;
+        Vector3 normal = Normal;
+        float height = Vector3.Dot(origin - A, normal);
+        if (height < 0)
+            (normal, height) = (-normal, -height);
+
+        if (height > radius)
+        {
+            float descent = -Vector3.Dot(direction, normal);
+            if (height - radius > descent * reach || descent <= 0)
+                return false;
+            distance = (height - radius) / descent;
+            if (Covers(origin + direction * distance))
+                return true;
+        }
+        else if (Vector3.DistanceSquared(ClosestPoint(origin), origin) <= radius * radius)
+            return false;
+
+        distance = MathF.Min(
+            RayDistance.ToCapsule(origin, direction, A, B, radius),
+            MathF.Min(
+                RayDistance.ToCapsule(origin, direction, B, C, radius),
+                RayDistance.ToCapsule(origin, direction, C, A, radius)
+            )
+        );
+        return distance < reach;
+    }
+
+    public Vector3 ClosestPoint(Vector3 point)
+    {
+        if (Covers(point))
+        {
+            Vector3 normal = Normal;
+            return point - normal * Vector3.Dot(point - A, normal);
+        }
+        return Nearer(OnEdge(A, B), Nearer(OnEdge(B, C), OnEdge(C, A)));
+
+        Vector3 OnEdge(Vector3 from, Vector3 to) =>
+            Vector3.Mix(from, to, Vector3.Dot(point - from, to - from) / Vector3.DistanceSquared(from, to));
+
+        Vector3 Nearer(Vector3 first, Vector3 second) =>
+            Vector3.DistanceSquared(first, point) <= Vector3.DistanceSquared(second, point) ? first : second;
+    }
+
+    /// <summary>Whether the point lies straight above or below the face.</summary>
+    private bool Covers(Vector3 point)
+    {
+        Vector3 facing = Facing;
+        return Vector3.Dot(Vector3.Cross(B - A, point - A), facing) >= 0
+            && Vector3.Dot(Vector3.Cross(C - B, point - B), facing) >= 0
+            && Vector3.Dot(Vector3.Cross(A - C, point - C), facing) >= 0;
+    }
+
+    public void SupportMap(in JVector direction, out JVector result)
+    {
+        float a = Vector3.Dot(A, direction);
+        float b = Vector3.Dot(B, direction);
+        float c = Vector3.Dot(C, direction);
+        result =
+            a >= b && a >= c ? A
+            : b >= c ? B
+            : C;
+    }
+
+    public void GetCenter(out JVector point) => point = (A + B + C) / 3;
+}

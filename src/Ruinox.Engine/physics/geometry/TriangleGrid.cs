@@ -1,0 +1,219 @@
+namespace Kestrane.Engine.Physics;
+
+/// <summary>
+/// Triangles sorted into a uniform grid. Building is two linear passes into arrays that are kept, which is what lets
+/// a planet under fire replace its collider every other frame.
+/// </summary>
+internal sealed class TriangleGrid
+{
+    private const int MaxCellsPerAxis = 64;
+    private const float CellsPerTriangle = 1.5f;
+
+    // An entry is a triangle's index above three flags: is this the first cell it reaches along x, along y, along z?
+    private const int FlagBits = 3;
+    private const int AllAxes = 0b111;
+
+    private Triangle[] _triangles = [];
+    private (Int3 First, Int3 Last)[] _extents = [];
+    private int[] _cellStarts = [];
+    private int[] _entries = [];
+    private int _count;
+    private Int3 _cells;
+    private float _cellsPerUnit;
+
+    public ReadOnlySpan<Triangle> Triangles => _triangles.AsSpan(0, _count);
+
+    public Bounds Bounds { get; private set; }
+
+    public float CellSize => 1 / _cellsPerUnit;
+
+    /// <summary>Copies the triangles that have an area.</summary>
+    public void Build(ReadOnlySpan<Vector3> vertices, ReadOnlySpan<int> indices)
+    {
+        Reserve(ref _triangles, indices.Length / 3);
+        _count = 0;
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        for (int i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var triangle = new Triangle(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+            if (!triangle.HasArea)
+                continue;
+            _triangles[_count++] = triangle;
+            min = Vector3.MinNative(min, triangle.Min);
+            max = Vector3.MaxNative(max, triangle.Max);
+        }
+
+        // The margin gives a flat mesh some thickness, and keeps the outermost faces off the grid's own.
+        Bounds = _count == 0 ? default : new Bounds(min, max).Grown((max - min).LargestComponent * 1e-4f);
+        if (_count == 0)
+            return;
+        ChooseCells();
+        SortIntoCells();
+    }
+
+    /// <summary>Each triangle that shares a cell with the box, once.</summary>
+    public Search Near(Bounds box) => new(this, box);
+
+    /// <summary>The nearest hit within <paramref name="reach"/>, both in lengths of the direction.</summary>
+    public bool Raycast(
+        Vector3 origin,
+        Vector3 direction,
+        float reach,
+        bool backFaces,
+        out float distance,
+        out Triangle struck
+    )
+    {
+        (distance, struck) = (reach, default);
+        Vector3 inverse = RayDistance.Invert(direction);
+        if (_count == 0 || !RayDistance.ThroughBox(origin, inverse, reach, Bounds, out float enter, out _))
+            return false;
+
+        // Start again from the grid's edge, so that a distant origin costs no precision.
+        enter = MathF.Max(enter, 0);
+        origin += direction * enter;
+        float nearest = reach - enter;
+        bool found = false;
+
+        Int3 cell = CellAt(origin);
+        var step = new Int3(inverse.X < 0 ? -1 : 1, inverse.Y < 0 ? -1 : 1, inverse.Z < 0 ? -1 : 1);
+        Vector3 stride = Vector3.Abs(inverse) * CellSize;
+        Vector3 walls = (Bounds.Min + (Vector3)(cell + Int3.Max(step, default)) * CellSize - origin) * inverse;
+        (int x, int y, int z) = cell;
+        while ((uint)x < _cells.X && (uint)y < _cells.Y && (uint)z < _cells.Z)
+        {
+            int index = IndexOf(x, y, z);
+            for (int i = _cellStarts[index]; i < _cellStarts[index + 1]; i++)
+            {
+                ref readonly Triangle triangle = ref _triangles[_entries[i] >> FlagBits];
+                if (triangle.Raycast(origin, direction, backFaces, out float along) && along <= nearest)
+                    (nearest, struck, found) = (along, triangle, true);
+            }
+
+            float wall = float.MinNative(walls.X, float.MinNative(walls.Y, walls.Z));
+            if (wall > nearest)
+                break;
+            if (wall == walls.X)
+                (x, walls.X) = (x + step.X, walls.X + stride.X);
+            else if (wall == walls.Y)
+                (y, walls.Y) = (y + step.Y, walls.Y + stride.Y);
+            else
+                (z, walls.Z) = (z + step.Z, walls.Z + stride.Z);
+        }
+        distance = enter + nearest;
+        return found;
+    }
+
+    private void ChooseCells()
+    {
+        Vector3 size = Bounds.Size;
+        float even = MathF.Cbrt(_count * CellsPerTriangle / (size.X * size.Y * size.Z));
+        _cellsPerUnit = MathF.Min(even, MaxCellsPerAxis / size.LargestComponent);
+        _cells = Int3.Max(Int3.Ceiling(size * _cellsPerUnit), new Int3(1));
+    }
+
+    /// <summary>A counting sort: size every cell, then fill each from its end.</summary>
+    private void SortIntoCells()
+    {
+        Reserve(ref _extents, _count);
+        Reserve(ref _cellStarts, _cells.Volume + 1);
+        Span<int> starts = _cellStarts.AsSpan(0, _cells.Volume + 1);
+        starts.Clear();
+        for (int i = 0; i < _count; i++)
+        {
+            (Int3 first, Int3 last) = _extents[i] = (CellAt(_triangles[i].Min), CellAt(_triangles[i].Max));
+            for (int z = first.Z; z <= last.Z; z++)
+            for (int y = first.Y; y <= last.Y; y++)
+            for (int x = first.X; x <= last.X; x++)
+                starts[IndexOf(x, y, z)]++;
+        }
+
+        int total = 0;
+        foreach (ref int start in starts)
+            start = total += start;
+        Reserve(ref _entries, total);
+
+        for (int i = 0; i < _count; i++)
+        {
+            (Int3 first, Int3 last) = _extents[i];
+            for (int z = first.Z; z <= last.Z; z++)
+            for (int y = first.Y; y <= last.Y; y++)
+            for (int x = first.X; x <= last.X; x++)
+                _entries[--starts[IndexOf(x, y, z)]] = i << FlagBits | AxesAt(first, x, y, z);
+        }
+    }
+
+    private Int3 CellAt(Vector3 point)
+    {
+        Vector3 cell = Vector3.ClampNative(
+            (point - Bounds.Min) * _cellsPerUnit,
+            Vector3.Zero,
+            (Vector3)_cells - Vector3.One
+        );
+        return new Int3((int)cell.X, (int)cell.Y, (int)cell.Z);
+    }
+
+    private int IndexOf(int x, int y, int z) => x + _cells.X * (y + _cells.Y * z);
+
+    private static int AxesAt(Int3 first, int x, int y, int z) =>
+        (x == first.X ? 1 : 0) | (y == first.Y ? 2 : 0) | (z == first.Z ? 4 : 0);
+
+    private static void Reserve<T>(ref T[] array, int length)
+    {
+        if (array.Length < length)
+            array = new T[length + length / 2];
+    }
+
+    /// <summary>Walks the cells of a box. A triangle is reported only from the first cell that the two share.</summary>
+    public struct Search
+    {
+        private readonly TriangleGrid _grid;
+        private readonly Int3 _first;
+        private readonly Int3 _last;
+        private int _x;
+        private int _y;
+        private int _z;
+        private int _axesAtFirst;
+        private int _next;
+        private int _end;
+
+        internal Search(TriangleGrid grid, Bounds box)
+        {
+            _grid = grid;
+            bool empty = grid._count == 0 || !box.Overlaps(grid.Bounds);
+            (_first, _last) = empty ? (default, new Int3(-1)) : (grid.CellAt(box.Min), grid.CellAt(box.Max));
+            (_x, _y, _z) = (_first.X - 1, _first.Y, _first.Z);
+        }
+
+        public readonly ref readonly Triangle Current => ref _grid._triangles[_grid._entries[_next - 1] >> FlagBits];
+
+        public readonly Search GetEnumerator() => this;
+
+        public bool MoveNext()
+        {
+            do
+            {
+                while (_next < _end)
+                    if (((_grid._entries[_next++] | _axesAtFirst) & AllAxes) == AllAxes)
+                        return true;
+            } while (NextCell());
+            return false;
+        }
+
+        private bool NextCell()
+        {
+            if (++_x > _last.X)
+                (_x, _y) = (_first.X, _y + 1);
+            if (_y > _last.Y)
+                (_y, _z) = (_first.Y, _z + 1);
+            if (_z > _last.Z)
+                return false;
+
+            int index = _grid.IndexOf(_x, _y, _z);
+            (_next, _end) = (_grid._cellStarts[index], _grid._cellStarts[index + 1]);
+            _axesAtFirst = AxesAt(_first, _x, _y, _z);
+            return true;
+        }
+    }
+}
