@@ -1,1 +1,4 @@
-return 0;
+using Kestrane.Content;
+using Kestrane.Desktop;
+
+return DesktopHost.Play(GameContent.Boot);

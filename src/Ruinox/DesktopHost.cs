@@ -1,0 +1,91 @@
+namespace Kestrane.Desktop;
+
+/// <summary>
+/// Runs the engine in a window. <see cref="Play"/> hands it to a player. A script makes one itself and calls
+/// <see cref="Step"/>: the real mouse, keyboard and data folder are then left alone, and the window follows the
+/// <see cref="Screen"/>. Use it from one thread only.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    private readonly GameWindow _window;
+    private readonly GlDevice _device;
+    private readonly Action _draw;
+
+    /// <exception cref="HostException">There is no display, or its OpenGL is too old.</exception>
+    public DesktopHost(int width = 1280, int height = 720)
+    {
+        _window = new GameWindow(width, height);
+        _device = new GlDevice(GameWindow.LoadOpenGl());
+        _draw = Draw;
+        Screen.SetSize(width, height);
+    }
+
+    /// <summary>Opens a window, calls <paramref name="boot"/> and plays until the player quits. Returns the exit code.</summary>
+    public static int Play(Action boot)
+    {
+        Log.Written += (level, message) => Console.Error.WriteLine($"{level}: {message}");
+        try
+        {
+            using var host = new DesktopHost();
+            host.RunForPlayer(boot);
+            return 0;
+        }
+        catch (HostException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+    }
+
+    /// <summary>Runs one standard frame, as fast as it can. Leaving out the drawing changes nothing in the game.</summary>
+    public void Step(bool draw = true)
+    {
+        _window.WaitsForDisplay = false;
+        WindowEvents.Discard();
+        if (_window.PixelSize != (Screen.Width, Screen.Height))
+            _window.Resize(Screen.Width, Screen.Height);
+        GameLoop.Tick(draw: draw ? _draw : null);
+    }
+
+    /// <summary>Saves the picture as it stands, as a PNG or JPEG. No time passes.</summary>
+    public void SaveScreenshot(string path) => ImageFile.Save(_device.CaptureScreen(), path);
+
+    /// <summary>Shuts the game down, with its destruction steps, and closes the window.</summary>
+    public void Dispose()
+    {
+        GameLoop.ShutDown();
+        _device.Dispose();
+        _window.Dispose();
+    }
+
+    private void RunForPlayer(Action boot)
+    {
+        SdlDesktop.DescribeDevice();
+        Device.Desktop = new SdlDesktop(_window);
+        var events = new WindowEvents(_window);
+        events.Pump();
+        boot();
+
+        var pacer = new FramePacer(_window);
+        while (!GameLoop.QuitRequested)
+        {
+            float elapsed = pacer.NextFrame();
+            events.Pump();
+            SdlDesktop.DeliverAnswers();
+            GameLoop.Tick(elapsed, _window.IsMinimised ? null : _draw);
+        }
+    }
+
+    private void Draw()
+    {
+        try
+        {
+            _device.DrawFrame();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, "Drawing");
+        }
+        _window.Show();
+    }
+}

@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Kestrane.Desktop;
+
+/// <summary>The player's real desktop.</summary>
+internal sealed unsafe class SdlDesktop(GameWindow window) : IDesktop
+{
+    /// <summary>Dialogs answer on any thread; the game hears on its own.</summary>
+    private static readonly ConcurrentQueue<Action> Answers = [];
+
+    /// <summary>Tells the engine about this machine and this user.</summary>
+    public static void DescribeDevice()
+    {
+        Device.DataFolder = SDL_GetPrefPath("Kestrane", "Ruinox")
+            ?? throw new HostException($"Ruinox cannot make a folder for its saves ({SDL_GetError()}).");
+        Device.MemoryMegabytes = SDL_GetSystemRAM();
+
+        int count;
+        SDL_Locale** locales = SDL_GetPreferredLocales(&count);
+        if (count > 0 && PtrToStringUTF8(locales[0]->language) is { Length: 2 } language)
+            Device.Language = language;
+        SDL_free(locales);
+    }
+
+    public static void DeliverAnswers()
+    {
+        while (Answers.TryDequeue(out Action? answer))
+        {
+            try
+            {
+                answer();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, "File dialog");
+            }
+        }
+    }
+
+    public void ResizeWindow(int width, int height) => window.Resize(width, height);
+
+    public bool Open(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+
+    public void PickFile(string[] extensions, Action<string?> picked)
+    {
+        // SDL reads the filter until it answers.
+        var filter = (SDL_DialogFileFilter*)NativeMemory.Alloc((nuint)sizeof(SDL_DialogFileFilter));
+        filter->name = filter->pattern = (byte*)Marshal.StringToCoTaskMemUTF8(string.Join(';', extensions.Select(extension => extension.TrimStart('.'))));
+        Action<string?> finish = path =>
+        {
+            Marshal.FreeCoTaskMem((nint)filter->pattern);
+            NativeMemory.Free(filter);
+            picked(path);
+        };
+        SDL_ShowOpenFileDialog(&OnPicked, GCHandle.ToIntPtr(GCHandle.Alloc(finish)), window.Handle, filter, 1, (byte*)null, false);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnPicked(nint request, byte** files, int filter)
+    {
+        if (files == null)
+            Log.Warning($"The file dialog did not open: {SDL_GetError()}");
+        string? path = files == null ? null : PtrToStringUTF8(files[0]);
+        var handle = GCHandle.FromIntPtr(request);
+        var finish = (Action<string?>)handle.Target!;
+        handle.Free();
+        Answers.Enqueue(() => finish(path));
+    }
+}

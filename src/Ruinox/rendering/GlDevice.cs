@@ -1,0 +1,127 @@
+using Silk.NET.OpenGL;
+
+namespace Kestrane.Desktop;
+
+/// <summary>Makes the picture with OpenGL. Its objects live as long as the context that is current when it is made.</summary>
+internal sealed class GlDevice : GraphicsDevice, IDisposable
+{
+    /// <summary>How linear light is stored.</summary>
+    public static readonly InternalFormat LightFormat = Enum.Parse<InternalFormat>(Environment.GetEnvironmentVariable("FMT") ?? "Rgba16f");
+
+    private static readonly TimeSpan IconTimePerFrame = TimeSpan.FromMilliseconds(12);
+
+    private readonly GL _gl;
+    private readonly Pipeline _pipeline;
+    private readonly ScenePainter _painter;
+    private readonly Bloom _bloom;
+    private readonly IconStudio _studio;
+    private readonly RenderTarget _scene;
+    private readonly RenderTarget _resolved;
+    private readonly DrawList _world = new();
+    private readonly OverlayList _overlay = new();
+    private readonly Dictionary<(bool Hdr, bool Bloom, bool Scaled), Material> _presenters = [];
+    private readonly int _mostSamples;
+
+    public GlDevice(GL gl)
+    {
+        _gl = gl;
+        SupportsCompute = new Version(gl.GetInteger(GetPName.MajorVersion), gl.GetInteger(GetPName.MinorVersion)) >= new Version(4, 3);
+        string name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
+        FiltersAnisotropically = !IsSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+        _mostSamples = gl.GetInteger(GLEnum.MaxSamples);
+
+        _pipeline = new Pipeline(gl);
+        _painter = new ScenePainter(gl, _pipeline);
+        _bloom = new Bloom(gl, _pipeline);
+        _studio = new IconStudio(gl, _pipeline, _painter);
+        _scene = new RenderTarget(gl, LightFormat, hasDepth: true);
+        _resolved = new RenderTarget(gl, LightFormat);
+        Current = this;
+    }
+
+    public override bool SupportsCompute { get; }
+    public override bool IsSoftware { get; }
+    public bool FiltersAnisotropically { get; }
+
+    /// <summary>Draws the frame into the window's back buffer.</summary>
+    public void DrawFrame()
+    {
+        _pipeline.Assets.FreeOrphans();
+        Draw(null, IconTimePerFrame);
+    }
+
+    public override Texture CaptureScreen()
+    {
+        using var target = new RenderTarget(_gl, InternalFormat.Rgba8);
+        Draw(target, TimeSpan.MaxValue);
+        var picture = new Texture(Screen.Width, Screen.Height);
+        _gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Edit<byte>());
+        return picture;
+    }
+
+    public override void Dispatch(ComputeKernel kernel, int groupsX, int groupsY, int groupsZ)
+    {
+        if (!_pipeline.Use(_pipeline.Assets.Programs[kernel.Shader], kernel, ShaderGlobals.Values))
+            return;
+        _gl.DispatchCompute((uint)groupsX, (uint)groupsY, (uint)groupsZ);
+        _gl.MemoryBarrier(MemoryBarrierMask.ShaderStorageBarrierBit | MemoryBarrierMask.CommandBarrierBit | MemoryBarrierMask.BufferUpdateBarrierBit);
+    }
+
+    public override void ReadBack(ComputeBuffer buffer, Span<byte> bytes) => _pipeline.Assets.Buffers[buffer].Read(buffer, bytes);
+
+    public void Dispose()
+    {
+        Current = null;
+        _gl.Dispose();
+    }
+
+    /// <param name="output">None for the window.</param>
+    private void Draw(RenderTarget? output, TimeSpan iconTime)
+    {
+        RenderWorld.Compose(_world);
+        RenderWorld.Compose(_overlay);
+        foreach (ref readonly OverlayDraw draw in _overlay.Draws)
+            _pipeline.Assets.Want(draw.Texture);
+        _studio.Work(iconTime);
+
+        RenderTarget scene = DrawScene();
+        RenderTarget? glow = RenderSettings.Bloom ? _bloom.GlowOf(scene) : null;
+        if (output is null)
+        {
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            _gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        }
+        output?.Bind(Screen.Width, Screen.Height);
+        Present(scene, glow);
+        _painter.Paint(_overlay);
+
+        if (_gl.GetError() is var error and not GLEnum.NoError)
+            Log.Error($"OpenGL reported {error}.");
+    }
+
+    private RenderTarget DrawScene()
+    {
+        Vector2 size = Vector2.Round(Screen.Size * Math.Clamp(RenderSettings.RenderScale, 0.1f, 2));
+        int samples = RenderSettings.Multisampling < 2 ? 0 : Math.Min(RenderSettings.Multisampling, _mostSamples);
+        _scene.Bind((int)size.X, (int)size.Y, samples);
+        _painter.Paint(_world, _scene);
+        if (samples == 0)
+            return _scene;
+        _scene.CopyTo(_resolved);
+        return _resolved;
+    }
+
+    private void Present(RenderTarget scene, RenderTarget? glow)
+    {
+        var variant = (RenderSettings.Hdr, Bloom: glow is not null, Scaled: scene.Size != Screen.Size);
+        if (!_presenters.TryGetValue(variant, out Material? presenter))
+        {
+            string[] defines = [variant.Hdr ? "HDR" : "CLIPPED", variant.Bloom ? "BLOOM" : "PLAIN", variant.Scaled ? "SCALED" : "FULL_SIZE"];
+            _presenters[variant] = presenter = new Material("post/present", defines);
+        }
+        presenter.Set("uExposure", RenderSettings.Exposure).Set("uBloomIntensity", RenderSettings.BloomIntensity);
+        presenter.Put("uBloom", ShaderValue.OfResource(glow));
+        _pipeline.Filter(presenter, scene);
+    }
+}

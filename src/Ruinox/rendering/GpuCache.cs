@@ -1,0 +1,36 @@
+using System.Runtime.CompilerServices;
+
+namespace Kestrane.Desktop;
+
+/// <summary>The device's copies of one kind of asset. Each is made on first use and freed once its asset has been collected.</summary>
+internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
+    where TAsset : Asset
+    where TCopy : class, IDisposable
+{
+    private readonly ConditionalWeakTable<TAsset, TCopy> _copies = [];
+    private readonly List<(WeakReference Asset, TCopy Copy)> _owned = [];
+
+    public TCopy this[TAsset asset]
+    {
+        get
+        {
+            if (_copies.TryGetValue(asset, out TCopy? copy))
+                return copy;
+            copy = create(asset);
+            _copies.Add(asset, copy);
+            _owned.Add((new WeakReference(asset), copy));
+            return copy;
+        }
+    }
+
+    public void FreeOrphans()
+    {
+        for (int i = _owned.Count - 1; i >= 0; i--)
+        {
+            if (_owned[i].Asset.IsAlive)
+                continue;
+            _owned[i].Copy.Dispose();
+            _owned.RemoveAt(i);
+        }
+    }
+}

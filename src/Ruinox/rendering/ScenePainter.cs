@@ -1,0 +1,105 @@
+using Silk.NET.OpenGL;
+
+namespace Kestrane.Desktop;
+
+/// <summary>Draws the engine's lists.</summary>
+internal sealed unsafe class ScenePainter
+{
+    /// <summary>The sampler through which a transparent shader sees the picture behind it.</summary>
+    public const string SceneColour = "uSceneColour";
+
+    private readonly GL _gl;
+    private readonly Pipeline _pipeline;
+    private readonly GpuBatch _batch;
+    private readonly RenderTarget _sceneCopy;
+    private readonly float _farDepth = -1;
+
+    public ScenePainter(GL gl, Pipeline pipeline)
+    {
+        (_gl, _pipeline, _batch) = (gl, pipeline, new GpuBatch(gl));
+        _sceneCopy = new RenderTarget(gl, GlDevice.LightFormat);
+        if (!gl.IsExtensionPresent("GL_ARB_clip_control"))
+            return;
+        gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
+        _farDepth = 0;
+    }
+
+    /// <summary>Paints the world into a target that is bound.</summary>
+    public void Paint(DrawList list, RenderTarget target)
+    {
+        _pipeline.Clear(list.Background.Linear with { W = 1 });
+        _pipeline.SetFrame(FrameUniforms.ForScene(list.View, list.Lighting, target.Size, _farDepth));
+        _batch.Upload(list.Geometry);
+
+        ReadOnlySpan<Draw> draws = list.Draws;
+        int next = 0;
+        while (next < draws.Length && !draws[next].Material.State.IsTransparent)
+            Paint(draws[next++], list.Globals);
+        if (list.Sky is { } sky)
+            _pipeline.Cover(sky, list.Globals);
+
+        bool copied = false;
+        foreach (ref readonly Draw draw in draws[next..])
+        {
+            if (!copied && _pipeline.Assets.Programs[draw.Material.Shader].ReadsScene)
+            {
+                target.CopyTo(_sceneCopy);
+                target.Bind();
+                list.Globals.Put(SceneColour, ShaderValue.OfResource(_sceneCopy));
+                copied = true;
+            }
+            Paint(draw, list.Globals);
+        }
+    }
+
+    /// <summary>Paints the interface over whatever is bound.</summary>
+    public void Paint(OverlayList overlay)
+    {
+        _pipeline.SetFrame(FrameUniforms.ForOverlay(Screen.Size));
+        _batch.Upload(overlay.Geometry);
+        _gl.Enable(EnableCap.ScissorTest);
+        try
+        {
+            foreach (ref readonly OverlayDraw draw in overlay.Draws)
+                Paint(draw);
+        }
+        finally
+        {
+            _gl.Disable(EnableCap.ScissorTest);
+        }
+    }
+
+    private void Paint(in OverlayDraw draw)
+    {
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        Rect window = screen.Intersection(draw.Scissor ?? screen);
+        RenderState state = draw.Material.State with { Depth = DepthMode.Off, Cull = CullMode.None };
+        if (window.IsEmpty || !_pipeline.Use(draw.Material, state, ShaderGlobals.Values, Matrix4x4.Identity, draw.Texture))
+            return;
+        Vector2 corner = Vector2.Round(window.Min), size = Vector2.Round(window.Max) - corner;
+        _gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
+        _batch.Draw(draw.FirstIndex, draw.IndexCount);
+    }
+
+    private void Paint(in Draw draw, ShaderValues globals)
+    {
+        if (!_pipeline.Use(draw.Material, draw.Material.State, globals, draw.ToWorld, draw.Texture))
+            return;
+        if (draw.Mesh is not { } mesh)
+        {
+            _batch.Draw(draw.FirstIndex, draw.IndexCount);
+            return;
+        }
+        if (!_pipeline.Assets.Meshes[mesh].Bind(mesh))
+            return;
+        if (draw.Arguments is { } arguments)
+        {
+            _gl.BindBuffer(BufferTargetARB.DrawIndirectBuffer, _pipeline.Assets.Buffers[arguments].Refresh(arguments));
+            _gl.DrawElementsIndirect(PrimitiveType.Triangles, DrawElementsType.UnsignedInt, null);
+        }
+        else
+        {
+            _gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Count, DrawElementsType.UnsignedInt, null);
+        }
+    }
+}
