@@ -6,7 +6,7 @@ namespace Kestrane.Desktop;
 internal sealed class GlDevice : GraphicsDevice, IDisposable
 {
     /// <summary>How linear light is stored.</summary>
-    public static readonly InternalFormat LightFormat = Enum.Parse<InternalFormat>(Environment.GetEnvironmentVariable("FMT") ?? "Rgba16f");
+    public const InternalFormat LightFormat = InternalFormat.Rgba16f;
 
     private static readonly TimeSpan IconTimePerFrame = TimeSpan.FromMilliseconds(12);
 
@@ -25,7 +25,9 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
     public GlDevice(GL gl)
     {
         _gl = gl;
-        SupportsCompute = new Version(gl.GetInteger(GetPName.MajorVersion), gl.GetInteger(GetPName.MinorVersion)) >= new Version(4, 3);
+        SupportsCompute =
+            new Version(gl.GetInteger(GetPName.MajorVersion), gl.GetInteger(GetPName.MinorVersion))
+            >= new Version(4, 3);
         string name = gl.GetStringS(StringName.Renderer);
         IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
         FiltersAnisotropically = !IsSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
@@ -56,7 +58,15 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
         using var target = new RenderTarget(_gl, InternalFormat.Rgba8);
         Draw(target, TimeSpan.MaxValue);
         var picture = new Texture(Screen.Width, Screen.Height);
-        _gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Edit<byte>());
+        _gl.ReadPixels(
+            0,
+            0,
+            (uint)picture.Width,
+            (uint)picture.Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            picture.Edit<byte>()
+        );
         return picture;
     }
 
@@ -65,10 +75,15 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
         if (!_pipeline.Use(_pipeline.Assets.Programs[kernel.Shader], kernel, ShaderGlobals.Values))
             return;
         _gl.DispatchCompute((uint)groupsX, (uint)groupsY, (uint)groupsZ);
-        _gl.MemoryBarrier(MemoryBarrierMask.ShaderStorageBarrierBit | MemoryBarrierMask.CommandBarrierBit | MemoryBarrierMask.BufferUpdateBarrierBit);
+        _gl.MemoryBarrier(
+            MemoryBarrierMask.ShaderStorageBarrierBit
+                | MemoryBarrierMask.CommandBarrierBit
+                | MemoryBarrierMask.BufferUpdateBarrierBit
+        );
     }
 
-    public override void ReadBack(ComputeBuffer buffer, Span<byte> bytes) => _pipeline.Assets.Buffers[buffer].Read(buffer, bytes);
+    public override void ReadBack(ComputeBuffer buffer, Span<byte> bytes) =>
+        _pipeline.Assets.Buffers[buffer].Read(buffer, bytes);
 
     public void Dispose()
     {
@@ -117,7 +132,12 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
         var variant = (RenderSettings.Hdr, Bloom: glow is not null, Scaled: scene.Size != Screen.Size);
         if (!_presenters.TryGetValue(variant, out Material? presenter))
         {
-            string[] defines = [variant.Hdr ? "HDR" : "CLIPPED", variant.Bloom ? "BLOOM" : "PLAIN", variant.Scaled ? "SCALED" : "FULL_SIZE"];
+            string[] defines =
+            [
+                variant.Hdr ? "HDR" : "CLIPPED",
+                variant.Bloom ? "BLOOM" : "PLAIN",
+                variant.Scaled ? "SCALED" : "FULL_SIZE",
+            ];
             _presenters[variant] = presenter = new Material("post/present", defines);
         }
         presenter.Set("uExposure", RenderSettings.Exposure).Set("uBloomIntensity", RenderSettings.BloomIntensity);
