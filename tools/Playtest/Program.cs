@@ -1,1 +1,4 @@
-return 0;
+using Kestrane.Content;
+using Kestrane.Playtest;
+
+return PlaytestRun.Execute(args, GameContent.Boot);

@@ -1,0 +1,7 @@
+namespace Kestrane.Foundation;
+
+/// <summary>Removes its object, to its pool if it has one, when the planet is reset or the system cleared.</summary>
+public class DestroyOnReset : OnPlanetResetCallback
+{
+    public override void OnPlanetReset() => Poolable.TryPool(Object);
+}

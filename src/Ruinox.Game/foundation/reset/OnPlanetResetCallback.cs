@@ -1,0 +1,11 @@
+namespace Kestrane.Foundation;
+
+/// <summary>A component that hears of every planet reset for as long as it is enabled.</summary>
+public abstract class OnPlanetResetCallback : Component
+{
+    public abstract void OnPlanetReset();
+
+    protected override void OnEnable() => PlanetController.onPlanetReset += OnPlanetReset;
+
+    protected override void OnDisable() => PlanetController.onPlanetReset -= OnPlanetReset;
+}

@@ -1,0 +1,38 @@
+using System.Reflection;
+
+namespace Kestrane.Playtest;
+
+/// <summary>Commands that wait, look and judge.</summary>
+internal static class CheckCommands
+{
+    private static readonly Dictionary<string, MethodInfo> Listings = Commands.Marked<ListingAttribute>();
+
+    [Command("wait")]
+    public static void Pass(int frames) => Game.Frames(frames);
+
+    [Command("print")]
+    public static void Print(string value) => Console.WriteLine($"{value} = {Values.Show(Values.Read(value))}");
+
+    [Command("expect")]
+    public static void Expect(string value, string op, string x) => Until(value, op, x, frames: 0);
+
+    [Command("until")]
+    public static void Until(string value, string op, string x, int frames)
+    {
+        if (!Game.TryUntil(() => Values.Compare(Values.Read(value), op, x), frames))
+            throw new PlaytestFailure($"{value} is {Values.Show(Values.Read(value))}");
+    }
+
+    [Command("list")]
+    public static void List(string kind)
+    {
+        var listing =
+            Listings.GetValueOrDefault(kind)
+            ?? throw new PlaytestFailure($"'{kind}' is not one of {string.Join(", ", Listings.Keys)}");
+        foreach (string name in (IEnumerable<string>)Commands.Call(listing)!)
+            Console.WriteLine($"item {name}");
+    }
+
+    [Value("objects")]
+    public static int Objects() => Stage.ObjectCount;
+}

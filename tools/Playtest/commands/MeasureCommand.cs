@@ -1,0 +1,31 @@
+using System.Diagnostics;
+
+namespace Kestrane.Playtest;
+
+internal static class MeasureCommand
+{
+    /// <summary>Prints what some frames cost. Allocation counts every thread's, job workers included.</summary>
+    [Command("measure")]
+    public static void Measure(int frames)
+    {
+        if (frames < 1)
+            throw new PlaytestFailure("measure needs at least one frame");
+        var milliseconds = new double[frames];
+        long allocated = GC.GetTotalAllocatedBytes(precise: true);
+        for (int i = 0; i < frames; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            Game.Frames(1);
+            milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+
+        Array.Sort(milliseconds);
+        Console.WriteLine(
+            $"measure median_ms={Percentile(0.5):F2} p99_ms={Percentile(0.99):F2} max_ms={Percentile(1):F2} "
+                + $"alloc_bytes_per_frame={allocated / frames} rss_mb={Environment.WorkingSet >> 20}"
+        );
+
+        double Percentile(double share) => milliseconds[(int)Math.Ceiling(share * frames) - 1];
+    }
+}
