@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Kestrane.Desktop;
 
 namespace Kestrane.Playtest;
 
@@ -8,9 +9,15 @@ internal static class Game
     /// <summary>How long a command waits for something that ought to be quick: twenty seconds of play.</summary>
     private const int Patience = 1200;
 
+    /// <summary>Drawing changes nothing in the game, so a window that nobody is timing shows one frame in so many.</summary>
+    private const int FramesPerPicture = 8;
+
     private static readonly ConcurrentQueue<string> Errors = [];
 
     public static PlaytestOptions Options { get; private set; } = new();
+
+    /// <summary>None without <c>--window</c>.</summary>
+    public static DesktopHost? Window { get; private set; }
 
     public static void Start(PlaytestOptions options, Action boot)
     {
@@ -20,6 +27,8 @@ internal static class Game
         if (options.Date is { } date)
             Device.Clock = new ShiftedClock(date);
         Screen.SetSize(options.Size.Width, options.Size.Height);
+        if (options.Window)
+            Window = new DesktopHost(Screen.Width, Screen.Height);
         if (options.Unlocked)
             UnlockedProfile.Write();
 
@@ -27,15 +36,24 @@ internal static class Game
         Frames(1);
     }
 
-    public static void Stop() => GameLoop.ShutDown();
+    public static void Stop()
+    {
+        if (Window is null)
+            GameLoop.ShutDown();
+        else
+            Window.Dispose();
+    }
 
-    public static void Frames(int count)
+    public static void Frames(int count, bool drawAll = false)
     {
         for (int i = 0; i < count; i++)
         {
             if (GameLoop.QuitRequested)
                 throw new PlaytestFailure("the game has quit");
-            GameLoop.Tick();
+            if (Window is null)
+                GameLoop.Tick();
+            else
+                Window.Step(draw: drawAll || Time.Frame % FramesPerPicture == 0);
             FailOnLoggedError();
         }
     }

@@ -1,3 +1,5 @@
+using Kestrane.Desktop;
+
 namespace Kestrane.Playtest;
 
 /// <summary>One run of the game under a script, from the command line to the exit code.</summary>
@@ -52,7 +54,9 @@ public static class PlaytestRun
         }
         catch (Exception failure)
         {
-            string reason = failure is PlaytestFailure or FormatException ? failure.Message : failure.ToString();
+            string reason = failure is PlaytestFailure or FormatException or HostException
+                ? failure.Message
+                : failure.ToString();
             Console.Error.WriteLine($"FAILED {place}\n  {reason}");
             return false;
         }

@@ -1,4 +1,5 @@
 using Kestrane.Content;
+using Kestrane.Desktop;
 using Kestrane.Playtest;
 
 namespace Kestrane.Workshop;
@@ -8,7 +9,8 @@ internal abstract class WorkshopScene(string name, string summary) : SceneDefini
 {
     public string Summary => summary;
 
-    public int Run(string[] arguments) => PlaytestRun.Execute(arguments, Boot);
+    public int Run(string[] arguments) =>
+        arguments is [] ? DesktopHost.Play(Boot) : PlaytestRun.Execute(arguments, Boot);
 
     private void Boot()
     {

@@ -33,6 +33,17 @@ internal static class CheckCommands
             Console.WriteLine($"item {name}");
     }
 
+    [Command("shot")]
+    public static void Shot(string file)
+    {
+        var window = Game.Window ?? throw new PlaytestFailure("a screenshot needs --window");
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        window.SaveScreenshot(file);
+    }
+
+    [Value("voices")]
+    public static int Voices() => Mixer.VoiceCount;
+
     [Value("objects")]
     public static int Objects() => Stage.ObjectCount;
 }

@@ -15,7 +15,7 @@ internal static class MeasureCommand
         for (int i = 0; i < frames; i++)
         {
             long start = Stopwatch.GetTimestamp();
-            Game.Frames(1);
+            Game.Frames(1, drawAll: true);
             milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
