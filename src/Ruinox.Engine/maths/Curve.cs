@@ -12,11 +12,15 @@ public sealed class Curve
     private Curve(ReadOnlySpan<(float Time, float Value)> keys, bool smooth)
     {
         _keys = Keyframes.Checked(keys);
+        Highest = _keys.Max(key => key.Value);
         _slopes = smooth ? [.. Enumerable.Range(0, _keys.Length).Select(SlopeAt)] : null;
     }
 
     /// <summary>The time of the last key.</summary>
     public float Duration => _keys[^1].Time;
+
+    /// <summary>The largest value it takes.</summary>
+    public float Highest { get; }
 
     public static Curve Constant(float value) => Linear((0, value));
 

@@ -84,6 +84,9 @@ public abstract partial class Component : Entity
     /// <summary>The object has moved to another layer. Templates hear it too.</summary>
     internal virtual void OnLayerChanged() { }
 
+    /// <summary>The turn of an engine component whose subsystem keeps a <see cref="StepList"/> of its own.</summary>
+    internal virtual void OnSubsystemStep() { }
+
     internal void Create()
     {
         if (_created || !Object.IsAwake || IsDoomed)
@@ -152,6 +155,9 @@ public abstract partial class Component : Entity
                 break;
             case Step.Update:
                 OnUpdate();
+                break;
+            case Step.Subsystem:
+                OnSubsystemStep();
                 break;
             case Step.AfterFrame:
                 OnAfterFrame();

@@ -32,6 +32,9 @@ public static class GameLoop
         Routines.Resume(RoutinePhase.Update);
         TimedCalls.RunDue();
 
+        Animator.StepAll();
+        ParticleWorld.StepAll();
+
         Lifecycle.RunAfterFrames();
 
         RenderWorld.UpdateVisibility();
@@ -56,6 +59,8 @@ public static class GameLoop
 
         InputFeed.Reset();
 
+        Animator.Reset();
+        ParticleWorld.Reset();
         RenderWorld.Reset();
 
         Mixer.Reset();

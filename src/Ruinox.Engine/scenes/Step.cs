@@ -8,6 +8,7 @@ internal enum Step
     Start,
     Physics,
     Update,
+    Subsystem,
     AfterFrame,
     Disable,
     Destroy,

@@ -1,0 +1,75 @@
+namespace Kestrane.Engine.Particles;
+
+/// <summary>
+/// Pulls, slows and swirls the particles of systems that name it or its layer. Its ranges scale with its transform.
+/// </summary>
+public sealed class ParticleForceField : Component
+{
+    /// <summary>The acceleration, in units a second squared, of a <see cref="Gravity"/> of 1.</summary>
+    public const float StandardGravity = 30;
+
+    /// <summary>Nearer than this the field does nothing.</summary>
+    public float StartRange;
+
+    /// <summary>Farther than this the field does nothing.</summary>
+    public float EndRange = 1;
+
+    /// <summary>When set, the field surrounds a line this long, running forwards, instead of a point.</summary>
+    public float? Length;
+
+    /// <summary>The pull, in multiples of <see cref="StandardGravity"/>. Below 0 it pushes.</summary>
+    public float Gravity;
+
+    /// <summary>Multiplies <see cref="Gravity"/>; runs from the centre at 0 to <see cref="EndRange"/> at 1.</summary>
+    public Curve? Falloff;
+
+    /// <summary>How fast particles lose speed, per second.</summary>
+    public float Drag;
+
+    /// <summary>The speed of the current that runs round the up axis, or round the line if there is one.</summary>
+    public float SwirlSpeed;
+
+    /// <summary>How fast particles are caught up by that current, per second.</summary>
+    public float SwirlGrip;
+
+    protected override void OnEnable() => ParticleWorld.Fields.Add(this);
+
+    protected override void OnDisable() => ParticleWorld.Fields.Remove(this);
+
+    /// <param name="toWorld">From the particles' space to the world.</param>
+    /// <param name="toSpace">The way back.</param>
+    internal void Act(Span<Particle> particles, float seconds, in Matrix4x4 toWorld, in Matrix4x4 toSpace)
+    {
+        var pose = Transform.LocalToWorld;
+        float scale = ParticleSystem.ScaleOf(pose);
+        var (near, far, length) = (StartRange * scale, EndRange * scale, Length * scale);
+        var axis = length is null ? Transform.Up : Transform.Forward;
+        float pull = Gravity * StandardGravity * seconds;
+        float kept = MathF.Exp(-Drag * seconds);
+        float caught = 1 - MathF.Exp(-SwirlGrip * seconds);
+
+        foreach (ref var particle in particles)
+        {
+            var offset = Vector3.Transform(particle.Position, toWorld) - pose.Translation;
+            if (length is not null)
+            {
+                float along = Vector3.Dot(offset, axis);
+                if (along <= 0 || along > length)
+                    continue;
+                offset -= axis * along;
+            }
+            float distance = offset.Length();
+            if (distance < near || distance >= far || particle.Age < 0)
+                continue;
+
+            var velocity = Vector3.TransformNormal(particle.Velocity, toWorld) * kept;
+            velocity -= offset.Normalised * (pull * (Falloff?.Evaluate(distance / far) ?? 1));
+            if (caught > 0)
+            {
+                var round = Vector3.Cross(axis, offset).Normalised;
+                velocity += round * ((SwirlSpeed - Vector3.Dot(velocity, round)) * caught);
+            }
+            particle.Velocity = Vector3.TransformNormal(velocity, toSpace);
+        }
+    }
+}

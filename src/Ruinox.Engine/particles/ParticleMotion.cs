@@ -1,0 +1,138 @@
+namespace Kestrane.Engine.Particles;
+
+/// <summary>One step in the lives of a system's particles: forces, travel, hits and old age.</summary>
+internal readonly ref struct ParticleMotion
+{
+    /// <summary>Force fields fling particles about when they act for longer than this at a time.</summary>
+    private const float LongestFieldStep = 0.05f;
+    private const int MostFieldSteps = 8;
+
+    /// <summary>How far from a surface a particle is put back, so that its next cast starts outside.</summary>
+    private const float Clearance = 0.01f;
+
+    private readonly ParticleSystem _system;
+    private readonly Matrix4x4 _toWorld = Matrix4x4.Identity;
+    private readonly Matrix4x4 _toSpace = Matrix4x4.Identity;
+
+    /// <summary>The emitter, in the particles' space.</summary>
+    private readonly Matrix4x4 _emitter = Matrix4x4.Identity;
+    private readonly bool _collides;
+    private readonly ParticleSystem? _wake;
+
+    public ParticleMotion(ParticleSystem system, bool live)
+    {
+        _system = system;
+        if (system.Space == ParticleSpace.World)
+            _emitter = system.Pose;
+        else if (!Matrix4x4.Invert(_toWorld = system.Pose, out _toSpace))
+            _toSpace = default;
+        _collides = live && system.Collision.Mask != default;
+        _wake = live && system.Wake.Exists() ? ParticleWorld.SharedCopyOf(system.Wake) : null;
+    }
+
+    public void Advance(float seconds)
+    {
+        var store = _system.Store;
+        bool feelsFields = _system.Fields.Count > 0 || _system.FieldLayers != default;
+        int steps = feelsFields ? Math.Min(Scalar.Ceiling(seconds / LongestFieldStep), MostFieldSteps) : 1;
+        for (int step = 0; step < steps; step++)
+        {
+            if (feelsFields)
+                FeelFields(store.Live, seconds / steps);
+            Travel(store.Live, seconds / steps);
+        }
+        store.RemoveDead();
+        store.Trails?.Advance(seconds, store.Live, _toWorld);
+    }
+
+    private void FeelFields(Span<Particle> particles, float seconds)
+    {
+        foreach (var field in ParticleWorld.Fields)
+        {
+            if (_system.FieldLayers.Contains(field.Object.Layer) || _system.Fields.Contains(field))
+                field.Act(particles, seconds, _toWorld, _toSpace);
+        }
+    }
+
+    private void Travel(Span<Particle> particles, float seconds)
+    {
+        float drag = _system.Drag;
+        float scale = ParticleSystem.ScaleOf(_emitter);
+        float turbulence = scale > 0 ? _system.Turbulence * scale : 0;
+        bool drifts = _system.Drift != default;
+        bool orbits = _system.Orbit != default;
+        var wholeStep = Coast(drag, seconds);
+
+        foreach (ref var particle in particles)
+        {
+            // A particle that is born or dies during the step travels for only its own part of it.
+            bool whole = particle.Age >= 0 && particle.RemainingLifetime >= seconds;
+            float lived = whole
+                ? seconds
+                : MathF.Min(particle.Age + seconds, particle.Lifetime) - MathF.Max(particle.Age, 0);
+            particle.Age += seconds;
+            if (lived <= 0)
+                continue;
+
+            var (kept, reach) = whole ? wholeStep : Coast(drag, lived);
+            if (turbulence != 0)
+                particle.Velocity += Eddy(particle, scale) * (turbulence * lived);
+            var from = particle.Position;
+            particle.Position += particle.Velocity * reach;
+            particle.Velocity *= kept;
+            particle.Rotation += particle.Spin * lived;
+            if (drifts)
+                particle.Position += DriftOf(particle) * lived;
+            if (orbits)
+                Orbit(ref particle, lived);
+            if (_collides)
+                Collide(ref particle, Vector3.Transform(from, _toWorld));
+            _wake?.EmitAlong(Vector3.Transform(from, _toWorld), Vector3.Transform(particle.Position, _toWorld), lived);
+        }
+    }
+
+    /// <summary>The share of speed kept and the distance covered per unit of speed: exact at any frame rate.</summary>
+    private static (float Kept, float Reach) Coast(float drag, float seconds)
+    {
+        float kept = MathF.Exp(-drag * seconds);
+        return (kept, kept < 0.9999f ? (1 - kept) / drag : seconds);
+    }
+
+    // Each axis is pushed by where the particle lies on another, so the flow curls and never bunches up.
+    private static Vector3 Eddy(in Particle particle, float scale)
+    {
+        var phase = particle.Position / scale + particle.Traits * MathF.PI + new Vector3(2 * particle.Age);
+        return Vector3.Sin(new(phase.Y, phase.Z, phase.X));
+    }
+
+    private Vector3 DriftOf(in Particle particle) =>
+        Vector3.TransformNormal(Vector3.Lerp(_system.Drift.From, _system.Drift.To, particle.Traits), _toSpace);
+
+    private void Orbit(ref Particle particle, float seconds)
+    {
+        float degrees = float.Lerp(_system.Orbit.Min, _system.Orbit.Max, particle.Traits.X) * seconds;
+        var turn = Quaternion.About(_emitter.Z.AsVector3(), degrees);
+        particle.Position = _emitter.Translation + turn * (particle.Position - _emitter.Translation);
+        particle.Velocity = turn * particle.Velocity;
+    }
+
+    private void Collide(ref Particle particle, Vector3 from)
+    {
+        ref readonly var rules = ref _system.Collision;
+        var path = Vector3.Transform(particle.Position, _toWorld) - from;
+        var options = rules.HitsTriggers ? QueryOptions.None : QueryOptions.IgnoreTriggers;
+        if (!PhysicsWorld.SphereCast(from, rules.Radius, path, out var hit, path.Length(), rules.Mask, options))
+            return;
+
+        var velocity = Vector3.TransformNormal(particle.Velocity, _toWorld);
+        if (!rules.Harmless)
+            ParticleHits.Record(_system, new(hit.Point, hit.Normal, velocity, hit.Collider));
+        if (_system.HitEffect.Exists())
+            _system.HitEffect.BurstAt(hit.Point, Quaternion.Facing(hit.Normal));
+
+        velocity -= hit.Normal * (MathF.Min(Vector3.Dot(velocity, hit.Normal), 0) * (1 + rules.Bounce));
+        particle.Velocity = Vector3.TransformNormal(velocity, _toSpace);
+        particle.Position = Vector3.Transform(hit.Point + hit.Normal * (rules.Radius + Clearance), _toSpace);
+        particle.Age += particle.Lifetime * rules.LifetimeLoss;
+    }
+}
