@@ -16,18 +16,18 @@ internal static class Embers
 
         var score = new Score(beatsPerMinute: 54, beatsPerBar: 4, bars: 38) { HallSeconds = 7 };
         score
-            .Add(Piano, -25, pan: -0.3f)
+            .Add(Piano, -21, pan: -0.3f)
             .Figure(0, whole[..9], 2, "0123..2.")
             .Figure(18, whole[9..17], 2, "0.1.2.3.4..3..2.")
             .Figure(34, whole[17..], 2, "01234...");
-        score.Add(Piano, -21, pan: 0.2f).Play(2, Elegy).Play(26, Solace).Play(36, "G4+D5:8", 0.7f);
+        score.Add(Piano, -17, pan: 0.2f).Play(2, Elegy).Play(26, Solace).Play(36, "G4+D5:8", 0.7f);
         score.Add(Bass, -32, space: 0.1f).Hold(10, whole[5..], 2, ..1);
-        score.Add(Strings, -33, pan: -0.5f).Hold(0, whole, 2, 1..3);
-        score.Add(Choir, -31, pan: 0.5f, space: 1).Hold(10, warm, 2, 2..).Hold(26, whole[13..], 2, 2..);
-        score.Add(Horn, -27, pan: -0.1f, space: 0.9f).Play(10, Solace);
-        score.Add(Flute, -28, pan: 0.25f).Play(18, Elegy);
-        score.Add(Wind, -41, pan: -0.7f).Play(0, "D5:12").Play(17, "A5:12").Play(34, "D5:12");
-        score.Add(Glass, -34, pan: 0.6f, space: 1).Figure(26, warm, 2, "...4..3.", 2);
+        score.Add(Strings, -32, pan: -0.5f).Hold(0, whole, 2, 1..3);
+        score.Add(Choir, -30, pan: 0.5f, space: 1).Hold(10, warm, 2, 2..).Hold(26, whole[13..], 2, 2..);
+        score.Add(Horn, -26, pan: -0.1f, space: 0.9f).Play(10, Solace);
+        score.Add(Flute, -24, pan: 0.25f).Play(18, Elegy);
+        score.Add(Wind, -40, pan: -0.7f).Play(0, "D5:12").Play(17, "A5:12").Play(34, "D5:12");
+        score.Add(Glass, -30, pan: 0.6f, space: 1).Figure(26, warm, 2, "...4..3.", 2);
         return score;
     }
 }

@@ -16,22 +16,22 @@ internal static class FirstLight
 
         var score = new Score(beatsPerMinute: 58, beatsPerBar: 4, bars: 36);
         score.Add(Bass, -30, space: 0.1f).Hold(0, whole, 2, ..1);
-        score.Add(Strings, -29, pan: -0.5f).Hold(0, whole, 2, 1..3);
-        score.Add(Strings, -31, pan: 0.5f).Hold(0, whole, 2, 3..);
-        score.Add(Piano, -21, pan: 0.1f).Play(2, Question).Play(10, Answer).Play(26, Answer).Play(34, "D4+A4+D5:8");
-        score.Add(Flute, -28, pan: -0.15f).Play(18, Question);
+        score.Add(Strings, -28, pan: -0.5f).Hold(0, whole, 2, 1..3);
+        score.Add(Strings, -30, pan: 0.5f).Hold(0, whole, 2, 3..);
+        score.Add(Piano, -17, pan: 0.1f).Play(2, Question).Play(10, Answer).Play(26, Answer).Play(34, "D4+A4+D5:8");
+        score.Add(Flute, -24, pan: -0.15f).Play(18, Question);
         score
-            .Add(Harp, -27, pan: -0.4f)
+            .Add(Harp, -24, pan: -0.4f)
             .Figure(10, away, 2, "1.2.3.4.", 1, 0.7f)
             .Figure(18, [.. home, .. away], 2, "1234.32.1243.4..", 1);
         score
-            .Add(Glass, -32, pan: 0.6f, space: 1)
+            .Add(Glass, -28, pan: 0.6f, space: 1)
             .Play(0, "A5 E6:3 | F#6:4")
             .Play(9, "- A5 E6:2")
             .Play(17, "- E6 A5:2")
             .Figure(18, home, 2, ".....4.3", 2)
             .Play(34, "-:2 A5 E6 | F#6:4");
-        score.Add(Choir, -33, pan: 0.3f, space: 1).Hold(26, [.. away, home[0]], 2, 3..);
+        score.Add(Choir, -32, pan: 0.3f, space: 1).Hold(26, [.. away, home[0]], 2, 3..);
         return score;
     }
 }

@@ -16,17 +16,17 @@ internal static class LongNight
 
         var score = new Score(beatsPerMinute: 52, beatsPerBar: 4, bars: 40) { HallSeconds = 8 };
         score.Add(Bass, -30, space: 0.1f).Hold(0, whole, 2, ..1);
-        score.Add(Strings, -30, pan: -0.5f).Hold(0, whole, 2, 1..3);
-        score.Add(Strings, -32, pan: 0.5f).Hold(4, whole[2..], 2, 3..);
-        score.Add(Wind, -39, pan: 0.7f).Play(0, "G5:12").Play(10, "C5:12").Play(35, "G5:16");
-        score.Add(Horn, -24, pan: -0.15f, space: 0.9f).Play(4, Call).Play(20, Call).Play(37, "-:2 G3:2 | C4:6", 0.8f);
-        score.Add(Piano, -23, pan: 0.2f).Play(12, Lament).Play(28, Lament).Figure(20, still, 2, "4.3...2.", 1, 0.55f);
-        score.Add(Choir, -32, pan: -0.3f, space: 1).Hold(28, falling, 2, 2..);
+        score.Add(Strings, -29, pan: -0.5f).Hold(0, whole, 2, 1..3);
+        score.Add(Strings, -31, pan: 0.5f).Hold(4, whole[2..], 2, 3..);
+        score.Add(Wind, -38, pan: 0.7f).Play(0, "G5:12").Play(10, "C5:12").Play(35, "G5:16");
+        score.Add(Horn, -23, pan: -0.15f, space: 0.9f).Play(4, Call).Play(20, Call).Play(37, "-:2 G3:2 | C4:6", 0.8f);
+        score.Add(Piano, -19, pan: 0.2f).Play(12, Lament).Play(28, Lament).Figure(20, still, 2, "4.3...2.", 1, 0.55f);
+        score.Add(Choir, -31, pan: -0.3f, space: 1).Hold(28, falling, 2, 2..);
         score
-            .Add(Glass, -33, pan: 0.6f, space: 1)
+            .Add(Glass, -29, pan: 0.6f, space: 1)
             .Figure(0, whole[..6], 2, "..4....3", 2)
             .Figure(36, whole[^2..], 2, ".4..3...", 2);
-        score.Add(Drum, -24, space: 0.5f).Figure(20, [.. still, .. falling], 2, "0......0........");
+        score.Add(Drum, -23, space: 0.5f).Figure(20, [.. still, .. falling], 2, "0......0........");
         return score;
     }
 }

@@ -16,19 +16,19 @@ internal static class Perihelion
 
         var score = new Score(beatsPerMinute: 70, beatsPerBar: 4, bars: 50);
         score.Add(Bass, -30, space: 0.1f).Hold(8, whole[4..], 2, ..1);
-        score.Add(Strings, -30, pan: 0.5f).Hold(0, whole, 2, 1..3);
-        score.Add(Strings, -32, pan: -0.5f).Hold(16, whole[8..20], 2, 3..);
+        score.Add(Strings, -29, pan: 0.5f).Hold(0, whole, 2, 1..3);
+        score.Add(Strings, -31, pan: -0.5f).Hold(16, whole[8..20], 2, 3..);
         score
-            .Add(Harp, -23, pan: -0.45f)
+            .Add(Harp, -20, pan: -0.45f)
             .Figure(0, whole[..8], 2, "1..3..2.1..4..3.")
             .Figure(16, whole[8..20], 2, "1.23.24.1.24.32.")
             .Figure(40, whole[20..], 2, "1..3..4.........");
-        score.Add(Harp, -30, pan: 0.55f, space: 0.9f).Figure(24, [.. near, .. near], 2, ".4..3..2.3..4..3", 1);
-        score.Add(Flute, -28, pan: 0.1f).Play(8, Flight).Play(32, Summit);
-        score.Add(Piano, -22, pan: -0.1f).Play(16, Flight).Play(24, Summit).Play(48, "E4+B4+F#5:8", 0.7f);
-        score.Add(Horn, -30, pan: -0.3f, space: 0.9f).Hold(32, near, 2, 2..3);
-        score.Add(Glass, -27, pan: 0.4f, space: 1).Play(40, Flight);
-        score.Add(Drum, -26).Figure(24, [.. near, .. near], 2, "0..0....");
+        score.Add(Harp, -27, pan: 0.55f, space: 0.9f).Figure(24, [.. near, .. near], 2, ".4..3..2.3..4..3", 1);
+        score.Add(Flute, -24, pan: 0.1f).Play(8, Flight).Play(32, Summit);
+        score.Add(Piano, -18, pan: -0.1f).Play(16, Flight).Play(24, Summit).Play(48, "E4+B4+F#5:8", 0.7f);
+        score.Add(Horn, -29, pan: -0.3f, space: 0.9f).Hold(32, near, 2, 2..3);
+        score.Add(Glass, -23, pan: 0.4f, space: 1).Play(40, Flight);
+        score.Add(Drum, -25).Figure(24, [.. near, .. near], 2, "0..0....");
         return score;
     }
 }

@@ -16,21 +16,21 @@ internal static class QuietOrbit
 
         var score = new Score(beatsPerMinute: 63, beatsPerBar: 3, bars: 50) { HallSeconds = 7 };
         score.Add(Bass, -31, space: 0.1f).Hold(8, whole[4..], 2, ..1);
-        score.Add(Strings, -31, pan: 0.45f).Hold(0, whole, 2, 1..3);
-        score.Add(Choir, -34, pan: -0.45f, space: 1).Hold(16, whole[8..], 2, 3..);
+        score.Add(Strings, -30, pan: 0.45f).Hold(0, whole, 2, 1..3);
+        score.Add(Choir, -33, pan: -0.45f, space: 1).Hold(16, whole[8..], 2, 3..);
         score
-            .Add(Harp, -22, pan: -0.3f)
+            .Add(Harp, -19, pan: -0.3f)
             .Figure(0, whole[..12], 2, "123432")
             .Figure(24, whole[12..20], 2, "1.234.2.343.")
             .Figure(40, whole[20..], 2, "1.3.4.", strength: 0.8f);
         score
-            .Add(Glass, -24, pan: 0.3f, space: 0.9f)
+            .Add(Glass, -20, pan: 0.3f, space: 0.9f)
             .Play(8, Tune)
             .Play(40, Tune, 0.8f)
             .Play(48, "A5+E6:6")
             .Figure(32, drifting, 2, "...4.3", 2, 0.4f);
-        score.Add(Piano, -22).Play(16, Middle).Play(24, Tune);
-        score.Add(Flute, -28, pan: 0.15f).Play(32, Middle);
+        score.Add(Piano, -18).Play(16, Middle).Play(24, Tune);
+        score.Add(Flute, -24, pan: 0.15f).Play(32, Middle);
         return score;
     }
 }

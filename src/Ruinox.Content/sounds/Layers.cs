@@ -14,8 +14,9 @@ internal static class Layers
 
     /// <summary>A ball of fire: torn, bright noise that darkens as it dies.</summary>
     public static Signal Fireball(float brightestHertz, float seconds) =>
-        (Roar * Drift(28, 0.55f)).Drive(1.8f).LowPass(Settle(brightestHertz, 190, seconds * 0.55f) * Vary(0.75f, 1.3f))
-        * Decay(seconds, 0.006f);
+        (Roar * Drift(28, 0.55f) * Decay(seconds * 1.35f, 0.006f))
+            .Drive(3)
+            .LowPass(Settle(brightestHertz, 260, seconds * 0.65f) * Vary(0.75f, 1.3f)) * 0.8f;
 
     /// <summary>Steady thunder below a pitch, coming in waves.</summary>
     public static Signal Rolling(Signal hertz) => Roar.LowPass(hertz * Drift(3, 0.35f)) * Drift(5, 0.6f) * 1.6f;
@@ -25,7 +26,7 @@ internal static class Layers
         Scatter(
             stones,
             0.15f,
-            (Hiss * Decay(0.045f)).BandPass(Vary(5.5f, 7.9f).Map(MathF.Exp), 3) * Vary(0.6f, 4),
+            (Roar * Decay(0.1f)).BandPass(Vary(0, 3.3f, octaves => 220 * MathF.Pow(2, octaves)), 3) * Vary(1, 6),
             seconds
         );
 

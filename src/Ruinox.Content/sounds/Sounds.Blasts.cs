@@ -146,6 +146,6 @@ internal static partial class Sounds
         Crack(0.05f + 0.03f * size) * 0.55f
         + Thump(62 / MathF.Pow(size, 0.33f), 0.55f * size) * 0.7f
         + Fireball(5200, size * 1.15f) * 1.3f
-        + Rolling(Settle(650, 130, size)) * Swell(0.12f * size, 0, 1.6f * size) * Decay(5 * size) * 0.4f
-        + (Rubble((int)(22 * size), 1.2f * size) * Decay(2.6f * size, 0.1f * size)) * 0.3f;
+        + Rolling(Settle(650, 130, size)) * Swell(0.12f * size, 0, 1.6f * size) * Decay(6 * size) * 0.55f
+        + (Rubble((int)(30 * size), 1.2f * size) * Decay(3.2f * size, 0.1f * size)) * 0.3f;
 }

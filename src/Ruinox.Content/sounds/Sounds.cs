@@ -1,17 +1,15 @@
-using System.Reflection;
-
 namespace Kestrane.Content;
 
 /// <summary>Every sound effect, one family to a file. docs/sound.md shows how to write one.</summary>
 internal static partial class Sounds
 {
-    /// <summary>Every public field of this class, by name.</summary>
-    public static IEnumerable<SoundClip> All =>
-        typeof(Sounds)
-            .GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Select(member => member.GetValue(null))
-            .SelectMany(value => value as AudioClip[] ?? [(AudioClip)value!])
-            .OfType<SoundClip>()
-            .Distinct()
-            .OrderBy(clip => clip.Name, StringComparer.Ordinal);
+    /// <summary>Lists the clips where the audio device, the workshop and the tests find them all.</summary>
+    private sealed class Catalogue : IAssetSource
+    {
+        public void Register()
+        {
+            foreach (var clip in typeof(Sounds).GetFields().Where(member => member.FieldType == typeof(AudioClip)))
+                AssetLibrary.Register($"{SoundClip.Folder}/{clip.Name}", () => (SoundClip)clip.GetValue(null)!);
+        }
+    }
 }

@@ -3,6 +3,9 @@ namespace Kestrane.Engine.Audio;
 /// <summary>A short mono clip, synthesised whole the first time any thread needs it.</summary>
 public sealed class SoundClip : AudioClip
 {
+    /// <summary>Clips registered here are synthesised in the background as soon as there is an audio device.</summary>
+    public const string Folder = "Sounds";
+
     private const float HighestPeak = 0.85f;
     private const float LowestHertz = 22;
     private const int LoudnessWindow = Mixer.SampleRate / 10;
