@@ -20,6 +20,12 @@ public sealed partial class PlanetController : Component
     /// <summary>The voxel world's object, which is active while a voxel planet is on show.</summary>
     public static SceneObject? voxelParent;
 
+    /// <summary>The planet on show. None until the first is set.</summary>
+    public static PlanetObject? currentPlanetStatic;
+
+    /// <summary>The scene's one surface shell.</summary>
+    public static Earth planetShell = null!;
+
     /// <summary>An apocalypse is under way, and has taken charge of the air and the people.</summary>
     public static bool apocalypse;
 
@@ -39,6 +45,12 @@ public sealed partial class PlanetController : Component
     public static event ResetStar? onResetStar;
 
     public static void PlanetResetEvent() => onPlanetReset?.Invoke();
+
+    /// <summary>Takes the counts of the living and the killed from the surface.</summary>
+    public static void PopulationCount() =>
+        (popCount, killedPopCount) = currentPlanetStatic is { HasShell: true }
+            ? (planetShell.GetPopCount(), planetShell.GetKilledPopCount())
+            : (0, 0);
 
     public static void LoadPlanet()
     {

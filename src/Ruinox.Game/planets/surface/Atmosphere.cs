@@ -1,0 +1,84 @@
+namespace Kestrane.Planets;
+
+/// <summary>The air around a planet. The red of each vertex's colour is how scorched the sky is there, 0 to 1.</summary>
+public sealed class Atmosphere : Component
+{
+    private const float ScorchPerHit = 0.5f;
+
+    /// <summary>The size of an atmosphere that borrows the surface's mesh, against the surface.</summary>
+    private const float BorrowedScale = 1.04f;
+
+    /// <summary>The air's colour until a planet sets its own.</summary>
+    internal Colour colour;
+
+    /// <summary>Replaces the renderer's material on capable graphics processors.</summary>
+    internal Material? highQuality;
+
+    private Colour[] _colours = [];
+    private Vector3[] _verts = [];
+    private Mesh? _mesh;
+
+    public ReadOnlySpan<Colour> colours => _colours;
+
+    private MeshRenderer Renderer => Get<MeshRenderer>();
+
+    /// <summary>Shows a copy of a planet's air, unharmed. Its vertices must be in world units.</summary>
+    public void InitialiseAtmosphere(Mesh source)
+    {
+        var mesh = Prepare();
+        _verts = source.Positions.ToArray();
+        _colours = new Colour[_verts.Length];
+        mesh.CopyFrom(source);
+        mesh.SetColours(_colours);
+        Renderer.Mesh = mesh;
+    }
+
+    /// <summary>Scorches the sky around a point, or clears it when the intensity is negative.</summary>
+    public void DamageAtmosphere(Vector3 impactPos, float range, float intensity)
+    {
+        WorkForm.Selected.Run(new DamageAtmosphereJob(_colours, _verts, impactPos, range, intensity), _verts.Length);
+        _mesh?.SetColours(_colours);
+    }
+
+    /// <summary>Shows a surface's own mesh as the air, slightly enlarged.</summary>
+    public void SetAtmosphereMesh(Mesh mesh)
+    {
+        Renderer.Mesh = mesh;
+        Transform.LocalScale = new Vector3(BorrowedScale);
+    }
+
+    public Colour GetOriginalColour() => colour;
+
+    protected override void OnStart() => Prepare();
+
+    /// <summary>A planet may be set before this component has started.</summary>
+    private Mesh Prepare()
+    {
+        if (_mesh is not null)
+            return _mesh;
+
+        if (highQuality is not null)
+            Renderer.Material = highQuality;
+        ShaderGlobals.Set("_AtmosphereColour", colour);
+        ShaderGlobals.Set("_AtmosphereDamage", 0f);
+        return _mesh = new Mesh("Atmosphere");
+    }
+
+    private readonly struct DamageAtmosphereJob(
+        Colour[] colours,
+        Vector3[] verts,
+        Vector3 impact,
+        float range,
+        float intensity
+    ) : IJob
+    {
+        public void Execute(int vertex)
+        {
+            var distance = Vector3.Distance(verts[vertex], impact);
+            if (distance < range)
+                colours[vertex].R = Scalar.Clamp01(
+                    colours[vertex].R + (1 - distance / range) * ScorchPerHit * intensity
+                );
+        }
+    }
+}

@@ -1,0 +1,136 @@
+namespace Kestrane.Voxels;
+
+/// <summary>
+/// What every kind of planet body shares: the marcher, the mesh and the rebuild cycle. An edit shows in the mesh in its
+/// own frame and in the collider in the next; any number of edits meanwhile cost one more such pair.
+/// </summary>
+public abstract class MeshBase(VoxelBase body) : IMeshBase, IDisposable
+{
+    /// <summary>A planet with less than its full mass divided by this can keep nobody alive.</summary>
+    private const float LifelessDivisor = 1.35f;
+
+    private readonly MeshCollider _meshCollider = body.Find<MeshCollider>() ?? body.Object.Add(new MeshCollider());
+
+    public bool UpdateChunk { get; set; } = true;
+    public bool UpdateCollider { get; set; } = true;
+    public bool UpdateMeshAndColliderAgain { get; set; }
+    public float mass { get; set; }
+    public Mesh mesh { get; } = new("Planet body");
+    public MeshRenderer meshRenderer { get; } = body.Find<MeshRenderer>() ?? body.Object.Add(new MeshRenderer());
+    public MarchingCubeVariables Marcher { get; } = new(body.worldGenerator.Voxels.grid);
+    public bool IsTooSmallForLife => mass < PlanetController.fullMass / LifelessDivisor;
+
+    protected VoxelBase Body { get; } = body;
+    protected VoxelField Voxels { get; } = body.worldGenerator.Voxels;
+    protected PlanetObject Planet { get; } = body.worldGenerator.currentPlanet;
+    protected ProtectiveBox Spared => Body.worldGenerator.Spared;
+
+    public virtual bool RemoveTerrain(Vector3 pos, float range, float amplitude, bool spawnDebris) =>
+        RemoveTerrainDensity(pos, range, amplitude, spawnDebris) > 0;
+
+    public abstract float RemoveTerrainDensity(Vector3 pos, float range, float amplitude, bool spawnDebris);
+
+    public abstract float RemoveTerrainReducedHeat(
+        Vector3 pos,
+        float range,
+        float amplitude,
+        bool spawnDebris,
+        float heatMultiplier
+    );
+
+    public abstract bool RemoveTerrainGauss(Vector3 pos, Vector3 gaussPoint, float maxDistance, float brushSize);
+
+    public abstract void ApplyDamage(
+        float damageAmount,
+        float damageRange,
+        float minRange,
+        Vector3 impactPos,
+        float amplitude
+    );
+
+    public abstract void ApplyDamageGauss(Vector3 impactPos, Vector3 gaussPoint, float maxDistance);
+
+    public abstract void Repair(float range, Vector3 originOfRepair, float intensity, float minimumRange);
+
+    public Vector3 GetRandomVertexPos() =>
+        mesh.VertexCount == 0 ? Vector3.Zero : mesh.Positions[Rng.Shared.Range(0, mesh.VertexCount)];
+
+    /// <summary>Makes the first build, whose mass is the planet's full mass.</summary>
+    /// <param name="voxelIndexes">The voxels whose cells can hold rock.</param>
+    public virtual void OnPopulateChunk(IReadOnlyList<int> voxelIndexes)
+    {
+        meshRenderer.Mesh = mesh;
+        CreateMeshData();
+        PlanetController.fullMass = mass;
+    }
+
+    public void FlagUpdateChunkAndCollider()
+    {
+        if (UpdateChunk || UpdateCollider)
+            UpdateMeshAndColliderAgain = true;
+        else
+            UpdateChunk = UpdateCollider = true;
+    }
+
+    /// <summary>Does this frame's share of the rebuild cycle.</summary>
+    public virtual void RebuildStep()
+    {
+        if (UpdateChunk)
+        {
+            CreateMeshData();
+            UpdateChunk = false;
+        }
+        else if (UpdateCollider)
+        {
+            UpdateMeshCollider();
+            UpdateChunk = UpdateCollider = UpdateMeshAndColliderAgain;
+            UpdateMeshAndColliderAgain = false;
+        }
+    }
+
+    /// <summary>Rebuilds the mesh and its mass from the voxels.</summary>
+    public virtual void CreateMeshData() => BuildMesh();
+
+    public void UpdateMeshCollider() => _meshCollider.Mesh = mesh;
+
+    /// <summary>Called when the body is destroyed, to let go of anything that outlives it.</summary>
+    public virtual void Dispose() { }
+
+    /// <summary>Fills <see cref="mesh"/> and sets <see cref="mass"/>.</summary>
+    protected abstract void BuildMesh();
+
+    /// <summary>Marches the densities. The result is in <see cref="Marcher"/>, ready for <see cref="UpdateMesh"/>.</summary>
+    protected void ProcessVerticesAndTriangles(ReadOnlySpan<float> density)
+    {
+        Marcher.March(density);
+        mass = Marcher.Mass;
+    }
+
+    /// <summary>Hands the marched surface to the mesh, each vertex with what <paramref name="look"/> says of it.</summary>
+    protected void UpdateMesh<TLook>(TLook look)
+        where TLook : struct, IVertexLook
+    {
+        mesh.SetPositions(Marcher.Vertices);
+        mesh.SetIndices(Marcher.Triangles);
+        var colours = mesh.Colours.Resize(mesh.VertexCount);
+        var uvs = mesh.Uv0.Resize(Planet.tangents ? mesh.VertexCount : 0);
+        var cracks = mesh.Uv1.Resize(mesh.VertexCount);
+        for (var i = 0; i < colours.Length; i++)
+        {
+            (colours[i], var uv, var crack) = look.Of(i);
+            cracks[i] = new Vector4(crack, 0, 0);
+            if (Planet.tangents)
+                uvs[i] = new Vector4(uv, 0, 0);
+        }
+
+        mesh.RecalculateNormals();
+        if (Planet.tangents)
+            mesh.RecalculateTangents();
+    }
+
+    /// <summary>What the body's material is told about each marched vertex.</summary>
+    protected interface IVertexLook
+    {
+        (Colour Colour, Vector2 Uv, Vector2 Cracks) Of(int vertex);
+    }
+}

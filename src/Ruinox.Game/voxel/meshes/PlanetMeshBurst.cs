@@ -1,0 +1,81 @@
+namespace Kestrane.Voxels;
+
+/// <summary>A rocky body in the job form, which is the one that players get.</summary>
+public class PlanetMeshBurst(VoxelBase body) : TerrainMesh(body, WorkForm.Job)
+{
+    /// <summary>In slower motion than this, hits would melt the rock with the heat of real seconds.</summary>
+    private const float SlowestHeatingTimeScale = 0.1f;
+
+    /// <summary>The surface heals a little behind the rock that carries it.</summary>
+    private const float HealingLag = 0.5f;
+
+    private readonly Queue<SpawnDebrisQueueData> _spawnDebrisQueue = new();
+    private bool _firstTimeLoad = true;
+
+    public override float RemoveTerrainDensity(Vector3 pos, float range, float amplitude, bool spawnDebris)
+    {
+        var heating = amplitude > 0 && Time.Scale < SlowestHeatingTimeScale ? Heating.None : Heating.OfHit(amplitude);
+        return Carve(pos, new SphereBrush(range, amplitude, heating), Spared, spawnDebris);
+    }
+
+    public override float RemoveTerrainReducedHeat(
+        Vector3 pos,
+        float range,
+        float amplitude,
+        bool spawnDebris,
+        float heatMultiplier
+    )
+    {
+        var brush = new SphereBrush(range, amplitude, Heating.Glowing(amplitude * heatMultiplier)) { MostGain = 1 };
+        return Carve(pos, brush, Spared.WholeUnits, spawnDebris);
+    }
+
+    public override bool RemoveTerrainGauss(Vector3 pos, Vector3 gaussPoint, float maxDistance, float brushSize)
+    {
+        Bore(gaussPoint, pos, reach: float.PositiveInfinity, heat: 1, Spared.WholeUnits);
+        return true;
+    }
+
+    public override void Repair(float range, Vector3 originOfRepair, float intensity, float minimumRange) =>
+        Restore(originOfRepair, minimumRange, range, range - HealingLag, intensity);
+
+    protected override void DamageSurface(SurfaceHit hit) =>
+        WorkForm.Job.Run(new ApplyDamageJob(Shell, hit, Spared, IsTooSmallForLife), Shell.VertexCount);
+
+    /// <summary>Debris waits for the build, so that it appears together with the hole it came from.</summary>
+    protected override void SpawnDebris(SpawnDebrisQueueData request) => _spawnDebrisQueue.Enqueue(request);
+
+    protected override void BuildMesh()
+    {
+        ProcessVerticesAndTriangles(Voxels.density);
+        Shape(Marcher.Vertices);
+        UpdateMesh(new VoxelLook(Marcher, Voxels));
+        if (Marcher.Vertices.IsEmpty)
+        {
+            mass = 0;
+            return;
+        }
+
+        _firstTimeLoad = _firstTimeLoad && !TryUseStartValues();
+        SpawnQueuedDebrisPieces();
+    }
+
+    /// <summary>Lets a kind of planet move the marched vertices before they are shown.</summary>
+    protected virtual void Shape(Span<Vector3> vertices) { }
+
+    protected void SpawnQueuedDebrisPieces()
+    {
+        while (_spawnDebrisQueue.TryDequeue(out var request))
+            base.SpawnDebris(request);
+    }
+
+    /// <summary>Each vertex shows the voxel that it lies in.</summary>
+    private readonly struct VoxelLook(MarchingCubeVariables marcher, VoxelField voxels) : IVertexLook
+    {
+        public (Colour, Vector2, Vector2) Of(int vertex)
+        {
+            var voxel = marcher.VoxelOf(vertex);
+            return (voxels.ColourOf(voxel), marcher.Vertices[vertex].XY, voxels.temperatureCracks[voxel]);
+        }
+    }
+}

@@ -1,0 +1,143 @@
+namespace Kestrane.Voxels;
+
+/// <summary>What the job form and the plain form of a rocky body share: how edits find their voxels and what follows them.</summary>
+public abstract class TerrainMesh(VoxelBase body, WorkForm form) : MeshBase(body)
+{
+    /// <summary>How far from its axis a curved world has risen by one unit.</summary>
+    private const float CurveRadius = 12;
+    private const float VoxelsPerDebrisPiece = 7.5f;
+
+    private readonly VoxelEditor _editor = new(body.worldGenerator.Voxels, form);
+    private readonly ExcavationMap _excavation = new(body.worldGenerator.Voxels);
+
+    protected Earth Shell { get; } = PlanetController.planetShell;
+
+    /// <summary>The height by which a curved world is lifted at a point.</summary>
+    public static float CurveLift(Vector3 point) =>
+        (point.X * point.X + point.Z * point.Z) / (CurveRadius * CurveRadius);
+
+    public sealed override void CreateMeshData()
+    {
+        base.CreateMeshData();
+        _excavation.Publish();
+    }
+
+    public sealed override void ApplyDamage(
+        float damageAmount,
+        float damageRange,
+        float minRange,
+        Vector3 impactPos,
+        float amplitude
+    )
+    {
+        var hit = new SurfaceHit(impactPos, damageRange, minRange, damageAmount, amplitude);
+        Shell.atmosphere.DamageAtmosphere(impactPos, damageRange, hit.Heals ? -1 : 1);
+        Shell.minRange = minRange;
+        if (Shell.cloudState)
+            Shell.clouds.SetImpactPoint(impactPos);
+
+        DamageSurface(hit);
+        if (Shell.cloudState)
+            Shell.clouds.UpdateColours();
+        Shell.UseVertColours();
+    }
+
+    public sealed override void ApplyDamageGauss(Vector3 impactPos, Vector3 gaussPoint, float maxDistance)
+    {
+        if (Body.Shockwave is { isDeadVertsMoreThanEarthVertsLength: true })
+            return;
+
+        if (Shell.cloudState)
+            Shell.clouds.SetImpactPoint(impactPos);
+        form.Run(
+            new ApplyDamageGaussJob(Shell, gaussPoint, impactPos, maxDistance, Spared, IsTooSmallForLife, form),
+            Shell.VertexCount
+        );
+        Shell.clouds.UpdateColours();
+        Shell.UseVertColours();
+    }
+
+    /// <summary>Changes the shell's colours and clouds. The caller shows them.</summary>
+    protected abstract void DamageSurface(SurfaceHit hit);
+
+    protected virtual void SpawnDebris(SpawnDebrisQueueData request) => Body.worldGenerator.Debris.Throw(request);
+
+    /// <summary>Applies a sphere, whose own centre is a shift from <paramref name="pos"/> in voxels.</summary>
+    /// <returns>The number of voxels removed.</returns>
+    protected int Carve(Vector3 pos, SphereBrush brush, ProtectiveBox spared, bool spawnDebris)
+    {
+        var lift = LiftUnder(pos);
+        var centre = ToGrid(pos) - lift;
+        var tally = _editor.Apply(
+            brush with
+            {
+                Centre = centre + brush.Centre,
+            },
+            Voxels.grid.BoxAround(centre, brush.Reach),
+            spared,
+            Body.Transform.LocalToWorld
+        );
+
+        if (spawnDebris && tally.Removed > VoxelsPerDebrisPiece)
+        {
+            var massCentre = Body.Transform.PointToWorld(tally.RemovedSum / tally.Removed - Voxels.grid.Offset + lift);
+            SpawnDebris(new((int)(tally.Removed / VoxelsPerDebrisPiece), pos, massCentre, AverageTemp: 0, brush.Range));
+        }
+        PlanetController.planetTemp += Body.Chunk.temperature;
+        if (tally.Reached)
+            FlagUpdateChunkAndCollider();
+        return tally.Removed;
+    }
+
+    /// <inheritdoc cref="BeamBrush"/>
+    protected void Bore(Vector3 origin, Vector3 hit, float reach, float heat, ProtectiveBox spared)
+    {
+        var lift = LiftUnder(hit);
+        _editor.Apply(
+            new BeamBrush(ToGrid(origin) - lift, ToGrid(hit) - lift, reach, heat),
+            Voxels.grid.Whole,
+            spared,
+            Body.Transform.LocalToWorld
+        );
+        FlagUpdateChunkAndCollider();
+    }
+
+    /// <summary>Grows the rock back within <paramref name="range"/>, and heals the surface within <paramref name="surfaceRange"/>.</summary>
+    protected void Restore(Vector3 origin, float minimumRange, float range, float surfaceRange, float intensity)
+    {
+        const float sharePerSecond = 3;
+        var centre = ToGrid(origin);
+        var brush = new RepairBrush(centre, minimumRange, range, Time.Delta * sharePerSecond * intensity);
+        _editor.Apply(brush, Voxels.grid.BoxAround(centre, 2 * range - minimumRange));
+        ApplyDamage(damageAmount: -1, surfaceRange, minimumRange, origin, amplitude: 1);
+        FlagUpdateChunkAndCollider();
+    }
+
+    /// <summary>Gives the shell the planet's stored people, ice and land, if it asks for them.</summary>
+    /// <returns>False when it asks for them and they cannot be read.</returns>
+    protected bool TryUseStartValues()
+    {
+        if (
+            !Planet.cachePopulationAndIce
+            || Planet.planetType == PlanetObject.PlanetType.Custom
+            || !CacheController.UsesStoredValues
+        )
+            return true;
+        if (!StartPlanetSaveManager.Load(Planet.Name, out var start))
+            return false;
+
+        if (start.populationAndIce.Length == Shell.VertexCount)
+            Shell.StartWith(start.populationAndIce);
+        else if (start.populationAndIce.Length > 0)
+            Log.Error(
+                $"The start values of {Planet.Name} are for {start.populationAndIce.Length} vertices, but its shell has {Shell.VertexCount}."
+            );
+        return true;
+    }
+
+    private Vector3 ToGrid(Vector3 worldPoint) => Body.Transform.PointToLocal(worldPoint) + Voxels.grid.Offset;
+
+    /// <summary>The voxels of a curved world lie flat, this far below where they are drawn.</summary>
+    private Vector3 LiftUnder(Vector3 worldPoint) =>
+        Planet.curved ? Vector3.Up * CurveLift(Body.Transform.PointToLocal(worldPoint)) : Vector3.Zero;
+}
