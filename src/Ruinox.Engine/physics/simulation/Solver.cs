@@ -20,8 +20,6 @@ internal sealed class Solver : IDisposable
         SolveMode = SolveMode.Deterministic,
     };
 
-    private ulong _pairs;
-
     public SolverBody CreateBody()
     {
         SolverBody body = _world.CreateRigidBody();
@@ -36,14 +34,23 @@ internal sealed class Solver : IDisposable
         if (overlaps[0].Depth <= 0)
             return;
 
-        _world.GetOrCreateArbiter(0, ++_pairs, TwinOf(second.Body), TwinOf(first.Body), out Arbiter arbiter);
-        foreach (Penetration overlap in overlaps)
-            if (overlap.Depth > 0)
-                _world.RegisterContact(arbiter, overlap.Point, overlap.Reversed.Point, overlap.Normal);
-
+        _world.GetOrCreateArbiter(
+            KeyOf(second),
+            KeyOf(first),
+            TwinOf(second.Body),
+            TwinOf(first.Body),
+            out Arbiter arbiter
+        );
         ref ContactData contact = ref arbiter.Handle.Data;
         contact.Restitution = MathF.Max(first.Collider.Bounciness, second.Collider.Bounciness);
         contact.Friction = (first.Collider.Friction + second.Collider.Friction) / 2;
+
+        // Registering a point with the world would replace the pair's others, since none persist.
+        contact.UsageMask = 0;
+        contact.ResetMode(ContactData.SolveMode.None);
+        foreach (Penetration overlap in overlaps)
+            if (overlap.Depth > 0)
+                contact.AddContact(overlap.Point, overlap.Reversed.Point, overlap.Normal);
     }
 
     public (BallSocket Anchor, FixedAngle Angle) Weld(Motion body, Motion? partner)
@@ -62,13 +69,12 @@ internal sealed class Solver : IDisposable
             constraint.Body1.World.Remove(constraint);
     }
 
-    public void Step(float step)
-    {
-        _world.Step(step, multiThread: false);
-        _pairs = 0;
-    }
+    public void Step(float step) => _world.Step(step, multiThread: false);
 
     public void Dispose() => _world.Dispose();
+
+    /// <summary>The solver keeps a pair's record for a step after its points, so a key must always mean the same body.</summary>
+    private ulong KeyOf(Proxy proxy) => TwinOf(proxy.Body).RigidBodyId << 32 | (uint)proxy.Serial;
 
     private SolverBody TwinOf(Motion? body) => body?.Twin ?? _world.NullBody;
 }

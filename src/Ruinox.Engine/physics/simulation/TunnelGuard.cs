@@ -57,17 +57,17 @@ internal sealed class TunnelGuard(ColliderSpace space)
             return;
 
         float fraction = part.IsTerrainTo(obstacle)
-            ? Allowed(obstacle, part, -travel)
-            : Allowed(part, obstacle, travel);
+            ? Allowed(obstacle, part, -travel, part.Thickness)
+            : Allowed(part, obstacle, travel, part.Thickness);
         if (fraction < 1)
             part.Body.HoldBack(travel * (1 - fraction));
     }
 
     /// <summary>The fraction of its travel that the mover can make.</summary>
-    private static float Allowed(Proxy mover, Proxy obstacle, Vector3 travel)
+    private static float Allowed(Proxy mover, Proxy obstacle, Vector3 travel, float thickness)
     {
         Convex solid = mover.Solid;
-        float thickness = mover.Thickness;
+
         float bite = MathF.Max(thickness * Bite, LeastBite) + solid.Centre.Length() * Rounding;
         var path = new Path(solid, travel, MathF.Max(thickness * SafeDepth, bite), bite);
         if (!obstacle.IsConcave)
