@@ -1,0 +1,66 @@
+using static Kestrane.Foundation.VantorraLayerMasks;
+
+namespace Kestrane.Content;
+
+/// <summary>What the physics layers are called, which of them meet, and what each kind of cast may hit.</summary>
+internal sealed class GameLayers : IAssetSource
+{
+    /// <summary>Everything that is planet, of whatever kind.</summary>
+    public static readonly LayerMask Planets = LayerMask.Of(Body, GasGiant);
+
+    /// <summary>What the player can aim at.</summary>
+    public static readonly LayerMask Targets =
+        Planets | LayerMask.Of(Shield, Ring, Star, Station, UFO, MovingVoxel, ExplodeBall, PowerSource, Projectile);
+
+    private static readonly (int Layer, string Name)[] Names =
+    [
+        (UI, "UI"),
+        (Debris, "Debris"),
+        (Body, "Body"),
+        (Projectile, "Projectile"),
+        (ExplodeBall, "ExplodeBall"),
+        (Ring, "Ring"),
+        (GasGiant, "GasGiant"),
+        (Borders, "Borders"),
+        (Station, "Station"),
+        (Shield, "Shield"),
+        (WeaponEnergy, "WeaponEnergy"),
+        (UFO, "Ship"),
+        (PowerSource, "Powersource"),
+        (DetachedVoxel, "DetachedVoxel"),
+        (Star, "Star"),
+        (MovingVoxel, "MovingVoxel"),
+        (FormingPlanet, "FormingPlanet"),
+    ];
+
+    public static GameController Controller(GameController.GameType type) =>
+        new()
+        {
+            _gameType = type,
+            _bodyMask = Planets,
+            _bodyMaskSurface = Planets | LayerMask.Of(Shield, Station, MovingVoxel, UFO, PowerSource, Debris),
+            _bodyAndShieldMask = Planets | LayerMask.Of(Shield),
+            _selectableMask = Targets,
+            _harvestableMask = Planets | LayerMask.Of(MovingVoxel),
+            _ballMask = LayerMask.Of(ExplodeBall),
+            _starMask = LayerMask.Of(Star),
+            _shieldMask = LayerMask.Of(Shield),
+            _ringMask = LayerMask.Of(Ring),
+        };
+
+    public void Register()
+    {
+        Layers.Reset();
+        foreach (var (layer, name) in Names)
+            Layers.Define(layer, name);
+
+        // A salvo must not shoot itself down, nor be stopped by the rubble of its own first hits.
+        var shots = LayerMask.Of(Projectile, WeaponEnergy);
+        Layers.SetCollision(LayerMask.Of(Projectile), LayerMask.Of(Projectile), collide: false);
+        Layers.SetCollision(LayerMask.Of(WeaponEnergy), LayerMask.Of(WeaponEnergy), collide: false);
+        Layers.SetCollision(LayerMask.Of(Debris), shots | LayerMask.Of(Debris, Ring, Shield), collide: false);
+
+        // These are only there to be found by queries.
+        Layers.SetCollision(LayerMask.Of(Shell, UI, FormingPlanet), LayerMask.All, collide: false);
+    }
+}

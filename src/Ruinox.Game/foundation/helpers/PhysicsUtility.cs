@@ -1,0 +1,56 @@
+namespace Kestrane.Foundation;
+
+/// <summary>Shared buffers for physics queries, and small helpers to go with them.</summary>
+public static class PhysicsUtility
+{
+    /// <summary>The most results that a query can give.</summary>
+    public const int BufferSize = 1000;
+
+    // The next query overwrites these. Walk a copy if anything that you call on the way may make one of its own.
+    public static readonly Collider[] colliders = new Collider[BufferSize];
+    public static readonly RayHit[] raycastHits = new RayHit[BufferSize];
+    public static readonly Collider[] singleCollider = new Collider[1];
+
+    public static void SortRaycastHitByDistance(Span<RayHit> hits) =>
+        hits.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+
+    /// <summary>Nearest first.</summary>
+    public static void SortByDistance<T>(List<T> entities, Vector3 point)
+        where T : Entity
+    {
+        entities.Sort((a, b) => Remoteness(a).CompareTo(Remoteness(b)));
+
+        float Remoteness(T entity) => Vector3.DistanceSquared(entity.Transform.Position, point);
+    }
+
+    /// <summary>Stops the colliders of an object and its active children from meeting each other.</summary>
+    public static void IgnoreCollidersWithSameObject(SceneObject target)
+    {
+        var parts = target.FindAllInChildren<Collider>();
+        IgnoreColliders(parts, parts);
+    }
+
+    public static void IgnoreColliders(IEnumerable<Collider> first, IEnumerable<Collider> second)
+    {
+        foreach (var a in first)
+        {
+            foreach (var b in second)
+            {
+                if (a != b)
+                    a.Ignore(b);
+            }
+        }
+    }
+
+    /// <summary>Takes off or adds at most one full turn.</summary>
+    public static float ClampWithin180Degrees(float angle) =>
+        angle switch
+        {
+            > 180 => angle - 360,
+            < -180 => angle + 360,
+            _ => angle,
+        };
+
+    public static Vector3 ClampWithin180Degrees(Vector3 angles) =>
+        new(ClampWithin180Degrees(angles.X), ClampWithin180Degrees(angles.Y), ClampWithin180Degrees(angles.Z));
+}
