@@ -1,0 +1,186 @@
+namespace Kestrane.Tests.Scenes;
+
+public sealed class LifecycleTests : EngineTest
+{
+    private readonly List<string> _diary = [];
+
+    [Fact]
+    public void AFrameRunsItsStepsInOrder()
+    {
+        Time.PhysicsStep = GameLoop.StandardFrame;
+        var a = Spawn(Witness("a"));
+        a.StartRoutine(NoteAfter(Wait.EndOfFrame, "end"));
+        a.StartRoutine(NoteAfter(Wait.NextFrame, "routine"));
+        a.StartRoutine(NoteAfter(Wait.PhysicsStep, "stepped"));
+        a.CallAfter(0, () => _diary.Add("call"));
+        Expect("a.create a.enable");
+
+        GameLoop.Tick(draw: () => _diary.Add("draw"));
+        Expect("a.start a.physics stepped a.update routine call a.after draw end");
+    }
+
+    [Fact]
+    public void ASceneIsWhollyCreatedAndEnabledBeforeItIsAnnouncedOrStarted()
+    {
+        void Announce(SceneDefinition _) => _diary.Add("loaded");
+        Stage.SceneLoaded += Announce;
+        var early = Witness("early");
+        early.Order = -1;
+        Stage.Load(new SceneOf(Witness("late"), early));
+        Frames();
+        Stage.SceneLoaded -= Announce;
+
+        Expect(
+            "early.create late.create early.enable late.enable loaded early.start late.start "
+                + "early.update late.update early.after late.after"
+        );
+    }
+
+    [Fact]
+    public void AGatedLoadWaitsAndThenSparesOnlyPersistentObjectsAndTheirRoutines()
+    {
+        var passing = SceneObject.Spawn("passing");
+        var lasting = SceneObject.Spawn("lasting");
+        lasting.Persistent = true;
+        var child = SceneObject.Spawn("child", lasting.Transform).Add(new Witness("child", []));
+        var load = Stage.Load(new SceneOf());
+        load.AllowActivation = false;
+        child.StartRoutine(NoteAfter(Wait.For(load), "arrived"));
+
+        Frames(5);
+        Assert.True(passing.Exists());
+        load.AllowActivation = true;
+        Frames();
+
+        Assert.Equal((false, true, 2), (passing.Exists(), child.Exists(), Stage.ObjectCount));
+        Expect("arrived");
+    }
+
+    [Fact]
+    public void ADoomedObjectGetsNoMoreStepsButLastsUntilTheEndOfTheFrame()
+    {
+        var killer = Spawn(new Witness("killer", []));
+        var victim = Spawn(Witness("victim"));
+        Frames();
+        Witness unstarted = null!;
+        killer.On["update"] = () =>
+        {
+            victim.Object.Destroy();
+            unstarted = Spawn(Witness("unstarted"));
+            unstarted.Object.Destroy();
+        };
+        killer.On["after"] = () => _diary.Add($"exists:{victim.Exists()}");
+        Time.Scale = 0;
+        _diary.Clear();
+        Frames();
+
+        Expect("unstarted.create unstarted.enable exists:True victim.disable victim.destroy unstarted.disable unstarted.destroy");
+        Assert.False(victim.Exists() || victim.Transform.Exists() || unstarted.Exists());
+    }
+
+    [Fact]
+    public void AChildCanBeRescuedFromItsParentsDestruction()
+    {
+        var parent = Spawn(new Witness("parent", []));
+        var child = SceneObject.Spawn("child", parent.Transform).Add(new Witness("child", []));
+        parent.On["destroy"] = () => child.Transform.SetParent(null);
+        parent.Object.Destroy();
+        Frames(2);
+        Assert.True(child.Exists() && child.IsRunning);
+    }
+
+    [Fact]
+    public void SwitchingOffAndOnStartsOnceAndNeverDoublesAStep()
+    {
+        Time.Scale = 0;
+        var parent = SceneObject.Spawn("parent");
+        parent.Active = false;
+        var a = SceneObject.Spawn("child", parent.Transform).Add(Witness("a"));
+        Expect("");
+
+        parent.Active = true;
+        Frames();
+        Expect("a.create a.enable a.start a.update a.after");
+
+        a.Enabled = false;
+        a.Enabled = true;
+        Frames();
+        Expect("a.disable a.enable a.update a.after");
+    }
+
+    [Fact]
+    public void AnExceptionIsLoggedWithItsObjectAndTheFrameGoesOn()
+    {
+        Spawn(new Witness("bad", [])).On["start"] = () => throw new InvalidOperationException("boom");
+        Spawn(Witness("good"));
+        Frames();
+
+        Assert.Contains("good.after", _diary);
+        Assert.Matches("'Witness'.*boom", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void GameWaitsFollowTheTimeScaleAndRealOnesDoNot()
+    {
+        var owner = Spawn(new Witness("owner", []));
+        Time.Scale = 0.5f;
+        owner.StartRoutine(NoteAfter(Wait.Seconds(1), "game"));
+        owner.StartRoutine(NoteAfter(Wait.RealSeconds(1), "real"));
+
+        Frames(59);
+        Expect("");
+        Frames(1);
+        Expect("real");
+        Frames(60);
+        Expect("game");
+    }
+
+    [Fact]
+    public void DeactivationEndsRoutinesButNotTimedCalls()
+    {
+        var owner = Spawn(new Witness("owner", []));
+        void Kept() => _diary.Add("kept");
+        void Cancelled() => _diary.Add("cancelled");
+        owner.StartRoutine(NoteAfter(Wait.Seconds(1), "routine"));
+        owner.CallAfter(1, Kept);
+        owner.CallAfter(1, Cancelled);
+        owner.CancelCalls(Cancelled);
+        owner.Object.Active = false;
+        owner.Object.Active = true;
+
+        Assert.Equal((true, false), (owner.IsCallPending(Kept), owner.IsCallPending(Cancelled)));
+        Seconds(2);
+        Expect("kept");
+    }
+
+    [Fact]
+    public void ShuttingDownRunsTheDestructionSteps()
+    {
+        Spawn(Witness("a")).Object.Persistent = true;
+        GameLoop.ShutDown();
+        Expect("a.create a.enable a.disable a.destroy");
+    }
+
+    private Witness Witness(string name) => new(name, _diary);
+
+    private IEnumerator<Wait> NoteAfter(Wait wait, string entry)
+    {
+        yield return wait;
+        _diary.Add(entry);
+    }
+
+    private void Expect(string entries)
+    {
+        Assert.Equal(entries, string.Join(' ', _diary));
+        _diary.Clear();
+    }
+
+    private sealed class SceneOf(params Component[] components) : SceneDefinition("Test")
+    {
+        protected override void Build(TemplateBuilder scene)
+        {
+            foreach (var component in components)
+                scene.Child("Root").Add(component);
+        }
+    }
+}
