@@ -1,4 +1,5 @@
 using static Kestrane.Foundation.VantorraLayerMasks;
+using PhysicsLayers = Kestrane.Engine.Physics.Layers;
 
 namespace Kestrane.Content;
 
@@ -14,7 +15,7 @@ internal sealed class GameLayers : IAssetSource
 
     private static readonly (int Layer, string Name)[] Names =
     [
-        (UI, "UI"),
+        (VantorraLayerMasks.UI, "UI"),
         (Debris, "Debris"),
         (Body, "Body"),
         (Projectile, "Projectile"),
@@ -50,17 +51,17 @@ internal sealed class GameLayers : IAssetSource
 
     public void Register()
     {
-        Layers.Reset();
+        PhysicsLayers.Reset();
         foreach (var (layer, name) in Names)
-            Layers.Define(layer, name);
+            PhysicsLayers.Define(layer, name);
 
         // A salvo must not shoot itself down, nor be stopped by the rubble of its own first hits.
         var shots = LayerMask.Of(Projectile, WeaponEnergy);
-        Layers.SetCollision(LayerMask.Of(Projectile), LayerMask.Of(Projectile), collide: false);
-        Layers.SetCollision(LayerMask.Of(WeaponEnergy), LayerMask.Of(WeaponEnergy), collide: false);
-        Layers.SetCollision(LayerMask.Of(Debris), shots | LayerMask.Of(Debris, Ring, Shield), collide: false);
+        PhysicsLayers.SetCollision(LayerMask.Of(Projectile), LayerMask.Of(Projectile), collide: false);
+        PhysicsLayers.SetCollision(LayerMask.Of(WeaponEnergy), LayerMask.Of(WeaponEnergy), collide: false);
+        PhysicsLayers.SetCollision(LayerMask.Of(Debris), shots | LayerMask.Of(Debris, Ring, Shield), collide: false);
 
         // These are only there to be found by queries.
-        Layers.SetCollision(LayerMask.Of(Shell, UI, FormingPlanet), LayerMask.All, collide: false);
+        PhysicsLayers.SetCollision(LayerMask.Of(Shell, FormingPlanet), LayerMask.All, collide: false);
     }
 }
