@@ -15,15 +15,16 @@ void main()
 {
     float along = vRibbon.z, size = min(_BeamSize, 1.0);
     float ripple = sin(along * 1.3 - uTime * 31.0) * sin(along * 0.47 - uTime * 17.0);
-    float cap = saturate(1.0 - min(along, vRibbon.w - along) / max(0.25 * vWidth * size, 1e-4));
+    float cap = saturate(1.0 - min(along, vRibbon.w - along) / max(min(0.35 * vWidth * size, 0.5 * vRibbon.w), 1e-4));
     float radius = length(vec2(offSpine() / max(size, 1e-4), cap));
 
-    float falloff = saturate(1.0 - radius);
-    float halo = falloff * falloff * (0.25 + 2.6 * falloff * falloff) * (1.0 + 0.18 * ripple);
-    float core = 1.0 - smoothstep(0.35, 1.0, (radius + 1e-3) / max(_Core * (1.0 + 0.12 * ripple), 1e-4));
+    float falloff = saturate(1.0 - radius), falloff2 = falloff * falloff;
+    float halo = falloff2 * (0.5 * falloff + 3.0 * falloff2 * falloff) * (1.0 + 0.3 * ripple);
+    float core = saturate(1.0 - (radius + 1e-3) / max(_Core * (1.15 + 0.15 * ripple), 1e-4));
 
     vec3 hue = mix(_Color.rgb * vColour.rgb, hueColour(along * 0.04 - uTime * 0.6), _RainbowBeam);
-    vec3 light = mix(hue * halo * 1.6 + core * 2.5, hue * halo * 2.2 * (1.0 - core), _DarkBeam);
-    oColour = vec4(light * _Intensity, core * _DarkBeam) * _Color.a * vColour.a;
+    float darkness = _DarkBeam * smoothstep(0.1, 0.45, core);
+    vec3 light = (hue * halo * 1.8 + 3.0 * core * core * (1.0 - _DarkBeam)) * (1.0 - darkness);
+    oColour = vec4(light * _Intensity, darkness) * _Color.a * vColour.a;
 }
 #endif

@@ -50,6 +50,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Saves the picture as it stands, as a PNG or JPEG. No time passes.</summary>
     public void SaveScreenshot(string path) => ImageFile.Save(_device.CaptureScreen(), path);
 
+    /// <summary>Compiles a shader without drawing anything. False after logging its errors.</summary>
+    public bool Compile(Shader shader) => _device.Compile(shader);
+
     /// <summary>Shuts the game down, with its destruction steps, and closes the window.</summary>
     public void Dispose()
     {

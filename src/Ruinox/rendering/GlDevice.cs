@@ -53,6 +53,8 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
         Draw(null, IconTimePerFrame);
     }
 
+    public bool Compile(Shader shader) => _pipeline.Assets.Programs[shader].Handle != 0;
+
     public override Texture CaptureScreen()
     {
         using var target = new RenderTarget(_gl, InternalFormat.Rgba8);

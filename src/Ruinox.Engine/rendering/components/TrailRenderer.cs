@@ -62,11 +62,20 @@ public sealed class TrailRenderer : RibbonRenderer
         return points;
     }
 
-    /// <summary>Drops every other point, so that a long-lived trail keeps its length at a bounded cost.</summary>
+    /// <summary>Spreads at most half as many points evenly, so that a long-lived trail keeps its shape at a bounded cost.</summary>
     private void Thin()
     {
-        for (int i = 0; i < MostPoints / 2; i++)
-            _path[i] = _path[2 * i];
-        _path.RemoveRange(MostPoints / 2, MostPoints / 2);
+        float length = 0;
+        for (int i = 1; i < _path.Count; i++)
+            length += Vector3.Distance(_path[i - 1].Position, _path[i].Position);
+        float gap = length / (MostPoints / 2);
+
+        int kept = 1;
+        for (int i = 1; i < _path.Count; i++)
+        {
+            if (Vector3.Distance(_path[kept - 1].Position, _path[i].Position) > gap)
+                _path[kept++] = _path[i];
+        }
+        _path.RemoveRange(kept, _path.Count - kept);
     }
 }

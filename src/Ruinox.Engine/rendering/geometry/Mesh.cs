@@ -2,7 +2,7 @@ namespace Kestrane.Engine.Rendering;
 
 /// <summary>
 /// Triangles, clockwise when seen from the front. Every channel but the positions and indices is optional: one that does
-/// not have an item for each vertex reaches the shader as zero (white, for the colours).
+/// not have an item for each vertex reaches the shader as zero (colours as white, normals as up).
 /// </summary>
 public sealed class Mesh : Asset
 {

@@ -1,0 +1,161 @@
+namespace Kestrane.Tests;
+
+/// <summary>What cameras see and what ends up in the draw lists.</summary>
+public sealed class PictureTests : EngineTest
+{
+    private readonly Camera _camera = Spawn(new Camera { FieldOfView = 90 });
+    private readonly Mesh _ball = Model.Icosphere(1, 1).ToMesh();
+    private readonly Material _solid = StockMaterials.Unlit(Colour.White);
+    private readonly DrawList _list = new();
+
+    [Fact]
+    public void ScreenPointsCountFromTheBottomLeftAndRaysReturnToThem()
+    {
+        AssertNear(new(640 + 180, 720, 10), _camera.WorldToScreen(new(5, 10, 10)));
+        Assert.Equal(-4, _camera.WorldToScreen(new(0, 0, -4)).Z);
+
+        _camera.Transform.SetPose(new(3, 4, 5), Quaternion.Euler(30, 100, 10));
+        Vector3 onScreen = _camera.WorldToScreen(_camera.ScreenRay(new(100, 600)).At(50));
+        AssertNear(new(100, 600, 0), onScreen with { Z = 0 }, 0.01f);
+    }
+
+    [Fact]
+    public void OpaqueThingsGoFrontToBackThenTransparentOnesBackToFrontAndTheUnseenAreLeftOut()
+    {
+        Material glow = StockMaterials.Additive(Colour.White);
+        Ball(30, glow).DrawOrder = 1;
+        Ball(10, glow);
+        Ball(21, _solid);
+        Ball(20, glow);
+        Ball(11, _solid);
+        Ball(-10, _solid);
+        Ball(12, _solid).Enabled = false;
+        Ball(13, _solid).Object.Layer = 5;
+        Ball(14, _solid).Transform.Position += new Vector3(40, 0, 0);
+        Ball(15, _solid).Object.DestroyNow();
+        _camera.Layers = ~(1 << 5);
+
+        RenderWorld.Compose(_list);
+
+        Assert.Equal([11, 21, 20, 10, 30], _list.Draws.ToArray().Select(draw => draw.ToWorld.Translation.Z));
+    }
+
+    [Fact]
+    public void ComposingAllocatesNothing()
+    {
+        for (int i = 0; i < 40; i++)
+            Ball(50 - i, _solid);
+        Spawn(new LineRenderer { Material = _solid }).SetPoints(new(0, 0, 5), new(1, 0, 5));
+        RenderWorld.Compose(_list);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        RenderWorld.Compose(_list);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void VisibilityIsReportedOnEachChangeWithoutAWindow()
+    {
+        var heard = new List<bool>();
+        MeshRenderer ball = Ball(10, _solid);
+        ball.VisibilityChanged += heard.Add;
+        Frames(2);
+        _camera.Transform.Rotate(Vector3.UnitY, 180);
+        Frames(2);
+        _camera.Transform.Rotate(Vector3.UnitY, 180);
+        Frames(2);
+        ball.Object.Active = false;
+
+        Assert.Equal([true, false, true, false], heard);
+    }
+
+    [Fact]
+    public void ALineFacesTheCameraAtItsWidthEvenWithRepeatedPoints()
+    {
+        var line = Spawn(new LineRenderer { Material = _solid, StartWidth = 2, EndWidth = 4 });
+        line.SetPoints(new(0, 0, 10), new(5, 0, 10), new(5, 0, 10));
+
+        RenderWorld.Compose(_list);
+
+        Assert.Equal([1, 1, 2, 2, 2, 2], _list.Geometry.Vertices.ToArray().Select(vertex => MathF.Abs(vertex.Position.Y)));
+    }
+
+    [Fact]
+    public void ATrailIsAsLongAsItsLifetimeAndFadesWhenLeft()
+    {
+        var trail = Spawn(new TrailRenderer { Lifetime = 0.5f, Spacing = 4, StartWidth = 0, EndWidth = 0 });
+        for (int frame = 0; frame < 100; frame++)
+        {
+            trail.Transform.Position += Vector3.UnitX;
+            Frames();
+        }
+        Assert.Equal(30, trail.Bounds.Size.X, 0.01f);
+
+        trail.Emitting = false;
+        Seconds(0.6f);
+        Assert.Equal(0, trail.PointCount);
+    }
+
+    [Fact]
+    public void AVeryLongTrailKeepsItsShape()
+    {
+        var trail = Spawn(new TrailRenderer { Lifetime = 1e6f, Material = _solid });
+        for (int frame = 0; frame < 20_000; frame++)
+        {
+            trail.Transform.Position = Quaternion.Euler(0, 0, frame * 0.018f) * new Vector3(1000, 0, 2000);
+            Frames();
+        }
+
+        RenderWorld.Compose(_list);
+
+        float[] along = [.. _list.Geometry.Vertices.ToArray().Select(vertex => vertex.Uv0.Z)];
+        Assert.InRange(trail.PointCount, 500, 2048);
+        Assert.Equal(2000 * MathF.PI, along[^1], 10f);
+        Assert.InRange(along.Zip(along.Skip(1), (a, b) => b - a).Max(), 0, 20);
+    }
+
+    [Fact]
+    public void AnIconBuildsItsSubjectOnlyWhenTakenAndFitsItsActiveParts()
+    {
+        int builds = 0;
+        var icon = new Icon(() =>
+        {
+            builds++;
+            var subject = new TemplateBuilder("Subject").At(100, 5, 0).Scaled(1, 1, 7).Model(_ball, _solid);
+            subject.Child("Hidden").At(0, 50, 0).Model(_ball, _solid).Inactive();
+            return subject;
+        })
+        {
+            From = Vector3.UnitX,
+        };
+        icon.ToSprite();
+        Assert.Equal(0, builds);
+
+        icon.Compose(_list);
+
+        Draw draw = Assert.Single(_list.Draws.ToArray());
+        Bounds shown = Bounds.Of([.. _ball.Positions.ToArray().Select(point => _list.View.WorldToViewport(Vector3.Transform(point, draw.ToWorld)))]);
+        Assert.InRange(shown.Min.X, 0, 0.05f);
+        Assert.InRange(shown.Max.X, 0.95f, 1);
+    }
+
+    [Fact]
+    public void TheOverlayMergesNeighboursThatLookAlike()
+    {
+        var overlay = new OverlayList();
+        foreach (Rect? scissor in new Rect?[] { null, null, new Rect(Vector2.Zero, Vector2.One), null })
+        {
+            overlay.Geometry.AddQuads(1);
+            overlay.Flush(_solid, scissor: scissor);
+        }
+
+        Assert.Equal([(0, 12), (12, 6), (18, 6)], overlay.Draws.ToArray().Select(draw => (draw.FirstIndex, draw.IndexCount)));
+    }
+
+    private MeshRenderer Ball(float z, Material material)
+    {
+        var ball = Spawn(new MeshRenderer { Mesh = _ball, Material = material });
+        ball.Transform.Position = new Vector3(0, 0, z);
+        return ball;
+    }
+}

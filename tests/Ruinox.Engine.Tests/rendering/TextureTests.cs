@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace Kestrane.Tests;
+
+public sealed class TextureTests : EngineTest
+{
+    [Fact]
+    public void IsFilledOnceOnFirstUse()
+    {
+        int fills = 0;
+        var texture = Texture.Volume(2, 3, 4, TextureFormat.Float4, volume => volume.SetTexel(1, 2, 3, new Colour(7, -2, ++fills)));
+        new Material("unlit").Set("_Texture", texture).Copy();
+        Assert.Equal(0, fills);
+
+        Assert.Equal(new Colour(7, -2, 1), texture.GetTexel(1, 2, 3));
+        Assert.Equal(new Colour(7, -2, 1), texture.Edit<Colour>()[^1]);
+        Assert.Throws<ArgumentOutOfRangeException>(() => texture.GetTexel(2, 0));
+    }
+
+    [Fact]
+    public void PicturesKeepTheirBytesAndStandTheRightWayUp()
+    {
+        var texture = new Texture(3, 2, TextureFormat.Data);
+        texture.SetTexel(0, 1, new Colour(1, 0, 0));
+        texture.SetTexel(2, 0, new Colour(0.2f, 0.4f, 0.6f, 0));
+
+        byte[] png = ImageFile.Encode(texture);
+
+        using var bitmap = SKBitmap.Decode(png);
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(0, 0));
+        Assert.Equal(texture.Bytes, ImageFile.Decode(png).Bytes);
+    }
+
+    [Fact]
+    public void LargePicturesShrinkAndBadOnesAreRefused()
+    {
+        byte[] png = ImageFile.Encode(new Texture(64, 32, fill: texture => texture.Edit<byte>().Fill(255)));
+
+        Texture small = ImageFile.Decode(png, longestSide: 16);
+
+        Assert.Equal((16, 8, Colour.White), (small.Width, small.Height, small.GetTexel(15, 7)));
+        Assert.Throws<InvalidDataException>(() => ImageFile.Decode(png[..(png.Length / 2)]));
+        Assert.Throws<InvalidDataException>(() => ImageFile.Decode([1, 2, 3]));
+        Assert.Throws<InvalidDataException>(() => ImageFile.Decode([]));
+    }
+}
