@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kestrane.Desktop;
 
 /// <summary>
@@ -69,6 +71,10 @@ public sealed class DesktopHost : IDisposable
         events.Pump();
         boot();
 
+        // Being told to stop counts as closing the window, so that saves are flushed.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+
         var pacer = new FramePacer(_window);
         while (!GameLoop.QuitRequested)
         {
@@ -78,6 +84,10 @@ public sealed class DesktopHost : IDisposable
             GameLoop.Tick(elapsed, _window.IsMinimised ? null : _draw);
         }
     }
+
+    /// <summary>A second signal is let through, in case the game is stuck.</summary>
+    private static void Quit(PosixSignalContext signal) =>
+        (signal.Cancel, GameLoop.QuitRequested) = (!GameLoop.QuitRequested, true);
 
     private void Draw()
     {
