@@ -14,6 +14,7 @@ public sealed class GameController : Component
     internal LayerMask _bodyMaskSurface;
     internal LayerMask _bodyMask;
     internal LayerMask _selectableMask;
+    internal LayerMask _selectableMaskNoShield;
     internal LayerMask _ballMask;
     internal LayerMask _starMask;
     internal LayerMask _shieldMask;

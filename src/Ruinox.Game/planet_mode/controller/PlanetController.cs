@@ -4,7 +4,7 @@ namespace Kestrane.PlanetRuinox.Controllers;
 /// The planet on show. Everything else reaches it through these statics, and nothing keeps hold of a piece of it
 /// across a reset.
 /// </summary>
-public sealed partial class PlanetController : Component
+public sealed partial class PlanetController : Singleton<PlanetController>
 {
     /// <summary>The population has been wiped out by loss of mass or by an apocalypse.</summary>
     public static bool planetDead;

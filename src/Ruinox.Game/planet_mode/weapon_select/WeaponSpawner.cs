@@ -86,8 +86,31 @@ public sealed class WeaponSpawner : Asset
     public static string PathOfTemplate(string category, string weaponName) =>
         $"Weapons/Objects/{category}/{weaponName}";
 
+    /// <summary>Gives a weapon's beam or blade this entry's look.</summary>
+    public void Dress(WeaponBase weapon)
+    {
+        if (beamCategory == BeamCategory.Laser)
+        {
+            weapon._enableGlow = glow;
+            Array.ForEach(weapon.lineRenderers, ConfigureLineRenderer);
+        }
+        else if (beamCategory == BeamCategory.Blade)
+        {
+            if (weapon._innerGlowObj.Exists())
+                ConfigureGlow(weapon._innerGlowObj);
+            Array.ForEach(weapon.psRenderers, ConfigureParticleSystem);
+        }
+    }
+
     public void ConfigureLineRenderer(LineRenderer lineRenderer) =>
         Dress(lineRenderer.OwnMaterial, "_RainbowBeam", "_DarkBeam");
+
+    public void ConfigureParticleSystem(ParticleRenderer renderer)
+    {
+        // Other renderers may share the trail's material.
+        renderer.TrailMaterial = renderer.TrailMaterial?.Copy();
+        Dress(renderer.TrailMaterial ?? renderer.OwnMaterial, "_RainbowBlade", "_DarkBlade");
+    }
 
     public void ConfigureGlow(SceneObject obj) => obj.Active = glow;
 

@@ -1,0 +1,39 @@
+namespace Kestrane.PlanetRuinox.Weapons;
+
+// How it looks. Every effect is optional, and appears at the weapon unless it is given a position.
+public partial class WeaponBase
+{
+    // The parts of a beam or blade that take the look of the chosen menu entry.
+    public LineRenderer[] lineRenderers = [];
+    public ParticleRenderer[] psRenderers = [];
+    public SceneObject? _innerGlowObj;
+    public SceneObject? _beamObj;
+    public bool _enableGlow = true;
+
+    internal SceneObject? _impactEffect;
+    internal SceneObject? _destroyedEffect;
+    internal SceneObject? _shotDownOverride;
+
+    public SceneObject? GetImpactEffect() => _impactEffect;
+
+    public SceneObject? GetDestroyedEffect() => _destroyedEffect;
+
+    public void ReplaceImpactEffect(SceneObject? impactEffect) => _impactEffect = impactEffect;
+
+    public SceneObject? CreateImpactEffect(Vector3? position = null) =>
+        CreateEffect(_impactEffect, position, Quaternion.Identity);
+
+    public SceneObject? CreateDestroyedEffect(Vector3? position = null) =>
+        CreateEffect(_destroyedEffect, position, Transform.Rotation);
+
+    /// <summary>A weapon with no such effect of its own shows its destroyed effect, and returns none.</summary>
+    public SceneObject? CreateShotDownEffect(Vector3? position = null)
+    {
+        if (!_shotDownOverride.Exists())
+            CreateDestroyedEffect();
+        return CreateEffect(_shotDownOverride, position, Quaternion.Identity);
+    }
+
+    private SceneObject? CreateEffect(SceneObject? template, Vector3? position, Quaternion rotation) =>
+        template.Exists() ? template.Instantiate(position ?? Transform.Position, rotation) : null;
+}

@@ -1,0 +1,96 @@
+namespace Kestrane.PlanetRuinox.Weapons;
+
+// How it sounds. Each call gives no source when the clip is missing, the scene is silent or every voice is busy.
+public partial class WeaponBase
+{
+    public AudioClip? _shootSound;
+    internal AudioClip? _idleSound;
+    internal AudioClip? _impactSound;
+    internal AudioClip? _destroyedSound;
+
+    // Kept so that they can be stopped when the weapon goes.
+    protected AudioSource? _shootAudioSource;
+    protected AudioSource? _idleAudioSource;
+    protected AudioSource? _impactAudioSource;
+    protected AudioSource? _destroyedAudioSource;
+
+    public bool HasPlayedShootSound => _shootAudioSource.Exists();
+
+    public float ShootAudioClipLength => _shootSound?.Length ?? 0;
+
+    public float IdleAudioClipLength => _idleSound?.Length ?? 0;
+
+    private static AudioController? Audio => AudioController.controller.Exists() ? AudioController.controller : null;
+
+    public AudioClip? GetImpactAudioClip() => _impactSound;
+
+    public AudioClip? GetDestroyedAudioClip() => _destroyedSound;
+
+    public static AudioSource? Play3dSound(AudioClip? clip, Vector3 position) => Audio?.PlaySound3D(clip, position);
+
+    /// <summary>Plays it from no place in particular.</summary>
+    public static void Play3dSound(AudioClip? clip, float volume) => Audio?.PlaySound(clip, volume);
+
+    public static void ReleaseAudioSource(AudioSource? source) => Audio?.ReleaseAudioSource(source);
+
+    /// <summary>A loop follows the weapon; a single shot stays where it was fired.</summary>
+    public AudioSource? PlayShootSound(bool loop = false)
+    {
+        _shootAudioSource = Play3dSound(_shootSound, Transform.Position);
+        if (loop && _shootAudioSource.Exists())
+        {
+            _shootAudioSource.Loop = true;
+            _shootAudioSource.Transform.SetParent(Transform);
+        }
+        return _shootAudioSource;
+    }
+
+    public void Play3dShootAudio(Vector3 position) => Play3dSound(_shootSound, position);
+
+    public AudioSource? PlayIdleSound(bool passiveAudio, bool loop) =>
+        _idleAudioSource = Capture(_idleSound, passiveAudio, loop);
+
+    public AudioSource? PlayImpactSound(bool passiveAudio, bool loop) =>
+        _impactAudioSource = Capture(_impactSound, passiveAudio, loop);
+
+    /// <summary>Returns the kept impact source, which is this one only if asked.</summary>
+    public AudioSource? Play3dImpactSound(Vector3 position, bool keepAudioSource = false)
+    {
+        var source = Play3dSound(_impactSound, position);
+        if (keepAudioSource)
+            _impactAudioSource = source;
+        return _impactAudioSource;
+    }
+
+    public AudioSource? PlayDestroyedSound(bool saveAudioSource = false)
+    {
+        var source = Play3dSound(_destroyedSound, Transform.Position);
+        if (saveAudioSource)
+            _destroyedAudioSource = source;
+        return source;
+    }
+
+    public void Play3dDestroyedSound(Vector3 position) => Play3dSound(_destroyedSound, position);
+
+    public AudioSource? PlayPassiveSound(AudioClip? clip, bool loop) => CapturePassiveAudio(clip, loop);
+
+    /// <summary>A source that follows the weapon and takes none of the pooled voices.</summary>
+    public AudioSource? CapturePassiveAudio(AudioClip? clip, bool loopAudio) =>
+        clip is null ? null : Audio?.CapturePassiveAudio(Transform, clip, loopAudio);
+
+    /// <summary>One of the pooled voices, which follows the weapon until it is released.</summary>
+    public AudioSource? CaptureAudioSource(AudioClip? clip, bool loop) =>
+        Audio?.CaptureAudioSource(Transform, clip, loop);
+
+    public virtual void ReleaseAllAudio()
+    {
+        foreach (var source in (ReadOnlySpan<AudioSource?>)[_idleAudioSource, _impactAudioSource, _shootAudioSource, _destroyedAudioSource])
+        {
+            if (source.Exists())
+                source.Stop();
+        }
+    }
+
+    private AudioSource? Capture(AudioClip? clip, bool passive, bool loop) =>
+        passive ? CapturePassiveAudio(clip, loop) : CaptureAudioSource(clip, loop);
+}
