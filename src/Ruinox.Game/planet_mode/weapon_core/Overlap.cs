@@ -8,8 +8,6 @@ namespace Kestrane.PlanetRuinox.Weapons;
 /// </summary>
 public readonly ref struct Overlap
 {
-    private const int MostColliders = 1000;
-
     private readonly Collider[] _buffer;
     private readonly Span<Collider> _found;
 
@@ -21,8 +19,11 @@ public readonly ref struct Overlap
 
     public static Overlap Sphere(Vector3 centre, float radius, LayerMask mask, QueryOptions options = default)
     {
-        var buffer = ArrayPool<Collider>.Shared.Rent(MostColliders);
-        return new(buffer, PhysicsWorld.OverlapSphere(centre, radius, buffer.AsSpan(0, MostColliders), mask, options));
+        var buffer = ArrayPool<Collider>.Shared.Rent(PhysicsUtility.BufferSize);
+        return new(
+            buffer,
+            PhysicsWorld.OverlapSphere(centre, radius, buffer.AsSpan(0, PhysicsUtility.BufferSize), mask, options)
+        );
     }
 
     public Span<Collider>.Enumerator GetEnumerator() => _found.GetEnumerator();

@@ -10,7 +10,6 @@ public partial class WeaponBase
     private const float ShockwaveReach = 3;
     private const float ScorchMargin = 0.2f;
 
-    /// <summary>The strength of its blasts, and always the strength with which they dig.</summary>
     public float damageIntensity = 5;
     public float damageRange = 10;
 
@@ -22,7 +21,6 @@ public partial class WeaponBase
 
     /// <summary>Multiplies every terrain edit. Negative for a weapon that cools or restores.</summary>
     public float amplitude = 1;
-    public bool paintImpacts = true;
     public bool spawnDebris = true;
 
     internal float _shockwaveSpeed = 1.5f;
@@ -39,12 +37,25 @@ public partial class WeaponBase
     /// <param name="shockwave">Sends a ring of fire over the surface, and digs twice as wide.</param>
     /// <param name="checkShield">For overrides: here shields are always tested.</param>
     /// <returns>True when terrain was removed or a shield took the hit.</returns>
-    public virtual bool DamageArea(Vector3 hitPos, float intensity, float range, bool shockwave, bool checkShield = true)
+    public virtual bool DamageArea(
+        Vector3 hitPos,
+        float intensity,
+        float range,
+        bool shockwave,
+        bool checkShield = true
+    )
     {
         if (!GameController.Control.Exists())
             return false;
         bool collided = false;
-        using (var caught = Overlap.Sphere(hitPos, range, GameController.Control._selectableMask, QueryOptions.IgnoreTriggers))
+        using (
+            var caught = Overlap.Sphere(
+                hitPos,
+                range,
+                GameController.Control._selectableMask,
+                QueryOptions.IgnoreTriggers
+            )
+        )
         {
             foreach (var collider in caught)
                 ProcessDamage(collider, ref collided, hitPos, range, intensity, shockwave);
@@ -106,7 +117,9 @@ public partial class WeaponBase
         if (IsKin(collider))
             return;
         var damageable = collider.FindInParents<DamageBase>();
-        if (damageable.Exists())
+        if (collider.Find<VoxelChunk>() is { } chunk)
+            collided |= DamagePlanet(chunk.voxelBase, point, range, intensity, shockwave);
+        else if (damageable.Exists())
             damageable.Damage(point, intensity);
     }
 
@@ -114,4 +127,16 @@ public partial class WeaponBase
     private bool IsKin(Collider collider) =>
         collider.FindInParents<WeaponBase>()?.Object == Object
         || (Object.Tag == TentaclesTag && collider.Object.Tag == TentaclesTag);
+
+    private bool DamagePlanet(VoxelBase planet, Vector3 point, float range, float intensity, bool shockwave)
+    {
+        if (PlanetController.planetShell.Object.Active)
+        {
+            if (shockwave)
+                planet.NewShockwave(intensity, range * ShockwaveReach, point, _shockwaveMultiplier, _shockwaveSpeed);
+            else
+                planet.ApplyDamage(intensity, range + ScorchMargin, minRange: 0, point, amplitude);
+        }
+        return planet.RemoveTerrain(point, shockwave ? range : range / 2, amplitude, spawnDebris);
+    }
 }
