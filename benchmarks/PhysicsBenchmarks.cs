@@ -48,6 +48,17 @@ public class PhysicsBenchmarks
             StepWith500BodiesOnTheGround();
     }
 
+    [GlobalSetup(Target = nameof(SystemFrameAtTimeScale25))]
+    public void BuildSystem()
+    {
+        (Time.Scale, Time.PhysicsStep) = (25, 0.01f);
+        for (int i = 0; i < 30; i++)
+        {
+            var body = new RigidBody { Velocity = Vector3.Forward * 0.1f, AngularVelocity = Vector3.Up };
+            new TemplateBuilder("World").At(i * 1000, 0, 0).Body(body, Shape.Sphere(5)).Object.Launch();
+        }
+    }
+
     [GlobalCleanup]
     public void ShutDown() => GameLoop.ShutDown();
 
@@ -108,6 +119,10 @@ public class PhysicsBenchmarks
             body.AddForce(body.Position.Normalised * -5);
         GameLoop.Tick(Time.PhysicsStep);
     }
+
+    /// <summary>Thirty spinning worlds, and 42 physics steps to the frame.</summary>
+    [Benchmark]
+    public void SystemFrameAtTimeScale25() => GameLoop.Tick();
 
     private sealed class Warhead : Component
     {

@@ -14,11 +14,15 @@ internal readonly record struct Convex(
     Vector3 Extents,
     float Radius,
     Hull? Hull = null
-) : ISupportMappable
+) : IGround
 {
+    public const int Corners = 8;
+
     public static Convex Sphere(Vector3 centre, float radius) => new(centre, Quaternion.Identity, Vector3.Zero, radius);
 
     public bool IsSphere => Hull is null && Extents == Vector3.Zero;
+
+    public bool IsBox => Hull is null && Radius == 0;
 
     public Bounds Bounds
     {
@@ -44,6 +48,12 @@ internal readonly record struct Convex(
         Vector3 swelling = Radius > 0 && direction != Vector3.Zero ? Vector3.Normalize(direction) * Radius : default;
         return Vector3.Transform(corner, Rotation) + swelling;
     }
+
+    public Vector3 Corner(int index) =>
+        Centre
+        + Vector3.Transform(Extents * new Vector3((index & 1) * 2 - 1, (index & 2) - 1, (index & 4) / 2 - 1), Rotation);
+
+    public bool Bears(Vector3 point, Vector3 normal) => NarrowPhase.PointTest(this, point - Centre);
 
     /// <summary>The point of the box, before swelling, that is nearest to another. Not for hulls.</summary>
     public Vector3 ClosestInCore(Vector3 point) =>

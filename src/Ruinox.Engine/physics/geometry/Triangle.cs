@@ -1,16 +1,18 @@
-using Jitter2.Collision;
 using Jitter2.LinearMath;
 
 namespace Kestrane.Engine.Physics;
 
 /// <summary>One face of a collision mesh. Seen from the front, its corners run clockwise.</summary>
-internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ISupportMappable
+internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : IGround
 {
     /// <summary>How far outside its edges a triangle still stops a ray, so none slips between two neighbours.</summary>
     private const float Seam = 1e-4f;
 
     /// <summary>The squared sine of the sharpest corner that still gives a trustworthy normal.</summary>
     private const float Sliver = 1e-10f;
+
+    /// <summary>The cosine beyond which a push is taken to come from the face, not from an edge.</summary>
+    private const float FaceOn = 0.99f;
 
     /// <summary>Points out of the front, and is twice the area long.</summary>
     public Vector3 Facing => Vector3.Cross(B - A, C - A);
@@ -92,6 +94,8 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ISup
         Vector3 Nearer(Vector3 first, Vector3 second) =>
             Vector3.DistanceSquared(first, point) <= Vector3.DistanceSquared(second, point) ? first : second;
     }
+
+    public bool Bears(Vector3 point, Vector3 normal) => Vector3.Dot(normal, Normal) > FaceOn && Covers(point);
 
     /// <summary>Whether the point lies straight above or below the face.</summary>
     private bool Covers(Vector3 point)

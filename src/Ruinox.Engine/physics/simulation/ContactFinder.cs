@@ -30,7 +30,8 @@ internal sealed class ContactFinder(ColliderSpace space, Solver solver, ContactL
 
     private void Test(Proxy first, Proxy second)
     {
-        if (first.IsTerrainTo(second))
+        // The second is the ground that the first lies on.
+        if (first.IsConcave == second.IsConcave ? first.Size > second.Size : first.IsConcave)
             (first, second) = (second, first);
 
         if (first.Collider.IsTrigger || second.Collider.IsTrigger)
@@ -61,10 +62,27 @@ internal sealed class ContactFinder(ColliderSpace space, Solver solver, ContactL
         {
             foreach (Triangle triangle in second.Surface.Near(first.Bounds))
                 if (Penetration.Between(solid, triangle, out Penetration overlap))
-                    _manifold.Add(overlap, spacing: first.Thickness);
+                    Add(solid, overlap, triangle, first.Thickness);
         }
         else if (Penetration.Between(solid, second.Solid, out Penetration overlap))
-            _manifold.Add(overlap, spacing: 0);
+            Add(solid, overlap, second.Solid, first.Thickness);
+    }
+
+    /// <summary>A box would rock and sink on one point, so each of its corners that is in the ground bears too.</summary>
+    private void Add<T>(in Convex solid, in Penetration deepest, in T ground, float spacing)
+        where T : IGround
+    {
+        _manifold.Add(deepest, spacing);
+        if (!solid.IsBox || deepest.Depth <= 0)
+            return;
+
+        for (int i = 0; i < Convex.Corners; i++)
+        {
+            Vector3 corner = solid.Corner(i);
+            float depth = Vector3.Dot(deepest.Point - corner, deepest.Normal);
+            if (depth > 0 && ground.Bears(corner, deepest.Normal))
+                _manifold.Add(new Penetration(corner + deepest.Normal * depth, deepest.Normal, depth), spacing);
+        }
     }
 
     private static bool IsAnimated(Proxy proxy) => proxy.Body is not null && proxy.HasMoved;
