@@ -27,7 +27,9 @@ internal static class Commands
     public static Dictionary<string, MethodInfo> Marked<T>()
         where T : ScriptNameAttribute =>
         (
-            from type in typeof(Commands).Assembly.GetTypes()
+            // The workshop's scenes bring commands of their own.
+            from assembly in new[] { typeof(Commands).Assembly, Assembly.GetEntryAssembly()! }.Distinct()
+            from type in assembly.GetTypes()
             from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
             let mark = method.GetCustomAttribute<T>()
             where mark is not null

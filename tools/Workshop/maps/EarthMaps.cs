@@ -3,6 +3,11 @@ namespace Kestrane.Workshop;
 /// <summary>Makes Earth's maps from measured data. docs/planets.md says how to fetch the sources.</summary>
 internal sealed class EarthMaps
 {
+    private const string DayPhoto = "earth.jpg";
+    private const string NightPhoto = "night.jpg";
+    private const string Countries = "countries-10m.json";
+    private const string Towns = "cities.pbf";
+
     private const int FineWidth = 4096;
     private const int SourceWidth = 2048;
     private const int CoarseWidth = 720;
@@ -19,11 +24,13 @@ internal sealed class EarthMaps
     private EarthMaps(string sources)
     {
         _sources = sources;
-        _atlas = new Atlas(Path.Combine(sources, "countries-10m.json"));
-        _photo = Field.Read(Path.Combine(sources, "earth.jpg"));
+        _atlas = new Atlas(Path.Combine(sources, Countries));
+        _photo = Field.Read(Path.Combine(sources, DayPhoto));
         // The atlas has no lakes, but the photograph shows them. Blue ice near the poles is not a lake.
         _land = _atlas.Land(FineWidth).Times(Field.From(FineWidth, uv => 1 - Blueness(uv)));
     }
+
+    public static string[] Sources => [DayPhoto, NightPhoto, Countries, Towns];
 
     public static void Bake(string sources, string folder)
     {
@@ -71,9 +78,9 @@ internal sealed class EarthMaps
             .Extended(Field.From(SourceWidth, uv => Scalar.SmoothStep(0.9f, 1, inland.Sample(uv))), 3, 0.3f);
         var broad = tone.Blurred(2.5f);
         var rugged = new Field(SourceWidth, (x, y) => MathF.Abs(tone[x, y] - broad[x, y])).Blurred(5);
-        var night = Field.Read(Path.Combine(_sources, "night.jpg"))[0];
+        var night = Field.Read(Path.Combine(_sources, NightPhoto))[0];
         var haze = night.Blurred(2);
-        var towns = Census.People(Path.Combine(_sources, "cities.pbf"), SourceWidth);
+        var towns = Census.People(Path.Combine(_sources, Towns), SourceWidth);
 
         Field.Write(
             file,
@@ -97,7 +104,7 @@ internal sealed class EarthMaps
     private void WriteLife(string file)
     {
         const float densest = 4;
-        var people = Census.People(Path.Combine(_sources, "cities.pbf"), CoarseWidth).Blurred(1.8f);
+        var people = Census.People(Path.Combine(_sources, Towns), CoarseWidth).Blurred(1.8f);
         var ice = Field.From(CoarseWidth, PolarIce).Blurred(3);
         var land = Field.From(CoarseWidth, _land.Sample).Blurred(1);
         Field.Write(

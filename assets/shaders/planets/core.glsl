@@ -1,0 +1,70 @@
+// The inside of a rocky planet. Its mesh is coarse, so all the detail is here.
+// Vertex colours are heat stamp, repair stamp and temperature; uv1 is crack size and the time that the cracks open.
+#pragma order 1
+#include "planets/include/rock.glsl"
+#include "planets/include/excavation.glsl"
+
+uniform sampler2D _Strata = white; // from the centre on the left to the surface on the right
+uniform float _Radius = 15;
+uniform vec4 _RepairColour = colour(0.3, 1, 0.62);
+
+uniform float _ApocalypseEvent;
+
+const float MOLTEN = 7.0; // the temperature at which no crust is left
+const float TILES_PER_UNIT = 0.075;
+
+VARYING vec3 vLocal;
+VARYING vec3 vNormal;
+VARYING vec3 vToSun;
+VARYING vec3 vFill;
+VARYING vec4 vState; // heat, melt, repair, frost
+VARYING float vSunlit;
+
+#ifdef VERTEX
+void main()
+{
+    vec3 world = worldPoint(aPosition), normal = worldNormal(aNormal);
+    vLocal = aPosition;
+    vNormal = aNormal;
+    vToSun = normalize(mat3(uModelInverse) * toSun(world));
+
+    // The planet shades its own pits: the more of it lay between here and the sun, the less light gets in.
+    float radius = length(aPosition), sunward = dot(aPosition, vToSun);
+    float buried = sqrt(max(sunward * sunward + _Radius * _Radius - radius * radius, 0.0)) - sunward;
+    vSunlit = mix(1.0, 0.12, smoothstep(2.0, _Radius * 1.2, buried));
+
+    // Heat that weapons leave near the surface only smoulders; in the depths it melts the rock.
+    float depth = 1.0 - radius / _Radius;
+    float melt = saturate(aColour.b / MOLTEN) * mix(0.2, 1.0, smoothstep(0.1, 0.55, depth));
+    float cracking = saturate((uTime - aUv1.y) * 0.5) * (0.25 + 0.08 * aUv1.x);
+    float heat = max(freshHeat(aColour.r), max(cracking, _ApocalypseEvent * 0.7));
+    vState = vec4(heat, melt, saturate(aColour.g - uTime), saturate(-aColour.b));
+
+    float towardsCore = 0.55 - 0.45 * dot(aNormal, aPosition) / max(radius, 1.0);
+    vec3 furnace = vec3(1.0, 0.26, 0.05) * (melt * towardsCore * 2.5 + heat * 0.6);
+    vFill = uAmbient * (1.3 + 1.7 * max(dot(normal, toCamera(world)), 0.0)) + furnace + lampLight(world, normal);
+    gl_Position = clipPoint(world);
+}
+#else
+void main()
+{
+    vec3 level = normalize(vNormal);
+    Stone stone = stoneAt(vLocal * TILES_PER_UNIT, level);
+    float ragged = stone.tone - 0.5;
+
+    vec3 albedo = textureLod(_Strata, vec2(length(vLocal) / _Radius + ragged * 0.022, 0.5), 0.0).rgb;
+    albedo *= (0.45 + stone.tone * 1.1) * (0.45 + 0.55 * smoothstep(0.0, 0.25, stone.crack));
+    albedo *= 1.0 - 0.8 * smoothstep(0.0, 0.45, max(vState.x, vState.y));
+    float frost = smoothstep(0.15, 0.6, vState.w * (1.0 + ragged * 2.0));
+    albedo = mix(albedo, vec3(0.5, 0.66, 0.8) * (0.6 + stone.crack * 0.5), frost);
+
+    vec3 normal = normalize(level - stone.slope * 0.9);
+    float relief = 0.35 + 0.65 * dot(normal, level);
+    vec3 light = albedo * (uSunColour * saturate(dot(normal, vToSun)) * vSunlit + vFill * relief * relief);
+
+    float churn = 1.0 + 0.06 * sin(uTime * 1.3 + stone.tone * 14.0 + vLocal.x * 0.6 + vLocal.y * 0.4);
+    light += heatGlow(smoulder(stone, max(vState.x, vState.y * churn))) * (1.0 - frost);
+    light += _RepairColour.rgb * vState.z * (0.25 + 3.0 * saturate(1.0 - stone.crack * 3.0));
+    oColour = vec4(light, 1.0);
+}
+#endif

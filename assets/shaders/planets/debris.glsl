@@ -1,0 +1,27 @@
+// A flying piece of a planet, about one unit across, which cools from yellow to bare stone.
+#include "planets/include/rock.glsl"
+
+uniform vec4 _Color = colour(0.36, 0.3, 0.26);
+uniform float _Temperature = 0; // -1 is frozen, 10 molten all over
+
+VARYING vec3 vLocal;
+VARYING vec3 vNormal;
+
+#ifdef VERTEX
+void main()
+{
+    vLocal = aPosition;
+    vNormal = aNormal;
+    gl_Position = clipPoint(worldPoint(aPosition));
+}
+#else
+void main()
+{
+    vec3 level = normalize(vNormal);
+    Stone stone = stoneAt(vLocal * 0.3, level);
+    float heat = sqrt(saturate(_Temperature * 0.09 - 0.01));
+    vec3 albedo = mix(_Color.rgb * (1.0 - 0.7 * heat), vec3(0.5, 0.66, 0.8), saturate(-_Temperature)) * (0.4 + stone.tone * 1.2);
+    vec3 light = shade(albedo, 0.0, 0.85, worldPoint(vLocal), worldNormal(level - stone.slope * 0.6));
+    oColour = vec4(light + heatGlow(smoulder(stone, heat)), 1.0);
+}
+#endif

@@ -1,0 +1,18 @@
+// What has become of the voxels under a point, for the layers that lie on top of them.
+#include "include/common.glsl"
+
+const float HEAT_SECONDS = 3.0; // heat stamps count in units of this many seconds
+
+// How fresh a blast is, from a voxel's heat stamp: 1 at its heart, fading to 0 within six seconds.
+float freshHeat(float stamp) { return saturate((stamp - uTime / HEAT_SECONDS) * 0.62); }
+
+uniform sampler3D _Excavation;
+
+// x: about how far the ground has sunk, in units. y: its fresh heat.
+vec2 excavationAt(vec3 local)
+{
+    vec3 size = vec3(textureSize(_Excavation, 0));
+    // The grid is stored with z varying fastest.
+    vec2 voxel = textureLod(_Excavation, (local.zyx + floor(size / 2.0) + 0.5) / size, 0.0).rg;
+    return vec2(voxel.r, freshHeat(voxel.g));
+}

@@ -1,0 +1,189 @@
+// The face of a planet, from the two maps of PlanetSurface.
+// Variants:
+//   SHELL    over voxels. Vertex colours are burn, people, ice and land; uv1 is cloud sway, ring stamp and clearing.
+//   ORBITAL  a body of a planetary system. Vertex red is burn and blue is heat (negative for cold).
+//   CLOUDS, BORDERS
+#include "planets/include/rock.glsl"
+#include "planets/include/excavation.glsl"
+
+#if defined(SHELL) || defined(ORBITAL)
+#define DAMAGED
+#endif
+
+uniform sampler2D _Texture = white;
+uniform sampler2D _Terrain;
+uniform sampler2D _Clouds;
+uniform sampler2D _Borders;
+uniform vec4 _CloudColour = colour(1, 1, 1);
+uniform vec4 _LightColour = colour(1, 0.78, 0.45);
+uniform float _CloudCover = 0.4;
+uniform float _Haze = 0; // 0 on an airless world
+
+uniform vec4 _AtmosphereColour;
+uniform vec4 _BorderColour;
+uniform float _BorderVisibility;
+uniform float _DamageAmount;
+uniform float _ApocalypseEvent;
+
+const float CLOUD_LAPS_PER_SECOND = 1.0 / 700.0;
+const float CUT_DEPTH = 0.3; // the shell ends where the ground has sunk this far
+const vec3 ASH = vec3(0.022, 0.018, 0.016);
+const vec3 SEABED = vec3(0.085, 0.065, 0.05);
+
+// Directions are in the object's space, where the maps are.
+VARYING vec3 vLocal;
+VARYING vec3 vNormal;
+VARYING vec3 vToSun;
+VARYING vec3 vToEye;
+VARYING vec3 vFill;
+#ifdef DAMAGED
+VARYING vec4 vState; // burn, people, ice, lingering heat
+VARYING vec4 vWeather; // sway east and north, cloud cleared, ring of fire
+VARYING vec2 vDug; // depth, fresh heat
+#endif
+
+#ifdef VERTEX
+void main()
+{
+    vec3 position = aPosition;
+#ifdef SHELL
+    vDug = excavationAt(aPosition);
+    // Sinking with the ground tucks the cut edge into the rock, so no gap shows under it.
+    position -= aNormal * min(vDug.x, CUT_DEPTH * 2.0) * 1.1;
+    float scorching = max(-aColour.b, 0.0);
+    vState = vec4(aColour.r, step(0.005, aColour.g), saturate(aColour.b), scorching / (scorching + 2.0));
+    vWeather = vec4(aUv1.xz * vec2(0.03, 0.06), aUv1.w, max(aUv1.y - uTime / 2.0, 0.0));
+#elif defined(ORBITAL)
+    vDug = vec2(0.0, saturate(aColour.b - 0.1));
+    vState = vec4(aColour.r * step(0.0, aColour.b), 1.0 - aColour.r, saturate(-aColour.b), vDug.y);
+    vWeather = vec4(0.0, 0.0, aColour.r, 0.0);
+#endif
+    vec3 world = worldPoint(position);
+    vLocal = aPosition;
+    vNormal = aNormal;
+    vToSun = normalize(mat3(uModelInverse) * toSun(world));
+    vToEye = normalize(mat3(uModelInverse) * toCamera(world));
+    vFill = uAmbient * 0.55 + lampLight(world, worldNormal(aNormal));
+    gl_Position = clipPoint(world);
+}
+#else
+vec2 mapPoint(vec3 direction)
+{
+    float east = atan(direction.x, -direction.z) / (2.0 * PI);
+    // The angle jumps at the date line, which would pick the coarsest mip there: use whichever form is smooth here.
+    float wrapped = fract(east);
+    return vec2((fwidth(wrapped) < fwidth(east) - 0.1 ? wrapped : east) + 0.5, asin(direction.y) / PI + 0.5);
+}
+
+float cloudAt(vec2 uv, float cleared)
+{
+    float threshold = mix(0.72, 0.2, _CloudCover) + cleared * 0.5;
+    float cloud = saturate((texture(_Clouds, uv).r - threshold) * 3.6) * saturate(3.0 - 3.0 * cleared);
+    return cloud * (2.0 - cloud) * smoothstep(0.0, 0.25, cloud);
+}
+
+void main()
+{
+    vec3 direction = normalize(vLocal), level = normalize(vNormal), sun = vToSun, eye = normalize(vToEye);
+    vec3 east = normalize(vec3(-direction.z, 0.0, direction.x + 1e-6)), north = cross(east, direction);
+    vec2 uv = mapPoint(direction);
+
+    vec3 albedo = texture(_Texture, uv).rgb;
+    vec4 terrain = texture(_Terrain, uv);
+    vec3 slope = east * (terrain.r * 2.0 - 1.0) + north * (terrain.g * 2.0 - 1.0);
+    float sea = saturate(1.0 - terrain.b * 2.0), lights = saturate(terrain.b * 2.0 - 1.02);
+    float frost = terrain.a, air = _Haze, cleared = 0.0;
+    vec2 sway = vec2(0.0);
+    vec3 fire = vec3(0.0), flames = vec3(0.0);
+
+#ifdef SHELL
+    frost = vState.z;
+    air *= 1.0 - _DamageAmount;
+    float doom = _ApocalypseEvent, ruin = _DamageAmount;
+#elif defined(ORBITAL)
+    frost = max(frost - vState.w * 3.0, vState.z);
+    float doom = 0.0, ruin = 0.0;
+#endif
+#ifdef DAMAGED
+    lights *= smoothstep(0.0, 0.5, vState.y);
+    cleared = max(vWeather.z, ruin);
+    sway = vWeather.xy;
+    float harm = vState.x + vDug.x + vDug.y + vWeather.w + doom + ruin;
+#else
+    float harm = 0.0;
+#endif
+
+    // Most of a planet is neither hurt nor frozen, and skips the three reads of stone.
+    if (harm + frost > 0.01)
+    {
+        Stone stone = stoneAt(direction * 1.25, direction);
+        float ragged = stone.tone - 0.5;
+#ifdef DAMAGED
+        float edge = vDug.x / CUT_DEPTH * (1.0 + ragged * 1.1);
+        if (edge > 1.0)
+            discard;
+
+        float burn = max(vState.x * 1.7, edge * 1.5) * (1.0 + ragged * 1.6);
+        float parched = max(smoothstep(0.05, 0.4, burn), smoothstep(0.2, 0.6, ruin * (1.0 + ragged)));
+        float charred = smoothstep(0.3, 0.8, burn);
+        vec3 dead = mix(luminance(albedo) * vec3(0.62, 0.42, 0.26) + 0.012, SEABED * (0.3 + stone.tone * 1.4), sea);
+        albedo = mix(mix(albedo, dead, parched), ASH * (0.2 + stone.tone * 2.0), charred);
+        slope += stone.slope * max(charred, parched * sea) * 0.55;
+        sea *= 1.0 - parched;
+        lights *= 1.0 - parched;
+
+        float lip = smoothstep(0.45, 1.0, edge);
+        float heat = vDug.y * (0.5 * charred + 0.6 * lip) + 0.1 * lip + 0.09 * vState.w * smoothstep(0.6, 1.3, burn);
+#ifdef ORBITAL
+        heat = vDug.y;
+#endif
+        fire = heatGlow(smoulder(stone, max(heat, doom * 0.62)));
+
+        float blaze = vWeather.w * 1.5;
+        flames = heatGlow(blaze * (0.75 + ragged * 1.5 * (1.25 - blaze)));
+#endif
+        // Floes part along the cracks, and frost creeps over the ground in patches.
+        float ice = smoothstep(0.3, 0.42, frost * (1.0 + ragged * 0.9) - sea * saturate(0.35 - stone.crack) * 0.45 * (1.0 - frost));
+        vec3 floes = mix(vec3(0.3, 0.5, 0.68), vec3(0.6, 0.7, 0.79), saturate(stone.crack * 1.5 + ragged + frost * 0.35));
+        vec3 snow = vec3(0.58, 0.63, 0.69) + min(luminance(albedo), 0.3) * 0.4 + ragged * 0.12;
+        albedo = mix(albedo, mix(snow, floes, sea), ice * 0.96);
+        slope += stone.slope * ice * 0.12;
+        fire *= 1.0 - ice;
+        sea *= 1.0 - ice;
+    }
+
+    // Air carries light a little way round into the night, and reddens it there.
+    float height = dot(level, sun), facing = saturate(dot(level, eye));
+    float daylight = smoothstep(-0.08 - 0.1 * air, 0.2, height);
+    vec3 sunlight = uSunColour * mix(vec3(1.0), vec3(1.0, 0.6, 0.36), air * smoothstep(0.28, -0.08, height));
+    float wrap = 0.03 + 0.12 * air;
+    float lit = saturate((dot(normalize(level - slope), sun) + wrap) / (1.0 + wrap)) * daylight;
+
+    float cloud = 0.0, shadow = 1.0;
+#ifdef CLOUDS
+    vec2 drifted = uv + sway - vec2(uTime * CLOUD_LAPS_PER_SECOND, 0.0);
+    cloud = cloudAt(drifted, cleared);
+    shadow -= 0.6 * cloudAt(drifted + vec2(dot(sun, east), dot(sun, north) * 2.0) * 0.0022, cleared);
+#endif
+
+    float aligned = saturate(dot(level, normalize(sun + eye)));
+    float sheen = exp2((aligned - 1.0) * 45.0), glint = sheen * sheen * sheen;
+    vec3 light = albedo * (sunlight * lit * shadow + vFill);
+    light += sunlight * vec3(1.0, 0.93, 0.8) * (glint * glint * glint * 0.3 + sheen * 0.05) * sea * shadow * daylight;
+    light += _LightColour.rgb * lights * (0.5 + lights * 2.2) * smoothstep(0.14, -0.08, height) + fire;
+
+    float cloudLit = saturate((height + wrap) / (1.0 + wrap)) * daylight;
+    vec3 cloudColour = _CloudColour.rgb * mix(0.68, 0.14, smoothstep(0.05, 0.6, cleared));
+    light = mix(light, cloudColour * (sunlight * cloudLit * (0.85 + 0.25 * shadow) + vFill * 0.6), cloud * 0.94);
+
+    float slant = 1.0 - facing;
+    float haze = air * (0.035 + 0.6 * slant * slant * slant);
+    light = mix(light, _AtmosphereColour.rgb * (uSunColour * smoothstep(-0.25, 0.7, height) * 0.8 + 0.03), haze) + flames;
+
+#ifdef BORDERS
+    if (_BorderVisibility > 0.0)
+        light = mix(light, _BorderColour.rgb * 0.5 + 0.7, saturate(texture(_Borders, uv).r * 1.3) * _BorderVisibility);
+#endif
+    oColour = vec4(light, 1.0);
+}
+#endif

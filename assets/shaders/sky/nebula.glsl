@@ -1,0 +1,31 @@
+// The faint glow behind the stars. Drawn after everything solid, so that hidden parts cost nothing.
+#pragma order 1000
+#include "sky/far.glsl"
+
+uniform sampler2D _Texture;
+
+uniform vec4 NebulaColour1;
+uniform vec4 NebulaColour2;
+uniform float GalaxyIntensity;
+uniform float NebulaIntensity;
+
+const vec3 STARLIGHT = vec3(0.8, 0.8, 1.0);
+const vec3 VOID = vec3(0.0005, 0.0007, 0.0014);
+
+VARYING vec2 vUv;
+
+#ifdef VERTEX
+void main()
+{
+    vUv = aUv0.xy;
+    gl_Position = farPoint(aPosition);
+}
+#else
+void main()
+{
+    vec3 glow = texture(_Texture, vUv).rgb;
+    glow *= glow;
+    vec3 nebula = NebulaColour1.rgb * glow.r + NebulaColour2.rgb * glow.g;
+    oColour = vec4(VOID + nebula * NebulaIntensity + STARLIGHT * glow.b * GalaxyIntensity, 1.0);
+}
+#endif

@@ -1,0 +1,105 @@
+namespace Kestrane.Content;
+
+/// <summary>
+/// One planet of the catalogue, named by its class: <c>MarsEntry</c> is "Mars". It registers everything that the game
+/// loads for that planet, and builds none of it until then. Most planets derive from <see cref="RockyPlanetEntry"/>.
+/// </summary>
+internal abstract class PlanetEntry : IAssetSource
+{
+    private const string Folder = "PlanetEntries";
+    private const float KilometresPerScale = 10_000;
+    private const int IconMapWidth = 512;
+    private const int OrbitalMapWidth = 1024;
+
+    public static PlanetEntry[] All => AssetLibrary.LoadAll<PlanetEntry>(Folder);
+
+    public virtual string Name => GetType().Name[..^"Entry".Length];
+
+    /// <summary>In millions.</summary>
+    public virtual int Population => 0;
+
+    public PlanetObject Definition => AssetLibrary.Load<PlanetObject>($"{PlanetObject.Folder}/{Name}")!;
+
+    /// <summary>The colour of its trail in system mode, and of its name.</summary>
+    protected abstract Colour Accent { get; }
+
+    protected abstract Physique Physique { get; }
+
+    protected virtual Air? Air => null;
+
+    /// <summary>Read once. Use <see cref="Face"/> for the result.</summary>
+    protected abstract PlanetSurface Surface { get; }
+
+    /// <summary>Wide enough for a planet that fills the window.</summary>
+    protected virtual int MapWidth => 1536;
+
+    protected PlanetSurface Face => field ??= Surface;
+
+    protected (Texture Colours, Texture Terrain) FullMaps =>
+        field.Colours is null ? field = Face.Maps(MapWidth) : field;
+
+    public static PlanetEntry Named(string name) =>
+        AssetLibrary.Load<PlanetEntry>($"{Folder}/{name}")
+        ?? throw new ArgumentException($"There is no planet called '{name}'.", nameof(name));
+
+    /// <summary>A template of the untouched planet, <see cref="PlanetMeshes.Radius"/> in radius, that needs no voxels: for menus and backdrops.</summary>
+    public SceneObject Showpiece() => Showpiece(FullMaps);
+
+    public virtual void Register()
+    {
+        AssetLibrary.Register<PlanetEntry>($"{Folder}/{Name}", () => this);
+        AssetLibrary.Register($"{PlanetObject.Folder}/{Name}", Define);
+        AssetLibrary.Register(
+            $"PlanetMaterials/Orbital/{Name}",
+            () => PlanetMaterials.Orbital(Face.Maps(OrbitalMapWidth), Air)
+        );
+    }
+
+    /// <summary>Fills in what every planet of this family shares, before <see cref="Describe"/>.</summary>
+    protected abstract void Equip(PlanetObject planet);
+
+    /// <summary>Sets whatever else is special about this planet: its kind, its place in the menu, its secrets.</summary>
+    protected virtual void Describe(PlanetObject planet) { }
+
+    private SceneObject Showpiece((Texture, Texture) maps)
+    {
+        var planet = new TemplateBuilder(Name).Model(PlanetMeshes.Ball, PlanetMaterials.Untouched(maps, Air));
+        if (Air is not null)
+            planet.Child("Air").Model(PlanetMeshes.Atmosphere, PlanetMaterials.Halo(Air));
+        return planet;
+    }
+
+    private PlanetObject Define()
+    {
+        var planet = new PlanetObject
+        {
+            Name = Name,
+            planetName = Name,
+            jsonKey = Name,
+            uiColor = Accent,
+            icon = new Icon(() => Showpiece(Face.Maps(IconMapWidth)))
+            {
+                From = new(0.2f, 0.3f, -1),
+                Radius = PlanetMeshes.Radius * 1.1f,
+            }.ToSprite(),
+            defaultScale = new Vector3(Physique.Kilometres / KilometresPerScale),
+            defaultMass = Physique.EarthMasses,
+            defaultDensity = Physique.Density,
+            defaultRotationSpeed = Physique.Spin,
+            planetColourOne = Accent,
+            planetColourTwo = Accent.Brightened(0.5f),
+        };
+        if (Air is { } air)
+        {
+            planet.atmosphereColour = air.Colour;
+            planet.hasAtmosphere = true;
+            planet.atmosphereObj = new TemplateBuilder("Air").Model(
+                PlanetMeshes.OrbitalAtmosphere,
+                PlanetMaterials.Halo(air)
+            );
+        }
+        Equip(planet);
+        Describe(planet);
+        return planet;
+    }
+}

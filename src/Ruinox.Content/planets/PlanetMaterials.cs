@@ -1,0 +1,49 @@
+namespace Kestrane.Content;
+
+/// <summary>Materials of the shaders in assets/shaders/planets.</summary>
+internal static class PlanetMaterials
+{
+    private static readonly Texture Weather = ImageFile.Load("maps/clouds.jpg", TextureFormat.Byte, TextureWrap.Globe);
+
+    /// <summary>The air of the planet on show, whose colour and damage are the game's shader globals.</summary>
+    public static Material Atmosphere() => Rim("SHELL").Set("_Noise", NoiseTextures.Volume);
+
+    /// <summary>Air that nothing harms.</summary>
+    public static Material Halo(Air air) => Rim().Set("_AtmosphereColour", air.Colour);
+
+    /// <summary>The surface of the planet on show, which takes its damage from the shell's vertices and the voxels.</summary>
+    public static Material Shell((Texture Colours, Texture Terrain) maps, Air? air, Texture? borders) =>
+        borders is null ? Surface(maps, air, "SHELL") : Surface(maps, air, "SHELL", "BORDERS").Set("_Borders", borders);
+
+    public static Material Orbital((Texture Colours, Texture Terrain) maps, Air? air) =>
+        Surface(maps, air, "ORBITAL").Set("_AtmosphereColour", air?.Colour ?? Colour.Black);
+
+    public static Material Untouched((Texture Colours, Texture Terrain) maps, Air? air) =>
+        Surface(maps, air).Set("_AtmosphereColour", air?.Colour ?? Colour.Black);
+
+    public static Material Core(Interior interior) =>
+        Stony("planets/core").Set("_Strata", interior.Strata()).Set("_Radius", PlanetMeshes.Radius);
+
+    /// <summary>Loose rock that glows by its "_Temperature", from -1 to 10.</summary>
+    public static Material Debris(Colour rock) => Stony("planets/debris").Set("_Color", rock);
+
+    private static Material Rim(params string[] variant) =>
+        new Material("planets/atmosphere", variant).Set("_Thickness", PlanetMeshes.AirThickness);
+
+    private static Material Stony(string shader, params string[] variant) =>
+        new Material(shader, variant).Set("_Rock", RockTexture.Slabs);
+
+    private static Material Surface((Texture Colours, Texture Terrain) maps, Air? air, params string[] variant)
+    {
+        var material = Stony("planets/surface", air?.CloudCover > 0 ? [.. variant, "CLOUDS"] : variant)
+            .Set("_Texture", maps.Colours)
+            .Set("_Terrain", maps.Terrain);
+        return air is null
+            ? material
+            : material
+                .Set("_Haze", air.Haze)
+                .Set("_Clouds", Weather)
+                .Set("_CloudCover", air.CloudCover)
+                .Set("_CloudColour", air.CloudColour);
+    }
+}

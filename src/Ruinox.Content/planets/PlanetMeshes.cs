@@ -1,0 +1,42 @@
+namespace Kestrane.Content;
+
+/// <summary>The shapes of shells and atmospheres.</summary>
+internal sealed class PlanetMeshes : IAssetSource
+{
+    public const string ShellFolder = "Meshes/Planets";
+    public const string SphereName = "Sphere";
+
+    /// <summary>Of a standard planet's rock.</summary>
+    public const float Radius = 15;
+
+    /// <summary>Of a system-mode body at scale 1.</summary>
+    public const float OrbitalRadius = 5;
+
+    /// <summary>How far the air reaches above the ground, as a share of the radius.</summary>
+    public const float AirThickness = 0.05f;
+
+    /// <summary>Clear of the rock, whose facets only touch the true sphere.</summary>
+    private const float ShellRadius = Radius + 0.06f;
+
+    /// <summary>10,242 vertices. Start values and painted planets are stored by vertex, so this must never change.</summary>
+    public static Mesh Shell => field ??= Sphere(ShellRadius, 5);
+
+    /// <summary>A lighter shell, for planets that are only looked at.</summary>
+    public static Mesh Ball => field ??= Sphere(ShellRadius, 4);
+
+    public static Mesh Atmosphere => field ??= Sphere(ShellRadius * (1 + AirThickness), 4);
+
+    /// <summary>The mesh for the "PlanetMaterials/Orbital/" materials, unharmed.</summary>
+    public static Mesh OrbitalBody => field ??= Sphere(OrbitalRadius, 5);
+
+    public static Mesh OrbitalAtmosphere => field ??= Sphere(OrbitalRadius * (1 + AirThickness), 3);
+
+    public void Register()
+    {
+        AssetLibrary.Register($"{ShellFolder}/{SphereName}", () => Shell);
+        AssetLibrary.Register($"Meshes/Atmospheres/{SphereName}", () => Atmosphere);
+    }
+
+    private static Mesh Sphere(float radius, int subdivisions) =>
+        Model.Icosphere(radius, subdivisions).Paint(Colour.Clear).ToMesh(SphereName);
+}

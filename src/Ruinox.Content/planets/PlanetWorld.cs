@@ -1,0 +1,95 @@
+namespace Kestrane.Content;
+
+/// <summary>The part of the planet scene that every planet is loaded into: voxel world, shell, air, sky and stars.</summary>
+/// <param name="Stars">In the order that <see cref="PlanetObject.overrideStarIndex"/> counts, all switched off.</param>
+internal sealed record PlanetWorld(WorldGenerator Generator, Earth Shell, DayNight Environment, SceneObject[] Stars)
+{
+    /// <summary>Over the camera's right shoulder: the day then lasts longest, and dusk shows at the left edge.</summary>
+    private static readonly Vector3 SunPosition = new Vector3(0.66f, 0.3f, -0.69f).Normalised * 1000;
+
+    public static PlanetWorld AddTo(TemplateBuilder scene)
+    {
+        var generator = VoxelWorld(scene);
+        var heavens = scene.Child("Environment");
+        var sunlight = heavens
+            .Child("Sunlight")
+            .At(SunPosition)
+            .Add(new Light { Kind = LightKind.Star, Intensity = 1.7f });
+        Star[] stars =
+        [
+            .. StarLook.All.Select(look =>
+                StarTemplates.Distant(heavens.Child(look.Name).At(SunPosition).LookingAt(Vector3.Zero).Inactive(), look)
+            ),
+        ];
+        heavens
+            .Add(new Stars { stars = stars })
+            .Add(
+                new DayNight { _skyBoxRotate = heavens.Starscape().Transform, _lightPos = sunlight.Transform },
+                out var dayNight
+            );
+        return new(generator, SurfaceShell(scene, generator), dayNight, [.. stars.Select(star => star.Object)]);
+    }
+
+    private static WorldGenerator VoxelWorld(TemplateBuilder scene)
+    {
+        var box = scene
+            .Child("Grid Box")
+            .Model(Model.Box(1, 1, 1).ToMesh("Grid Box"), new Material("planets/grid_box"))
+            .Inactive();
+        var grit = scene
+            .Child("Debris Burst")
+            .Add(
+                new ParticleSystem
+                {
+                    PlayOnEnable = false,
+                    Space = ParticleSpace.World,
+                    MaxParticles = 600,
+                    Shape = EmitterShape.Cone(angle: 50, radius: 1),
+                    Lifetime = (1.2f, 3.5f),
+                    StartSpeed = (1.5f, 8),
+                    StartSize = (0.08f, 0.3f),
+                    StartRotation = (0, 360),
+                    Spin = (-200, 200),
+                    StartColour = Colour.Hex("#FF8A3C"),
+                    SizeOverLife = Curve.Linear((0, 1), (0.7f, 1), (1, 0)),
+                },
+                out var burst
+            );
+        grit.Add(
+            new ParticleRenderer
+            {
+                Sprite = ParticleSprite.Rock,
+                Opacity = 1,
+                Heat = 2,
+                HeatOverLife = Curve.Linear((0, 1), (0.8f, 0.15f)),
+            }
+        );
+
+        scene.Child("Start Values").Add(new CacheController());
+        return scene
+            .Child("Voxel World")
+            .Add(new WorldGenerator { _gridBox = box.Transform, _debrisParticleSystem = burst })
+            .Get<WorldGenerator>();
+    }
+
+    private static Earth SurfaceShell(TemplateBuilder scene, WorldGenerator generator)
+    {
+        var shell = scene.Child("Shell").OnLayer(VantorraLayerMasks.Shell);
+        shell.Child("Atmosphere").Model(null, PlanetMaterials.Atmosphere()).Add(new Atmosphere(), out var air);
+        return shell
+            .Add(new MeshRenderer(), out var renderer)
+            .Add(Shape.Concave(), out var collider)
+            .Add(new Clouds(), out var clouds)
+            .Add(
+                new Earth
+                {
+                    worldGenerator = generator,
+                    atmosphere = air,
+                    clouds = clouds,
+                    rend = renderer,
+                    meshCollider = collider,
+                }
+            )
+            .Get<Earth>();
+    }
+}

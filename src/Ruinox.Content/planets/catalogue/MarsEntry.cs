@@ -1,0 +1,37 @@
+namespace Kestrane.Content;
+
+/// <summary>Rust and dark basalt under thin air, with one great canyon and a row of volcanoes.</summary>
+internal sealed class MarsEntry : RockyPlanetEntry
+{
+    protected override Colour Accent => Colour.Hex("#E0713F");
+
+    protected override Physique Physique => new(Kilometres: 6779, EarthMasses: 0.107f, Density: 3934, Days: 1.03f);
+
+    protected override Air Air => new(Colour.Hex("#C99377"), Haze: 0.6f);
+
+    protected override PlanetSurface Surface =>
+        new Landscape(seed: 4)
+            .Bedrock(relief: 0.7f, Colour.Hex("#9A5434"), Colour.Hex("#B56C40"), Colour.Hex("#CC9160"))
+            .Regions(Colour.Hex("#4F3D36D0"), share: 0.33f, size: 0.6f, softness: 0.14f)
+            .Craters(largest: 0.09f, density: 0.22f)
+            .Canyon(Globe.Direction(-3, -18), Globe.Direction(-10, 42), width: 0.05f, Colour.Hex("#61402F"))
+            .Volcano(Globe.Direction(32, -38), radius: 0.13f, Colour.Hex("#8A5236"))
+            .Volcano(Globe.Direction(22, -14), radius: 0.07f, Colour.Hex("#8A5236"))
+            .Volcano(Globe.Direction(11, -24), radius: 0.06f, Colour.Hex("#8A5236"))
+            .IceCaps(latitude: 72);
+
+    protected override Interior Interior =>
+        new(
+            Crust: Colour.Hex("#A5643F"),
+            Mantle: Colour.Hex("#6E4636"),
+            Depths: Colour.Hex("#3F302D"),
+            CoreRadius: 9,
+            CoreHeat: 7
+        );
+
+    protected override void Describe(PlanetObject planet)
+    {
+        planet.achievementPlanet = PlanetObject.AchievementPlanets.Mars;
+        (planet.overwriteOrdering, planet.ordering) = (true, 40);
+    }
+}

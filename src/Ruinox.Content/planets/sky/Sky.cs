@@ -1,0 +1,34 @@
+namespace Kestrane.Content;
+
+/// <summary>The backdrop of any scene: stars and a faint nebula, infinitely far from every camera.</summary>
+internal static class Sky
+{
+    private static Mesh Dome => field ??= Everywhere(Model.Sphere(1, sides: 48).ToMesh("Sky"));
+
+    /// <summary>Adds the sky and returns its builder. Turning it turns the heavens.</summary>
+    public static TemplateBuilder Starscape(this TemplateBuilder scene)
+    {
+        var sky = scene
+            .Child("Sky")
+            .Turned(DayNight.SkyTilt.X, DayNight.SkyTilt.Y, DayNight.SkyTilt.Z)
+            .Model(Dome, new Material("sky/nebula").Set("_Texture", StarField.Glow))
+            .Add(
+                new SetSkybox
+                {
+                    nebulaColour1 = Colour.Hex("#3F8CD9"),
+                    nebulaColour2 = Colour.Hex("#9A4FC4"),
+                    galaxyIntensity = 0.022f,
+                    nebulaIntensity = 0.035f,
+                }
+            );
+        sky.Child("Stars").Model(Everywhere(StarField.Stars), new Material("sky/stars"));
+        return sky;
+    }
+
+    /// <summary>The shaders put these meshes round the camera, wherever it is, so they must never be culled.</summary>
+    private static Mesh Everywhere(Mesh mesh)
+    {
+        mesh.Bounds = Bounds.Around(Vector3.Zero, new Vector3(1e7f));
+        return mesh;
+    }
+}
