@@ -11,7 +11,18 @@ internal sealed class GameLayers : IAssetSource
 
     /// <summary>What the player can aim at.</summary>
     public static readonly LayerMask Targets =
-        Planets | LayerMask.Of(Shield, Ring, Star, Station, UFO, MovingVoxel, ExplodeBall, PowerSource, Projectile);
+        Planets
+        | LayerMask.Of(
+            Shield,
+            Ring,
+            VantorraLayerMasks.Star,
+            Station,
+            UFO,
+            MovingVoxel,
+            ExplodeBall,
+            PowerSource,
+            Projectile
+        );
 
     private static readonly (int Layer, string Name)[] Names =
     [
@@ -29,7 +40,7 @@ internal sealed class GameLayers : IAssetSource
         (UFO, "Ship"),
         (PowerSource, "Powersource"),
         (DetachedVoxel, "DetachedVoxel"),
-        (Star, "Star"),
+        (VantorraLayerMasks.Star, "Star"),
         (MovingVoxel, "MovingVoxel"),
         (FormingPlanet, "FormingPlanet"),
     ];
@@ -44,7 +55,7 @@ internal sealed class GameLayers : IAssetSource
             _selectableMask = Targets,
             _harvestableMask = Planets | LayerMask.Of(MovingVoxel),
             _ballMask = LayerMask.Of(ExplodeBall),
-            _starMask = LayerMask.Of(Star),
+            _starMask = LayerMask.Of(VantorraLayerMasks.Star),
             _shieldMask = LayerMask.Of(Shield),
             _ringMask = LayerMask.Of(Ring),
         };

@@ -82,7 +82,7 @@ internal sealed class PlanetRange()
 
     protected override void Build(TemplateBuilder scene)
     {
-        scene.Child("Jobs").Add(new BurstSettingController());
+        GameScene.AddFoundation(scene, GameController.GameType.Planet);
         _world = PlanetWorld.AddTo(scene);
         scene.Child("Camera").At(new PlanetObject().startCameraZoom).LookingAt(Vector3.Zero).Add(new Camera());
         Stage.SceneLoaded += _ => Show("Earth");
