@@ -12,15 +12,20 @@ public class ParticleBenchmarks
     private readonly DrawList _list = new();
     private readonly SceneObject _blast = Blasts.Medium;
 
-    [GlobalSetup(Targets = [nameof(BusyFrame), nameof(BusyFrameGeometry)])]
-    public void BuildScene()
+    [GlobalSetup(Target = nameof(BusyFrame))]
+    public void BuildBusyScene() => BuildScene(bodies: 500);
+
+    [GlobalSetup(Targets = [nameof(ParticlesAlone), nameof(ParticleGeometry)])]
+    public void BuildParticles() => BuildScene(bodies: 0);
+
+    private static void BuildScene(int bodies)
     {
         var scene = new TemplateBuilder("Scene");
         scene.Child("Camera").At(0, 0, -40).Add(new Camera());
         scene.Child("Planet").OnLayer(Ground).Solid(Shape.Concave(Model.Sphere(Radius, sides: 92).ToMesh()));
 
         var rng = new Rng(1);
-        for (int i = 0; i < 500; i++)
+        for (int i = 0; i < bodies; i++)
             scene
                 .Child("Rock")
                 .At(rng.OnSphere() * rng.Range(17f, 30f))
@@ -47,7 +52,10 @@ public class ParticleBenchmarks
     public void BusyFrame() => GameLoop.Tick();
 
     [Benchmark]
-    public void BusyFrameGeometry() => RenderWorld.Compose(_list);
+    public void ParticlesAlone() => GameLoop.Tick();
+
+    [Benchmark]
+    public void ParticleGeometry() => RenderWorld.Compose(_list);
 
     [Benchmark]
     public void CopyAndPlayBlast()

@@ -5,7 +5,7 @@
 
 uniform sampler2D _Texture = white;
 
-const vec3 SOOT = vec3(0.05, 0.043, 0.04);
+const vec3 SOOT = vec3(0.022, 0.017, 0.015);
 
 VARYING vec2 vUv;
 flat VARYING vec4 vHue; // the logarithm of the colour, and the heat
@@ -33,11 +33,11 @@ void main()
 {
     vec4 sprite = texture(_Texture, vUv);
     float erosion = vLevels.z;
-    float cover = saturate((sprite.a - erosion * (1.4 - sprite.b)) / (1.001 - 0.5 * erosion));
+    float cover = saturate((sprite.a - erosion * erosion * (1.5 - sprite.b)) / (1.001 - 0.5 * erosion));
 
     // Raising a colour to a power takes it the way of a cooling flame, whatever its hue: pale, then pure, then deep.
-    float heat = vHue.w * sprite.b;
-    vec3 glow = exp2(vHue.rgb / (0.3 + 0.6 * heat)) * (heat * heat * vLevels.y);
+    float heat = vHue.w * max(sprite.b - erosion * (1.0 - sprite.b), 0.0);
+    vec3 glow = exp2(vHue.rgb / (0.35 + 0.45 * heat)) * (heat * heat * vLevels.y);
 
     vec2 slope = sprite.rg * 2.0 - 1.0;
     float sunlit = saturate(0.3 + 0.7 * dot(vec3(slope, 1.0 - dot(slope, slope)), vToSun));

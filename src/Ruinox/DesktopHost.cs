@@ -19,6 +19,7 @@ public sealed class DesktopHost : IDisposable
         _window = new GameWindow(width, height);
         _device = new GlDevice(GameWindow.LoadOpenGl());
         _draw = Draw;
+        ParticleAtlas.PaintAhead();
         Screen.SetSize(width, height);
     }
 

@@ -12,9 +12,9 @@ public static class BeamFlares
 
     /// <summary>One short splash, for a beam that plays it again on every tick.</summary>
     public static Effect Impact(Colour colour, float width = 0.5f) =>
-        Fx.Flash(colour, width * 4).Drawn(look => look.Heat = 2).Slowed(0.6f)
-        + Fx.Rays(colour, width * 7).Drawn(look => look.Heat = 2).Slowed(0.7f)
-        + Fx.Sparks(colour, width * 12, count: 5)
+        Fx.Flash(colour, width * 4.5f).Slowed(0.7f)
+        + Fx.Rays(colour, width * 8).Drawn(look => look.Heat = 2.5f).Slowed(0.6f)
+        + Fx.Sparks(colour, width * 16, count: 6)
         + Fx.Embers(colour, width * 9, count: 1);
 
     /// <summary>The same splash, kept up from one play until it is stopped.</summary>

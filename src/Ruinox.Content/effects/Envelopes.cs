@@ -28,8 +28,8 @@ public static class Envelopes
     /// <summary>Puffs up at once and goes on spreading.</summary>
     public static readonly Curve Billow = Curve.Linear(
         (0, 0.3f),
-        (0.06f, 0.55f),
-        (0.16f, 0.73f),
+        (0.05f, 0.56f),
+        (0.14f, 0.74f),
         (0.4f, 0.88f),
         (1, 1)
     );
@@ -46,7 +46,7 @@ public static class Envelopes
     public static readonly Curve Taper = Curve.Linear((0, 1), (1, 0.3f));
 
     /// <summary>Heat that goes from white through the flame's own colour to soot.</summary>
-    public static readonly Curve Cool = Curve.Linear((0, 1), (0.12f, 0.72f), (0.35f, 0.42f), (0.6f, 0.18f), (0.85f, 0));
+    public static readonly Curve Cool = Curve.Linear((0, 1), (0.12f, 0.75f), (0.35f, 0.52f), (0.6f, 0.3f), (0.9f, 0));
 
     /// <summary>Heat that flickers as it fades.</summary>
     public static readonly Curve Smoulder = Curve.Smooth(
@@ -58,6 +58,6 @@ public static class Envelopes
         (1, 0.2f)
     );
 
-    /// <summary>Erosion that frays a puff in the second half of its life.</summary>
-    public static readonly Curve Fray = Curve.Linear((0.25f, 0), (1, 0.75f));
+    /// <summary>Erosion that puts a fire out from its edges inwards and then frays it.</summary>
+    public static readonly Curve Fray = Curve.Linear((0.05f, 0), (0.5f, 0.5f), (1, 0.85f));
 }

@@ -33,9 +33,9 @@ public static partial class Fx
                         Sprite = ParticleSprite.Spark,
                         Facing = ParticleFacing.Stretched,
                         Stretch = Seconds * 0.6f,
-                        Heat = 1.7f,
+                        Heat = 2.4f,
                         HeatOverLife = Envelopes.Taper,
-                        FadeOverLife = Envelopes.Decay,
+                        FadeOverLife = Envelopes.Linger,
                         DrawOrder = LightOrder,
                     }
                 )
@@ -49,7 +49,7 @@ public static partial class Fx
 
     /// <summary>Fire laid along the path, which burns out into soot: a meteor's tail.</summary>
     public static Effect FireTrail(Colour colour, float width, float seconds = 0.8f) =>
-        Laid(Fireball(colour, width), width, seconds).Drawn(look => (look.Heat, look.Opacity) = (2.3f, 0.7f));
+        Laid(Fireball(colour, width), width, seconds).Drawn(look => (look.Heat, look.Opacity) = (3.2f, 0.7f));
 
     /// <summary>A widening tongue of flame, thrown forwards for about <paramref name="length"/>.</summary>
     public static Effect Flamethrower(Colour colour, float width, float length) =>
@@ -60,7 +60,7 @@ public static partial class Fx
                 (system.StartSpeed, system.Drag) = ((length * 1.5f, length * 1.8f), 1.2f);
                 (system.StartSize, system.SizeOverLife) = ((width, width * 1.4f), Envelopes.Blast);
             })
-            .Drawn(look => (look.Opacity, look.HeatOverLife, look.Heat) = (0.6f, Envelopes.Taper, 2.2f))
+            .Drawn(look => (look.Opacity, look.HeatOverLife, look.Heat) = (0.5f, Envelopes.Taper, 2.8f))
             .Streaming(70);
 
     private static Effect Laid(Effect puffs, float width, float seconds) =>

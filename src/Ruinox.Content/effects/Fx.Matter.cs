@@ -3,7 +3,7 @@ namespace Kestrane.Content;
 // Fire, smoke and fragments.
 public static partial class Fx
 {
-    public static readonly Colour Soot = Colour.Hex("#57514D");
+    public static readonly Colour Soot = Colour.Hex("#4A4440");
     public static readonly Colour Stone = Colour.Hex("#8A7A6A");
 
     /// <summary>Billows that burst out white-hot, cool through their colour to soot, and fray.</summary>
@@ -19,9 +19,9 @@ public static partial class Fx
                         Shape = EmitterShape.Sphere(size * 0.08f),
                         Stagger = (0, 0.06f),
                         Lifetime = (0.7f, 1.25f),
-                        StartSpeed = (size * 0.6f, size * 1.6f),
-                        Drag = 5,
-                        StartSize = (size * 0.5f, size * 0.75f),
+                        StartSpeed = (size * 0.9f, size * 2.2f),
+                        Drag = 6.5f,
+                        StartSize = (size * 0.55f, size * 0.85f),
                         SizeOverLife = Envelopes.Billow,
                         StartRotation = AnyAngle,
                         Spin = (-35, 35),
@@ -30,12 +30,12 @@ public static partial class Fx
                     new()
                     {
                         Sprite = ParticleSprite.Puff,
-                        Heat = 3,
+                        Heat = 3.6f,
                         HeatOverLife = Envelopes.Cool,
-                        Opacity = 0.95f,
+                        Opacity = 1.1f,
                         FadeOverLife = Envelopes.Linger,
                         ErosionOverLife = Envelopes.Fray,
-                        Lift = 0.5f,
+                        Lift = 0.9f,
                         DrawOrder = FireOrder,
                     }
                 )
@@ -47,8 +47,9 @@ public static partial class Fx
             .With(system => system.StartSize *= 1.4f)
             .Drawn(look =>
             {
-                (look.Sprite, look.Opacity, look.Heat, look.DrawOrder) = (ParticleSprite.Wisp, 0, 2.2f, LightOrder);
-                (look.HeatOverLife, look.FadeOverLife) = (Envelopes.Taper, Envelopes.Decay);
+                (look.Sprite, look.Opacity, look.Heat, look.DrawOrder) = (ParticleSprite.Wisp, 0, 3, LightOrder);
+                (look.HeatOverLife, look.ErosionOverLife) = (Envelopes.Taper, null);
+                look.FadeOverLife = Envelopes.Decay;
             });
 
     /// <summary>Sunlit billows that spread and thin. In a pale colour it is dust, steam or frost.</summary>
@@ -60,14 +61,14 @@ public static partial class Fx
                 (system.StartSpeed, system.Drag) = ((size * 0.3f, size * 0.6f), 2);
             })
             .Drawn(look =>
-                (look.Heat, look.Opacity, look.FadeOverLife, look.DrawOrder) = (0, 0.8f, Envelopes.Swell, SmokeOrder)
+                (look.Heat, look.Opacity, look.FadeOverLife, look.DrawOrder) = (0, 1, Envelopes.Swell, SmokeOrder)
             );
 
     /// <summary>Thin, wide smoke.</summary>
     public static Effect Mist(float size, Colour colour, int count = 4) =>
         Smoke(size, colour, count)
             .With(system => system.StartSize *= 1.4f)
-            .Drawn(look => look.Sprite = ParticleSprite.Wisp);
+            .Drawn(look => (look.Sprite, look.Opacity, look.ErosionOverLife) = (ParticleSprite.Wisp, 0.45f, null));
 
     /// <summary>Tumbling, sunlit stones.</summary>
     public static Effect RockChips(float size, Colour? colour = null, int count = 10) =>

@@ -6,10 +6,10 @@ namespace Kestrane.Content;
 /// </summary>
 public static partial class Fx
 {
-    public static readonly Colour Flame = Colour.Hex("#FF9A3C");
+    public static readonly Colour Flame = Colour.Hex("#FF9430");
 
     // After the planet's clouds and air; then smoke under fire and fire under light, whichever blast they belong to.
-    private const int SmokeOrder = 20;
+    internal const int SmokeOrder = 20;
     private const int FireOrder = 21;
     private const int LightOrder = 22;
 
@@ -17,7 +17,7 @@ public static partial class Fx
 
     /// <summary>A soft ball of light, gone in a blink.</summary>
     public static Effect Flash(Colour colour, float size) =>
-        Light("Flash", ParticleSprite.Glow, colour, size * 1.6f, seconds: 0.22f, heat: 3.2f);
+        Light("Flash", ParticleSprite.Glow, colour, size * 1.4f, seconds: 0.16f, heat: 3);
 
     /// <summary>A dim light that outlasts a flash.</summary>
     public static Effect Afterglow(Colour colour, float size) =>
@@ -30,7 +30,7 @@ public static partial class Fx
     /// <summary>The long level streak that a lens makes of a blinding light.</summary>
     public static Effect Streak(Colour colour, float size) =>
         Light("Streak", ParticleSprite.Glow, colour, size * 1.4f, seconds: 0.25f, heat: 2.4f)
-            .Drawn(look => look.Aspect = 0.03f);
+            .Drawn(look => (look.Aspect, look.HeatOverLife) = (0.022f, Envelopes.Cool));
 
     /// <summary>Spikes of light that leap outwards.</summary>
     public static Effect Rays(Colour colour, float size) =>
@@ -39,8 +39,9 @@ public static partial class Fx
 
     /// <summary>A shock front that faces the camera.</summary>
     public static Effect ShockRing(Colour colour, float size) =>
-        Light("Shock ring", ParticleSprite.Ring, colour, size, seconds: 0.45f, heat: 1.6f)
-            .With(system => (system.StartRotation, system.SizeOverLife) = (AnyAngle, Envelopes.Blast));
+        Light("Shock ring", ParticleSprite.Ring, colour, size, seconds: 0.4f, heat: 1.7f)
+            .With(system => (system.StartRotation, system.SizeOverLife) = (AnyAngle, Envelopes.Blast))
+            .Drawn(look => (look.HeatOverLife, look.Lift) = (Envelopes.Taper, 1));
 
     /// <summary>A shock front that spreads across the forward axis.</summary>
     public static Effect FlatRing(Colour colour, float size) =>
@@ -69,10 +70,10 @@ public static partial class Fx
                     {
                         Duration = 0,
                         Burst = count,
-                        Lifetime = (0.25f, 0.65f),
-                        StartSpeed = (size * 0.9f, size * 2.4f),
-                        Drag = 4,
-                        StartSize = new Between(0.045f, 0.08f) * MathF.Sqrt(size),
+                        Lifetime = (0.3f, 0.75f),
+                        StartSpeed = (size * 1.2f, size * 3),
+                        Drag = 4.5f,
+                        StartSize = new Between(0.05f, 0.09f) * MathF.Sqrt(size),
                         SizeOverLife = Envelopes.Taper,
                         StartColour = colour,
                     },
@@ -80,7 +81,7 @@ public static partial class Fx
                     {
                         Sprite = ParticleSprite.Spark,
                         Facing = ParticleFacing.Stretched,
-                        Stretch = 0.16f,
+                        Stretch = 0.2f,
                         Heat = 3,
                         HeatOverLife = Envelopes.Taper,
                         FadeOverLife = Envelopes.Linger,
@@ -100,10 +101,10 @@ public static partial class Fx
                         Duration = 0,
                         Burst = count,
                         Lifetime = (0.9f, 2.2f),
-                        StartSpeed = (size * 0.3f, size * 1.1f),
+                        StartSpeed = (size * 0.45f, size * 1.3f),
                         Drag = 2,
                         Turbulence = size * 0.12f,
-                        StartSize = new Between(0.04f, 0.1f) * MathF.Sqrt(size),
+                        StartSize = new Between(0.055f, 0.11f) * MathF.Sqrt(size),
                         StartColour = colour,
                     },
                     new()
@@ -165,7 +166,7 @@ public static partial class Fx
                         Sprite = sprite,
                         Heat = heat,
                         FadeOverLife = Envelopes.Decay,
-                        Lift = 0.3f,
+                        Lift = 0.6f,
                         DrawOrder = LightOrder,
                     }
                 )

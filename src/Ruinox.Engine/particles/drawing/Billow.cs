@@ -4,7 +4,9 @@ namespace Kestrane.Engine.Particles;
 internal sealed class Billow
 {
     /// <summary>How far the creases between balls are smoothed over.</summary>
-    private const float Softness = 0.035f;
+    private const float Softness = 0.05f;
+    private const int Children = 11;
+    private const float GoldenAngle = 2.39996f;
 
     private readonly List<(Vector3 Centre, float Radius)> _balls = [];
     private readonly int _seed;
@@ -12,14 +14,14 @@ internal sealed class Billow
     public Billow(int seed)
     {
         _seed = seed;
-        Heap(new Rng(seed), Vector3.Zero, 0.46f, generations: 2);
+        Heap(new Rng(seed), Vector3.Zero, 0.5f, generations: 2);
     }
 
     public SpritePainter.Texel Paint(Vector2 point)
     {
         var place = new Vector3(point * 3.2f, 0.5f);
-        var tear = new Vector2(Noise.Fractal(place, 4, _seed, 0.6f), Noise.Fractal(place, 4, _seed + 9, 0.6f));
-        var torn = point + tear * 0.13f;
+        var tear = new Vector2(Noise.Fractal(place, 4, _seed, 0.72f), Noise.Fractal(place, 4, _seed + 9, 0.72f));
+        var torn = point + tear * 0.19f;
 
         (float weights, float thickness, var normal) = (1e-20f, 0f, Vector3.Zero);
         foreach (var (centre, radius) in _balls)
@@ -36,19 +38,24 @@ internal sealed class Billow
         }
         normal /= weights;
 
-        float cover = (1 - MathF.Exp(-thickness * (2.6f + 2 * tear.X))) * Scalar.SmoothStep(1, 0.8f, point.Length());
-        float heat = (0.25f + 0.6f * normal.Z * normal.Z + 0.5f * tear.Y) * (0.45f + 0.65f * cover);
+        float cover = (1 - MathF.Exp(-thickness * (2.6f + 2 * tear.X))) * Scalar.SmoothStep(1, 0.85f, point.Length());
+        float hotSpots = Noise.Fractal(place * 0.55f, 2, _seed + 20);
+        float heat =
+            (0.3f + 0.42f * normal.Z * normal.Z + 0.5f * tear.Y + 0.55f * hotSpots) * (1.25f - 0.75f * point.Length());
         return new((normal.XY * 0.55f + point * 0.5f + tear * 0.3f).ClampedTo(1), Scalar.Clamp01(heat), cover);
     }
 
     private void Heap(Rng rng, Vector3 centre, float radius, int generations)
     {
         _balls.Add((centre, radius));
-        for (int child = 0; generations > 0 && child < 11; child++)
+        float turn = rng.Range(0, MathF.Tau);
+        for (int child = 0; generations > 0 && child < Children; child++)
         {
-            var outwards = rng.OnSphere();
-            outwards.Z = MathF.Abs(outwards.Z) - 0.15f;
-            Heap(rng, centre + outwards * radius * 0.95f, radius * rng.Range(0.4f, 0.62f), generations - 1);
+            // A spiral from the outline up to the crown spreads the children evenly, which keeps the puff round.
+            var (sin, cos) = MathF.SinCos(turn + child * GoldenAngle + rng.Range(-0.3f, 0.3f));
+            float height = MathF.Pow((float)child / Children, 2);
+            var outwards = new Vector3(new Vector2(cos, sin) * MathF.Sqrt(1 - height * height), height);
+            Heap(rng, centre + outwards * radius * 0.95f, radius * rng.Range(0.4f, 0.66f), generations - 1);
         }
     }
 }

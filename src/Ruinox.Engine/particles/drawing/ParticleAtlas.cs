@@ -1,6 +1,6 @@
 namespace Kestrane.Engine.Particles;
 
-/// <summary>The one texture that holds every <see cref="ParticleSprite"/>, painted when it is first drawn.</summary>
+/// <summary>The one texture that holds every <see cref="ParticleSprite"/>, painted only if there is a window.</summary>
 public static class ParticleAtlas
 {
     private const int CellsAcross = 4;
@@ -8,13 +8,17 @@ public static class ParticleAtlas
     private const int Size = CellsAcross * CellSize;
 
     private static readonly ParticleSprite[] Sprites = Enum.GetValues<ParticleSprite>();
+    private static Task<Colour[]>? _paintingAhead;
 
     /// <summary>Red and green are the relief's slope, blue the heat and alpha the cover.</summary>
     public static Texture Texture { get; } =
-        new(Size, Size, TextureFormat.Data, Paint) { Filter = TextureFilter.Mipmapped };
+        new(Size, Size, TextureFormat.Data, Fill) { Filter = TextureFilter.Mipmapped };
 
     /// <summary>What particles are drawn with unless their renderer is given something else.</summary>
     public static Material Material => field ??= new Material("particle").Set("_Texture", Texture);
+
+    /// <summary>Starts painting on worker threads, so that the first blast does not have to wait for it.</summary>
+    public static void PaintAhead() => _paintingAhead ??= Task.Run(Paint);
 
     internal static int VariantsOf(ParticleSprite sprite)
     {
@@ -29,11 +33,17 @@ public static class ParticleAtlas
         return (corner / CellsAcross, (corner + Vector2.One) / CellsAcross);
     }
 
-    private static void Paint(Texture texture)
+    private static void Fill(Texture texture)
+    {
+        texture.SetTexels(_paintingAhead?.Result ?? Paint());
+        _paintingAhead = null;
+    }
+
+    private static Colour[] Paint()
     {
         var texels = new Colour[Size * Size];
         Parallel.For(0, CellsAcross * CellsAcross, cell => PaintCell(texels, cell));
-        texture.SetTexels(texels);
+        return texels;
     }
 
     private static void PaintCell(Colour[] texels, int cell)

@@ -15,7 +15,7 @@ internal static class SpritePainter
         sprite switch
         {
             ParticleSprite.Glow => point => Light(Halo(point, 0.2f)),
-            ParticleSprite.Spark => point => Light(0.9f * Bell(point.Length() / 0.36f) + 0.1f * Halo(point, 0.5f)),
+            ParticleSprite.Spark => point => Light((0.1f + 0.9f * Bell(point.Length() / 0.42f)) * Inside(point)),
             ParticleSprite.Flare => Flare,
             ParticleSprite.Rays => Rays,
             ParticleSprite.Ring => Ring,
@@ -53,9 +53,9 @@ internal static class SpritePainter
 
     private static Texel Rays(Vector2 point)
     {
-        float reach = 0.55f + 0.7f * Noise.Fractal(new(point.Normalised * 4.5f, 0.5f), 3, gain: 0.75f);
+        float reach = 0.45f + 1.2f * Noise.Fractal(new(point.Normalised * 4.5f, 0.5f), 3, gain: 0.75f);
         float ray = MathF.Max(0, 1 - point.Length() / Scalar.Clamp(reach, 0.2f, 1));
-        return Light(0.6f * Halo(point, 0.08f) + 0.6f * ray * ray * ray * ray);
+        return Light(0.4f * Halo(point, 0.06f) + 0.7f * ray * ray * ray);
     }
 
     private static Texel Ring(Vector2 point)
@@ -63,11 +63,11 @@ internal static class SpritePainter
         const float Front = 0.92f;
         float radius = point.Length();
         float streamers = Noise.Fractal(new(point.Normalised * 7, radius * 3), 4, gain: 0.7f);
-        float patches = 1 + 1.3f * Noise.Fractal(new(point * 2.5f, 0.5f), 2);
-        float behind = Front - radius;
+        float patches = MathF.Pow(1 + 1.1f * Noise.Fractal(new(point * 2.2f, 0.5f), 4, gain: 0.6f), 2);
+        float behind = Front - radius + 0.02f * Noise.Fractal(new(point * 5, 0.5f), 3);
         float wake =
-            behind < 0 ? Bell(behind / 0.022f) : MathF.Exp(-behind / MathF.Max(0.075f + 0.13f * streamers, 0.02f));
-        float brightness = 0.4f * Bell(behind / 0.014f) + 0.4f * wake;
+            behind < 0 ? Bell(behind / 0.022f) : MathF.Exp(-behind / MathF.Max(0.085f + 0.16f * streamers, 0.02f));
+        float brightness = 0.2f * Bell(behind / 0.018f) + 0.45f * wake;
         return Light(brightness * patches * MathF.Pow(Scalar.Unmix(0.4f, Front, radius), 2));
     }
 
@@ -107,7 +107,8 @@ internal static class SpritePainter
         }
         var (nearest, second, id) = Noise.Cells(new(point * 2.4f, 0.5f), seed);
         slope += new Vector2(id - 0.5f, Noise.Fractal(new(point * 5, 0.5f), 2, seed)) * 0.6f;
-        float seams = 0.25f + 0.75f * Bell((second - nearest) / 0.14f);
+        float molten = Scalar.Clamp01(0.45f + 0.9f * point.X + Noise.Smooth(new(point * 2, 0.5f), seed));
+        float seams = molten * (0.35f + 0.65f * Bell((second - nearest) / 0.16f));
         return new(new Vector3(slope, 1).Normalised.XY, seams, Scalar.SmoothStep(0, 0.03f, height));
     }
 
@@ -115,7 +116,7 @@ internal static class SpritePainter
     {
         var place = new Vector3(point * 1.5f, 0.5f);
         var warp = new Vector3(Noise.Fractal(place, 2, seed + 10), Noise.Fractal(place, 2, seed + 20), 0);
-        float density = Scalar.Clamp01(0.5f + 1.1f * Noise.Fractal(place + warp, 5, seed, 0.58f));
+        float density = Scalar.Clamp01(0.5f + 1.1f * Noise.Fractal(place * 1.3f + warp * 0.55f, 5, seed, 0.62f));
         float cover = Scalar.Clamp01(1.5f * density * MathF.Sqrt(Inside(point)) - 0.12f);
         return new(point * 0.5f + warp.XY * 0.5f, 0.3f + 0.7f * density * MathF.Cbrt(cover), cover);
     }
