@@ -15,6 +15,7 @@ public static class GameLoop
         Stage.ActivateLoadedScene();
 
         InputFeed.BeginFrame();
+        UiInput.Update();
 
         Lifecycle.RunStarts();
 
@@ -37,6 +38,7 @@ public static class GameLoop
 
         Lifecycle.RunAfterFrames();
 
+        UiSystem.Arrange();
         RenderWorld.UpdateVisibility();
         draw?.Invoke();
 
@@ -58,6 +60,7 @@ public static class GameLoop
         Simulation.Reset();
 
         InputFeed.Reset();
+        UiSystem.Reset();
 
         Animator.Reset();
         ParticleWorld.Reset();

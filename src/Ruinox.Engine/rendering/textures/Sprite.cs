@@ -1,7 +1,7 @@
 namespace Kestrane.Engine.Rendering;
 
 /// <summary>A picture for the interface: a texture, or a region of one.</summary>
-public sealed class Sprite : Asset
+public class Sprite : Asset
 {
     public Sprite(Texture texture) => (Texture, Name) = (texture, texture.Name);
 

@@ -1,0 +1,32 @@
+namespace Kestrane.Engine.Ui;
+
+/// <summary>Knows the live canvases, lays them out once a frame and paints them when a frame is drawn.</summary>
+public static class UiSystem
+{
+    private static readonly UiPainter Painter = new();
+
+    static UiSystem() => RenderWorld.PaintingOverlay += Paint;
+
+    internal static List<Canvas> Canvases { get; } = [];
+
+    internal static Arrangement Arrangement { get; } = new();
+
+    /// <summary>Lays everything out now. The frame does so before drawing; call it to read the result any earlier.</summary>
+    public static void Arrange() => Arrangement.Rebuild(Canvases);
+
+    internal static void Reset()
+    {
+        Arrange();
+        UiInput.Reset();
+        UiFocus.Select(null);
+    }
+
+    private static void Paint(OverlayList overlay)
+    {
+        foreach (ref readonly var place in Arrangement.Placements)
+        {
+            if (place.Graphic is { } graphic && Painter.Begin(overlay, place))
+                graphic.Paint(Painter, place.Area);
+        }
+    }
+}

@@ -1,0 +1,56 @@
+namespace Kestrane.Engine.Ui;
+
+/// <summary>
+/// The root of a tree of rectangles: it covers the window and scales its units to it. Inside another canvas it is an
+/// ordinary rectangle, which only lifts its children by <see cref="SortOrder"/>.
+/// </summary>
+public sealed class Canvas : Component
+{
+    /// <summary>The window size at which a unit is a pixel.</summary>
+    public Vector2 ReferenceResolution { get; set; } = new(2560, 1440);
+
+    /// <summary>
+    /// 0 scales with the window's width, 1 with its height, and values between blend the two. Without one, the reference
+    /// resolution is turned to the window's orientation and always fits inside it.
+    /// </summary>
+    public float? Match { get; set; }
+
+    /// <summary>Higher is nearer the player. Among equals, the one enabled later is.</summary>
+    public int SortOrder { get; set; }
+
+    /// <summary>Pixels to a unit.</summary>
+    public float Scale => Outer is { } outer ? outer.Scale : ScaleFor(Screen.Size);
+
+    internal Canvas? Outer => Transform.Parent?.FindInParents<Canvas>();
+
+    protected override void OnEnable()
+    {
+        UiSystem.Canvases.Add(this);
+        if (Outer is null)
+            CoverWindow();
+    }
+
+    protected override void OnDisable() => UiSystem.Canvases.Remove(this);
+
+    internal void CoverWindow()
+    {
+        float scale = Scale;
+        var rect = Find<UiRect>() ?? Object.Add(new UiRect());
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = Anchor.Centre;
+        rect.Size = Screen.Size / scale;
+        rect.Position = Screen.Size / 2;
+        if (Transform.LocalScale.X != scale)
+            Transform.LocalScale = new Vector3(scale);
+    }
+
+    private float ScaleFor(Vector2 window)
+    {
+        var reference = ReferenceResolution;
+        if (Match is null && window.X < window.Y != reference.X < reference.Y)
+            reference = new Vector2(reference.Y, reference.X);
+        var ratio = Vector2.Max(window, Vector2.One) / reference;
+        return Match is { } match
+            ? MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match)
+            : Math.Min(ratio.X, ratio.Y);
+    }
+}
