@@ -38,6 +38,9 @@ public sealed partial class PlanetObject : Asset
     /// <summary>Whether the body is a slab bent into a bowl.</summary>
     public bool curved;
 
+    /// <summary>The template of the rocks that hits throw off.</summary>
+    public DebrisPiece? debris;
+
     // The surface.
 
     /// <summary>The shell's mesh, under "Meshes/Planets/". Blank for a planet without a shell.</summary>

@@ -17,6 +17,14 @@ public sealed class VoxelChunk : Component
 
     public VoxelBase voxelBase { get; private set; } = null!;
 
+    /// <summary>Scatters the planet into pieces that fly away from a point in the world.</summary>
+    /// <returns>A cloud of points that fills the planet, for the explosion to be emitted from.</returns>
+    public Mesh ApocalypseDebris(Vector3 blastDir)
+    {
+        Log.Info("Apocalypse debris trigger");
+        return Shattering.Shatter(voxelBase, blastDir);
+    }
+
     /// <summary>Sets the cracks to open in a wave that starts on the star's side.</summary>
     public void StartSupernova()
     {

@@ -91,7 +91,7 @@ public abstract class MeshBase(VoxelBase body) : IMeshBase, IDisposable
     /// <summary>Rebuilds the mesh and its mass from the voxels.</summary>
     public virtual void CreateMeshData() => BuildMesh();
 
-    public void UpdateMeshCollider() => _meshCollider.Mesh = mesh;
+    public virtual void UpdateMeshCollider() => _meshCollider.Mesh = mesh;
 
     /// <summary>Called when the body is destroyed, to let go of anything that outlives it.</summary>
     public virtual void Dispose() { }

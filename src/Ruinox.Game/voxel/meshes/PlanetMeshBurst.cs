@@ -9,7 +9,6 @@ public class PlanetMeshBurst(VoxelBase body) : TerrainMesh(body, WorkForm.Job)
     /// <summary>The surface heals a little behind the rock that carries it.</summary>
     private const float HealingLag = 0.5f;
 
-    private readonly Queue<SpawnDebrisQueueData> _spawnDebrisQueue = new();
     private bool _firstTimeLoad = true;
 
     public override float RemoveTerrainDensity(Vector3 pos, float range, float amplitude, bool spawnDebris)
@@ -42,32 +41,19 @@ public class PlanetMeshBurst(VoxelBase body) : TerrainMesh(body, WorkForm.Job)
     protected override void DamageSurface(SurfaceHit hit) =>
         WorkForm.Job.Run(new ApplyDamageJob(Shell, hit, Spared, IsTooSmallForLife), Shell.VertexCount);
 
-    /// <summary>Debris waits for the build, so that it appears together with the hole it came from.</summary>
-    protected override void SpawnDebris(SpawnDebrisQueueData request) => _spawnDebrisQueue.Enqueue(request);
-
     protected override void BuildMesh()
     {
         ProcessVerticesAndTriangles(Voxels.density);
         Shape(Marcher.Vertices);
         UpdateMesh(new VoxelLook(Marcher, Voxels));
         if (Marcher.Vertices.IsEmpty)
-        {
             mass = 0;
-            return;
-        }
-
-        _firstTimeLoad = _firstTimeLoad && !TryUseStartValues();
-        SpawnQueuedDebrisPieces();
+        else if (_firstTimeLoad)
+            _firstTimeLoad = !TryUseStartValues();
     }
 
     /// <summary>Lets a kind of planet move the marched vertices before they are shown.</summary>
     protected virtual void Shape(Span<Vector3> vertices) { }
-
-    protected void SpawnQueuedDebrisPieces()
-    {
-        while (_spawnDebrisQueue.TryDequeue(out var request))
-            base.SpawnDebris(request);
-    }
 
     /// <summary>Each vertex shows the voxel that it lies in.</summary>
     private readonly struct VoxelLook(MarchingCubeVariables marcher, VoxelField voxels) : IVertexLook

@@ -9,6 +9,10 @@ public abstract class TerrainMesh(VoxelBase body, WorkForm form) : MeshBase(body
 
     private readonly VoxelEditor _editor = new(body.worldGenerator.Voxels, form);
     private readonly ExcavationMap _excavation = new(body.worldGenerator.Voxels);
+    private readonly Queue<SpawnDebrisQueueData> _spawnDebrisQueue = new();
+
+    /// <summary>How many of the queued requests have their craters in the mesh.</summary>
+    private int _meshedDebris;
 
     protected Earth Shell { get; } = PlanetController.planetShell;
 
@@ -20,6 +24,15 @@ public abstract class TerrainMesh(VoxelBase body, WorkForm form) : MeshBase(body
     {
         base.CreateMeshData();
         _excavation.Publish();
+        _meshedDebris = mesh.VertexCount > 0 ? _spawnDebrisQueue.Count : 0;
+    }
+
+    /// <summary>Debris waits for its crater to reach the collider: until then it would start inside the planet.</summary>
+    public sealed override void UpdateMeshCollider()
+    {
+        base.UpdateMeshCollider();
+        for (; _meshedDebris > 0; _meshedDebris--)
+            Body.worldGenerator.Debris.Throw(_spawnDebrisQueue.Dequeue());
     }
 
     public sealed override void ApplyDamage(
@@ -60,8 +73,6 @@ public abstract class TerrainMesh(VoxelBase body, WorkForm form) : MeshBase(body
     /// <summary>Changes the shell's colours and clouds. The caller shows them.</summary>
     protected abstract void DamageSurface(SurfaceHit hit);
 
-    protected virtual void SpawnDebris(SpawnDebrisQueueData request) => Body.worldGenerator.Debris.Throw(request);
-
     /// <summary>Applies a sphere, whose own centre is a shift from <paramref name="pos"/> in voxels.</summary>
     /// <returns>The number of voxels removed.</returns>
     protected int Carve(Vector3 pos, SphereBrush brush, ProtectiveBox spared, bool spawnDebris)
@@ -81,7 +92,9 @@ public abstract class TerrainMesh(VoxelBase body, WorkForm form) : MeshBase(body
         if (spawnDebris && tally.Removed > VoxelsPerDebrisPiece)
         {
             var massCentre = Body.Transform.PointToWorld(tally.RemovedSum / tally.Removed - Voxels.grid.Offset + lift);
-            SpawnDebris(new((int)(tally.Removed / VoxelsPerDebrisPiece), pos, massCentre, AverageTemp: 0, brush.Range));
+            _spawnDebrisQueue.Enqueue(
+                new((int)(tally.Removed / VoxelsPerDebrisPiece), pos, massCentre, AverageTemp: 0, brush.Range)
+            );
         }
         PlanetController.planetTemp += Body.Chunk.temperature;
         if (tally.Reached)

@@ -28,7 +28,7 @@ public sealed partial class WorldGenerator : OnPlanetResetCallback
 
     public VoxelField Voxels { get; private set; } = new(default);
 
-    public DebrisPool Debris => _debris ??= new(_debrisParticleSystem);
+    public DebrisPool Debris => _debris ??= new(_numInitDebrisPool, _debrisParticleSystem);
 
     /// <summary>Replaces the planet on show.</summary>
     /// <param name="planet">A planet that has a shape and a chunk template.</param>
@@ -59,8 +59,12 @@ public sealed partial class WorldGenerator : OnPlanetResetCallback
         chunk = null;
     }
 
+    /// <inheritdoc cref="DebrisPool.GetFreeDebrisPiece"/>
+    public DebrisPiece? CreateDebris() => Debris.GetFreeDebrisPiece();
+
     public override void OnPlanetReset()
     {
+        Debris.Reset();
         ResetGrid();
     }
 
