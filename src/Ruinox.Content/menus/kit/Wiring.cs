@@ -1,0 +1,32 @@
+namespace Kestrane.Content;
+
+/// <summary>Where widgets meet the game: every caption, click and change declared with the kit passes through here.</summary>
+internal static class Wiring
+{
+    extension(TemplateBuilder widget)
+    {
+        /// <summary>Gives the label on this object its caption.</summary>
+        public TemplateBuilder Says(Caption caption) => widget.With<Label>(label => label.Text = caption.Text);
+
+        /// <summary>For a button without a component of its own that listens to it.</summary>
+        public TemplateBuilder OnClick(Action action) => widget.With<Button>(button => button.Clicked += action);
+
+        public TemplateBuilder OnToggle(Action<bool> action) => widget.With<Toggle>(toggle => toggle.Changed += action);
+
+        public TemplateBuilder OnSlide(Action<float> action) => widget.With<Slider>(slider => slider.Changed += action);
+
+        public TemplateBuilder OnCommit(Action<string> action) =>
+            widget.With<TextField>(box => box.Committed += action);
+
+        /// <summary>Calls with true when the pointer goes down on it, and with false when it lets go.</summary>
+        public TemplateBuilder OnHold(Action<bool> action)
+        {
+            widget.Add(new PointerEvents(), out var pointer);
+            pointer.Pressed += () => action(true);
+            pointer.Released += () => action(false);
+            return widget;
+        }
+
+        public TemplateBuilder Disabled() => widget.With<Widget>(control => control.Interactable = false);
+    }
+}
