@@ -23,7 +23,7 @@ void main()
     float backlit = pow(saturate(-dot(sun, toCamera(vWorld))), 6.0) * smoothstep(-0.6, 0.1, height);
     float dusk = smoothstep(0.3, 0.0, abs(height + 0.08));
     vec3 colour = mix(_AtmosphereColour.rgb, vec3(1.0, 0.4, 0.16), dusk * (0.14 + backlit * 0.5));
-    vAir = vec4(colour * (uSunColour * (smoothstep(-0.35, 0.6, height) + backlit * 1.3) + 0.07), 1.0);
+    vAir = vec4(colour * (uSunColour * (smoothstep(-0.3, 0.7, height) + backlit * 1.3) + 0.04), 1.0);
 #ifdef SHELL
     vAir.rgb = mix(vAir.rgb, vec3(0.55, 0.2, 0.07) * (luminance(vAir.rgb) + 0.1), smoothstep(0.0, 0.6, aColour.r));
     vAir.a = (1.0 - 0.5 * aColour.r) * smoothstep(0.7, 0.2, excavationAt(aPosition / (1.0 + _Thickness)).x);
@@ -39,7 +39,7 @@ void main()
     float altitude = (sqrt(1.0 - facing * facing) * (1.0 + _Thickness) - 1.0) / _Thickness;
     float thinning = saturate(1.0 - altitude);
     float density = altitude > 0.0 ? thinning * thinning * thinning : exp2(altitude * 3.0);
-    vec3 light = (vAir.rgb + luminance(vAir.rgb) * density * density * 0.35) * density * 0.75;
+    vec3 light = (vAir.rgb + luminance(vAir.rgb) * density * density * 0.35) * density * 0.6;
 
 #ifdef SHELL
     if (_AtmosphereDamage > 0.0)

@@ -6,12 +6,13 @@
 
 uniform sampler2D _Strata = white; // from the centre on the left to the surface on the right
 uniform float _Radius = 15;
+uniform float _Charring = 0.95; // blackens the top of the crust, which under a shell is only seen once blasted
 uniform vec4 _RepairColour = colour(0.3, 1, 0.62);
 
 uniform float _ApocalypseEvent;
 
 const float MOLTEN = 7.0; // the temperature at which no crust is left
-const float TILES_PER_UNIT = 0.075;
+const float TILES_PER_UNIT = 0.105;
 
 VARYING vec3 vLocal;
 VARYING vec3 vNormal;
@@ -37,11 +38,11 @@ void main()
     float depth = 1.0 - radius / _Radius;
     float melt = saturate(aColour.b / MOLTEN) * mix(0.2, 1.0, smoothstep(0.1, 0.55, depth));
     float cracking = saturate((uTime - aUv1.y) * 0.5) * (0.25 + 0.08 * aUv1.x);
-    float heat = max(freshHeat(aColour.r), max(cracking, _ApocalypseEvent * 0.7));
+    float heat = max(freshHeat(aColour.r) * (1.0 + 0.35 * smoothstep(0.14, 0.02, depth)), max(cracking, _ApocalypseEvent * 0.7));
     vState = vec4(heat, melt, saturate(aColour.g - uTime), saturate(-aColour.b));
 
     float towardsCore = 0.55 - 0.45 * dot(aNormal, aPosition) / max(radius, 1.0);
-    vec3 furnace = vec3(1.0, 0.26, 0.05) * (melt * towardsCore * 2.5 + heat * 0.6);
+    vec3 furnace = vec3(1.0, 0.26, 0.05) * (melt * towardsCore * 2.5 + heat * 1.5);
     vFill = uAmbient * (1.3 + 1.7 * max(dot(normal, toCamera(world)), 0.0)) + furnace + lampLight(world, normal);
     gl_Position = clipPoint(world);
 }
@@ -52,13 +53,15 @@ void main()
     Stone stone = stoneAt(vLocal * TILES_PER_UNIT, level);
     float ragged = stone.tone - 0.5;
 
-    vec3 albedo = textureLod(_Strata, vec2(length(vLocal) / _Radius + ragged * 0.022, 0.5), 0.0).rgb;
-    albedo *= (0.45 + stone.tone * 1.1) * (0.45 + 0.55 * smoothstep(0.0, 0.25, stone.crack));
+    float outward = length(vLocal) / _Radius + ragged * 0.04;
+    vec3 albedo = textureLod(_Strata, vec2(outward, 0.5), 0.0).rgb * (0.1 + stone.tone * stone.tone * 2.0);
+    albedo *= 0.25 + 0.75 * smoothstep(0.0, 0.33, stone.crack);
+    albedo = mix(albedo, vec3(0.04, 0.033, 0.03) * stone.tone, smoothstep(0.88, 0.97, outward) * _Charring);
     albedo *= 1.0 - 0.8 * smoothstep(0.0, 0.45, max(vState.x, vState.y));
     float frost = smoothstep(0.15, 0.6, vState.w * (1.0 + ragged * 2.0));
     albedo = mix(albedo, vec3(0.5, 0.66, 0.8) * (0.6 + stone.crack * 0.5), frost);
 
-    vec3 normal = normalize(level - stone.slope * 0.9);
+    vec3 normal = normalize(level - stone.slope * 1.3);
     float relief = 0.35 + 0.65 * dot(normal, level);
     vec3 light = albedo * (uSunColour * saturate(dot(normal, vToSun)) * vSunlit + vFill * relief * relief);
 

@@ -27,6 +27,7 @@ uniform float _ApocalypseEvent;
 
 const float CLOUD_LAPS_PER_SECOND = 1.0 / 700.0;
 const float CUT_DEPTH = 0.3; // the shell ends where the ground has sunk this far
+const float EXPOSURE = 0.72; // keeps deserts and ice below the brightness that blooms
 const vec3 ASH = vec3(0.022, 0.018, 0.016);
 const vec3 SEABED = vec3(0.085, 0.065, 0.05);
 
@@ -77,9 +78,9 @@ vec2 mapPoint(vec3 direction)
 
 float cloudAt(vec2 uv, float cleared)
 {
-    float threshold = mix(0.72, 0.2, _CloudCover) + cleared * 0.5;
-    float cloud = saturate((texture(_Clouds, uv).r - threshold) * 3.6) * saturate(3.0 - 3.0 * cleared);
-    return cloud * (2.0 - cloud) * smoothstep(0.0, 0.25, cloud);
+    float threshold = mix(0.68, 0.2, _CloudCover) + cleared * 0.5;
+    float cloud = max(texture(_Clouds, uv).r - threshold, 0.0) * saturate(3.0 - 3.0 * cleared);
+    return cloud * cloud / (cloud * cloud + 0.03);
 }
 
 void main()
@@ -92,7 +93,7 @@ void main()
     vec4 terrain = texture(_Terrain, uv);
     vec3 slope = east * (terrain.r * 2.0 - 1.0) + north * (terrain.g * 2.0 - 1.0);
     float sea = saturate(1.0 - terrain.b * 2.0), lights = saturate(terrain.b * 2.0 - 1.02);
-    float frost = terrain.a, air = _Haze, cleared = 0.0;
+    float frost = terrain.a, air = _Haze, cleared = 0.0, smoke = 0.0;
     vec2 sway = vec2(0.0);
     vec3 fire = vec3(0.0), flames = vec3(0.0);
 
@@ -116,7 +117,7 @@ void main()
     // Most of a planet is neither hurt nor frozen, and skips the three reads of stone.
     if (harm + frost > 0.01)
     {
-        Stone stone = stoneAt(direction * 1.25, direction);
+        Stone stone = stoneAt(direction * 1.7, direction);
         float ragged = stone.tone - 0.5;
 #ifdef DAMAGED
         float edge = vDug.x / CUT_DEPTH * (1.0 + ragged * 1.1);
@@ -125,27 +126,31 @@ void main()
 
         float burn = max(vState.x * 1.7, edge * 1.5) * (1.0 + ragged * 1.6);
         float parched = max(smoothstep(0.05, 0.4, burn), smoothstep(0.2, 0.6, ruin * (1.0 + ragged)));
-        float charred = smoothstep(0.3, 0.8, burn);
-        vec3 dead = mix(luminance(albedo) * vec3(0.62, 0.42, 0.26) + 0.012, SEABED * (0.3 + stone.tone * 1.4), sea);
+        float charred = smoothstep(0.2, 0.7, burn);
+        vec3 dead = mix(luminance(albedo) * vec3(0.5, 0.33, 0.2) + 0.012, SEABED * (0.3 + stone.tone * 1.4), sea);
         albedo = mix(mix(albedo, dead, parched), ASH * (0.2 + stone.tone * 2.0), charred);
         slope += stone.slope * max(charred, parched * sea) * 0.55;
+        air *= 1.0 - 0.8 * parched;
         sea *= 1.0 - parched;
         lights *= 1.0 - parched;
 
         float lip = smoothstep(0.45, 1.0, edge);
-        float heat = vDug.y * (0.5 * charred + 0.6 * lip) + 0.1 * lip + 0.09 * vState.w * smoothstep(0.6, 1.3, burn);
+        float heat = vDug.y * (0.45 * charred + 0.85 * lip) + 0.1 * lip + 0.09 * vState.w * smoothstep(0.6, 1.3, burn);
 #ifdef ORBITAL
         heat = vDug.y;
 #endif
         fire = heatGlow(smoulder(stone, max(heat, doom * 0.62)));
 
-        float blaze = vWeather.w * 1.5;
-        flames = heatGlow(blaze * (0.75 + ragged * 1.5 * (1.25 - blaze)));
+        // A ring of fire is solid at its front, and breaks up into patches of flame under smoke behind it.
+        float blaze = sqrt(vWeather.w * 1.6);
+        float tongues = blaze * (1.0 + ragged * 2.4 * (1.15 - blaze));
+        smoke = smoothstep(0.1, 0.5, blaze) * 0.85;
+        flames = heatGlow(tongues * tongues * 0.95) + vec3(0.5, 0.14, 0.01) * tongues * tongues;
 #endif
         // Floes part along the cracks, and frost creeps over the ground in patches.
         float ice = smoothstep(0.3, 0.42, frost * (1.0 + ragged * 0.9) - sea * saturate(0.35 - stone.crack) * 0.45 * (1.0 - frost));
-        vec3 floes = mix(vec3(0.3, 0.5, 0.68), vec3(0.6, 0.7, 0.79), saturate(stone.crack * 1.5 + ragged + frost * 0.35));
-        vec3 snow = vec3(0.58, 0.63, 0.69) + min(luminance(albedo), 0.3) * 0.4 + ragged * 0.12;
+        vec3 floes = mix(vec3(0.3, 0.55, 0.75), vec3(0.7, 0.8, 0.9), saturate(stone.crack * 1.5 + ragged + frost * 0.35));
+        vec3 snow = vec3(0.7, 0.75, 0.82) + min(luminance(albedo), 0.3) * 0.4 + ragged * 0.12;
         albedo = mix(albedo, mix(snow, floes, sea), ice * 0.96);
         slope += stone.slope * ice * 0.12;
         fire *= 1.0 - ice;
@@ -155,30 +160,32 @@ void main()
     // Air carries light a little way round into the night, and reddens it there.
     float height = dot(level, sun), facing = saturate(dot(level, eye));
     float daylight = smoothstep(-0.08 - 0.1 * air, 0.2, height);
-    vec3 sunlight = uSunColour * mix(vec3(1.0), vec3(1.0, 0.6, 0.36), air * smoothstep(0.28, -0.08, height));
+    vec3 sunlight = uSunColour * EXPOSURE * mix(vec3(1.0), vec3(1.0, 0.6, 0.36), air * smoothstep(0.28, -0.08, height));
     float wrap = 0.03 + 0.12 * air;
     float lit = saturate((dot(normalize(level - slope), sun) + wrap) / (1.0 + wrap)) * daylight;
 
-    float cloud = 0.0, shadow = 1.0;
+    float cloud = 0.0, sunward = 0.0;
 #ifdef CLOUDS
     vec2 drifted = uv + sway - vec2(uTime * CLOUD_LAPS_PER_SECOND, 0.0);
     cloud = cloudAt(drifted, cleared);
-    shadow -= 0.6 * cloudAt(drifted + vec2(dot(sun, east), dot(sun, north) * 2.0) * 0.0022, cleared);
+    sunward = cloudAt(drifted + vec2(dot(sun, east), dot(sun, north) * 2.0) * 0.002, cleared);
 #endif
+    float shadow = 1.0 - 0.7 * sunward;
 
     float aligned = saturate(dot(level, normalize(sun + eye)));
     float sheen = exp2((aligned - 1.0) * 45.0), glint = sheen * sheen * sheen;
     vec3 light = albedo * (sunlight * lit * shadow + vFill);
-    light += sunlight * vec3(1.0, 0.93, 0.8) * (glint * glint * glint * 0.3 + sheen * 0.05) * sea * shadow * daylight;
+    light += sunlight * vec3(1.0, 0.93, 0.8) * (glint * glint * glint * 0.6 + sheen * 0.1) * sea * shadow * daylight;
     light += _LightColour.rgb * lights * (0.5 + lights * 2.2) * smoothstep(0.14, -0.08, height) + fire;
 
     float cloudLit = saturate((height + wrap) / (1.0 + wrap)) * daylight;
-    vec3 cloudColour = _CloudColour.rgb * mix(0.68, 0.14, smoothstep(0.05, 0.6, cleared));
-    light = mix(light, cloudColour * (sunlight * cloudLit * (0.85 + 0.25 * shadow) + vFill * 0.6), cloud * 0.94);
+    vec3 cloudColour = _CloudColour.rgb * mix(1.0, 0.2, smoothstep(0.05, 0.6, cleared));
+    light = mix(light, cloudColour * (sunlight * cloudLit * (1.0 + 0.6 * (cloud - sunward)) + vFill * 0.4), cloud);
 
     float slant = 1.0 - facing;
-    float haze = air * (0.035 + 0.6 * slant * slant * slant);
-    light = mix(light, _AtmosphereColour.rgb * (uSunColour * smoothstep(-0.25, 0.7, height) * 0.8 + 0.03), haze) + flames;
+    float haze = air * (0.022 + 0.55 * slant * slant * slant);
+    light = mix(light, _AtmosphereColour.rgb * (uSunColour * smoothstep(-0.25, 0.7, height) * 0.8 + 0.03), haze);
+    light = light * (1.0 - smoke) + flames;
 
 #ifdef BORDERS
     if (_BorderVisibility > 0.0)

@@ -5,7 +5,7 @@ namespace Kestrane.Content;
 internal sealed record PlanetWorld(WorldGenerator Generator, Earth Shell, DayNight Environment, SceneObject[] Stars)
 {
     /// <summary>Over the camera's right shoulder: the day then lasts longest, and dusk shows at the left edge.</summary>
-    private static readonly Vector3 SunPosition = new Vector3(0.66f, 0.3f, -0.69f).Normalised * 1000;
+    private static readonly Vector3 SunPosition = new Vector3(0.78f, 0.28f, -0.5f).Normalised * 1000;
 
     public static PlanetWorld AddTo(TemplateBuilder scene)
     {

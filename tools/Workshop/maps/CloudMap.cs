@@ -27,8 +27,8 @@ internal static class CloudMap
         float fronts = Noise.Fractal(wound * new Vector3(2.6f, 5.2f, 2.6f), 4, seed: 3, gain: 0.55f);
         float streaks = Noise.Fractal(wound * new Vector3(15, 30, 15), 3, seed: 20, gain: 0.6f);
         float puffs = Noise.Fractal(Vector3.Lerp(direction, wound, 0.3f) * 55, 3, seed: 30, gain: 0.7f);
-        float convection = 0.2f + 0.16f * Noise.Smooth(direction * 5, seed: 60);
-        return 0.5f + climate + fronts * 0.7f + streaks * 0.2f + puffs * convection;
+        float convection = 0.17f + 0.14f * Noise.Smooth(direction * 5, seed: 60);
+        return 0.5f + climate + fronts * 0.58f + streaks * 0.24f + puffs * convection;
     }
 
     private static Vector3 Gusts(Vector3 point, int seed) =>

@@ -133,9 +133,9 @@ internal sealed class EarthMaps
     /// <summary>Lifts the forests and reins in the deserts, which the photograph overexposes.</summary>
     private static Vector3 Graded(Vector3 colour)
     {
-        float snow = Scalar.SmoothStep(0.7f, 0.9f, colour.Z);
+        float snow = Scalar.SmoothStep(0.8f, 0.95f, colour.Z);
         return Vector3.Lerp(
-            colour * new Vector3(0.78f, 0.73f, 0.66f) + new Vector3(0.07f, 0.1f, 0.07f),
+            colour * new Vector3(0.73f, 0.65f, 0.6f) + new Vector3(0.08f, 0.12f, 0.07f),
             colour * 0.92f,
             snow
         );

@@ -4,7 +4,11 @@
 const float HEAT_SECONDS = 3.0; // heat stamps count in units of this many seconds
 
 // How fresh a blast is, from a voxel's heat stamp: 1 at its heart, fading to 0 within six seconds.
-float freshHeat(float stamp) { return saturate((stamp - uTime / HEAT_SECONDS) * 0.62); }
+float freshHeat(float stamp)
+{
+    float left = max(stamp - uTime / HEAT_SECONDS, 0.0);
+    return 1.3 * left / (left + 0.6);
+}
 
 uniform sampler3D _Excavation;
 

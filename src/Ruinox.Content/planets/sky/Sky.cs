@@ -17,8 +17,8 @@ internal static class Sky
                 {
                     nebulaColour1 = Colour.Hex("#3F8CD9"),
                     nebulaColour2 = Colour.Hex("#9A4FC4"),
-                    galaxyIntensity = 0.022f,
-                    nebulaIntensity = 0.035f,
+                    galaxyIntensity = 0.013f,
+                    nebulaIntensity = 0.022f,
                 }
             );
         sky.Child("Stars").Model(Everywhere(StarField.Stars), new Material("sky/stars"));
