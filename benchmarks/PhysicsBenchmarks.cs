@@ -70,6 +70,15 @@ public class PhysicsBenchmarks
         return _planet.Bounds;
     }
 
+    /// <summary>A carved moon that is touching the planet needs its hull again too.</summary>
+    [Benchmark]
+    public int ReplaceConvexCollider()
+    {
+        _planet.IsConvex = true;
+        ReplaceCollider();
+        return PhysicsWorld.OverlapSphere(Vector3.Zero, 1, _found);
+    }
+
     /// <summary>From well outside, aimed all over the disc and past its rim.</summary>
     [Benchmark(OperationsPerInvoke = Casts)]
     public void Ray()

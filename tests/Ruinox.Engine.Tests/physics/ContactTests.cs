@@ -43,6 +43,37 @@ public sealed class ContactTests : PhysicsTest
         AssertNear(Vector3.Right * speed / 2, right.Velocity, 1);
     }
 
+    [Theory, InlineData("sphere"), InlineData("box"), InlineData("capsule"), InlineData("convex")]
+    public void NoShotGetsUnderRoughGround(string kind)
+    {
+        float Height(Vector3 up) => 12 + MathF.Sin(up.X * 14) * MathF.Sin(up.Y * 11) + MathF.Sin(up.Z * 9);
+        Mesh mesh = Model.Icosphere(1, 4).ToMesh();
+        foreach (ref Vector3 point in mesh.Positions.Edit())
+            point *= Height(point);
+        Scenery(Shape.Concave(mesh)).Object.Layer = 9;
+        Layers.SetCollision(LayerMask.Of(0), LayerMask.Of(0), false);
+
+        var rng = new Rng(2);
+        var shots = new RigidBody[200];
+        for (int i = 0; i < shots.Length; i++)
+        {
+            Vector3 from = rng.OnSphere() * 20;
+            shots[i] = Launch(
+                ShapeOf(kind, 0.1f).Bouncy(i % 2),
+                from,
+                (rng.InSphere() * 9 - from).Normalised * rng.Range(15f, 250f)
+            );
+            shots[i].Transform.LocalScale = new Vector3(1, 1, rng.Range(1f, 5f)) * rng.Range(0.5f, 3f);
+            shots[i].Rotation = rng.Rotation();
+        }
+        for (int step = 0; step < 60; step++)
+        {
+            Steps();
+            Assert.DoesNotContain(shots, shot => shot.Position.Length() < Height(shot.Position.Normalised) - 1);
+        }
+        Assert.All(shots, shot => Assert.StartsWith("enter", Heard(shot)));
+    }
+
     [Theory, InlineData(0), InlineData(0.8f)]
     public void ABallReboundsByItsBounciness(float bounciness)
     {

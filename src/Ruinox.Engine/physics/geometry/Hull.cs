@@ -1,11 +1,16 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Kestrane.Engine.Physics;
 
-/// <summary>The outermost corners of a mesh in a fixed spread of directions: its convex wrapping, to within about 2 %.</summary>
+/// <summary>The outermost corners of a mesh in a fixed spread of directions: close to its convex wrapping.</summary>
 internal sealed class Hull
 {
-    private const int SpreadDirections = 96;
+    private const int Lanes = 8;
+
+    /// <summary>With the six axes, a whole number of lanes.</summary>
+    private const int SpreadDirections = 13 * Lanes - 6;
+
     private const float GoldenAngle = 2.3999632f;
 
     private static readonly Vector3[] Directions =
@@ -32,12 +37,16 @@ internal sealed class Hull
 
         _corners.Clear();
         Vector3 sum = Vector3.Zero;
-        foreach (Vector3 direction in Directions)
+        for (int first = 0; first < Directions.Length; first += Lanes)
         {
-            Vector3 corner = Furthest(vertices, direction / size);
-            sum += corner;
-            if (!_corners.Contains(corner))
-                _corners.Add(corner);
+            Vector256<int> furthest = FurthestAlongEach(vertices, Directions.AsSpan(first, Lanes), size);
+            for (int lane = 0; lane < Lanes; lane++)
+            {
+                Vector3 corner = vertices[furthest[lane]];
+                sum += corner;
+                if (!_corners.Contains(corner))
+                    _corners.Add(corner);
+            }
         }
 
         Centre = sum / Directions.Length;
@@ -45,10 +54,9 @@ internal sealed class Hull
             _corners[i] -= Centre;
     }
 
-    public Vector3 Furthest(Vector3 direction) => Furthest(CollectionsMarshal.AsSpan(_corners), direction);
-
-    private static Vector3 Furthest(ReadOnlySpan<Vector3> points, Vector3 direction)
+    public Vector3 Furthest(Vector3 direction)
     {
+        ReadOnlySpan<Vector3> points = CollectionsMarshal.AsSpan(_corners);
         int furthest = 0;
         float best = float.MinValue;
         for (int i = 0; i < points.Length; i++)
@@ -58,6 +66,41 @@ internal sealed class Hull
                 (furthest, best) = (i, reach);
         }
         return points[furthest];
+    }
+
+    /// <summary>The index of the furthest point along each of eight directions, in one pass.</summary>
+    private static Vector256<int> FurthestAlongEach(
+        ReadOnlySpan<Vector3> points,
+        ReadOnlySpan<Vector3> directions,
+        Vector3 size
+    )
+    {
+        Vector256<float> x = default,
+            y = default,
+            z = default;
+        for (int lane = 0; lane < Lanes; lane++)
+        {
+            Vector3 direction = directions[lane] / size;
+            (x, y, z) = (
+                x.WithElement(lane, direction.X),
+                y.WithElement(lane, direction.Y),
+                z.WithElement(lane, direction.Z)
+            );
+        }
+
+        var best = Vector256.Create(float.MinValue);
+        Vector256<int> furthest = default;
+        for (int i = 0; i < points.Length; i++)
+        {
+            Vector256<float> reach = x * points[i].X + y * points[i].Y + z * points[i].Z;
+            furthest = Vector256.ConditionalSelect(
+                Vector256.GreaterThan(reach, best).AsInt32(),
+                Vector256.Create(i),
+                furthest
+            );
+            best = Vector256.MaxNative(best, reach);
+        }
+        return furthest;
     }
 
     private static Vector3 OnSpiral(int index)

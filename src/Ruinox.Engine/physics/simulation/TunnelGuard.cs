@@ -58,7 +58,7 @@ internal sealed class TunnelGuard(ColliderSpace space)
 
         float fraction = part.IsTerrainTo(obstacle)
             ? Allowed(obstacle, part, -travel, part.Thickness)
-            : Allowed(part, obstacle, travel, part.Thickness);
+            : MathF.Min(Allowed(part, obstacle, travel, part.Thickness), AllowedForCentre(part, obstacle, travel));
         if (fraction < 1)
             part.Body.HoldBack(travel * (1 - fraction));
     }
@@ -77,6 +77,27 @@ internal sealed class TunnelGuard(ColliderSpace space)
         foreach (Triangle triangle in obstacle.Surface.Near(mover.Bounds.Swept(travel)))
             fraction = MathF.Min(fraction, path.Against(triangle));
         return fraction;
+    }
+
+    /// <summary>
+    /// A sweep passes over what it starts out touching, and a body that clipped a corner may be set spinning and
+    /// hardly slowed. Whatever happens, its centre stays outside.
+    /// </summary>
+    private static float AllowedForCentre(Proxy mover, Proxy obstacle, Vector3 travel)
+    {
+        float length = travel.Length();
+        float margin = mover.Thickness * SafeDepth;
+        return
+            length > margin
+            && obstacle.Cast(
+                new Ray(mover.Solid.Centre, travel),
+                0,
+                length + margin,
+                backFaces: false,
+                out SurfaceHit hit
+            )
+            ? MathF.Max(hit.Distance - margin, 0) / length
+            : 1;
     }
 
     private readonly struct Path(Convex solid, Vector3 travel, float safeDepth, float bite)
