@@ -43,6 +43,9 @@ public class ParticleBenchmarks
         scene.Object.Launch();
         for (int frame = 0; frame < 600; frame++)
             GameLoop.Tick();
+        Console.WriteLine(
+            $"// {scene.Object.FindAllInChildren<ParticleSystem>().Sum(system => system.Count)} particles are alive."
+        );
     }
 
     [GlobalCleanup]

@@ -70,7 +70,7 @@ public sealed class Effect
                 system.Rate /= factor;
                 system.Turbulence /= factor * factor;
             })
-            .Drawn(look => look.Stretch *= factor);
+            .Drawn(look => (look.Stretch, look.TrailSeconds) = (look.Stretch * factor, look.TrailSeconds * factor));
 
     /// <summary>Multiplies the number of particles.</summary>
     public Effect Denser(float factor) =>
