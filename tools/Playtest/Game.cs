@@ -19,6 +19,8 @@ internal static class Game
     /// <summary>None without <c>--window</c>.</summary>
     public static DesktopHost? Window { get; private set; }
 
+    public static bool IgnoresQuit { get; set; }
+
     public static void Start(PlaytestOptions options, Action boot)
     {
         Options = options;
@@ -48,6 +50,7 @@ internal static class Game
     {
         for (int i = 0; i < count; i++)
         {
+            GameLoop.QuitRequested &= !IgnoresQuit;
             if (GameLoop.QuitRequested)
                 throw new PlaytestFailure("the game has quit");
             if (Window is null)

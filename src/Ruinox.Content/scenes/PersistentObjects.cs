@@ -8,7 +8,21 @@ internal static class PersistentObjects
     private static SceneObject Build() =>
         new TemplateBuilder("GlobalControllers")
             .Add(new GlobalControllers())
+            .Add(
+                new MasterController
+                {
+                    defaultColour = Palette.Control,
+                    selectedColour = Palette.Selected,
+                    defaultIconColour = Palette.Icon,
+                    selectedIconColour = Palette.SelectedIcon,
+                    _variationSecretLocked = Palette.Amber,
+                }
+            )
+            .Add(new SceneController())
+            .Add(new LocalisationController())
+            .Add(new UIDynamicMenuController())
             .Add(new MainThreadDispatcher())
             .Add(new BurstSettingController())
-            .Add(new ANRTimer());
+            .Add(new ANRTimer())
+            .Child("Transition", HexagonSweep.Build);
 }

@@ -78,6 +78,7 @@ public static class Stage
         }
         Lifecycle.Refresh(roots);
         load.IsDone = true;
+        Log.Info($"Loaded the scene {Scene.Name}.");
         SceneLoaded?.Invoke(Scene);
     }
 

@@ -6,10 +6,22 @@ internal static class Wiring
     extension(TemplateBuilder widget)
     {
         /// <summary>Gives the label on this object its caption.</summary>
-        public TemplateBuilder Says(Caption caption) => widget.With<Label>(label => label.Text = caption.Text);
+        public TemplateBuilder Says(Caption caption) =>
+            caption.IsKey
+                ? widget.Add(new UILocalisedText { jsonKey = caption.Text })
+                : widget.With<Label>(label => label.Text = caption.Text);
 
-        /// <summary>For a button without a component of its own that listens to it.</summary>
-        public TemplateBuilder OnClick(Action action) => widget.With<Button>(button => button.Clicked += action);
+        /// <summary>For a button without a component of its own that listens to it. It clicks like the rest.</summary>
+        public TemplateBuilder OnClick(Action action)
+        {
+            if (widget.Object.Find<UIButton>() is null)
+                widget.Add(new UIButton());
+            return widget.With<Button>(button => button.Clicked += action);
+        }
+
+        /// <summary>Opens a <see cref="MenuEntry"/> on a click.</summary>
+        public TemplateBuilder Opens(string menu) =>
+            widget.Add(new UIButtonShowDynamicMenu { _dynamicInstanceRef = menu });
 
         public TemplateBuilder OnToggle(Action<bool> action) => widget.With<Toggle>(toggle => toggle.Changed += action);
 

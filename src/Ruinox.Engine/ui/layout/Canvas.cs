@@ -15,6 +15,9 @@ public sealed class Canvas : Component
     /// </summary>
     public float? Match { get; set; }
 
+    /// <summary>Without a <see cref="Match"/>: the reference resolution covers the window, instead of fitting inside it.</summary>
+    public bool Covers { get; set; }
+
     /// <summary>Higher is nearer the player. Among equals, the one enabled later is.</summary>
     public int SortOrder { get; set; }
 
@@ -49,8 +52,8 @@ public sealed class Canvas : Component
         if (Match is null && window.X < window.Y != reference.X < reference.Y)
             reference = new Vector2(reference.Y, reference.X);
         var ratio = Vector2.Max(window, Vector2.One) / reference;
-        return Match is { } match
-            ? MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match)
+        return Match is { } match ? MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match)
+            : Covers ? Math.Max(ratio.X, ratio.Y)
             : Math.Min(ratio.X, ratio.Y);
     }
 }

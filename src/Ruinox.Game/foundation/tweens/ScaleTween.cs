@@ -1,0 +1,124 @@
+namespace Kestrane.Tween;
+
+/// <summary>Scales a set of objects up from nothing, together or one after another, and down again together.</summary>
+public sealed class ScaleTween : Tween
+{
+    private const float ProgressPerSecond = 6;
+
+    internal SceneObject[] objectsToTween = [];
+    internal Curve scaleInCurve = Curve.Smooth((0, 0), (1, 1));
+    internal Curve scaleOutCurve = Curve.Smooth((0, 0), (1, 1));
+
+    /// <summary>Seconds over which the objects start to open; 0 opens them together.</summary>
+    internal float length;
+
+    /// <summary>Seconds to wait before the very first animation.</summary>
+    internal float delayTransition;
+    internal bool _disableObjectsOnShrink = true;
+
+    /// <summary>True from the start of an opening until the start of a closing.</summary>
+    internal bool scaleIn;
+
+    private float[] transition = [];
+
+    /// <summary>The stagger clock, counted in objects.</summary>
+    private float time;
+
+    public bool IsClosed => IsIdle && !scaleIn;
+
+    /// <summary>Ignored while it is moving.</summary>
+    public override void TriggerTransition(bool close)
+    {
+        if (IsIdle && (!close || scaleIn))
+            Start(close);
+    }
+
+    /// <summary>Turns a running animation round where it stands.</summary>
+    public void TriggerReactiveTransition(bool close)
+    {
+        if (close == scaleIn)
+            Start(close);
+    }
+
+    public void TriggerInverseTransition(bool open)
+    {
+        if (open != scaleIn)
+            TriggerTransition(!open);
+    }
+
+    public void ForceClose() => Start(close: true);
+
+    public void ActivateObjectsToTween()
+    {
+        foreach (var target in objectsToTween)
+            target.Active = true;
+    }
+
+    public override bool CheckIdle() => IsIdle;
+
+    public override bool CheckOpen() => scaleIn;
+
+    protected override void CheckTween()
+    {
+        if (delayTransition > 0)
+        {
+            delayTransition -= Time.RealDelta;
+            return;
+        }
+        if (transition.Length != objectsToTween.Length)
+            transition = new float[objectsToTween.Length];
+
+        var (goal, curve) = scaleIn ? (1, scaleInCurve) : (0, scaleOutCurve);
+        bool allDone = true;
+        for (int i = 0; i < objectsToTween.Length; i++)
+        {
+            bool waitsItsTurn = scaleIn && length > 0 && time < i;
+            if (!waitsItsTurn)
+            {
+                transition[i] = Scalar.MoveTowards(transition[i], goal, ProgressPerSecond * Time.RealDelta);
+                objectsToTween[i].Transform.LocalScale = new(curve.Evaluate(transition[i]));
+            }
+            allDone &= !waitsItsTurn && transition[i] == goal;
+        }
+        if (length > 0)
+            time += Time.RealDelta * objectsToTween.Length / length;
+        if (allDone)
+            Settle();
+    }
+
+    private void Start(bool close)
+    {
+        (time, scaleIn) = (0, !close);
+        if (close)
+            EnableButtons(false);
+        else
+            ActivateObjectsToTween();
+        Begin(close);
+    }
+
+    private void Settle()
+    {
+        if (scaleIn)
+        {
+            EnableButtons(true);
+        }
+        else
+        {
+            foreach (var target in objectsToTween)
+            {
+                target.Transform.LocalScale = Vector3.Zero;
+                target.Active &= !_disableObjectsOnShrink;
+            }
+        }
+        Arrive();
+    }
+
+    private void EnableButtons(bool enabled)
+    {
+        foreach (var target in objectsToTween)
+        {
+            if (target.Find<Button>() is { } button)
+                button.Enabled = enabled;
+        }
+    }
+}

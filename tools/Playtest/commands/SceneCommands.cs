@@ -1,0 +1,14 @@
+namespace Kestrane.Playtest;
+
+internal static class SceneCommands
+{
+    [Command("scene")]
+    public static void GoTo(SceneController.SceneName name)
+    {
+        Game.Until(IsSettled, "the last change of scene to end");
+        SceneController.instance.LoadScene(name);
+        Game.Until(IsSettled, $"the scene {name}");
+    }
+
+    private static bool IsSettled() => !MasterController.Control.IsChangingScene;
+}

@@ -1,0 +1,37 @@
+namespace Kestrane.Playtest;
+
+/// <summary>The interface, worked through the pointer as a player would.</summary>
+internal static class WidgetCommands
+{
+    [Command("press")]
+    public static void Press(string name)
+    {
+        InputCommands.MoveTo(Locate(name));
+        InputCommands.Down();
+        InputCommands.Up();
+    }
+
+    /// <summary>Waits until a widget can be pressed, such as one in a window that is still opening.</summary>
+    [Command("await")]
+    public static void Await(string name, int frames = 300)
+    {
+        if (!Game.TryUntil(() => UiProbe.Find(name).Obstacle == PressObstacle.None, frames))
+            Locate(name);
+    }
+
+    /// <summary>Prints the middle of a widget in pixels from the top left, for tools that move the real pointer.</summary>
+    [Command("where")]
+    public static void Where(string name)
+    {
+        var middle = Locate(name);
+        Console.WriteLine($"where {name} {middle.X:F0} {Screen.Height - middle.Y:F0}");
+    }
+
+    [Listing("widgets")]
+    public static IEnumerable<string> Widgets() => UiProbe.Pressable().Select(widget => widget.Object.Name);
+
+    private static Vector2 Locate(string name) =>
+        UiProbe.Find(name) is var sighting && sighting.Obstacle == PressObstacle.None
+            ? sighting.Middle
+            : throw new PlaytestFailure($"'{name}' is {sighting}");
+}
