@@ -96,7 +96,7 @@ public static partial class Fx
                         Sprite = ParticleSprite.Rock,
                         Heat = 0,
                         Opacity = 1,
-                        DrawOrder = FireOrder,
+                        DrawOrder = FragmentOrder,
                     }
                 )
         );

@@ -11,7 +11,8 @@ public static partial class Fx
     // After the planet's clouds and air; then smoke under fire and fire under light, whichever blast they belong to.
     internal const int SmokeOrder = 20;
     private const int FireOrder = 21;
-    private const int LightOrder = 22;
+    private const int FragmentOrder = 22;
+    private const int LightOrder = 23;
 
     private static readonly Between AnyAngle = (0, 360);
 
