@@ -68,6 +68,7 @@ public sealed class DesktopHost : IDisposable
     {
         SdlDesktop.DescribeDevice();
         Device.Desktop = new SdlDesktop(_window);
+        Prefetch.LetsFramesPass = true;
         var events = new WindowEvents(_window);
         events.Pump();
         boot();

@@ -53,6 +53,7 @@ internal sealed class GameLayers : IAssetSource
             _bodyMaskSurface = Planets | LayerMask.Of(Shield, Station, MovingVoxel, UFO, PowerSource, Debris),
             _bodyAndShieldMask = Planets | LayerMask.Of(Shield),
             _selectableMask = Targets,
+            _selectableMaskNoShield = Targets & ~LayerMask.Of(Shield),
             _harvestableMask = Planets | LayerMask.Of(MovingVoxel),
             _ballMask = LayerMask.Of(ExplodeBall),
             _starMask = LayerMask.Of(VantorraLayerMasks.Star),

@@ -57,4 +57,24 @@ public sealed partial class PlanetController : Singleton<PlanetController>
         PlanetResetEvent();
         onResetStar?.Invoke();
     }
+
+    /// <summary>In solid cells. Zero while there is no planet.</summary>
+    public static float GetPlanetMass() => WorldGenerator.chunk.Exists() ? WorldGenerator.chunk.voxelBase.PlanetMass : 0;
+
+    /// <summary>The index of the surface's vertex nearest to a point.</summary>
+    public static int GetClosestPop(Vector3 pos) => planetShell.GetClosestPop(pos);
+
+    /// <summary>How densely people live at a vertex of the surface.</summary>
+    public static float GetPopCountIndex(int index) => planetShell.GetPopValue(index);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (!active)
+            return;
+        (planetShell, voxelParent) = (_planetShellStart, _worldGenerator.Object);
+
+        // The last visit's planet is gone, and must not be taken for one that has lost all its mass.
+        (currentPlanetStatic, fullMass) = (null, 0);
+    }
 }

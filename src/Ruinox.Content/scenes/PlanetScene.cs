@@ -1,0 +1,46 @@
+namespace Kestrane.Content;
+
+/// <summary>Planet mode: one planet, the camera that circles it and the controllers that let the player wreck it.</summary>
+internal sealed class PlanetScene() : GameScene("Planet", GameController.GameType.Planet)
+{
+    private const string FirstPlanet = "Earth";
+
+    protected override void Prepare()
+    {
+        foreach (string path in PlanetController.AssetsOf(new() { Name = FirstPlanet, planetName = FirstPlanet }))
+            AssetLibrary.Load<object>(path);
+    }
+
+    protected override void Furnish(TemplateBuilder scene)
+    {
+        var world = PlanetWorld.AddTo(scene);
+        var rig = PlanetCameraRig.AddTo(scene, world.Environment);
+
+        scene.Child("Planet Controller").Add(Planets(world));
+        scene.Child("Weapon Controller").Add(new WeaponController { weaponSpawn = rig.WeaponSpawn, permanentWeaponParent = rig.WeaponSpawn });
+        scene.Child("Input Controller").Add(new InputController { _cameraController = rig.Controller });
+        scene.Child("HUD").Add(new UiRect()).Add(new Canvas());
+    }
+
+    /// <summary>A secret planet that the catalogue lacks is simply never earned.</summary>
+    private static PlanetController Planets(PlanetWorld world) =>
+        new()
+        {
+            _worldGenerator = world.Generator,
+            _planetShellStart = world.Shell,
+            _starIndex = world.Stars,
+            _planetMask = GameLayers.Planets,
+            _currentPlanet = Planet(FirstPlanet),
+            _tutorialPlanet = Planet(FirstPlanet),
+            _flatEarth = Planet("FlatEarth"),
+            _flatMars = Planet("FlatMars"),
+            _donutEarth = Planet("DonutEarth"),
+            _ghostDonut = Planet("GhostDonut"),
+            _cubeEarth = Planet("CubeEarth"),
+            _cubeMars = Planet("CubeMars"),
+            _pumpkin = Planet("Pumpkin"),
+            _gingerbreadMan = Planet("GingerbreadMan"),
+        };
+
+    private static PlanetObject? Planet(string name) => AssetLibrary.Load<PlanetObject>($"{PlanetObject.Folder}/{name}");
+}

@@ -1,0 +1,184 @@
+using static Kestrane.Planets.PlanetObject;
+
+namespace Kestrane.PlanetRuinox.Controllers;
+
+// Puts a planet on show. The old one stays whole until the new one's assets are ready, and is replaced in one frame.
+public sealed partial class PlanetController
+{
+    private const string MechanicsFolder = "PlanetRuinoxMechanics/";
+
+    /// <summary>As authored, the planet to show first.</summary>
+    internal PlanetObject? _currentPlanet;
+    internal PlanetObject? _tutorialPlanet;
+    internal Earth _planetShellStart = null!;
+    internal WorldGenerator _worldGenerator = null!;
+
+    /// <summary>The suns, in the order of <see cref="Sun"/>. One is active at a time.</summary>
+    internal SceneObject[] _starIndex = [];
+
+    /// <summary>The cities' defences, which only Earth has.</summary>
+    internal SceneObject? _missilePlatforms;
+
+    private Routine? _loading;
+
+    internal enum Sun
+    {
+        None = -1,
+        Default,
+        AlphaCentauri,
+        TauCeti,
+        Trappist,
+        OverFlatWorlds,
+    }
+
+    /// <summary>From the request for a planet until it can be played.</summary>
+    public bool loadingPlanet => _loading is { IsDone: false };
+
+    /// <summary>The paths of a planet's assets that are slow to build.</summary>
+    public static string[] AssetsOf(PlanetObject planet) =>
+        [SurfacePathOf(planet), ShellPathOf(planet), $"PlanetMaterials/Core/{planet.voxelMaterial}", $"{StartPlanetSaveManager.Folder}/{planet.Name}"];
+
+    /// <summary>Of two overlapping requests the newer wins.</summary>
+    public void StartSetPlanet(PlanetObject planet, MatchEndReason reason)
+    {
+        _loading?.Stop();
+        _loading = StartRoutine(SetPlanet(planet, reason));
+    }
+
+    public void ResetPlanet()
+    {
+        if (currentPlanetStatic is { } current)
+            StartSetPlanet(SecretEarnedByReset(current) ?? current, MatchEndReason.Reset);
+    }
+
+    private static Sun SunOf(PlanetObject planet) =>
+        planet switch
+        {
+            { overrideStarIndex: >= 0 } => (Sun)planet.overrideStarIndex,
+            { parentSystem: SystemType.Sol, planetType: PlanetType.Star } => Sun.None,
+            { parentSystem: SystemType.Sol, planetType: PlanetType.Flat } => Sun.OverFlatWorlds,
+            { parentSystem: SystemType.Alpha_Centauri } => Sun.AlphaCentauri,
+            { parentSystem: SystemType.Tau_Ceti } => Sun.TauCeti,
+            { parentSystem: SystemType.TRAPPIST_1 } => Sun.Trappist,
+            { parentSystem: SystemType.Custom } => Sun.None,
+            _ => Sun.Default,
+        };
+
+    private static string SurfacePathOf(PlanetObject planet) => $"PlanetMaterials/Surface/{planet.planetName}";
+
+    private static string ShellPathOf(PlanetObject planet) => $"Meshes/Planets/{planet.planetMeshResource}";
+
+    /// <summary>A mechanic removes itself at the next reset.</summary>
+    private static void SetType(PlanetObject planet)
+    {
+        foreach (string name in planet.planetRuinoxMechanics)
+        {
+            var template = AssetLibrary.Load<SceneObject>(MechanicsFolder + name);
+            if (template.Exists())
+                template.Instantiate(template.Transform.Position, Quaternion.Euler(planet.rotation)).Active = true;
+            else
+                Log.Error($"{planet} names the mechanic '{name}', which does not exist.");
+        }
+    }
+
+    protected override void OnStart() => SetFirstPlanet();
+
+    private void SetFirstPlanet()
+    {
+        bool tutorialIsForced = Preferences.Has("ForceTutorial") && !Preferences.Has("planetRuinoxTutorialCompleted");
+        if ((tutorialIsForced ? _tutorialPlanet : _currentPlanet) is { } first && !loadingPlanet)
+            StartSetPlanet(first, MatchEndReason.None);
+    }
+
+    private IEnumerator<Wait> SetPlanet(PlanetObject requested, MatchEndReason reason)
+    {
+        yield return Wait.NextFrame;
+        var planet = SecretEarnedByCarving() ?? requested;
+
+        yield return Wait.For(new Prefetch(AssetsOf(planet)));
+
+        bool staysCustom = planet.planetType == PlanetType.Custom && planet.Name == currentPlanetStatic?.Name;
+        TurnTo(planet);
+        BuildSolidPlanet(planet, keepsPainting: staysCustom && reason != MatchEndReason.Reset);
+        Furnish(planet);
+
+        yield return Wait.NextFrame;
+        MasterController._weaponFired = false;
+    }
+
+    /// <summary>Forgets what happened to the planet on show.</summary>
+    private void TurnTo(PlanetObject planet)
+    {
+        currentPlanetStatic = _currentPlanet = planet;
+        (planetDestroyed, apocalypse, planetTemp) = (false, false, 0);
+
+        // People who are merely left behind must not be booked as killed by the new planet's first count.
+        popCount = 0;
+
+        CameraController.zoomValue = 1;
+        WeaponController.celestialOnly = true;
+        if (_missilePlatforms.Exists())
+            _missilePlatforms.Active = planet.planetType == PlanetType.Earth;
+    }
+
+    private void BuildSolidPlanet(PlanetObject planet, bool keepsPainting)
+    {
+        var shell = _planetShellStart;
+        if (planet.voxelType is null && planet.HasShell)
+            return;
+
+        shell.Object.Active = planet.HasShell;
+        if (planet.HasShell)
+        {
+            shell.SkipAssigningVertexColours = keepsPainting;
+            shell.SetChunk(planet, AssetLibrary.Load<Material>(SurfacePathOf(planet)), AssetLibrary.Load<Mesh>(ShellPathOf(planet)));
+        }
+
+        if (planet.voxelType is null)
+            _worldGenerator.RemoveExistingChunk();
+        else
+        {
+            _worldGenerator.Object.Active = true;
+            _worldGenerator.CreatePlanet(planet, _worldGenerator.Transform);
+        }
+        shell.SetRotation(planet);
+        if (keepsPainting)
+            shell.SetChunkCustomReset();
+
+        if (planet.HasShell && WorldGenerator.chunk.Exists())
+        {
+            WorldGenerator.chunk.Transform.LocalScale = shell.Transform.LocalScale;
+            WorldGenerator.chunk.Transform.LocalRotation = Quaternion.Identity;
+        }
+    }
+
+    /// <summary>Gives the new body its air, sun, mechanics, moon and people.</summary>
+    private void Furnish(PlanetObject planet)
+    {
+        if (planet.planetType != PlanetType.Custom)
+            ShaderGlobals.Set(PlanetShaderValues.AtmosphereColour, planet.atmosphereColour);
+        _planetShellStart.SetClouds(planet.clouds);
+        ShaderGlobals.Set(PlanetShaderValues.ApocalypseEvent, 0);
+        ShowBurntAir(0);
+
+        PlanetResetEvent();
+        SetStar(planet);
+        planetDead = false;
+        SetType(planet);
+        if (planet.moon.Exists())
+            planet.moon.Instantiate(planetCentre, Quaternion.Identity, _worldGenerator.Transform);
+
+        PopulationCount();
+        killedPopCount = 0;
+        _planetShellStart.ResetKilledPopCount();
+    }
+
+    private void SetStar(PlanetObject planet)
+    {
+        foreach (var star in _starIndex)
+            star.Active = false;
+        if (_starIndex.ElementAtOrDefault((int)SunOf(planet)) is { } sun)
+            sun.Active = true;
+        onResetStar?.Invoke();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Kestrane.PlanetRuinox.Controllers;
+
+public sealed partial class CameraController
+{
+    private const float UnitsPerNotch = 5;
+    private const float PinchPixelsPerUnit = 20;
+
+    /// <summary>Scales the zoom limits, so that a giant can be seen whole.</summary>
+    public static float zoomValue = 1;
+
+    /// <summary>The camera's sibling. Its forward axis points at the planet.</summary>
+    internal Transform _zoomTarget = null!;
+
+    /// <summary>The limits of the distance from the planet's centre, at a <see cref="zoomValue"/> of 1.</summary>
+    internal float _zoomMin = 17;
+    internal float _zoomMax = 25;
+
+    /// <summary>Follows this frame's pinch: spreading the fingers goes closer.</summary>
+    public void CameraZoom()
+    {
+        if (Touchscreen.Touches is not [var first, var second])
+            return;
+        var gap = first.Position - second.Position;
+        var gapBefore = gap - (first.Movement - second.Movement);
+        ZoomBy((gap.Length() - gapBefore.Length()) / PinchPixelsPerUnit);
+    }
+
+    /// <summary>Does nothing in the views that fly, where it would show only on the player's return.</summary>
+    public void WheelZoom(float notches)
+    {
+        if (cameraType is CameraType.Default or CameraType.Orbit)
+            ZoomBy(notches * UnitsPerNotch);
+    }
+
+    private float WithinZoomLimits(float distance) => Scalar.Clamp(distance, _zoomMin * zoomValue, _zoomMax * zoomValue);
+
+    private void ZoomBy(float closer)
+    {
+        float distance = _zoomTarget.Position.Length();
+        float step = distance - WithinZoomLimits(distance - closer);
+        if (step != 0)
+            _zoomTarget.Position += _zoomTarget.Forward * step;
+    }
+}

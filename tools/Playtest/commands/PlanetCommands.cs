@@ -1,0 +1,69 @@
+namespace Kestrane.Playtest;
+
+/// <summary>Planet mode's choices, made as its menus make them.</summary>
+internal static class PlanetCommands
+{
+    private static PlanetController Controller =>
+        PlanetController.instanceExists ? PlanetController.instance : throw new PlaytestFailure("this needs planet mode: use 'scene Planet' first");
+
+    private static PlanetObject[] Planets => AssetLibrary.LoadAll<PlanetObject>(PlanetObject.Folder);
+
+    /// <summary>Every entry of the weapon menu in every season, each variant with the entry that lists it.</summary>
+    private static IEnumerable<(WeaponSpawner Entry, WeaponSpawner Primary)> Weapons =>
+        from primary in AssetLibrary.LoadAll<WeaponSpawner>(WeaponSpawner.Folder, includeSubfolders: true)
+        where primary.status == WeaponSpawner.WeaponStatus.Primary
+        from entry in primary.variants.Prepend(primary).Distinct()
+        select (entry, primary);
+
+    [Command("planet")]
+    public static void ChoosePlanet(string name)
+    {
+        var planet = Array.Find(Planets, planet => planet.Name == name) ?? throw new PlaytestFailure($"there is no planet '{name}'");
+        Controller.StartSetPlanet(planet, MatchEndReason.Switched_Planets);
+        AwaitPlanet();
+    }
+
+    [Command("reset")]
+    public static void Reset()
+    {
+        Controller.ResetPlanet();
+        AwaitPlanet();
+    }
+
+    /// <param name="name">An entry of the menu, or <c>none</c> to put the weapon away.</param>
+    [Command("weapon")]
+    public static void ChooseWeapon(string name)
+    {
+        AwaitPlanet();
+        if (name == "none")
+            WeaponController.instance.SetSpawnedWeapon(null, masterOverride: false, selected: false);
+        else if (Weapons.FirstOrDefault(weapon => weapon.Entry.Name == name) is ({ } entry, var primary))
+            WeaponController.instance.Select(entry, primary);
+        else
+            throw new PlaytestFailure($"there is no weapon '{name}'");
+
+        Game.Frames(1);
+        if (name != "none" && !WeaponController.selectedWeapon.Exists())
+            throw new PlaytestFailure($"the weapon '{name}' has no template");
+    }
+
+    [Listing("planets")]
+    public static IEnumerable<string> PlanetNames() => Planets.Select(planet => planet.Name);
+
+    [Listing("weapons")]
+    public static IEnumerable<string> WeaponNames() => Weapons.Select(weapon => weapon.Entry.Name).Distinct();
+
+    [Value("mass")]
+    public static float Mass() => PlanetController.fullMass > 0 ? PlanetController.GetPlanetMass() / PlanetController.fullMass : 0;
+
+    /// <summary>The camera's distance from the planet's centre.</summary>
+    [Value("distance")]
+    public static float Distance() => Camera.Main!.Transform.Position.Length();
+
+    /// <summary>How far the air has burnt, from 0 to 1.</summary>
+    [Value("burn")]
+    public static float Burn() => ShaderGlobals.GetFloat(PlanetShaderValues.AtmosphereDamage);
+
+    public static void AwaitPlanet() =>
+        Game.Until(() => !Controller.loadingPlanet && PlanetController.currentPlanetStatic is not null, "the planet to load");
+}
