@@ -15,7 +15,7 @@ internal sealed record PlanetCameraRig(CameraController Controller, Transform Pi
     {
         var rig = scene.Child("Camera Rig");
         var pivot = rig.Child("Pivot").Turned(-CameraController.StartPitch, 0, 0);
-        var eye = OnLineOfSight(pivot.Child("Camera")).Add(new Camera(), out var camera).Add(new AudioListener());
+        var eye = OnLineOfSight(pivot.Child("Camera")).Add(new Camera(), out var camera);
         var controller = new CameraController
         {
             camera = camera,
@@ -24,7 +24,9 @@ internal sealed record PlanetCameraRig(CameraController Controller, Transform Pi
             _zoomMin = 20,
             _zoomMax = 70,
             _environment = environment,
-            _cameraLight = eye.Child("Painting Light").Add(new Light { Kind = LightKind.Star, Intensity = 1.4f }).Inactive(),
+            _cameraLight = eye.Child("Painting Light")
+                .Add(new Light { Kind = LightKind.Directional, Intensity = 1.4f })
+                .Inactive(),
         };
         rig.Add(controller);
         return new(controller, pivot.Transform, eye.Child("Weapon Spawn").At(SpawnOffset).Transform);

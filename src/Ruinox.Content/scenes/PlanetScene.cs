@@ -7,8 +7,11 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
 
     protected override void Prepare()
     {
-        foreach (string path in PlanetController.AssetsOf(new() { Name = FirstPlanet, planetName = FirstPlanet }))
-            AssetLibrary.Load<object>(path);
+        foreach (
+            string folder in (string[])
+                ["PlanetMaterials/Surface", "PlanetMaterials/Core", StartPlanetSaveManager.Folder]
+        )
+            AssetLibrary.Load<object>($"{folder}/{FirstPlanet}");
     }
 
     protected override void Furnish(TemplateBuilder scene)
@@ -17,9 +20,11 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
         var rig = PlanetCameraRig.AddTo(scene, world.Environment);
 
         scene.Child("Planet Controller").Add(Planets(world));
-        scene.Child("Weapon Controller").Add(new WeaponController { weaponSpawn = rig.WeaponSpawn, permanentWeaponParent = rig.WeaponSpawn });
+        scene
+            .Child("Weapon Controller")
+            .Add(new WeaponController { weaponSpawn = rig.WeaponSpawn, permanentWeaponParent = rig.WeaponSpawn });
         scene.Child("Input Controller").Add(new InputController { _cameraController = rig.Controller });
-        scene.Child("HUD").Add(new UiRect()).Add(new Canvas());
+        scene.Canvas("HUD");
     }
 
     /// <summary>A secret planet that the catalogue lacks is simply never earned.</summary>
@@ -42,5 +47,6 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
             _gingerbreadMan = Planet("GingerbreadMan"),
         };
 
-    private static PlanetObject? Planet(string name) => AssetLibrary.Load<PlanetObject>($"{PlanetObject.Folder}/{name}");
+    private static PlanetObject? Planet(string name) =>
+        AssetLibrary.Load<PlanetObject>($"{PlanetObject.Folder}/{name}");
 }

@@ -34,10 +34,6 @@ public sealed partial class PlanetController
     /// <summary>From the request for a planet until it can be played.</summary>
     public bool loadingPlanet => _loading is { IsDone: false };
 
-    /// <summary>The paths of a planet's assets that are slow to build.</summary>
-    public static string[] AssetsOf(PlanetObject planet) =>
-        [SurfacePathOf(planet), ShellPathOf(planet), $"PlanetMaterials/Core/{planet.voxelMaterial}", $"{StartPlanetSaveManager.Folder}/{planet.Name}"];
-
     /// <summary>Of two overlapping requests the newer wins.</summary>
     public void StartSetPlanet(PlanetObject planet, MatchEndReason reason)
     {
@@ -63,6 +59,15 @@ public sealed partial class PlanetController
             { parentSystem: SystemType.Custom } => Sun.None,
             _ => Sun.Default,
         };
+
+    /// <summary>The paths of a planet's assets that are slow to build.</summary>
+    private static string[] AssetsOf(PlanetObject planet) =>
+        [
+            SurfacePathOf(planet),
+            ShellPathOf(planet),
+            $"PlanetMaterials/Core/{planet.voxelMaterial}",
+            $"{StartPlanetSaveManager.Folder}/{planet.Name}",
+        ];
 
     private static string SurfacePathOf(PlanetObject planet) => $"PlanetMaterials/Surface/{planet.planetName}";
 
@@ -103,7 +108,6 @@ public sealed partial class PlanetController
         Furnish(planet);
 
         yield return Wait.NextFrame;
-        MasterController._weaponFired = false;
     }
 
     /// <summary>Forgets what happened to the planet on show.</summary>
@@ -131,7 +135,11 @@ public sealed partial class PlanetController
         if (planet.HasShell)
         {
             shell.SkipAssigningVertexColours = keepsPainting;
-            shell.SetChunk(planet, AssetLibrary.Load<Material>(SurfacePathOf(planet)), AssetLibrary.Load<Mesh>(ShellPathOf(planet)));
+            shell.SetChunk(
+                planet,
+                AssetLibrary.Load<Material>(SurfacePathOf(planet)),
+                AssetLibrary.Load<Mesh>(ShellPathOf(planet))
+            );
         }
 
         if (planet.voxelType is null)

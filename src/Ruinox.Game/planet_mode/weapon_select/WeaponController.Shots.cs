@@ -31,7 +31,6 @@ public sealed partial class WeaponController
     /// <summary>One aimed shot: a tap, or one frame of a held weapon.</summary>
     public void SpawnWeapon(Vector3 hitPos)
     {
-        MasterController._weaponFired = true;
         var weapon = selectedWeapon;
         if (!weapon.Exists())
             return;
@@ -50,7 +49,12 @@ public sealed partial class WeaponController
     public bool CheckIfSpawnSpecial() => GetSelectedWeaponData()?.Special is not null;
 
     /// <summary>Fires the weapon selected now after so many game seconds, at whatever is aimed at by then.</summary>
-    public void DelaySpawnWeapon(bool isFiredByPlayer, Vector3 hitPos, float time, Action<WeaponBase>? preSpawnAction = null)
+    public void DelaySpawnWeapon(
+        bool isFiredByPlayer,
+        Vector3 hitPos,
+        float time,
+        Action<WeaponBase>? preSpawnAction = null
+    )
     {
         if (selectedWeapon.Exists())
             StartRoutine(FireLater(selectedWeapon, GetSelectedWeaponData()));
