@@ -72,6 +72,7 @@ public sealed class DesktopHost : IDisposable
         var events = new WindowEvents(_window);
         events.Pump();
         boot();
+        using var audio = new AudioDevice();
 
         // Being told to stop counts as closing the window, so that saves are flushed.
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);

@@ -5,10 +5,25 @@ using Kestrane.Content;
 namespace Kestrane.Workshop;
 
 /// <summary>Writes the sounds and music as WAV files, to be listened to or looked at.</summary>
-internal static class SoundExport
+internal sealed class SoundExport : IWorkshopTool
 {
+    public string Name => "sounds";
+
+    public string Summary => "FOLDER [NAME]: writes the sounds and music as WAV files, and prints their levels.";
+
+    public int Run(string[] arguments)
+    {
+        if (arguments.Length is not (1 or 2))
+        {
+            Console.Error.WriteLine($"usage: Workshop {Name} {Summary}");
+            return 2;
+        }
+        Write(arguments[0], arguments.ElementAtOrDefault(1) ?? "");
+        return 0;
+    }
+
     /// <param name="filter">Only clips whose names contain this.</param>
-    public static void Write(string folder, string filter = "")
+    private static void Write(string folder, string filter)
     {
         GameContent.Register();
         Directory.CreateDirectory(folder);

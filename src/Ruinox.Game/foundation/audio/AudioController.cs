@@ -109,6 +109,22 @@ public sealed partial class AudioController : Component
         LoadMusicVolumeFromPrefs();
     }
 
+    protected override void OnEnable()
+    {
+        UIButton.onUIButtonPressedE += PlayButtonSound;
+        UIButton.onUIButtonPressedFailedE += PlayButtonFailedSound;
+        UIButtonAudio.onButtonPressedE += ToggleMute;
+        GameController.onSlowMoClick += ChangeAudioPitch;
+    }
+
+    protected override void OnDisable()
+    {
+        UIButton.onUIButtonPressedE -= PlayButtonSound;
+        UIButton.onUIButtonPressedFailedE -= PlayButtonFailedSound;
+        UIButtonAudio.onButtonPressedE -= ToggleMute;
+        GameController.onSlowMoClick -= ChangeAudioPitch;
+    }
+
     protected override void OnAfterFrame() => _soundsForFrame = 0;
 
     protected override void OnDestroy()

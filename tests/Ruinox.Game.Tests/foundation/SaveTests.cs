@@ -1,0 +1,103 @@
+using System.Security.Cryptography;
+
+namespace Kestrane.Tests;
+
+public class SaveTests : EngineTest
+{
+    private static readonly PlanetCreatorSaveData Painted = new()
+    {
+        SaveVersion = 1,
+        population = 7,
+        vertColours = [new(0.5f, 0.25f)],
+        groundColour = new(0.1f, 0.2f, 0.3f, 0.4f),
+        ringEnabled = true,
+        saveDateTicks = new DateTime(2026, 12, 24).Ticks,
+    };
+
+    [Theory]
+    [InlineData("", 96)]
+    [InlineData("exactly thirty-two bytes of text", 128)]
+    [InlineData("Земля 🌍", 96)]
+    public void CipherTextsAreSaltedPaddedToWideBlocksAndReadBack(string text, int bytes)
+    {
+        string cipherText = StringCipher.Encrypt(text, "phrase");
+        Assert.Equal(bytes, Convert.FromBase64String(cipherText).Length);
+        Assert.NotEqual(cipherText, StringCipher.Encrypt(text, "phrase"));
+        Assert.Equal(text, StringCipher.Decrypt(cipherText, "phrase"));
+        Assert.Throws<CryptographicException>(() => StringCipher.Decrypt(cipherText[..^4], "phrase"));
+    }
+
+    [Fact]
+    public void ThePassPhraseStartsWithASettingThatTheDataFolderCanOverride()
+    {
+        Assert.Equal(DeviceIdentifier.Value, SaveGameData.GetKey()[11..]);
+
+        Device.DataFolder = Directory.CreateDirectory(DataFiles.PathOf("other")).FullName;
+        File.WriteAllText(DataFiles.PathOf(AppSettings.FileName), "# mine\nnonsense\n saves.passPhrasePrefix = a=b \r\n");
+        Assert.Equal("a=b" + DeviceIdentifier.Value, SaveGameData.GetKey());
+    }
+
+    [Fact]
+    public void WeaponCustomisationsComeBackByNameAfterARestart()
+    {
+        Assert.Null(SaveGameData.LoadCustomizableWeaponData());
+        var laser = new WeaponData { Name = "Laser", WeaponColour = new(0, 1, 0.5f), WeaponCluster = 4, WeaponRange = 9 };
+        SaveGameData.SaveCustomizableWeaponData([new WeaponData { Name = "Missile" }, laser]);
+        GameLoop.ShutDown();
+
+        var loaded = SaveGameData.LoadCustomizableWeaponData()!;
+        Assert.Equal(["Laser", "Missile"], loaded.Select(weapon => weapon.Name));
+        Assert.Equal((laser.WeaponColour, 4, 0), (loaded[0].WeaponColour, loaded[0].WeaponCluster, loaded[0].WeaponRange));
+    }
+
+    [Fact]
+    public void UnreadableWeaponCustomisationsGiveNoneAndAreKept()
+    {
+        string[] texts = ["  ", "not Base64!", "AAAA", StringCipher.Encrypt("{\"weapons\":[]}", "another profile"), StringCipher.Encrypt("{}", SaveGameData.GetKey())];
+        foreach (string text in texts)
+        {
+            Preferences.SetString("CustomizableWeapon", text);
+            Assert.Null(SaveGameData.LoadCustomizableWeaponData());
+            Assert.Equal(text, Preferences.GetString("CustomizableWeapon"));
+        }
+    }
+
+    [Fact]
+    public void ACustomPlanetIsOneLengthPrefixedJsonString()
+    {
+        Assert.False(SaveGameData.LoadCustomPlanet(out _, 3));
+        Assert.True(SaveGameData.SaveCustomPlanet(Painted, 3));
+
+        using (var file = new BinaryReader(File.OpenRead(Path.Combine(Device.DataFolder, "CustomPlanetSaveGameData3"))))
+            Assert.StartsWith("""{"SaveVersion":1,"population":7,"vertColours":[{"x":0.5,"y":0.25}],"groundColour":{"r":0.1,"g":0.2,"b":0.3,"a":0.4},""", file.ReadString());
+        Assert.True(SaveGameData.LoadCustomPlanet(out var loaded, 3));
+        Assert.Equal(Painted.vertColours, loaded.vertColours);
+        Assert.Equal((Painted.groundColour, Painted.saveDateTicks), (loaded.groundColour, loaded.saveDateTicks));
+    }
+
+    [Fact]
+    public void AFailedSaveSaysSoAndKeepsTheEarlierPlanet()
+    {
+        SaveGameData.SaveCustomPlanet(Painted, 0);
+        Directory.CreateDirectory(SaveGameData.GetCustomPlanetSavePath(0) + ".draft");
+
+        Assert.False(SaveGameData.SaveCustomPlanet(new PlanetCreatorSaveData(), 0));
+        Assert.True(SaveGameData.LoadCustomPlanet(out var loaded, 0));
+        Assert.Equal(7, loaded.population);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\u007f{\"cut\":")]
+    [InlineData("\u0004null")]
+    [InlineData("\u0014{\"vertColours\":null}")]
+    [InlineData("\u0014{\"saveDateTicks\":-1}")]
+    public void ADamagedPlanetLeavesAnEmptySlot(string contents)
+    {
+        File.WriteAllText(SaveGameData.GetCustomPlanetSavePath(0), contents);
+
+        Assert.False(SaveGameData.LoadCustomPlanet(out var loaded, 0));
+        Assert.Empty(loaded.vertColours);
+        Assert.False(SaveGameData.DoesSaveCustomPlanetExists(0));
+    }
+}
