@@ -24,5 +24,6 @@ internal static class PersistentObjects
             .Add(new MainThreadDispatcher())
             .Add(new BurstSettingController())
             .Add(new ANRTimer())
+            .Child("Sound", SoundService.Build)
             .Child("Transition", HexagonSweep.Build);
 }

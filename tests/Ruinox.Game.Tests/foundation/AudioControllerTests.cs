@@ -10,15 +10,20 @@ public class AudioControllerTests : EngineTest
 
     public AudioControllerTests()
     {
-        _audio = Spawn(new AudioController
-        {
-            activeSource = new SceneObject("Active").Add(new AudioSource()),
-            passiveSource = new SceneObject("Passive").Add(new AudioSource()),
-            musicSource = Spawn(new AudioSource()),
-            achievementSource = Spawn(new AudioSource()),
-            achievementUnlockedSound = Short,
-            xpGain = Clip(0.2f),
-        });
+        _audio = Spawn(
+            new AudioController
+            {
+                activeSource = new SceneObject("Active").Add(new AudioSource()),
+                passiveSource = new SceneObject("Passive").Add(new AudioSource()),
+                musicSource = Spawn(new AudioSource()),
+                achievementSource = Spawn(new AudioSource()),
+                buttonAudio = Spawn(new AudioSource()),
+                buttonSound = Short,
+                buttonFailedSound = Long,
+                achievementUnlockedSound = Short,
+                xpGain = Clip(0.2f),
+            }
+        );
         Frames();
     }
 
@@ -107,6 +112,29 @@ public class AudioControllerTests : EngineTest
     }
 
     [Fact]
+    public void TheMuteButtonClicksMutesAndShowsIt()
+    {
+        var mute = new UIButtonAudio
+        {
+            audioTextOn = new SceneObject("On").Add(new Label()),
+            audioTextOff = new SceneObject("Off").Add(new Label()),
+            _audioIcon = new Image(),
+        };
+
+        mute.OnButtonPressed();
+        Assert.Same(Short, _audio.buttonAudio.Clip);
+        Assert.Equal(
+            (0, false, true),
+            (Mixer.ListenerVolume, mute.audioTextOn.Object.Active, mute.audioTextOff.Object.Active)
+        );
+
+        mute.OnButtonPressedFailed();
+        Assert.Same(Long, _audio.buttonAudio.Clip);
+        mute.OnButtonPressed();
+        Assert.Equal(1, Mixer.ListenerVolume);
+    }
+
+    [Fact]
     public void ARewardThatInterruptsTheExperienceLoopPlaysOnce()
     {
         _audio.PlayXPGain();
@@ -121,7 +149,13 @@ public class AudioControllerTests : EngineTest
     public void MusicFadesOnRealTimeAndNeverRepeatsATrackRunning()
     {
         Time.Scale = 0.05f;
-        Spawn(new MusicController { _mainMenuMusics = [Track("A"), Track("B"), Track("C")], _playMainMenuMusicsOnLoad = true });
+        Spawn(
+            new MusicController
+            {
+                _mainMenuMusics = [Track("A"), Track("B"), Track("C")],
+                _playMainMenuMusicsOnLoad = true,
+            }
+        );
         List<AudioClip?> heard = [];
         Seconds(0.5f);
         Assert.Equal(0.3f, MusicVolume, 0.02f);
@@ -141,7 +175,14 @@ public class AudioControllerTests : EngineTest
     [Fact]
     public void AChangeOfSceneFadesOutAndStartsThatScenesTracks()
     {
-        var music = Spawn(new MusicController { _mainMenuMusics = [Track("Menu")], _gameMusics = [Track("Play")], _playMainMenuMusicsOnLoad = true });
+        var music = Spawn(
+            new MusicController
+            {
+                _mainMenuMusics = [Track("Menu")],
+                _gameMusics = [Track("Play")],
+                _playMainMenuMusicsOnLoad = true,
+            }
+        );
         Seconds(0.3f);
         music.OnSceneLoading(SceneController.SceneName.Planet);
         Seconds(6);
@@ -155,7 +196,8 @@ public class AudioControllerTests : EngineTest
 
     private static float MusicVolume => Decibels.ToGain(Mixer.GetDecibels(MixerGroup.Music));
 
-    private static AudioClip Clip(float seconds, string name = "Tone") => AudioClip.Sound(seconds, Loudness.Quiet, Synth.Sine(440), name: name);
+    private static AudioClip Clip(float seconds, string name = "Tone") =>
+        AudioClip.Sound(seconds, Loudness.Quiet, Synth.Sine(440), name: name);
 
     private static MusicTrack Track(string name)
     {
