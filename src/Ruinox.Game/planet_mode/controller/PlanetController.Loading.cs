@@ -108,6 +108,7 @@ public sealed partial class PlanetController
         Furnish(planet);
 
         yield return Wait.NextFrame;
+        MasterController._weaponFired = false;
     }
 
     /// <summary>Forgets what happened to the planet on show.</summary>

@@ -31,6 +31,7 @@ public sealed partial class WeaponController
     /// <summary>One aimed shot: a tap, or one frame of a held weapon.</summary>
     public void SpawnWeapon(Vector3 hitPos)
     {
+        MasterController._weaponFired = true;
         var weapon = selectedWeapon;
         if (!weapon.Exists())
             return;

@@ -1,0 +1,83 @@
+namespace Kestrane.Content.Tests;
+
+public sealed class BlastTests : PlanetModeTest
+{
+    private static readonly Vector3 OpenSpace = new(0, 60, 0);
+
+    [Fact]
+    public void ABlastThatSetsOffAnotherStillReachesEverythingItCaught()
+    {
+        var bystanders = Enumerable.Range(0, 6).Select(i => Place(new WeaponBase(), OpenSpace + new Vector3(20, i, 0))).ToArray();
+        var bombs = Enumerable.Range(0, 4).Select(i => Place(new Bomb(), OpenSpace + new Vector3(0, i, 0))).ToArray();
+        var attacker = Place(new WeaponBase(), OpenSpace);
+        foreach (var bystander in bystanders)
+            bystander.objectHP = 100;
+
+        Assert.False(attacker.DamageArea(OpenSpace, intensity: 1, range: 5, shockwave: false));
+
+        Assert.True(attacker.IsAlive);
+        Assert.All(bombs, bomb => Assert.False(bomb.IsAlive));
+        Assert.All(bystanders, bystander => Assert.Equal(96, bystander.ObjectHP));
+    }
+
+    [Fact]
+    public void AShockwaveDigsWiderThanAPlainBlast()
+    {
+        var attacker = Place(new WeaponBase { amplitude = 5, spawnDebris = false }, OpenSpace);
+        float plain = MassLost(new(0, 14, 0), shockwave: false);
+        float wide = MassLost(new(0, -14, 0), shockwave: true);
+        Assert.InRange(plain, 1e-4f, wide / 3);
+
+        float MassLost(Vector3 point, bool shockwave)
+        {
+            float before = Mass;
+            Assert.True(attacker.DamageArea(point, intensity: 1, range: 6, shockwave));
+            Frames(3);
+            return before - Mass;
+        }
+    }
+
+    [Fact]
+    public void AProjectilePassesThroughItsShooterUntilItIsUnspawned()
+    {
+        var shooter = Place(new WeaponBase(), OpenSpace).Get<Collider>();
+        var shot = Place(new WeaponBase(), OpenSpace);
+        shot.SpawnedByFighter(Vector3.Zero, Colour.White, shooter, null, null);
+        Assert.True(shot.Get<Collider>().Ignores(shooter));
+
+        shot.Unspawn();
+        Assert.False(shot.Get<Collider>().Ignores(shooter));
+    }
+
+    [Fact]
+    public void APieceOfDebrisHurtsThePlanetAgainEachTimeItIsReused()
+    {
+        var piece = new DebrisPiece { damageRange = 6, amplitude = 5, spawnDebris = false };
+        new TemplateBuilder("Rock").OnLayer(VantorraLayerMasks.Debris).At(OpenSpace).Body(1, Shape.Sphere(0.5f)).Add(piece).Object.Launch();
+
+        foreach (var up in (Vector3[])[Vector3.Up, Vector3.Right])
+        {
+            float before = Mass;
+            piece.Object.Active = true;
+            piece.ResetValues();
+            piece.Transform.Position = up * 18;
+            piece.Rigidbody!.Velocity = up * -10;
+            Seconds(1);
+
+            Assert.False(piece.Object.Active);
+            Assert.True(Mass < before);
+        }
+    }
+
+    private static T Place<T>(T weapon, Vector3 position)
+        where T : WeaponBase
+    {
+        new TemplateBuilder("Weapon").OnLayer(VantorraLayerMasks.Projectile).At(position).Solid(Shape.Sphere(0.4f)).Add(weapon).Object.Launch();
+        return weapon;
+    }
+
+    private sealed class Bomb : WeaponBase
+    {
+        public override void RemoveGameObject() => DamageArea(OpenSpace + new Vector3(20, 0, 0), intensity: 1, range: 10, shockwave: false);
+    }
+}
