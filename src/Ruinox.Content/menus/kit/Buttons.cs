@@ -75,6 +75,7 @@ internal static class Buttons
             {
                 Colour = Palette.Control,
                 Edge = Palette.Edge,
+                Sheen = Theme.Sheen,
                 Radius = Theme.ControlRadius,
             };
             (widget.Face, widget.Look) = (face, Theme.Look);

@@ -62,6 +62,7 @@ internal static class Containers
                     {
                         Colour = Palette.Panel,
                         Edge = Palette.Edge,
+                        Sheen = Theme.Sheen,
                         Radius = Theme.PanelRadius,
                     }
                 );

@@ -24,11 +24,11 @@ internal static partial class Palette
 
     /// <summary>The empty part of a slider, bar or switch.</summary>
     public static readonly Colour Track = Colour.Hex("#8FB0D833");
-    public static readonly Colour Edge = Colour.Hex("#A8C8F024");
+    public static readonly Colour Edge = Colour.Hex("#A8D0F82C");
 
     /// <summary>The face of a control at rest and when chosen, and its icon likewise. <see cref="Text"/> reads on both.</summary>
     public static readonly Colour Control = Colour.Hex("#182231D8");
-    public static readonly Colour Selected = Colour.Hex("#17669AF0");
+    public static readonly Colour Selected = Colour.Hex("#146AA4F0");
     public static readonly Colour Icon = Colour.Hex("#C3D2E4");
     public static readonly Colour SelectedIcon = Colour.White;
 }

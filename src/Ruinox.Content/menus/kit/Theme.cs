@@ -26,6 +26,9 @@ internal static class Theme
     public const float ControlRadius = 14;
     public const float PanelRadius = 24;
 
+    /// <summary>The faint light from above on panels and controls.</summary>
+    public const float Sheen = 0.16f;
+
     /// <summary>A radius that makes a pill or a disc of anything.</summary>
     public const float Round = 10_000;
 

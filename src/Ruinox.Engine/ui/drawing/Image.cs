@@ -24,6 +24,9 @@ public sealed class Image : Graphic
     /// <summary>The colour of a thin line round the box.</summary>
     public Colour Edge { get; set; }
 
+    /// <summary>Lights a plain box from above: the fraction by which its top is brighter than its middle.</summary>
+    public float Sheen { get; set; }
+
     /// <summary>How far a soft shadow reaches.</summary>
     public float Shadow { get; set; }
 
@@ -67,7 +70,7 @@ public sealed class Image : Graphic
     private void PaintBody(UiPainter painter, in RoundedBox box, Rect part)
     {
         if (Sprite is null && Material is null)
-            painter.Fill(box, part, Colour);
+            painter.Fill(box with { Sheen = Sheen }, part, Colour);
         else if (Sprite is VectorSprite icon && Material is null)
             painter.Icon(icon, box.Area, part, Colour);
         else if (Sprite is not null && Sprite.Border != Vector4.Zero)

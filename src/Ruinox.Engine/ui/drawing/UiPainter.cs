@@ -1,16 +1,5 @@
 namespace Kestrane.Engine.Ui;
 
-/// <summary>A rounded rectangle in a painter's pixels, which the shader cuts out of a quad.</summary>
-/// <param name="Outline">Keeps only a rim so wide.</param>
-/// <param name="Blur">Keeps only a shadow so wide, outside it.</param>
-internal readonly record struct RoundedBox(Rect Area, float Radius, float Outline = 0, float Blur = 0)
-{
-    /// <summary>Cuts nothing away.</summary>
-    public static RoundedBox Boundless { get; } = new(new Rect(new(-1e5f), new(1e5f)), 0);
-
-    public RoundedBox Grown(float margin) => this with { Area = Area.Grown(margin), Radius = Radius + margin };
-}
-
 /// <summary>
 /// Turns one graphic after another into quads. A graphic paints in pixels of its own, which are exactly the screen's
 /// unless it is turned or scaled, so that edges and glyphs can be snapped to them.
@@ -143,7 +132,8 @@ internal sealed class UiPainter
             var point = area.Min + area.Size * fractions[i];
             var (texel, offset) = (uv.Min + uv.Size * fractions[i], point - box.Area.Centre);
             var position = new Vector3(Vector2.Transform(point, _toScreen), 0);
-            corners[i] = new BatchVertex(position, colour, new Vector4(texel, offset.X, offset.Y), rim, shape);
+            var shade = colour.Brightened(1 + box.Sheen * offset.Y / Math.Max(1, shape.Y));
+            corners[i] = new BatchVertex(position, shade, new Vector4(texel, offset.X, offset.Y), rim, shape);
         }
         _overlay.Flush(material, texture, _clip);
     }

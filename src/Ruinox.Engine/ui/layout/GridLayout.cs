@@ -2,7 +2,7 @@ namespace Kestrane.Engine.Ui;
 
 public enum GridConstraint
 {
-    /// <summary>As many columns as there is room for.</summary>
+    /// <summary>As many columns as there is room for, filled or not, so that grids above one another line up.</summary>
     Flexible,
     Columns,
     Rows,
@@ -19,7 +19,7 @@ public sealed class GridLayout : Layout
     public int Count { get; set; } = 1;
 
     private protected override float WidthOf(List<UiRect> cells) =>
-        BlockOf(cells.Count, ColumnsFor(cells.Count, float.MaxValue)).X;
+        Span(Constraint == GridConstraint.Flexible ? cells.Count : ColumnsFor(cells.Count, 0), CellSize.X, Spacing.X);
 
     private protected override float HeightOf(List<UiRect> cells, float width) =>
         BlockOf(cells.Count, ColumnsFor(cells.Count, width)).Y;
@@ -37,11 +37,11 @@ public sealed class GridLayout : Layout
         const float Slack = 0.01f;
         float columns = Constraint switch
         {
-            GridConstraint.Columns => Count,
+            GridConstraint.Columns => Math.Min(Count, cells),
             GridConstraint.Rows => MathF.Ceiling(cells / (float)Count),
             _ => (width + Spacing.X + Slack) / (CellSize.X + Spacing.X),
         };
-        return (int)Math.Max(1, Math.Min(columns, cells));
+        return (int)Math.Max(1, columns);
     }
 
     private Vector2 BlockOf(int cells, int columns) =>

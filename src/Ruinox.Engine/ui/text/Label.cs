@@ -27,7 +27,7 @@ public sealed class Label : Graphic, IMeasurable
     /// <summary>Reads the tags b, size=80% and colour=#RRGGBB. Leave it off for anything the player has typed.</summary>
     public bool RichText { get; set; }
 
-    /// <summary>An <see cref="Anchor"/>.</summary>
+    /// <summary>An <see cref="Anchor"/>. A wrapping text that reads from the right swaps left for right.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Centre;
 
     /// <summary>In ems.</summary>
@@ -65,13 +65,11 @@ public sealed class Label : Graphic, IMeasurable
     internal override void Paint(UiPainter painter, Rect area)
     {
         float size = Typeset(area.Size);
-        var extent = new Vector2(Block.Size.X, Block.Size.Y * LineHeight) * size;
-        var corner = area.Min + (area.Size - extent) * Alignment;
-        float lineAlignment = Block.Text.RightToLeft && Alignment.X == 0 ? 1 : Alignment.X;
-        float top = corner.Y + extent.Y;
+        float across = Wraps && Block.Text.RightToLeft && Alignment.X == 0 ? 1 : Alignment.X;
+        float top = area.Max.Y - (area.Height - Block.Size.Y * LineHeight * size) * (1 - Alignment.Y);
         foreach (var line in Block.Lines)
         {
-            float left = corner.X + (extent.X - line.Width * size) * lineAlignment;
+            float left = area.Min.X + (area.Width - line.Width * size) * across;
             float baseline = top - (LineHeight / 2 + BaselineDrop) * line.Height * size;
             PaintLine(painter, line, painter.ToPixels(new Vector2(left, baseline)), size * painter.Resolution);
             top -= LineHeight * line.Height * size;

@@ -1,0 +1,127 @@
+namespace Kestrane.Tests;
+
+public sealed class LayoutTests : UiTest
+{
+    [Theory]
+    [InlineData(640, 720, 0f, 0.5f)]
+    [InlineData(640, 720, 1f, 1)]
+    [InlineData(320, 720, 0.5f, 0.5f)]
+    [InlineData(1280, 360, null, 0.5f)]
+    [InlineData(720, 1280, null, 1)]
+    public void ACanvasScalesToTheWindow(int width, int height, float? match, float scale)
+    {
+        var corner = Box(Root, "Corner", -100, -100);
+        corner.AnchorMin = corner.AnchorMax = Anchor.TopRight;
+        Root.Get<Canvas>().Match = match;
+        Screen.SetSize(width, height);
+        Frames();
+        AssertCovers(corner, width - 100 * scale, height - 100 * scale, 100 * scale, 100 * scale);
+    }
+
+    [Fact]
+    public void TheTransformAndTheAnchoredPositionFollowEachOther()
+    {
+        Root.Get<Canvas>().ReferenceResolution *= 2;
+        Frames();
+        var marker = Box(Root, "Marker");
+        Frames();
+
+        marker.Transform.Position = new(300, 200, 0);
+        Assert.Equal(new Vector2(600, 400), marker.Position);
+        marker.Position = new(20, 40);
+        AssertNear(new(10, 20, 0), marker.Transform.Position);
+
+        var copy = marker.Instantiate(Box(Root, "Elsewhere", 100, 100, 400, 400).Transform);
+        Frames();
+        AssertCovers(copy, 60, 70, 50, 50);
+    }
+
+    [Fact]
+    public void AGridSkipsInactiveCellsButNotShrunkenOnes()
+    {
+        var grid = Box(Root, "Grid", width: 230);
+        grid.FitsHeight = true;
+        grid.Object.Add(new GridLayout { Spacing = new(10), Padding = 10 });
+        UiRect[] cells = [.. Enumerable.Range(0, 4).Select(i => Box(grid, $"Cell {i}"))];
+        cells[0].Object.Active = false;
+        cells[1].Transform.LocalScale = Vector3.Zero;
+        Frames();
+
+        AssertCovers(grid, 0, 0, 230, 230);
+        AssertCovers(cells[2], 120, 120, 100, 100);
+        AssertCovers(cells[3], 10, 10, 100, 100);
+    }
+
+    [Fact]
+    public void ARowSharesOutSpareRoomAndSqueezesTextWhenShortOfIt()
+    {
+        var row = Box(Root, "Row", width: 1000);
+        row.Object.Add(new ListLayout { Axis = Axis.Horizontal, Spacing = 10 });
+        var text = SceneObject.Spawn("Text", row.Transform).Add(new UiRect { FitsWidth = true });
+        var label = text.Object.Add(new Label { Text = "Atmosphere", MinSize = 8 });
+        Box(row, "Spacer").Grow = 1;
+        var last = Box(row, "Last");
+        Frames();
+        AssertCovers(last, 900, 0, 100, 100);
+
+        row.Size = new(200, 100);
+        Frames();
+        AssertCovers(last, 100, 0, 100, 100);
+        Assert.False(label.Overflows);
+        label.MinSize = 0;
+        Assert.True(label.Overflows);
+    }
+
+    [Fact]
+    public void TheFrontCanvasTakesThePointerAndTurnedOrClippedBoxesOnlyWhereTheyAreSeen()
+    {
+        var lifted = Box(Root, "Lifted");
+        lifted.Object.Add(new Canvas { SortOrder = 1 });
+        Box(Root, "Later");
+        Box(Root, "Turned", 400, 0).Transform.LocalRotation = Quaternion.Euler(0, 0, 90);
+        var window = Box(Root, "Window", 600, 0);
+        window.Clips = true;
+        Box(window, "Long", width: 300);
+        Frames();
+
+        string? At(float x) => UiInput.ObjectAt(new(x, 50))?.Name;
+        Assert.Equal(
+            ["Lifted", "Turned", null, "Long", null],
+            new[] { At(50), At(350), At(450), At(650), At(750) }.AsEnumerable()
+        );
+    }
+
+    [Fact]
+    public void BoxesAndTextAreOneDrawAndAnIdleFrameAllocatesNothing()
+    {
+        var list = Box(Root, "List", width: 300, height: 600);
+        list.Object.Add(new ListLayout { Stretches = true });
+        list.Object.Add(new UiGroup { Alpha = 0.5f });
+        for (int i = 0; i < 5; i++)
+        {
+            var row = Box(list, "Row");
+            ButtonOn(row).Face = row.Get<Image>();
+            row.Object.Add(new UiGroup { Alpha = 0.5f });
+            var text = SceneObject.Spawn("Text", row.Transform).Add(new UiRect { Size = new(90, 90) });
+            text.Object.Add(
+                new Label
+                {
+                    Text = $"Row {i} 行星",
+                    Wraps = true,
+                    MinSize = 8,
+                }
+            );
+        }
+        InputFeed.MoveMouse(new(50, 550));
+        var overlay = new OverlayList();
+        Action draw = () => RenderWorld.Compose(overlay);
+        for (int i = 0; i < 100; i++)
+            GameLoop.Tick(draw: draw);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        GameLoop.Tick(draw: draw);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, overlay.Draws.Length);
+        Assert.Equal(0.25f, overlay.Geometry.Vertices[^1].Colour.A);
+    }
+}
