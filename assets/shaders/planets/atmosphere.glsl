@@ -40,19 +40,23 @@ void main()
     float thinning = saturate(1.0 - altitude);
     float density = altitude > 0.0 ? thinning * thinning * thinning : exp2(altitude * 3.0);
     vec3 light = (vAir.rgb + luminance(vAir.rgb) * density * density * 0.35) * density * 0.6;
+    float cover = density * 0.3 * (1.0 - _AtmosphereDamage);
 
 #ifdef SHELL
     if (_AtmosphereDamage > 0.0)
     {
         // Fronts of flame eat through the air like paper, and leave nothing behind them.
         float fuel = textureLod(_Noise, normal * 0.3, 0.0).r;
-        float flicker = textureLod(_Noise, normal * 0.9 + uTime * 0.07, 0.0).b;
-        float burnt = _AtmosphereDamage * 1.3 - 0.15 - fuel + (flicker - 0.5) * 0.22;
-        float flame = smoothstep(-0.06, 0.0, burnt) * smoothstep(0.3, -0.05, burnt) * smoothstep(1.0, 0.85, _AtmosphereDamage);
+        vec4 eddies = textureLod(_Noise, normal * 1.5 + fuel * 0.5 + uTime * 0.07, 0.0);
+        float flicker = (eddies.r + eddies.b) / 2.0;
+        float burnt = _AtmosphereDamage * 1.1 - 0.05 - fuel + (flicker - 0.5) * 0.3;
+        float flame = smoothstep(-0.1, 0.0, burnt) * exp2(-max(burnt, 0.0) * 7.0) * smoothstep(1.0, 0.8, _AtmosphereDamage);
+        flame *= saturate(0.65 + (flicker - 0.5) * 2.4) * saturate(_AtmosphereDamage * 12.0);
+        cover = max(cover, saturate(flame * 2.5) * 0.7 * thinning);
         light *= smoothstep(0.1, -0.1, burnt) * (1.0 - _AtmosphereDamage);
-        light += heatGlow(flame * (0.3 + flicker * 0.7)) * thinning * (0.45 + density) * saturate(_AtmosphereDamage * 12.0);
+        light += (heatGlow(flame) + vec3(0.8, 0.25, 0.02) * flame * flame) * thinning * (0.7 + density);
     }
 #endif
-    oColour = vec4(light, density * 0.3 * (1.0 - _AtmosphereDamage)) * vAir.a;
+    oColour = vec4(light, cover) * vAir.a;
 }
 #endif

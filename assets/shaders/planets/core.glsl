@@ -39,7 +39,8 @@ void main()
     float melt = saturate(aColour.b / MOLTEN) * mix(0.2, 1.0, smoothstep(0.1, 0.55, depth));
     float cracking = saturate((uTime - aUv1.y) * 0.5) * (0.25 + 0.08 * aUv1.x);
     float heat = max(freshHeat(aColour.r) * (1.0 + 0.35 * smoothstep(0.14, 0.02, depth)), max(cracking, _ApocalypseEvent * 0.7));
-    vState = vec4(heat, melt, saturate(aColour.g - uTime), saturate(-aColour.b));
+    float uneven = 0.72 + 0.45 * patchiness(aPosition / 7.0);
+    vState = vec4(heat * uneven, melt * (0.5 + 0.55 * uneven), saturate(aColour.g - uTime), saturate(-aColour.b));
 
     float towardsCore = 0.55 - 0.45 * dot(aNormal, aPosition) / max(radius, 1.0);
     vec3 furnace = vec3(1.0, 0.26, 0.05) * (melt * towardsCore * 2.5 + heat * 1.5);
@@ -67,7 +68,7 @@ void main()
 
     float churn = 1.0 + 0.06 * sin(uTime * 1.3 + stone.tone * 14.0 + vLocal.x * 0.6 + vLocal.y * 0.4);
     light += heatGlow(smoulder(stone, max(vState.x, vState.y * churn))) * (1.0 - frost);
-    light += _RepairColour.rgb * vState.z * (0.25 + 3.0 * saturate(1.0 - stone.crack * 3.0));
+    light += _RepairColour.rgb * vState.z * (0.06 + 0.3 * stone.tone * stone.tone + 2.0 * saturate(1.0 - stone.crack * 4.0));
     oColour = vec4(light, 1.0);
 }
 #endif

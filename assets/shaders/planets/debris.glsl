@@ -19,8 +19,8 @@ void main()
 {
     vec3 level = normalize(vNormal);
     Stone stone = stoneAt(vLocal * 0.3, level);
-    float heat = sqrt(saturate(_Temperature * 0.09 - 0.01));
-    vec3 albedo = mix(_Color.rgb * (1.0 - 0.7 * heat), vec3(0.5, 0.66, 0.8), saturate(-_Temperature)) * (0.4 + stone.tone * 1.2);
+    float warmth = max(_Temperature - 0.1, 0.0), heat = 1.05 * warmth / (warmth + 0.45);
+    vec3 albedo = mix(_Color.rgb * (0.7 - 0.55 * heat), vec3(0.5, 0.66, 0.8), saturate(-_Temperature)) * (0.4 + stone.tone * 1.2);
     vec3 light = shade(albedo, 0.0, 0.85, worldPoint(vLocal), worldNormal(level - stone.slope * 0.6));
     oColour = vec4(light + heatGlow(smoulder(stone, heat)), 1.0);
 }

@@ -41,6 +41,7 @@ VARYING vec3 vFill;
 VARYING vec4 vState; // burn, people, ice, lingering heat
 VARYING vec4 vWeather; // sway east and north, cloud cleared, ring of fire
 VARYING vec2 vDug; // depth, fresh heat
+VARYING float vEmbers; // the heat that ruin has brought to the whole planet
 #endif
 
 #ifdef VERTEX
@@ -54,10 +55,13 @@ void main()
     float scorching = max(-aColour.b, 0.0);
     vState = vec4(aColour.r, step(0.005, aColour.g), saturate(aColour.b), scorching / (scorching + 2.0));
     vWeather = vec4(aUv1.xz * vec2(0.03, 0.06), aUv1.w, max(aUv1.y - uTime / 2.0, 0.0));
+    float rift = patchiness(normalize(aPosition));
+    vEmbers = _DamageAmount * smoothstep(0.55, 1.0, rift) * 0.26 + _ApocalypseEvent * max(rift + _ApocalypseEvent * 0.5 - 0.45, 0.0) * 0.6;
 #elif defined(ORBITAL)
     vDug = vec2(0.0, saturate(aColour.b - 0.1));
     vState = vec4(aColour.r * step(0.0, aColour.b), 1.0 - aColour.r, saturate(-aColour.b), vDug.y);
     vWeather = vec4(0.0, 0.0, aColour.r, 0.0);
+    vEmbers = 0.0;
 #endif
     vec3 world = worldPoint(position);
     vLocal = aPosition;
@@ -98,24 +102,24 @@ void main()
     vec3 fire = vec3(0.0), flames = vec3(0.0);
 
 #ifdef SHELL
-    frost = vState.z;
+    frost = vState.z * (1.0 - 0.5 * _DamageAmount) - _ApocalypseEvent;
     air *= 1.0 - _DamageAmount;
-    float doom = _ApocalypseEvent, ruin = _DamageAmount;
+    float ruin = _DamageAmount;
 #elif defined(ORBITAL)
     frost = max(frost - vState.w * 3.0, vState.z);
-    float doom = 0.0, ruin = 0.0;
+    float ruin = 0.0;
 #endif
 #ifdef DAMAGED
     lights *= smoothstep(0.0, 0.5, vState.y);
     cleared = max(vWeather.z, ruin);
     sway = vWeather.xy;
-    float harm = vState.x + vDug.x + vDug.y + vWeather.w + doom + ruin;
+    float harm = vState.x + vDug.x + vDug.y + vWeather.w + vEmbers + ruin;
 #else
     float harm = 0.0;
 #endif
 
     // Most of a planet is neither hurt nor frozen, and skips the three reads of stone.
-    if (harm + frost > 0.01)
+    if (max(harm, frost) > 0.01)
     {
         Stone stone = stoneAt(direction * 1.7, direction);
         float ragged = stone.tone - 0.5;
@@ -124,7 +128,7 @@ void main()
         if (edge > 1.0)
             discard;
 
-        float burn = max(vState.x * 1.7, edge * 1.5) * (1.0 + ragged * 1.6);
+        float burn = max(max(vState.x * 1.7, edge * 1.5), vEmbers * 3.0) * (1.0 + ragged * 1.6);
         float parched = max(smoothstep(0.05, 0.4, burn), smoothstep(0.2, 0.6, ruin * (1.0 + ragged)));
         float charred = smoothstep(0.2, 0.7, burn);
         vec3 dead = mix(luminance(albedo) * vec3(0.5, 0.33, 0.2) + 0.012, SEABED * (0.3 + stone.tone * 1.4), sea);
@@ -139,22 +143,23 @@ void main()
 #ifdef ORBITAL
         heat = vDug.y;
 #endif
-        fire = heatGlow(smoulder(stone, max(heat, doom * 0.62)));
+        fire = heatGlow(smoulder(stone, max(heat, vEmbers)));
 
         // A ring of fire is solid at its front, and breaks up into patches of flame under smoke behind it.
-        float blaze = sqrt(vWeather.w * 1.6);
-        float tongues = blaze * (1.0 + ragged * 2.4 * (1.15 - blaze));
-        smoke = smoothstep(0.1, 0.5, blaze) * 0.85;
-        flames = heatGlow(tongues * tongues * 0.95) + vec3(0.5, 0.14, 0.01) * tongues * tongues;
+        float blaze = sqrt(vWeather.w * 1.45);
+        float spent = smoothstep(0.0, 0.5, vWeather.z) * (1.0 - blaze);
+        float tongues = max(blaze * (1.0 - spent * 0.8 + ragged * (0.7 + spent * 4.0)), 0.0);
+        smoke = smoothstep(0.05, 0.35, blaze) * 0.85;
+        flames = heatGlow(tongues * tongues * 0.85) + vec3(1.1, 0.3, 0.02) * tongues * tongues;
 #endif
         // Floes part along the cracks, and frost creeps over the ground in patches.
-        float ice = smoothstep(0.3, 0.42, frost * (1.0 + ragged * 0.9) - sea * saturate(0.35 - stone.crack) * 0.45 * (1.0 - frost));
-        vec3 floes = mix(vec3(0.3, 0.55, 0.75), vec3(0.7, 0.8, 0.9), saturate(stone.crack * 1.5 + ragged + frost * 0.35));
-        vec3 snow = vec3(0.7, 0.75, 0.82) + min(luminance(albedo), 0.3) * 0.4 + ragged * 0.12;
+        float ice = smoothstep(0.18, 0.42, frost * (1.0 + ragged * 1.5) - sea * saturate(0.35 - stone.crack) * 0.45 * (1.0 - frost));
+        vec3 floes = mix(vec3(0.06, 0.27, 0.5), vec3(0.55, 0.72, 0.87), saturate(stone.crack * 1.9 + ragged * 1.2 + frost * 0.25));
+        vec3 snow = vec3(0.52, 0.62, 0.74) + min(luminance(albedo), 0.3) * 0.7 + ragged * 0.35;
         albedo = mix(albedo, mix(snow, floes, sea), ice * 0.96);
-        slope += stone.slope * ice * 0.12;
+        slope += stone.slope * ice * 0.25;
         fire *= 1.0 - ice;
-        sea *= 1.0 - ice;
+        sea *= 1.0 - ice * 0.85;
     }
 
     // Air carries light a little way round into the night, and reddens it there.
@@ -179,7 +184,7 @@ void main()
     light += _LightColour.rgb * lights * (0.5 + lights * 2.2) * smoothstep(0.14, -0.08, height) + fire;
 
     float cloudLit = saturate((height + wrap) / (1.0 + wrap)) * daylight;
-    vec3 cloudColour = _CloudColour.rgb * mix(1.0, 0.2, smoothstep(0.05, 0.6, cleared));
+    vec3 cloudColour = _CloudColour.rgb * mix(1.25, 0.25, smoothstep(0.05, 0.6, cleared));
     light = mix(light, cloudColour * (sunlight * cloudLit * (1.0 + 0.6 * (cloud - sunward)) + vFill * 0.4), cloud);
 
     float slant = 1.0 - facing;
@@ -189,7 +194,7 @@ void main()
 
 #ifdef BORDERS
     if (_BorderVisibility > 0.0)
-        light = mix(light, _BorderColour.rgb * 0.5 + 0.7, saturate(texture(_Borders, uv).r * 1.3) * _BorderVisibility);
+        light = mix(light, _BorderColour.rgb * 0.9 + 0.4, saturate(texture(_Borders, uv).r * 1.3) * _BorderVisibility);
 #endif
     oColour = vec4(light, 1.0);
 }

@@ -31,7 +31,7 @@ internal static class PlanetMaterials
         new Material("planets/atmosphere", variant).Set("_Thickness", PlanetMeshes.AirThickness);
 
     private static Material Stony(string shader, params string[] variant) =>
-        new Material(shader, variant).Set("_Rock", RockTexture.Slabs);
+        new Material(shader, variant).Set("_Rock", RockTexture.Slabs).Set("_Noise", NoiseTextures.Volume);
 
     private static Material Surface((Texture Colours, Texture Terrain) maps, Air? air, params string[] variant)
     {

@@ -27,7 +27,12 @@ internal sealed record PlanetWorld(WorldGenerator Generator, Earth Shell, DayNig
                 new DayNight { _skyBoxRotate = heavens.Starscape().Transform, _lightPos = sunlight.Transform },
                 out var dayNight
             );
-        return new(generator, SurfaceShell(scene, generator), dayNight, [.. stars.Select(star => star.Object)]);
+        return new(
+            generator,
+            SurfaceShell(scene, generator),
+            dayNight,
+            [.. stars.Select(star => star.Object), FlatWorldSky.AddTo(scene)]
+        );
     }
 
     private static WorldGenerator VoxelWorld(TemplateBuilder scene)
@@ -44,10 +49,12 @@ internal sealed record PlanetWorld(WorldGenerator Generator, Earth Shell, DayNig
                     PlayOnEnable = false,
                     Space = ParticleSpace.World,
                     MaxParticles = 600,
+                    FieldLayers = LayerMask.Of(VantorraLayerMasks.Star),
                     Shape = EmitterShape.Cone(angle: 50, radius: 1),
                     Lifetime = (1.2f, 3.5f),
-                    StartSpeed = (1.5f, 8),
-                    StartSize = (0.08f, 0.3f),
+                    // The burst is aimed the way of the hit, and the grit flies back out.
+                    StartSpeed = (-8, -1.5f),
+                    StartSize = (0.12f, 0.5f),
                     StartRotation = (0, 360),
                     Spin = (-200, 200),
                     StartColour = Colour.Hex("#FF8A3C"),
@@ -60,7 +67,7 @@ internal sealed record PlanetWorld(WorldGenerator Generator, Earth Shell, DayNig
             {
                 Sprite = ParticleSprite.Rock,
                 Opacity = 1,
-                Heat = 2,
+                Heat = 2.6f,
                 HeatOverLife = Curve.Linear((0, 1), (0.8f, 0.15f)),
             }
         );

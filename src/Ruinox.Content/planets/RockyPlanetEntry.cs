@@ -28,6 +28,7 @@ internal abstract class RockyPlanetEntry : PlanetEntry
         planet.chunkType = RockyTemplates.Chunk();
         planet.voxelMaterial = Name;
         planet.coreTemps = [Interior.Core];
+        planet.debris = RockyTemplates.Debris(Interior.Mantle);
         planet.planetMeshResource = ShellShape;
         planet.cachePopulationAndIce = true;
         planet.atmosphereResource = Air is null ? "" : ShellShape;

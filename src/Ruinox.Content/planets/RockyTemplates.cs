@@ -12,4 +12,24 @@ internal static class RockyTemplates
             .Solid(Shape.Concave())
             .Add(new VoxelChunk { _temperature = 0.1f })
             .Add(new Voxel());
+
+    public static DebrisPiece Debris(Colour rock) =>
+        new TemplateBuilder("Debris")
+            .OnLayer(VantorraLayerMasks.Debris)
+            .Add(new MeshRenderer { Mesh = Stone, Material = PlanetMaterials.Debris(rock) }, out var renderer)
+            .Body(mass: 1.8f, Shape.Sphere(0.45f))
+            .Add(
+                new DebrisPiece
+                {
+                    _rend = renderer,
+                    _scale = (0.4f, 1.3f),
+                    _velocity = 2,
+                    _clearPiece = true,
+                    objectHP = 2,
+                    damageIntensity = 0.5f,
+                    damageRange = 1,
+                    amplitude = 1,
+                }
+            )
+            .Get<DebrisPiece>();
 }

@@ -22,12 +22,19 @@ Stone stoneAt(vec3 point, vec3 normal)
     return Stone(slope * 2.0, x.b + y.b + z.b, x.a + y.a + z.a);
 }
 
+#ifdef VERTEX
+uniform sampler3D _Noise;
+
+// Broad patches of about 0..1, some eight to a turn of the planet, which keep heat from looking even.
+float patchiness(vec3 direction) { return saturate(textureLod(_Noise, direction * 0.42, 0.0).g * 2.6 - 0.8); }
+#endif
+
 // How hot stone looks, for heatGlow. It cools from its faces inward, so the last of the heat shows only in the cracks.
 float smoulder(Stone stone, float heat)
 {
-    float vein = saturate(1.0 - stone.crack / (0.12 + 0.55 * heat));
-    float face = heat * heat * (0.95 - 0.65 * stone.tone);
-    return max(face, vein * sqrt(heat) * 0.95);
+    float vein = saturate(1.0 - stone.crack / (0.12 + 0.42 * heat));
+    float face = heat * heat * saturate(0.55 + (0.5 - stone.tone) * (2.6 - 1.4 * heat));
+    return max(face, vein * sqrt(heat) * (1.25 - 0.7 * stone.tone));
 }
 
 // What the lamps add to a dull surface. Planets work it out for each vertex, not each pixel.

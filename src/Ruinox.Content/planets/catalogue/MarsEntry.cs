@@ -11,14 +11,14 @@ internal sealed class MarsEntry : RockyPlanetEntry
 
     protected override PlanetSurface Surface =>
         new Landscape(seed: 4)
-            .Bedrock(relief: 0.7f, Colour.Hex("#9A5434"), Colour.Hex("#B56C40"), Colour.Hex("#CC9160"))
-            .Regions(Colour.Hex("#4F3D36D0"), share: 0.33f, size: 0.6f, softness: 0.14f)
+            .Bedrock(relief: 0.7f, Colour.Hex("#96553A"), Colour.Hex("#BC764C"), Colour.Hex("#DAA677"))
+            .Regions(Colour.Hex("#463A38D0"), share: 0.33f, size: 0.6f, softness: 0.09f)
             .Craters(largest: 0.09f, density: 0.22f)
             .Canyon(Globe.Direction(-3, -18), Globe.Direction(-10, 42), width: 0.05f, Colour.Hex("#61402F"))
             .Volcano(Globe.Direction(32, -38), radius: 0.13f, Colour.Hex("#8A5236"))
             .Volcano(Globe.Direction(22, -14), radius: 0.07f, Colour.Hex("#8A5236"))
             .Volcano(Globe.Direction(11, -24), radius: 0.06f, Colour.Hex("#8A5236"))
-            .IceCaps(latitude: 72);
+            .IceCaps(latitude: 68);
 
     protected override Interior Interior =>
         new(

@@ -19,6 +19,7 @@ internal static class StarTemplates
             .OnLayer(VantorraLayerMasks.IgnoreRaycast)
             .Scaled(BlastScale)
             .Add(new SphereCollider { Radius = 0, IsTrigger = true }, out var blast);
+        var wind = star.Child("Wind").Add(new ParticleForceField { EndRange = 1500, Gravity = -0.5f }).Inactive();
         return star.Add(
                 new Star
                 {
@@ -26,6 +27,7 @@ internal static class StarTemplates
                     _starObjects = shine.glowPS,
                     _collider = body,
                     _trigger = blast,
+                    _forcefield = wind,
                     _supernovaParticles = Supernova(look),
                 }
             )
@@ -72,6 +74,7 @@ internal static class StarTemplates
         renderer.FadeOverLife = Swell;
         var system = new ParticleSystem
         {
+            Space = ParticleSpace.Local,
             Looping = true,
             Prewarm = true,
             RealTime = true,
@@ -126,18 +129,18 @@ internal static class StarTemplates
         );
         Burst(
             nova.Child("Fire"),
-            ParticleSprite.Puff,
+            ParticleSprite.Wisp,
             fire,
-            heat: 1.5f,
+            heat: 1.2f,
             new()
             {
-                Burst = 36,
+                Burst = 30,
                 Lifetime = (7, 11),
-                StartSize = (220, 420),
+                StartSize = (380, 620),
                 StartSpeed = (25, 110),
                 Drag = 0.2f,
                 Shape = EmitterShape.Sphere(look.Radius),
-                OtherStartColour = Colour.Hex("#D050C0"),
+                OtherStartColour = Colour.Hex("#C0508A"),
             }
         );
         Burst(
@@ -158,7 +161,7 @@ internal static class StarTemplates
 
         static void Burst(TemplateBuilder part, ParticleSprite sprite, Colour colour, float heat, ParticleSystem system)
         {
-            (system.StartColour, system.StartRotation) = (colour, (0, 360));
+            (system.Space, system.StartColour, system.StartRotation) = (ParticleSpace.Local, colour, (0, 360));
             system.SizeOverLife = Curve.Linear((0, 0.04f), (0.25f, 0.5f), (1, 1));
             var facing = sprite == ParticleSprite.Spark ? ParticleFacing.Stretched : default;
             part.Add(system)

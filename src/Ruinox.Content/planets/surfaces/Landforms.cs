@@ -13,7 +13,7 @@ internal static class Landforms
             return land.With(
                 (direction, ref ground) =>
                 {
-                    float level = Noise.Fractal(direction * 1.7f, 8, seed, gain: 0.62f) * 2.4f;
+                    float level = Noise.Fractal(direction * 1.7f, 8, seed, gain: 0.7f) * 2.9f;
                     ground.Height = level * relief;
                     ground.Colour = colours.Evaluate(0.5f + level * 0.7f);
                 }
@@ -24,11 +24,11 @@ internal static class Landforms
         public Landscape Regions(Colour colour, float share, float size, float softness = 0.1f, float flatten = 0)
         {
             int seed = land.NextSeed;
-            float shore = (0.5f - share) * 0.6f;
+            float shore = (0.5f - share) * 0.45f;
             return land.With(
                 (direction, ref ground) =>
                 {
-                    float field = Noise.Fractal(direction / size, 3, seed, gain: 0.55f) - ground.Height * 0.1f;
+                    float field = Noise.Fractal(direction / size, 6, seed, gain: 0.66f) - ground.Height * 0.1f;
                     float inside = Scalar.SmoothStep(shore - softness, shore + softness, field);
                     ground.Colour = Colour.Mix(ground.Colour, colour.WithAlpha(1), inside * colour.A);
                     ground.Height *= 1 - inside * flatten;
@@ -53,10 +53,10 @@ internal static class Landforms
                     var aside = direction - Vector3.Lerp(from, to, along).Normalised;
                     if (aside.Length() > width * 3)
                         return;
-                    float wander = Noise.Fractal(direction * 9, 4, seed, gain: 0.65f) * width * 3;
+                    float wander = Noise.Fractal(direction * 6, 4, seed, gain: 0.5f) * width * 2;
                     float across = (aside + Vector3.Up * wander).Length() / width;
-                    float inside = Scalar.SmoothStep(MathF.Sin(along * MathF.PI) + 0.05f, 0, across);
-                    ground.Height -= inside * width * 25;
+                    float inside = Scalar.SmoothStep(1, 0.35f, across / (float.SinPi(along) + 0.05f));
+                    ground.Height -= inside * width * 18;
                     ground.Colour = Colour.Mix(ground.Colour, floor, inside);
                 }
             );

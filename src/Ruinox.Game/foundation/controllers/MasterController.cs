@@ -8,6 +8,9 @@ public sealed class MasterController : Component
 
     internal Colour _variationSecretLocked;
 
+    /// <summary>Marks the planets that keep one face to their sun.</summary>
+    public PlanetSubType? eyeballSubType;
+
     private bool _sceneLoading;
 
     public static MasterController Control { get; private set; } = null!;

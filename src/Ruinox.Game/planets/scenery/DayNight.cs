@@ -17,9 +17,6 @@ public sealed class DayNight : OnPlanetResetCallback
     /// <summary>The object that holds the sunlight.</summary>
     internal Transform _lightPos = null!;
 
-    /// <summary>Marks the planets that keep one face to their sun.</summary>
-    internal PlanetSubType? _eyeballSubType;
-
     private bool _rotateScene;
 
     /// <summary>Makes way for a camera that brings its own light.</summary>
@@ -27,8 +24,8 @@ public sealed class DayNight : OnPlanetResetCallback
 
     public override void OnPlanetReset()
     {
-        _rotateScene =
-            _eyeballSubType is null || PlanetController.currentPlanetStatic?.planetSubType != _eyeballSubType;
+        var subType = PlanetController.currentPlanetStatic?.planetSubType;
+        _rotateScene = subType is null || subType != MasterController.Control.eyeballSubType;
         if (_rotateScene)
             _skyBoxRotate.LocalEulerAngles = SkyTilt;
         else

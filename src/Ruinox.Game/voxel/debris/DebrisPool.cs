@@ -15,6 +15,9 @@ public sealed class DebrisPool(int growBy, ParticleSystem? dust)
     /// <summary>A piece is thrown only when the planet is not in its way for this far.</summary>
     private const float Clearance = 10;
 
+    /// <summary>The blast alone makes even cold rock this hot, which glows for about ten seconds.</summary>
+    private const float BlastHeat = 1.1f;
+
     private readonly List<DebrisPiece> _pieces = [];
 
     /// <summary>Replaces the pieces with a few of the current planet's.</summary>
@@ -59,7 +62,7 @@ public sealed class DebrisPool(int growBy, ParticleSystem? dust)
 
             piece.Transform.SetPose(start, Quaternion.Identity);
             piece.Get<RigidBody>().AddImpulse(direction * LaunchImpulse);
-            piece.SetTemperature(request.AverageTemp);
+            piece.SetTemperature(MathF.Max(request.AverageTemp, BlastHeat));
         }
     }
 
