@@ -144,7 +144,10 @@ public sealed partial class PlanetController
         }
 
         if (planet.voxelType is null)
+        {
             _worldGenerator.RemoveExistingChunk();
+            fullMass = 0;
+        }
         else
         {
             _worldGenerator.Object.Active = true;
