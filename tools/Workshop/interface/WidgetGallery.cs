@@ -32,6 +32,7 @@ internal sealed class WidgetGallery()
         Page("Tiles", Icons.Grid, Tiles(canvas));
         Page("Scripts", Icons.Globe, Scripts(canvas));
         Page("Icons", Icons.Star, IconSheet(canvas));
+        Page("Images", Icons.Picture, Images(canvas));
         Hud(canvas);
 
         void Page(string name, Sprite icon, WindowParts window, bool shown = false)
@@ -117,6 +118,29 @@ internal sealed class WidgetGallery()
         var grid = window.Body.ScrollList("Sheet").Content.Grid("Sheet", new Vector2(Theme.IconButtonSize), gap: 12);
         foreach (var icon in typeof(Icons).GetFields())
             grid.IconButton($"Icon{icon.Name}", (Sprite)icon.GetValue(null)!);
+        return window;
+    }
+
+    private static WindowParts Images(TemplateBuilder canvas)
+    {
+        var window = canvas.Window("ImagesWindow", Plain("Images"), width: 1100);
+        var body = window.Body;
+        var hues = body.Setting(Plain("Own material")).Box("Hues", Colour.White, Theme.Round);
+        hues.Sized(Theme.ControlWidth, 32).Face.Material = new Material("workshop/hues");
+
+        var ring = new Texture(48, 48);
+        ring.Fill((x, y, _) => Palette.Amber.WithAlpha(3 - Math.Abs(new Vector2(x - 23.5f, y - 23.5f).Length() - 20)));
+        var frame = body.Setting(Plain("Sliced")).Box("Sliced", Colour.White).Sized(Theme.ControlWidth, 72);
+        frame.Face.Sprite = new Sprite(ring) { Border = new(23) };
+
+        var posed = body.Row("Posed", gap: 120).Tall(220).Aligned(Anchor.Centre);
+        posed.Button("Turned", Plain("Turned"), Icons.Pointer).Turned(0, 0, 20);
+        posed.Button("Small", Plain("Small")).Scaled(0.7f);
+        posed.Button("Large", Plain("Large")).Scaled(1.8f);
+
+        var strip = body.ScrollList("Strip", height: 112, Axis.Horizontal);
+        foreach (int i in Enumerable.Range(1, 9))
+            strip.Content.Button($"Slot{i}", Plain($"Slot {i}"));
         return window;
     }
 

@@ -91,14 +91,12 @@ internal static class Containers
             return new WindowParts(frame, contents, heading, close, body);
         }
 
-        /// <summary>A list that scrolls. It takes the room left in its column, unless it is given a length.</summary>
-        public ScrollParts ScrollList(string name, float? length = null, Axis axis = Axis.Vertical)
+        /// <summary>A list that scrolls. It takes the room left in its column, unless it is given a height.</summary>
+        public ScrollParts ScrollList(string name, float? height = null, Axis axis = Axis.Vertical)
         {
             bool vertical = axis == Axis.Vertical;
             var view = parent.Element(name).Add(new Image { Colour = Colour.Clear });
-            view.Rect.Clips = true;
-            view.Rect.Size = Vector2.Zero.WithElement((int)axis, length ?? 0);
-            view.Rect.Grow = length is null ? 1 : 0;
+            view.Tall(height ?? 0).Grow(height is null ? 1 : 0).Rect.Clips = true;
 
             var content = view.Element("Content").AsList(axis, Theme.Gap);
             content.Span(vertical ? Anchor.TopLeft : Anchor.BottomLeft, vertical ? Anchor.TopRight : Anchor.TopLeft);

@@ -3,7 +3,8 @@ namespace Kestrane.Engine.Ui;
 /// <summary>A rounded box of plain colour, a picture or an icon. Lengths are in canvas units.</summary>
 public sealed class Image : Graphic
 {
-    private const float EdgeWidth = 2;
+    /// <summary>A single pixel up to 1920 x 1080.</summary>
+    private const float EdgeWidth = 1.8f;
     private const float RingWidth = 4;
     private const float ShadowAlpha = 0.55f;
 
