@@ -25,5 +25,6 @@ internal static class PersistentObjects
             .Add(new BurstSettingController())
             .Add(new ANRTimer())
             .Child("Sound", SoundService.Build)
+            .Child("Storage warning", StorageWarning.Build)
             .Child("Transition", HexagonSweep.Build);
 }
