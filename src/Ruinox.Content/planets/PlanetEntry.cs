@@ -8,8 +8,11 @@ internal abstract class PlanetEntry : IAssetSource
 {
     private const string Folder = "PlanetEntries";
     private const float KilometresPerScale = 10_000;
+
+    // Texels round the equator: in a menu, in a planetary system, and filling the window.
     private const int IconMapWidth = 512;
     private const int OrbitalMapWidth = 1024;
+    private const int FullMapWidth = 1536;
 
     public static PlanetEntry[] All => AssetLibrary.LoadAll<PlanetEntry>(Folder);
 
@@ -30,13 +33,9 @@ internal abstract class PlanetEntry : IAssetSource
     /// <summary>Read once. Use <see cref="Face"/> for the result.</summary>
     protected abstract PlanetSurface Surface { get; }
 
-    /// <summary>Wide enough for a planet that fills the window.</summary>
-    protected virtual int MapWidth => 1536;
-
     protected PlanetSurface Face => field ??= Surface;
 
-    protected (Texture Colours, Texture Terrain) FullMaps =>
-        field.Colours is null ? field = Face.Maps(MapWidth) : field;
+    protected SurfaceMaps FullMaps => field ??= Face.Maps(FullMapWidth);
 
     public static PlanetEntry Named(string name) =>
         AssetLibrary.Load<PlanetEntry>($"{Folder}/{name}")
@@ -61,7 +60,7 @@ internal abstract class PlanetEntry : IAssetSource
     /// <summary>Sets whatever else is special about this planet: its kind, its place in the menu, its secrets.</summary>
     protected virtual void Describe(PlanetObject planet) { }
 
-    private SceneObject Showpiece((Texture, Texture) maps)
+    private SceneObject Showpiece(SurfaceMaps maps)
     {
         var planet = new TemplateBuilder(Name).Model(PlanetMeshes.Ball, PlanetMaterials.Untouched(maps, Air));
         if (Air is not null)
@@ -75,7 +74,7 @@ internal abstract class PlanetEntry : IAssetSource
         {
             Name = Name,
             planetName = Name,
-            jsonKey = Name,
+            jsonKey = $"PLANET_{Name.ToUpperInvariant()}",
             uiColor = Accent,
             icon = new Icon(() => Showpiece(Face.Maps(IconMapWidth)))
             {

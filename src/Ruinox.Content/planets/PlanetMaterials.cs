@@ -12,13 +12,13 @@ internal static class PlanetMaterials
     public static Material Halo(Air air) => Rim().Set("_AtmosphereColour", air.Colour);
 
     /// <summary>The surface of the planet on show, which takes its damage from the shell's vertices and the voxels.</summary>
-    public static Material Shell((Texture Colours, Texture Terrain) maps, Air? air, Texture? borders) =>
+    public static Material Shell(SurfaceMaps maps, Air? air, Texture? borders) =>
         borders is null ? Surface(maps, air, "SHELL") : Surface(maps, air, "SHELL", "BORDERS").Set("_Borders", borders);
 
-    public static Material Orbital((Texture Colours, Texture Terrain) maps, Air? air) =>
+    public static Material Orbital(SurfaceMaps maps, Air? air) =>
         Surface(maps, air, "ORBITAL").Set("_AtmosphereColour", air?.Colour ?? Colour.Black);
 
-    public static Material Untouched((Texture Colours, Texture Terrain) maps, Air? air) =>
+    public static Material Untouched(SurfaceMaps maps, Air? air) =>
         Surface(maps, air).Set("_AtmosphereColour", air?.Colour ?? Colour.Black);
 
     public static Material Core(Interior interior) =>
@@ -33,7 +33,7 @@ internal static class PlanetMaterials
     private static Material Stony(string shader, params string[] variant) =>
         new Material(shader, variant).Set("_Rock", RockTexture.Slabs).Set("_Noise", NoiseTextures.Volume);
 
-    private static Material Surface((Texture Colours, Texture Terrain) maps, Air? air, params string[] variant)
+    private static Material Surface(SurfaceMaps maps, Air? air, params string[] variant)
     {
         var material = Stony("planets/surface", air?.CloudCover > 0 ? [.. variant, "CLOUDS"] : variant)
             .Set("_Texture", maps.Colours)

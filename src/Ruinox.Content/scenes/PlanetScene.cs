@@ -7,11 +7,8 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
 
     protected override void Prepare()
     {
-        foreach (
-            string folder in (string[])
-                ["PlanetMaterials/Surface", "PlanetMaterials/Core", StartPlanetSaveManager.Folder]
-        )
-            AssetLibrary.Load<object>($"{folder}/{FirstPlanet}");
+        AssetLibrary.Load<string>($"{StartPlanetSaveManager.Folder}/{FirstPlanet}");
+        Bake.Ahead(AssetLibrary.Load<Material>($"PlanetMaterials/Surface/{FirstPlanet}"));
     }
 
     protected override void Furnish(TemplateBuilder scene)

@@ -41,8 +41,12 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         int close = (int)(filter == TextureFilter.Nearest ? GLEnum.Nearest : GLEnum.Linear);
         int across = (int)(wrap == TextureWrap.Clamp ? GLEnum.ClampToEdge : GLEnum.Repeat);
         int upwards = (int)(wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        // Blending two mip levels doubles the cost of every read, which only a software rasteriser feels.
+        int far = (int)(
+            GraphicsDevice.Current is { IsSoftware: true } ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear
+        );
         gl.TexParameter(target, TextureParameterName.TextureMagFilter, close);
-        gl.TexParameter(target, TextureParameterName.TextureMinFilter, filter == TextureFilter.Mipmapped ? (int)GLEnum.LinearMipmapLinear : close);
+        gl.TexParameter(target, TextureParameterName.TextureMinFilter, filter == TextureFilter.Mipmapped ? far : close);
         gl.TexParameter(target, TextureParameterName.TextureWrapS, across);
         gl.TexParameter(target, TextureParameterName.TextureWrapT, upwards);
         gl.TexParameter(target, TextureParameterName.TextureWrapR, upwards);
@@ -60,7 +64,8 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
             TextureFormat.Float => (InternalFormat.R32f, PixelFormat.Red, PixelType.Float),
             _ => (InternalFormat.Rgba32f, PixelFormat.Rgba, PixelType.Float),
         };
-        uint width = (uint)texture.Width, height = (uint)texture.Height;
+        uint width = (uint)texture.Width,
+            height = (uint)texture.Height;
         fixed (byte* texels = texture.Bytes)
         {
             if (texture.Shape == TextureShape.Volume)

@@ -1,3 +1,5 @@
+using Kestrane.Content;
+
 namespace Kestrane.Workshop;
 
 /// <summary>Makes Earth's maps from measured data. docs/planets.md says how to fetch the sources.</summary>
@@ -69,7 +71,6 @@ internal sealed class EarthMaps
         );
     }
 
-    /// <summary>Red is height, green sea and blue the lights of cities.</summary>
     private void WriteTerrain(string file)
     {
         // No elevation is measured here: mountains go where the photograph is busy, and take their detail from it.
@@ -82,37 +83,40 @@ internal sealed class EarthMaps
         var haze = night.Blurred(2);
         var towns = Census.People(Path.Combine(_sources, Towns), SourceWidth);
 
-        Field.Write(
-            file,
-            SourceWidth,
-            uv =>
+        var ice = Ice();
+
+        var earth = new Landscape(seed: 0).With(
+            (direction, ref ground) =>
             {
-                float ridges = 0.35f - MathF.Abs(Noise.Fractal(Globe.Direction(uv) * 38, 3));
+                var uv = Globe.Uv(direction);
+                float ridges = 0.35f - MathF.Abs(Noise.Fractal(direction * 38, 3));
                 float relief =
                     ridges * MathF.Min(rugged.Sample(uv) * 12, 0.6f) + (tone.Sample(uv) - broad.Sample(uv)) * 0.5f;
-                float lights =
-                    night.Sample(uv) * 0.75f
-                    + haze.Sample(uv) * 0.5f
-                    + MathF.Min(MathF.Sqrt(towns.Sample(uv)) * 0.3f, 0.5f);
-                float land = _land.Sample(uv);
-                return new(0.5f + relief * inland.Sample(uv) * land, 1 - land, lights);
+                float townLight = MathF.Min(MathF.Sqrt(towns.Sample(uv)) * 0.3f, 0.5f);
+                ground.Sea = 1 - _land.Sample(uv);
+                ground.Height = relief * inland.Sample(uv) * (1 - ground.Sea) * 0.7f;
+                ground.Lights = night.Sample(uv) * 0.75f + haze.Sample(uv) * 0.5f + townLight;
+                ground.Ice = ice.Sample(uv);
             }
         );
+        ImageFile.Save(earth.Maps(SourceWidth).Terrain, file);
     }
+
+    private Field Ice() => Field.From(CoarseWidth, PolarIce).Blurred(3);
 
     /// <summary>What the start values are made from: red is the square root of the density of people, green ice, blue land.</summary>
     private void WriteLife(string file)
     {
-        const float densest = 4;
+        const float densest = 8;
         var people = Census.People(Path.Combine(_sources, Towns), CoarseWidth).Blurred(1.8f);
-        var ice = Field.From(CoarseWidth, PolarIce).Blurred(3);
+        var ice = Ice();
         var land = Field.From(CoarseWidth, _land.Sample).Blurred(1);
         Field.Write(
             file,
             CoarseWidth,
             uv =>
                 new(
-                    MathF.Sqrt(people.Sample(uv) / MathF.Sin(uv.Y * MathF.PI) / densest / 2),
+                    MathF.Sqrt(people.Sample(uv) / MathF.Sin(uv.Y * MathF.PI) / densest),
                     ice.Sample(uv),
                     land.Sample(uv)
                 )

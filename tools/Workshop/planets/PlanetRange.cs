@@ -23,9 +23,8 @@ internal sealed class PlanetRange()
         );
         _world.Generator.CreatePlanet(planet, _world.Generator.Transform);
         shell.SetClouds(planet.clouds);
-        ShaderGlobals.Set("_AtmosphereColour", planet.atmosphereColour);
-        foreach (string damage in (string[])["_AtmosphereDamage", "_DamageAmount", "_ApocalypseEvent"])
-            SetGlobal(damage, 0);
+        ShaderGlobals.Set(PlanetShaderValues.AtmosphereColour, planet.atmosphereColour);
+        Ruin(0);
         _world.Environment.Transform.LocalRotation = Quaternion.Identity;
         _world.Stars[0].Active = true;
         PlanetController.LoadPlanet();
@@ -72,6 +71,15 @@ internal sealed class PlanetRange()
     {
         for (int frame = 0; frame < frames; frame++, Game.Frames(1))
             Body.Repair(range, Globe.Direction(north, east) * PlanetMeshes.Radius, intensity: 1, minimumRange: 0);
+    }
+
+    /// <summary>Burns the air and land (0 to 1), and counts an apocalypse down (0 to 1.4).</summary>
+    [Command("ruin")]
+    public static void Ruin(float burnt, float doom = 0)
+    {
+        ShaderGlobals.Set(PlanetShaderValues.AtmosphereDamage, burnt);
+        ShaderGlobals.Set(PlanetShaderValues.DamageAmount, burnt);
+        ShaderGlobals.Set(PlanetShaderValues.ApocalypseEvent, doom);
     }
 
     [Command("global")]

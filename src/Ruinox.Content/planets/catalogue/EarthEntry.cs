@@ -13,8 +13,6 @@ internal sealed class EarthEntry : RockyPlanetEntry
 
     protected override PlanetSurface Surface => new EarthSurface();
 
-    protected override int MapWidth => 2048;
-
     protected override Texture Borders => EarthSurface.Borders;
 
     protected override Interior Interior =>

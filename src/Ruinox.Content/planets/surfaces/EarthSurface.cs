@@ -3,30 +3,15 @@ namespace Kestrane.Content;
 /// <summary>The real Earth, from the maps that the workshop bakes into assets/maps/earth.</summary>
 internal sealed class EarthSurface : PlanetSurface
 {
-    private const float HeightRange = 0.55f;
+    private static readonly SurfaceMaps Baked = new(
+        Load("day.jpg", TextureFormat.Colour),
+        Load("terrain.png", TextureFormat.Data)
+    );
 
-    /// <summary>Maps wider than this show the day picture itself, which is finer than any that is baked on loading.</summary>
-    private const int WidestBakedColours = 1024;
-
-    private static readonly Texture Day = Load("day.jpg", TextureFormat.Colour);
-    private static readonly Texture Terrain = Load("terrain.png", TextureFormat.Data);
+    /// <summary>Red is the square root of the density of people, green is ice and blue is land.</summary>
     private static readonly Texture Life = Load("life.png", TextureFormat.Data);
 
     public static Texture Borders { get; } = Load("borders.png", TextureFormat.Byte);
-
-    public override Ground At(Vector3 direction)
-    {
-        var uv = Globe.Uv(direction);
-        var terrain = Terrain.Sample(uv.X, uv.Y);
-        return new()
-        {
-            Colour = Day.Sample(uv.X, uv.Y),
-            Height = (terrain.R - 0.5f) * HeightRange,
-            Sea = terrain.G,
-            Lights = terrain.B,
-            Ice = Life.Sample(uv.X, uv.Y).G,
-        };
-    }
 
     public override Ground Survey(Vector3 direction)
     {
@@ -40,11 +25,7 @@ internal sealed class EarthSurface : PlanetSurface
         };
     }
 
-    public override (Texture Colours, Texture Terrain) Maps(int width)
-    {
-        var baked = base.Maps(width);
-        return width > WidestBakedColours ? (Day, baked.Terrain) : baked;
-    }
+    public override SurfaceMaps Maps(int width) => Baked;
 
     private static Texture Load(string file, TextureFormat format) =>
         ImageFile.Load($"maps/earth/{file}", format, TextureWrap.Globe);

@@ -44,6 +44,17 @@ public static class Bake
         return texture;
     }
 
+    /// <summary>Makes the materials' textures now, as a scene may while it loads. Does nothing when nothing will be drawn.</summary>
+    public static void Ahead(params IEnumerable<Material?> materials)
+    {
+        if (GraphicsDevice.Current is null)
+            return;
+        var textures = materials
+            .OfType<Material>()
+            .SelectMany(material => material.Names.Select(name => material.GetTexture(name)));
+        Parallel.ForEach(textures.OfType<Texture>().Distinct(), texture => _ = texture.Bytes);
+    }
+
     private static Action<Texture> Filler(Func<Vector2, int, Colour> texel) =>
         texture =>
             texture.Fill((x, y, layer) => texel(new((x + 0.5f) / texture.Width, (y + 0.5f) / texture.Height), layer));

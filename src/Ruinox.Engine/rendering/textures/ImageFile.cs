@@ -109,6 +109,14 @@ public static class ImageFile
             FlipRows(pixels, texture.Edit<byte>(), texture.Height);
             return;
         }
+        if (texture.Format == TextureFormat.Byte)
+        {
+            byte[] reds = new byte[pixels.Length / 4];
+            for (int i = 0; i < reds.Length; i++)
+                reds[i] = pixels[i * 4];
+            FlipRows(reds, texture.Edit<byte>(), texture.Height);
+            return;
+        }
         for (int y = texture.Height - 1, i = 0; y >= 0; y--)
         for (int x = 0; x < texture.Width; x++, i += 4)
             texture.SetTexel(
