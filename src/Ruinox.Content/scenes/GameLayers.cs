@@ -13,7 +13,7 @@ internal sealed class GameLayers : IAssetSource
     public static readonly LayerMask Targets =
         Planets
         | LayerMask.Of(
-            Shield,
+            VantorraLayerMasks.Shield,
             Ring,
             VantorraLayerMasks.Star,
             Station,
@@ -33,9 +33,9 @@ internal sealed class GameLayers : IAssetSource
         (ExplodeBall, "ExplodeBall"),
         (Ring, "Ring"),
         (GasGiant, "GasGiant"),
-        (Borders, "Borders"),
+        (VantorraLayerMasks.Borders, "Borders"),
         (Station, "Station"),
-        (Shield, "Shield"),
+        (VantorraLayerMasks.Shield, "Shield"),
         (WeaponEnergy, "WeaponEnergy"),
         (UFO, "Ship"),
         (PowerSource, "Powersource"),
@@ -50,14 +50,15 @@ internal sealed class GameLayers : IAssetSource
         {
             _gameType = type,
             _bodyMask = Planets,
-            _bodyMaskSurface = Planets | LayerMask.Of(Shield, Station, MovingVoxel, UFO, PowerSource, Debris),
-            _bodyAndShieldMask = Planets | LayerMask.Of(Shield),
+            _bodyMaskSurface =
+                Planets | LayerMask.Of(VantorraLayerMasks.Shield, Station, MovingVoxel, UFO, PowerSource, Debris),
+            _bodyAndShieldMask = Planets | LayerMask.Of(VantorraLayerMasks.Shield),
             _selectableMask = Targets,
-            _selectableMaskNoShield = Targets & ~LayerMask.Of(Shield),
+            _selectableMaskNoShield = Targets & ~LayerMask.Of(VantorraLayerMasks.Shield),
             _harvestableMask = Planets | LayerMask.Of(MovingVoxel),
             _ballMask = LayerMask.Of(ExplodeBall),
             _starMask = LayerMask.Of(VantorraLayerMasks.Star),
-            _shieldMask = LayerMask.Of(Shield),
+            _shieldMask = LayerMask.Of(VantorraLayerMasks.Shield),
             _ringMask = LayerMask.Of(Ring),
         };
 
@@ -71,7 +72,11 @@ internal sealed class GameLayers : IAssetSource
         var shots = LayerMask.Of(Projectile, WeaponEnergy);
         PhysicsLayers.SetCollision(LayerMask.Of(Projectile), LayerMask.Of(Projectile), collide: false);
         PhysicsLayers.SetCollision(LayerMask.Of(WeaponEnergy), LayerMask.Of(WeaponEnergy), collide: false);
-        PhysicsLayers.SetCollision(LayerMask.Of(Debris), shots | LayerMask.Of(Debris, Ring, Shield), collide: false);
+        PhysicsLayers.SetCollision(
+            LayerMask.Of(Debris),
+            shots | LayerMask.Of(Debris, Ring, VantorraLayerMasks.Shield),
+            collide: false
+        );
 
         // These are only there to be found by queries.
         PhysicsLayers.SetCollision(LayerMask.Of(Shell, FormingPlanet), LayerMask.All, collide: false);

@@ -17,9 +17,7 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
         var rig = PlanetCameraRig.AddTo(scene, world.Environment);
 
         scene.Child("Planet Controller").Add(Planets(world));
-        scene
-            .Child("Weapon Controller")
-            .Add(new WeaponController { weaponSpawn = rig.WeaponSpawn, permanentWeaponParent = rig.WeaponSpawn });
+        Armoury.AddTo(scene, rig.WeaponSpawn);
         scene.Child("Input Controller").Add(new InputController { _cameraController = rig.Controller });
         scene.Canvas("HUD");
     }

@@ -79,7 +79,12 @@ internal sealed class ContentInspector(IReadOnlyDictionary<string, string> texts
     /// <summary>Some texts are really references, and the name of their field says to what.</summary>
     private void InspectName(FieldInfo field, string name, string place)
     {
-        if (field.Name.Contains("jsonKey", StringComparison.OrdinalIgnoreCase) && !texts.ContainsKey(name))
+        if (
+            (
+                field.Name.Contains("jsonKey", StringComparison.OrdinalIgnoreCase)
+                || field.Name == nameof(WeaponSpawner.WeaponUIText)
+            ) && !texts.ContainsKey(name)
+        )
             Faults.Add($"{place}: there is no text '{name}'");
         if (
             field.Name.StartsWith("_dynamicInstance")

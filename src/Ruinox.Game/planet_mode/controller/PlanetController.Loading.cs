@@ -73,17 +73,34 @@ public sealed partial class PlanetController
 
     private static string ShellPathOf(PlanetObject planet) => $"Meshes/Planets/{planet.planetMeshResource}";
 
-    /// <summary>A mechanic removes itself at the next reset.</summary>
+    /// <summary>The world shield is replaced here. Any other mechanic removes itself at the next reset.</summary>
     private static void SetType(PlanetObject planet)
     {
+        var shield = machineworldShieldStatic;
+        if (shield.Exists() && (shield.Object.Active || planet.planetRuinoxMechanics.Length > 0))
+        {
+            shield.Object.Destroy();
+            machineworldShieldStatic = null;
+        }
+
         foreach (string name in planet.planetRuinoxMechanics)
         {
             var template = AssetLibrary.Load<SceneObject>(MechanicsFolder + name);
             if (template.Exists())
-                template.Instantiate(template.Transform.Position, Quaternion.Euler(planet.rotation)).Active = true;
+                Install(template.Instantiate(template.Transform.Position, Quaternion.Euler(planet.rotation)), planet);
             else
                 Log.Error($"{planet} names the mechanic '{name}', which does not exist.");
         }
+    }
+
+    private static void Install(SceneObject mechanic, PlanetObject planet)
+    {
+        mechanic.Active = true;
+        if (mechanic.Find<Shield>() is not { } shield)
+            return;
+        machineworldShieldStatic = shield;
+        shield.ActivateShield();
+        shield.SetOwner(planet.HasShell ? planetShell.Object : WorldGenerator.chunk?.Object);
     }
 
     protected override void OnStart() => SetFirstPlanet();

@@ -34,6 +34,13 @@ public sealed partial class PlanetController : Singleton<PlanetController>
     /// <summary>People killed since this planet was set.</summary>
     public static int killedPopCount;
 
+    /// <summary>The shield that came with the planet, whether it is up or not.</summary>
+    public static Shield? machineworldShieldStatic;
+
+    public static bool HasPlanetShield => machineworldShieldStatic.Exists();
+
+    public static bool HasPowerSource => machineworldShieldStatic.Exists() && machineworldShieldStatic.HasPowerSource;
+
     public delegate void PlanetReset();
 
     public delegate void ResetStar();
@@ -59,7 +66,8 @@ public sealed partial class PlanetController : Singleton<PlanetController>
     }
 
     /// <summary>In solid cells. Zero while there is no planet.</summary>
-    public static float GetPlanetMass() => WorldGenerator.chunk.Exists() ? WorldGenerator.chunk.voxelBase.PlanetMass : 0;
+    public static float GetPlanetMass() =>
+        WorldGenerator.chunk.Exists() ? WorldGenerator.chunk.voxelBase.PlanetMass : 0;
 
     /// <summary>The index of the surface's vertex nearest to a point.</summary>
     public static int GetClosestPop(Vector3 pos) => planetShell.GetClosestPop(pos);

@@ -117,6 +117,12 @@ public partial class WeaponBase
         if (IsKin(collider))
             return;
         var damageable = collider.FindInParents<DamageBase>();
+        if (!damageable.Exists())
+        {
+            ProcessShieldImpact(ref collided, out bool getsThrough, collider, point, range * intensity);
+            if (!getsThrough)
+                return;
+        }
         if (collider.Find<VoxelChunk>() is { } chunk)
             collided |= DamagePlanet(chunk.voxelBase, point, range, intensity, shockwave);
         else if (damageable.Exists())

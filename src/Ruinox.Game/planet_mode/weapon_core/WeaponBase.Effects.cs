@@ -34,6 +34,6 @@ public partial class WeaponBase
         return CreateEffect(_shotDownOverride, position, Quaternion.Identity);
     }
 
-    private SceneObject? CreateEffect(SceneObject? template, Vector3? position, Quaternion rotation) =>
+    protected SceneObject? CreateEffect(SceneObject? template, Vector3? position, Quaternion rotation) =>
         template.Exists() ? template.Instantiate(position ?? Transform.Position, rotation) : null;
 }

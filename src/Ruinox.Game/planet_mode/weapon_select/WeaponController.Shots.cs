@@ -14,6 +14,9 @@ public sealed partial class WeaponController
     /// <summary>Every shot at this planet so far was by a celestial weapon.</summary>
     public static bool celestialOnly = true;
 
+    /// <summary>A template.</summary>
+    internal NukeParticle _particleMissiles = null!;
+
     /// <summary>The game time after which the next single shot may be fired.</summary>
     private float _fireDelay;
 
@@ -74,6 +77,10 @@ public sealed partial class WeaponController
 
     /// <summary>A copy of the entry's weapon, for a gate to place and launch.</summary>
     public static WeaponBase? SpawnGateWeapon(WeaponSpawner spawner) => TemplateOf(spawner)?.Instantiate();
+
+    /// <summary>A burst of particle missiles at the camera, for the caller to aim and fire.</summary>
+    public NukeParticle SpawnNuke() =>
+        _particleMissiles.Instantiate(Camera.Main!.Transform.Position, Quaternion.Identity);
 
     protected override void OnUpdate()
     {

@@ -13,6 +13,18 @@ public class AIShipBase : AIStateBase
         body.AngularVelocity *= ratio;
     }
 
+    /// <summary>Brakes a ship that is nearing the end of its approach, the harder the nearer it is.</summary>
+    public static void DecayRigidbodyVelocityBasedOnDistance(ShipBase ship)
+    {
+        float ratio = (ship.TravelDistanceLeft, ship.Rigidbody!.Velocity.LengthSquared()) switch
+        {
+            (< 5, >= 10) => 0.6f,
+            (< 10, >= 100) => 0.9f,
+            _ => 1,
+        };
+        DecayRigidbodyVelocity(ship, ratio);
+    }
+
     public static bool IsStationary(WeaponBase ship)
     {
         var body = ship.Get<RigidBody>();
@@ -38,12 +50,25 @@ public class AIShipBase : AIStateBase
         return target;
     }
 
+    /// <summary>Works off a share of the turn that a ship has left. True once that is under two degrees or so.</summary>
+    public bool RotateTargetAmount(ShipBase ship)
+    {
+        var step = ship.TargetRotationAmount * Time.PhysicsStep / _rotateLerpModifier;
+        ship.Transform.Rotate(step);
+        ship.SetTargetRotationAmount(ship.TargetRotationAmount - step);
+        return ship.TargetRotationAmount.LengthSquared() <= 3;
+    }
+
     public void FaceTargetPosition(WeaponBase ship) =>
         RotateTowardsDirection(ship, (ship.TargetMovePosition - PositionOf(ship)).Normalised);
 
     public void MoveToTargetPosition(WeaponBase ship)
     {
-        var moved = Vector3.Mix(PositionOf(ship), ship.TargetMovePosition, Time.PhysicsStep * _moveToPositionLerpModifier);
+        var moved = Vector3.Mix(
+            PositionOf(ship),
+            ship.TargetMovePosition,
+            Time.PhysicsStep * _moveToPositionLerpModifier
+        );
         if (ship.Rigidbody.Exists())
             ship.Rigidbody.MoveTo(moved);
         else

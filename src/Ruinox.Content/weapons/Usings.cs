@@ -1,0 +1,3 @@
+global using BeamCategory = Kestrane.PlanetRuinox.WeaponSpawner.BeamCategory;
+global using BeamType = Kestrane.PlanetRuinox.WeaponSpawner.BeamType;
+global using WeaponCategory = Kestrane.PlanetRuinox.WeaponSpawner.WeaponCategory;

@@ -1,0 +1,19 @@
+namespace Kestrane.Content;
+
+/// <summary>A black beam that passes through shields.</summary>
+internal sealed class DarkLaserEntry : LaserEntry
+{
+    public override int Order => 30;
+
+    protected override int Level => 5;
+
+    protected override Colour Hue => Colour.Hex("#9A3CFF");
+
+    protected override BeamType Look => BeamType.Dark;
+
+    protected override void Describe(WeaponSpawner entry)
+    {
+        base.Describe(entry);
+        entry.shootAudio = Sounds.HeavyBeam;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Kestrane.Content;
+
+/// <summary>Digs a glowing trench for as long as it is held.</summary>
+internal class LaserEntry : WeaponEntry
+{
+    public override WeaponCategory Category => WeaponCategory.Energy;
+
+    public override int Order => 10;
+
+    protected override bool IsPermanent => true;
+
+    protected override WeaponSettings Settings => new(Intensity: 2, Colour: Hue);
+
+    protected override Icon Portrait => Portraits.Beam(Hue, Look);
+
+    protected virtual Colour Hue => Colour.Hex("#FF3524");
+
+    protected virtual BeamType Look => BeamType.Default;
+
+    protected override void Build(TemplateBuilder weapon) =>
+        weapon.Beam(
+            new Laser
+            {
+                amplitude = 1,
+                canAttackStar = true,
+                _shootSound = Sounds.LaserBeam,
+            },
+            BeamFlares.Impact(Hue, width: 0.75f),
+            Beams.Slag
+        );
+
+    protected override void Describe(WeaponSpawner entry) =>
+        (entry.beamCategory, entry.beamType) = (BeamCategory.Laser, Look);
+}

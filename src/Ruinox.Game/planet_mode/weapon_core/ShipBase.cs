@@ -1,0 +1,131 @@
+namespace Kestrane.PlanetRuinox.Weapons;
+
+/// <summary>
+/// A ship. It warps in with one impulse towards the picked point, leaves its brain a distance and a turn to work off,
+/// and goes out with a small blast of its own. Its template must have a rigid body.
+/// </summary>
+public abstract class ShipBase : WeaponBase
+{
+    /// <summary>Its turrets' shots pass through these.</summary>
+    public Collider? _shieldCollider;
+    public Collider? _shipCollider;
+
+    internal SceneObject? _warpInGfx;
+    internal SceneObject? _warpOutGfx;
+
+    /// <summary>A part of the ship, played in preference to <see cref="_warpOutGfx"/>.</summary>
+    internal ParticleSystem? _warpOutParticles;
+    internal AudioClip? _warpInSound;
+    internal AudioClip? _warpOutSound;
+    protected internal AudioClip? _engineSound;
+
+    internal float _timeResetAiStateAfterReceiveDamage = 3;
+    internal float _speed = 1;
+
+    /// <summary>How far short of the picked point it stops.</summary>
+    internal float _offsetFromPickPosition = 6;
+
+    protected float _travelDistanceLeft;
+
+    private Vector3 _lastPosition;
+    private Action? _resetAiState;
+
+    /// <summary>Raised by every blast that pushes it.</summary>
+    public event Action? OnReceiveDamage;
+
+    /// <summary>The turn that its brain has still to make, in Euler degrees.</summary>
+    public Vector3 TargetRotationAmount { get; private set; }
+
+    public float TravelSpeed => _speed;
+
+    public float TravelDistanceLeft => _travelDistanceLeft;
+
+    public bool HasDistanceToTravelLeft => _travelDistanceLeft > 0;
+
+    public void SetTargetRotationAmount(Vector3 rotationAmount) => TargetRotationAmount = rotationAmount;
+
+    public override Vector3 GetTargetPos() => _target.Exists() ? _target.Transform.Position : _targetMovePosition;
+
+    /// <summary>Turn it to face the picked point before calling this.</summary>
+    public override void OnSpawn(Vector3 hitPos, WeaponData? weaponSettings, bool incrementWeaponsFired)
+    {
+        base.OnSpawn(hitPos, weaponSettings, incrementWeaponsFired);
+        PlayEngineSound();
+        PlayWarpInAudio();
+        _lastPosition = Rigidbody!.Position;
+        _targetMovePosition = _pickPosition - Transform.Forward * _offsetFromPickPosition;
+        _travelDistanceLeft = Vector3.Distance(Transform.Position, _targetMovePosition);
+        SetVelocity();
+        InitTargetRotationAmount();
+    }
+
+    public override void Damage(Vector3 hitPos, float damage)
+    {
+        if (_destroyed || (objectHP -= damage) > 0)
+            return;
+        DestroyGameObject(shotDown: false);
+        DamageArea(Transform.Position, intensity: 1, range: 1, shockwave: true, checkShield: false);
+    }
+
+    /// <summary>A ship always shows its destroyed effect.</summary>
+    public override void DestroyGameObject(bool shotDown) => base.DestroyGameObject(shotDown: false);
+
+    public override void ApplyForce(Vector3 forcePos, float intensity, float range, float amplitude)
+    {
+        base.ApplyForce(forcePos, intensity, range, amplitude);
+        OnReceivedDamage();
+    }
+
+    public void PlayEngineSound() => CapturePassiveAudio(_engineSound, loopAudio: true);
+
+    public void PlayWarpInAudio() => Play3dSound(_warpInSound, Transform.Position);
+
+    public void PlayWarpOutSound() => Play3dSound(_warpOutSound, Transform.Position);
+
+    public void CreateWarpInEffect() => CreateEffect(_warpInGfx, null, Transform.Rotation);
+
+    public void CreateWarpOutEffect()
+    {
+        if (_warpOutParticles.Exists() && !_warpOutParticles.IsPlaying)
+            _warpOutParticles.Play();
+        else
+            CreateEffect(_warpOutGfx, null, Transform.Rotation);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        base.OnPhysicsStep();
+        if (!HasDistanceToTravelLeft)
+            return;
+        var position = Rigidbody!.Position;
+        _travelDistanceLeft = MathF.Max(0, _travelDistanceLeft - Vector3.Distance(position, _lastPosition));
+        _lastPosition = position;
+    }
+
+    /// <summary>Sends it towards its destination, more gently in fast-forward so that it can still brake.</summary>
+    protected virtual void SetVelocity()
+    {
+        var heading = (_targetMovePosition - Transform.Position).Normalised;
+        Rigidbody!.AddImpulse(heading * (_speed / MathF.Max(Time.Scale, 1) * Rigidbody.Mass));
+    }
+
+    /// <summary>Works out the turn that will face it from its destination to the picked point.</summary>
+    protected virtual void InitTargetRotationAmount()
+    {
+        var facing = (_pickPosition - _targetMovePosition).Normalised;
+        var goal = PhysicsUtility.ClampWithin180Degrees(Quaternion.Facing(facing, -facing).EulerAngles);
+        var current = PhysicsUtility.ClampWithin180Degrees(Transform.EulerAngles);
+        TargetRotationAmount = PhysicsUtility.ClampWithin180Degrees(goal - current);
+    }
+
+    /// <summary>Puts off <see cref="OnResetAiState"/> until the blasts have stopped for a while.</summary>
+    protected virtual void OnReceivedDamage()
+    {
+        OnReceiveDamage?.Invoke();
+        CancelCalls(_resetAiState ??= OnResetAiState);
+        if (IsAlive)
+            CallAfter(_timeResetAiStateAfterReceiveDamage, _resetAiState);
+    }
+
+    protected virtual void OnResetAiState() { }
+}

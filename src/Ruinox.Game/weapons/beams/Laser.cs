@@ -1,0 +1,26 @@
+namespace Kestrane.PlanetRuinox.Weapons;
+
+/// <summary>The beam that burns whatever it rests on.</summary>
+public sealed class Laser : HeldBeam
+{
+    private const float DamagePerIntensity = 0.5f;
+    private const float RangePerIntensity = 1.4f;
+    private const float AreaMargin = 0.3f;
+
+    private static readonly Vector3 AreaOffset = new(0.5f);
+
+    protected override void TakeStrength(float intensity) =>
+        (damageIntensity, damageRange) = (DamagePerIntensity * intensity, RangePerIntensity * intensity);
+
+    protected override void Strike(SceneObject target, Vector3 hitPos)
+    {
+        if (target.Layer == VantorraLayerMasks.Shield)
+            target.Find<Shield>()?.ShieldImpact(_impactPos, damageRange);
+        else if (target.Find<DamageBase>() is { } damageable)
+            damageable.Damage(hitPos, damageRange * damageIntensity);
+        else if (target.Layer == VantorraLayerMasks.Star)
+            target.FindInParents<Star>()?.RemoveHealth();
+        else
+            DamageArea(_impactPos + AreaOffset, damageIntensity, damageRange + AreaMargin, shockwave: false);
+    }
+}
