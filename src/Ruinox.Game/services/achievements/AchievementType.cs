@@ -1,0 +1,52 @@
+namespace Kestrane.Progression;
+
+/// <summary>
+/// What the game can report. Planets and stars destroyed and weapons fired are running totals, and missiles fired is
+/// the size of one salvo. The rest are single feats, reported with 1.
+/// </summary>
+public enum AchievementType
+{
+    PlanetDestroyed,
+    PopulationSaved,
+    MissilesFired,
+    DefenceWashington,
+    DefenceMoscow,
+    ShieldDisabled,
+    StarDestroyed,
+    WeaponCustomised,
+    WeaponsFired,
+    SystemRuinoxPlanetDestroyed,
+    SystemRuinoxSunDisappeared,
+    EarthFrozen,
+    EarthFlat,
+    EarthGhost,
+    EarthDonut,
+    EarthCube,
+    PumpkinPlanet,
+    WormDissected,
+    Order66,
+    OrderOfTheBeast666,
+    MemberOfTheElite1337,
+    SupermassiveBlackhole,
+    Multiplanetary,
+    Velthi,
+    HiddenCode,
+    HiddenPhrase,
+    GingerbreadPlanet,
+    EarthBlock,
+    Vantorra2D,
+    SunPlanet,
+    MarsCube,
+    GhostDonut,
+    Earth2100,
+    BoreasNoIce,
+    VenusNoAtm,
+    SnowGlobe,
+    LostInSpace,
+    EarthDefensiveSatelliteRing,
+    FlatMars,
+    WaterWorld,
+    UnstableOrbit,
+    Swarmed,
+    GalaxyRuinox,
+}
