@@ -26,5 +26,6 @@ internal static class PersistentObjects
             .Add(new ANRTimer())
             .Child("Sound", SoundService.Build)
             .Child("Storage warning", StorageWarning.Build)
+            .Child("Progression", ProgressionServices.Build)
             .Child("Transition", HexagonSweep.Build);
 }

@@ -11,6 +11,9 @@ public static class Screen
     public static float Aspect => (float)Width / Height;
     public static bool IsPortrait => Height > Width;
 
+    /// <summary>False while the player is in another window. The host sets it.</summary>
+    public static bool HasFocus { get; set; } = true;
+
     /// <summary>Records the size that the window has taken. The game asks for one through <see cref="Device.Desktop"/>.</summary>
     public static void SetSize(int width, int height)
     {

@@ -114,7 +114,9 @@ public sealed partial class PlanetObject : Asset
 
     /// <summary>The planets offered under this one's button.</summary>
     public List<PlanetObject> variants = [];
+    public SecretType secretType = SecretType.None;
     public int levelRequired;
+    public Achievement? secretAchievement;
     public bool IsGalaxyRuinoxAchPlanet;
 
     /// <summary>Whether it has a gas body in place of rock and a shell.</summary>

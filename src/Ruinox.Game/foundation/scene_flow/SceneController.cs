@@ -29,6 +29,8 @@ public sealed class SceneController : Singleton<SceneController>
         if (MasterController.Control.IsChangingScene)
             return;
         ActiveScene = sceneName;
+        if (sceneName == SceneName.Menu)
+            AnalyticsController.MatchCustomEventStop(MatchEndReason.Returned_To_Menu);
         MasterController.Control.LoadScene(sceneName.ToString());
         onLoadingSceneHandlerE?.Invoke(sceneName);
     }

@@ -29,7 +29,8 @@ public sealed partial class InputController : Component
 
     private static bool IsPinching => Touchscreen.Touches.Length == 2;
 
-    private static WeaponBase? Weapon => WeaponController.selectedWeapon.Exists() ? WeaponController.selectedWeapon : null;
+    private static WeaponBase? Weapon =>
+        WeaponController.selectedWeapon.Exists() ? WeaponController.selectedWeapon : null;
 
     /// <summary>Holds or releases fire in the crosshair views. Either way, a beam that was on goes off first.</summary>
     public void HoldFire(bool state)
@@ -66,6 +67,16 @@ public sealed partial class InputController : Component
 
     private static bool MayAttackTarget() =>
         Weapon is { canAttackStar: true } || !target.Exists() || target.Layer != VantorraLayerMasks.Star;
+
+    private static void TallyTap()
+    {
+        if (WeaponController.selectedWeaponSpawner is not { } entry)
+            return;
+        AnalyticsController.AddWeaponUsed(entry.eventName, 1);
+        AnalyticsController.AddWeaponUsed(entry, 1);
+        if (entry.contributesToSwarmedAchievement)
+            AchievementsController.controller.SwarmedAchievement(entry);
+    }
 
     private void ReadFireButtons()
     {
@@ -144,6 +155,7 @@ public sealed partial class InputController : Component
         var game = GameController.Control;
         if (GetRaycastHitPos(game._selectableMask))
         {
+            TallyTap();
             if (MayAttackTarget())
                 FireAt(_hit.Point);
         }

@@ -9,6 +9,7 @@ public sealed partial class PlanetController
     /// <summary>Below this share of its mass it counts as destroyed.</summary>
     public const float DestroyedMass = 0.25f;
 
+    private const float FrozenSolid = -9000;
     private const float SecondsToBurnAir = 3;
     private const float ShaderClockRate = 1f / 20;
 
@@ -26,6 +27,12 @@ public sealed partial class PlanetController
             UpdateLife(habitable: mass >= HabitableMass * fullMass);
         if (!planetDestroyed && mass < DestroyedMass * fullMass)
             BookDestruction();
+        if (
+            currentPlanetStatic?.planetType == PlanetObject.PlanetType.Earth
+            && mass == fullMass
+            && planetTemp < FrozenSolid
+        )
+            AchievementsController.Report(AchievementType.EarthFrozen);
     }
 
     private static void ShowBurntAir(float burn)
@@ -51,5 +58,10 @@ public sealed partial class PlanetController
     private void BookDestruction()
     {
         planetDestroyed = true;
+        if (WeaponController.celestialOnly)
+            AchievementsController.Report(AchievementType.EarthGhost);
+        AchievementsController.controller.GalaxyRuinox(currentPlanetStatic, SceneController.ActiveScene);
+        StatisticsController.PlanetsDestroyed++;
+        AchievementsController.Report(AchievementType.PlanetDestroyed, StatisticsController.PlanetsDestroyed);
     }
 }

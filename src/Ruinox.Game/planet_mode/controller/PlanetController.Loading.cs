@@ -43,8 +43,10 @@ public sealed partial class PlanetController
 
     public void ResetPlanet()
     {
-        if (currentPlanetStatic is { } current)
-            StartSetPlanet(SecretEarnedByReset(current) ?? current, MatchEndReason.Reset);
+        if (currentPlanetStatic is not { } current)
+            return;
+        ReportSurvivors();
+        StartSetPlanet(SecretEarnedByReset(current) ?? current, MatchEndReason.Reset);
     }
 
     private static Sun SunOf(PlanetObject planet) =>
@@ -115,6 +117,8 @@ public sealed partial class PlanetController
     private IEnumerator<Wait> SetPlanet(PlanetObject requested, MatchEndReason reason)
     {
         yield return Wait.NextFrame;
+        AnalyticsController.MatchCustomEventStop(reason);
+        ReportClimate();
         var planet = SecretEarnedByCarving() ?? requested;
 
         yield return Wait.For(new Prefetch(AssetsOf(planet)));
@@ -126,6 +130,7 @@ public sealed partial class PlanetController
 
         yield return Wait.NextFrame;
         MasterController._weaponFired = false;
+        AnalyticsController.MatchCustomEventStart(AnalyticsController.CurrentMode.Planet, planet.Name);
     }
 
     /// <summary>Forgets what happened to the planet on show.</summary>

@@ -10,6 +10,11 @@ public sealed partial class PlanetController
     /// <summary>How much of an apocalypse's countdown must have passed for a reset to escape it.</summary>
     private const float LastMoment = 0.5f;
 
+    private const float ThawedTemperature = 5000;
+
+    /// <summary>The share of Venus that must outlast its clouds.</summary>
+    private const float LeastMassUnveiled = 0.75f;
+
     /// <summary>What the cube's probes look for.</summary>
     internal LayerMask _planetMask;
 
@@ -24,18 +29,47 @@ public sealed partial class PlanetController
 
     private static bool VoxelsAreOnShow => voxelParent.Exists() && voxelParent.Active;
 
+    private static PlanetObject? Earn(AchievementType feat, PlanetObject? prize)
+    {
+        AchievementsController.Report(feat);
+        return prize;
+    }
+
+    private static void ReportSurvivors()
+    {
+        if (popCount == 1337)
+            AchievementsController.Report(AchievementType.MemberOfTheElite1337);
+        else if (popCount == 666)
+            AchievementsController.Report(AchievementType.OrderOfTheBeast666);
+    }
+
+    /// <summary>Boreas left thawed and whole, or Venus left without its clouds.</summary>
+    private static void ReportClimate()
+    {
+        var tag = currentPlanetStatic?.achievementPlanet;
+        float mass = GetPlanetMass();
+        if (tag == AchievementPlanets.Boreas && planetTemp > ThawedTemperature && mass == fullMass)
+            AchievementsController.Report(AchievementType.BoreasNoIce);
+        if (
+            tag == AchievementPlanets.Venus
+            && mass > LeastMassUnveiled * fullMass
+            && planetShell.clouds.CloudSwayedForRemoval()
+        )
+            AchievementsController.Report(AchievementType.VenusNoAtm);
+    }
+
     private PlanetObject? SecretEarnedByCarving()
     {
         if (currentPlanetStatic is not { } planet || !VoxelsAreOnShow || GetPlanetMass() <= LeastMassWithAShape)
             return null;
         return (CarvedShape(), planet.achievementPlanet) switch
         {
-            (Carving.Donut, AchievementPlanets.Earth) => _donutEarth,
-            (Carving.Donut, AchievementPlanets.Spectral) => _ghostDonut,
-            (Carving.Flat, AchievementPlanets.Earth) => _flatEarth,
-            (Carving.Flat, AchievementPlanets.Mars) => _flatMars,
-            (Carving.Cube, AchievementPlanets.Earth) => _cubeEarth,
-            (Carving.Cube, AchievementPlanets.Mars) => _cubeMars,
+            (Carving.Donut, AchievementPlanets.Earth) => Earn(AchievementType.EarthDonut, _donutEarth),
+            (Carving.Donut, AchievementPlanets.Spectral) => Earn(AchievementType.GhostDonut, _ghostDonut),
+            (Carving.Flat, AchievementPlanets.Earth) => Earn(AchievementType.EarthFlat, _flatEarth),
+            (Carving.Flat, AchievementPlanets.Mars) => Earn(AchievementType.FlatMars, _flatMars),
+            (Carving.Cube, AchievementPlanets.Earth) => Earn(AchievementType.EarthCube, _cubeEarth),
+            (Carving.Cube, AchievementPlanets.Mars) => Earn(AchievementType.MarsCube, _cubeMars),
             _ => null,
         };
     }
@@ -56,8 +90,8 @@ public sealed partial class PlanetController
         bool escaped = ShaderGlobals.GetFloat(PlanetShaderValues.ApocalypseEvent) >= LastMoment;
         return planet.achievementPlanet switch
         {
-            AchievementPlanets.Earth when escaped => _pumpkin,
-            AchievementPlanets.Snowman when escaped => _gingerbreadMan,
+            AchievementPlanets.Earth when escaped => Earn(AchievementType.PumpkinPlanet, _pumpkin),
+            AchievementPlanets.Snowman when escaped => Earn(AchievementType.GingerbreadPlanet, _gingerbreadMan),
             _ => null,
         };
     }

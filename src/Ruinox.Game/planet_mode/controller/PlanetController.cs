@@ -54,10 +54,14 @@ public sealed partial class PlanetController : Singleton<PlanetController>
     public static void PlanetResetEvent() => onPlanetReset?.Invoke();
 
     /// <summary>Takes the counts of the living and the killed from the surface.</summary>
-    public static void PopulationCount() =>
+    public static void PopulationCount()
+    {
+        int before = popCount;
         (popCount, killedPopCount) = currentPlanetStatic is { HasShell: true }
             ? (planetShell.GetPopCount(), planetShell.GetKilledPopCount())
             : (0, 0);
+        StatisticsController.PopulationKilled += Math.Max(0, before - popCount);
+    }
 
     public static void LoadPlanet()
     {

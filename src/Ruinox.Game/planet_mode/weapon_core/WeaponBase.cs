@@ -39,9 +39,6 @@ public partial class WeaponBase : DamageBase
 
     private PlanetController.PlanetReset? _onReset;
 
-    /// <summary>So many more weapons have been fired, for the statistics.</summary>
-    public static event Action<int>? WeaponsCounted;
-
     /// <summary>The object's own body, if it has one. Known from the create step on.</summary>
     [field: Transient]
     public RigidBody? Rigidbody { get; set; }
@@ -131,7 +128,11 @@ public partial class WeaponBase : DamageBase
         if (_returnedToPool)
             return;
         _returnedToPool = true;
-        if (!_thisPoolable.Exists() || !PoolManager.instanceExists || !PoolManager.instance.ReturnPoolable(_thisPoolable))
+        if (
+            !_thisPoolable.Exists()
+            || !PoolManager.instanceExists
+            || !PoolManager.instance.ReturnPoolable(_thisPoolable)
+        )
             Destroy();
     }
 
@@ -145,9 +146,13 @@ public partial class WeaponBase : DamageBase
 
     public void IncrementWeaponsFired(int count)
     {
-        if (!overrideWeaponFiredCancellation)
-            WeaponsCounted?.Invoke(count);
+        if (overrideWeaponFiredCancellation)
+            return;
+        StatisticsController.WeaponsFired += count;
+        AchievementsController.Report(AchievementType.WeaponsFired, StatisticsController.WeaponsFired);
     }
+
+    protected static void IncrementMonsterSummmoned() => StatisticsController.MonstersSummoned++;
 
     protected override void OnCreate()
     {

@@ -102,8 +102,8 @@ public sealed partial class WeaponController
 
     private static void FireHeld(WeaponBase weapon, WeaponData? settings, Vector3 hitPos)
     {
-        if (TakePausedShot(settings, counts: settings?.WeaponCluster > 0))
-            weapon.Fire(hitPos, settings);
+        if (TakePausedShot(settings, counts: settings?.WeaponCluster > 0) && weapon.Fire(hitPos, settings))
+            AchievementsController.Report(AchievementType.WeaponsFired);
     }
 
     private static void Launch(WeaponBase shot, WeaponData settings, Vector3 hitPos)

@@ -36,6 +36,7 @@ public sealed class WeaponSpawner : Asset
     public int order;
     public UnlockType unlockType;
     public int levelRequired;
+    public Achievement? achievement;
     public BeamCategory beamCategory;
     public BeamType beamType;
 
