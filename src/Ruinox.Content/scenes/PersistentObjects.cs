@@ -20,6 +20,7 @@ internal static class PersistentObjects
             )
             .Add(new SceneController())
             .Add(new LocalisationController())
+            .Add(new ScreenOrientationListener())
             .Add(new UIDynamicMenuController())
             .Add(new MainThreadDispatcher())
             .Add(new BurstSettingController())

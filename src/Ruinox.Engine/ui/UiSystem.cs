@@ -14,6 +14,9 @@ public static class UiSystem
     /// <summary>Lays everything out now. The frame does so before drawing; call it to read the result any earlier.</summary>
     public static void Arrange() => Arrangement.Rebuild(Canvases);
 
+    /// <summary>An image's or widget's place in the order of drawing: higher is nearer the player, and -1 is not shown.</summary>
+    public static int DepthOf(SceneObject target) => Arrangement.IndexOf(target);
+
     internal static void Reset()
     {
         Arrange();

@@ -1,6 +1,6 @@
 namespace Kestrane.Content;
 
-/// <summary>Windows that unfold and fold away.</summary>
+/// <summary>Windows that unfold and fold away. Escape closes the front one, and each shrinks to fit the screen.</summary>
 internal static class Dialogs
 {
     /// <summary>A closed window is a short line, from which it unfolds.</summary>
@@ -17,6 +17,7 @@ internal static class Dialogs
             var instance = menu.Get<UIDynamicMenuInstance>();
             menu.Veil();
             var window = menu.FoldingWindow("Window", title, width, height);
+            menu.Add(new MenuKeyboard { selectObjectOnKeyboard = window.Body.Transform });
             var tween = window.Frame.Get<WindowTween>();
             instance._onStart += () => tween.TriggerTransition(close: false);
             tween._onFinishedExpandEvent += instance.FinishedShownMenu;
@@ -32,7 +33,8 @@ internal static class Dialogs
             window
                 .Frame.Sized(ClosedSize.X, ClosedSize.Y)
                 .Add(new ScaleTween { objectsToTween = [window.Contents] })
-                .Add(new WindowTween { rectSize = new(width, height) }, out var tween);
+                .Add(new WindowTween { rectSize = new(width, height) }, out var tween)
+                .Add(new UIDynamicDeviceModeDialog());
             window.Close.Add(
                 new UIButtonTriggerTween
                 {
@@ -41,6 +43,38 @@ internal static class Dialogs
                     useReactiveTransition = true,
                 }
             );
+            window.Close.Add(new EscapeToClose());
+            return window;
+        }
+    }
+
+    extension(WindowParts window)
+    {
+        /// <summary>Gives a folding window another size while the screen is tall.</summary>
+        public WindowParts InPortrait(float width, float height)
+        {
+            var landscape = window.Frame.Get<WindowTween>().rectSize;
+            window.Frame.Get<UIDynamicDeviceModeDialog>().outerTweenSize = new(new(width, height), landscape);
+            return window;
+        }
+
+        /// <summary>Gives a folding window a place for each orientation.</summary>
+        public WindowParts Placed(RectPose portrait, RectPose landscape)
+        {
+            window.Frame.Get<UIDynamicDeviceModeDialog>().dialogPosition = new(portrait, landscape);
+            return window;
+        }
+
+        /// <summary>Calls with whether it is portrait, when a folding window starts and whenever the screen changes.</summary>
+        public WindowParts OnTurn(Action<bool> rearrange)
+        {
+            window.Frame.Get<UIDynamicDeviceModeDialog>().Configured += rearrange;
+            return window;
+        }
+
+        public WindowParts Draggable()
+        {
+            window.Frame.Add(new UIWindow { customisationRectTransform = window.Frame.Rect });
             return window;
         }
     }

@@ -23,6 +23,14 @@ internal static class Wiring
         public TemplateBuilder Opens(string menu) =>
             widget.Add(new UIButtonShowDynamicMenu { _dynamicInstanceRef = menu });
 
+        /// <summary>Makes a toggle open a <see cref="MenuEntry"/>, and stay on until that has closed.</summary>
+        public TemplateBuilder Opens<T>(string menu)
+            where T : UIToggleMenuItem<T>, new() =>
+            widget.Add(new T { _toggle = widget.Get<Toggle>(), _dynamicInstanceRef = menu });
+
+        /// <summary>Makes this the toggle that Escape switches on when no window is open.</summary>
+        public TemplateBuilder OnEscape() => widget.Add(new EscapeToCloseAbsent { toggle = widget.Get<Toggle>() });
+
         public TemplateBuilder OnToggle(Action<bool> action) => widget.With<Toggle>(toggle => toggle.Changed += action);
 
         public TemplateBuilder OnSlide(Action<float> action) => widget.With<Slider>(slider => slider.Changed += action);

@@ -32,6 +32,18 @@ internal static class Navigation
         }
     }
 
+    public static void FocusFirstWithin(Transform group)
+    {
+        for (int i = 0; i < Placements.Length; i++)
+        {
+            if (IsReachable(i) && Placements[i].Object.Transform.IsWithin(group))
+            {
+                Focus(i);
+                return;
+            }
+        }
+    }
+
     /// <summary>The selected widget's place, or -1 if there is none or it has been covered since.</summary>
     private static int Current() =>
         UiSystem.Arrangement.IndexOf(UiFocus.Selected) is var index and >= 0 && IsReachable(index) ? index : -1;

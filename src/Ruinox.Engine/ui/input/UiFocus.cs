@@ -31,6 +31,9 @@ public static class UiFocus
             Dispatch.Send<ISelectionHandler, int>(target, 0, static (handler, _) => handler.OnSelect());
     }
 
+    /// <summary>Gives the keyboard the first widget at or below an object that it can reach, if there is one.</summary>
+    public static void SelectFirstWithin(Transform group) => Navigation.FocusFirstWithin(group);
+
     /// <summary>A selection does not wait for its object to be shown again.</summary>
     internal static void DropIfGone()
     {

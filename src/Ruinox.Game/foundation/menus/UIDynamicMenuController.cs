@@ -33,6 +33,9 @@ public sealed class UIDynamicMenuController : Singleton<UIDynamicMenuController>
             Open(menu, menu.Object.Name, parent);
     }
 
+    /// <summary>The open menu of that name, if any.</summary>
+    public static UIDynamicMenuInstance? Menu(string name) => _dynamicMenuDictionary.GetValueOrDefault(name);
+
     public static bool IsMenuCreated(string name) => _dynamicMenuDictionary.ContainsKey(name);
 
     public static bool IsMenuShown(string name) =>

@@ -1,6 +1,6 @@
 namespace Kestrane.UI;
 
-/// <summary>A toggle that opens a menu and stays on until that menu calls <see cref="ToggleOff"/> on its way out.</summary>
+/// <summary>A toggle that opens a menu and stays on until that menu has gone, or calls <see cref="ToggleOff"/> on its way out.</summary>
 public abstract class UIToggleMenuItem<T> : Singleton<T>
     where T : UIToggleMenuItem<T>
 {
@@ -21,7 +21,7 @@ public abstract class UIToggleMenuItem<T> : Singleton<T>
             ToggleOff();
         if (!UIDynamicMenuController.IsMenuCreated(_dynamicInstanceRef))
         {
-            UIDynamicMenuController.ShowMenu(_dynamicInstanceRef, Transform.Root);
+            UIDynamicMenuController.ShowMenu(_dynamicInstanceRef, Transform.Root, WatchMenu);
             AudioController.controller?.PlayButtonSound();
         }
 
@@ -36,5 +36,17 @@ public abstract class UIToggleMenuItem<T> : Singleton<T>
     {
         _toggle.Changed -= OnToggle;
         base.OnDestroy();
+    }
+
+    private void WatchMenu() => UIDynamicMenuController.Menu(_dynamicInstanceRef)?.OnDestroyEvent += _ => Release();
+
+    /// <summary>Goes off without hearing of it, which would open the menu again.</summary>
+    private void Release()
+    {
+        if (!this.Exists())
+            return;
+        _toggle.Changed -= OnToggle;
+        ToggleOff();
+        _toggle.Changed += OnToggle;
     }
 }

@@ -1,0 +1,13 @@
+namespace Kestrane.UI;
+
+/// <summary>Switches a mode's menu toggle on when Escape finds nothing to close.</summary>
+public sealed class EscapeToCloseAbsent : Component
+{
+    internal Toggle toggle = null!;
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.WasPressed(Key.Escape) && !EscapeToClose.AnyOpen && !MasterController.Control.IsChangingScene)
+            toggle.IsOn = true;
+    }
+}

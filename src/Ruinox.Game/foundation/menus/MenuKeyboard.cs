@@ -1,0 +1,20 @@
+namespace Kestrane.UI;
+
+/// <summary>Hands a menu to the keyboard: the first Tab or arrow selects its first item, and the toolkit goes on from there.</summary>
+public sealed class MenuKeyboard : Component
+{
+    private static readonly Key[] NavigationKeys = [Key.Tab, Key.Up, Key.Down, Key.Left, Key.Right];
+
+    /// <summary>The item to select, or a group of which the first is. Nothing happens while it is covered.</summary>
+    internal Transform selectObjectOnKeyboard = null!;
+
+    /// <summary>As of last frame, since the toolkit has seen this frame's Tab already.</summary>
+    private bool _hadKeyboard;
+
+    protected override void OnUpdate()
+    {
+        if (!_hadKeyboard && Array.Exists(NavigationKeys, static key => Keyboard.WasPressed(key)))
+            UiFocus.SelectFirstWithin(selectObjectOnKeyboard);
+        _hadKeyboard = UiFocus.ByKeyboard && UiFocus.Selected!.Transform.IsWithin(Transform);
+    }
+}
