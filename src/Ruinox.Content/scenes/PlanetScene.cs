@@ -18,8 +18,10 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
 
         scene.Child("Planet Controller").Add(Planets(world));
         Armoury.AddTo(scene, rig.WeaponSpawn);
-        scene.Child("Input Controller").Add(new InputController { _cameraController = rig.Controller });
-        scene.Canvas("HUD");
+        var crosshair = PlanetHud.AddTo(scene, rig);
+        scene
+            .Child("Input Controller")
+            .Add(new InputController { _cameraController = rig.Controller, _aimTransform = crosshair });
     }
 
     /// <summary>A secret planet that the catalogue lacks is simply never earned.</summary>

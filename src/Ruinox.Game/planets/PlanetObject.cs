@@ -107,6 +107,9 @@ public sealed partial class PlanetObject : Asset
     public PlanetSubType? planetSubType;
     public bool hidePlanet;
 
+    /// <summary>Its button glows until the player has pressed it once.</summary>
+    public bool isNew;
+
     /// <summary>Whether <see cref="ordering"/> sets its place in the menu. Other planets come last.</summary>
     public bool overwriteOrdering;
     public int ordering;

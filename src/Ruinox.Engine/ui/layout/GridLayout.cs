@@ -45,5 +45,8 @@ public sealed class GridLayout : Layout
     }
 
     private Vector2 BlockOf(int cells, int columns) =>
-        new(Span(columns, CellSize.X, Spacing.X), Span((cells + columns - 1) / columns, CellSize.Y, Spacing.Y));
+        new(
+            Span(Math.Min(columns, cells), CellSize.X, Spacing.X),
+            Span((cells + columns - 1) / columns, CellSize.Y, Spacing.Y)
+        );
 }

@@ -46,6 +46,14 @@ public sealed class ScaleTween : Tween
             TriggerTransition(!open);
     }
 
+    /// <summary>Makes an object's children the ones to animate, and hides them until it opens.</summary>
+    public void Take(Transform parent)
+    {
+        objectsToTween = [.. parent.Children.ToArray().Select(child => child.Object)];
+        foreach (var target in objectsToTween)
+            (target.Transform.LocalScale, target.Active) = (Vector3.Zero, false);
+    }
+
     public void ForceClose() => Start(close: true);
 
     public void ActivateObjectsToTween()

@@ -18,7 +18,7 @@ public sealed partial class CameraController
     /// <summary>Follows this frame's pinch: spreading the fingers goes closer.</summary>
     public void CameraZoom()
     {
-        if (Touchscreen.Touches is not [var first, var second])
+        if (AimJoystick.IsDeflected || Touchscreen.Touches is not [var first, var second])
             return;
         var gap = first.Position - second.Position;
         var gapBefore = gap - (first.Movement - second.Movement);
@@ -32,7 +32,8 @@ public sealed partial class CameraController
             ZoomBy(notches * UnitsPerNotch);
     }
 
-    private float WithinZoomLimits(float distance) => Scalar.Clamp(distance, _zoomMin * zoomValue, _zoomMax * zoomValue);
+    private float WithinZoomLimits(float distance) =>
+        Scalar.Clamp(distance, _zoomMin * zoomValue, _zoomMax * zoomValue);
 
     private void ZoomBy(float closer)
     {

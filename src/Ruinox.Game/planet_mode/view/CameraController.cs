@@ -74,6 +74,7 @@ public sealed partial class CameraController : Component
         freeCamMove = camera.Transform.Position = _zoomTarget.Position = planet.startCameraZoom;
         if (InputController.controller.Exists())
             InputController.controller.ResetRotation();
+        UIPlanet.ResetCameraTypeIcon();
     }
 
     /// <summary>Takes the view back from a weapon that moved the rig.</summary>
@@ -82,6 +83,7 @@ public sealed partial class CameraController : Component
         Transform.Position = Vector3.Zero;
         _rotateTarget.Position = Vector3.Zero;
         _zoomTarget.Position = -_zoomTarget.Forward * WithinZoomLimits(camera.Transform.Position.Length());
+        UIPlanet.ResetCameraTypeIcon();
     }
 
     public void SetCameraLight(bool state)
@@ -95,7 +97,8 @@ public sealed partial class CameraController : Component
     /// <summary>Stops the pitch where it is.</summary>
     public void ReorientCamera() => cameraRotation = _rotateTarget.LocalRotation;
 
-    protected override void OnCreate() => (controller, zoomValue, cameraRotation) = (this, 1, _rotateTarget.LocalRotation);
+    protected override void OnCreate() =>
+        (controller, zoomValue, cameraRotation) = (this, 1, _rotateTarget.LocalRotation);
 
     protected override void OnEnable()
     {
@@ -120,7 +123,8 @@ public sealed partial class CameraController : Component
 
     private static Vector3 Eased(Vector3 from, Vector3 to) => Vector3.Mix(from, to, Time.RealDelta * MoveRate);
 
-    private static Quaternion Eased(Quaternion from, Quaternion to) => Quaternion.Mix(from, to, Time.RealDelta * TurnRate);
+    private static Quaternion Eased(Quaternion from, Quaternion to) =>
+        Quaternion.Mix(from, to, Time.RealDelta * TurnRate);
 
     private void CirclePlanet()
     {
@@ -139,5 +143,6 @@ public sealed partial class CameraController : Component
         freeCamMove = camera.Transform.Position;
     }
 
-    private void FitFieldOfView() => camera.FieldOfView = Screen.IsPortrait ? PortraitFieldOfView : LandscapeFieldOfView;
+    private void FitFieldOfView() =>
+        camera.FieldOfView = Screen.IsPortrait ? PortraitFieldOfView : LandscapeFieldOfView;
 }

@@ -36,6 +36,9 @@ public sealed class WeaponSpawner : Asset
     public int order;
     public UnlockType unlockType;
     public int levelRequired;
+
+    /// <summary>Its button glows until the player has pressed it once.</summary>
+    public bool isNew;
     public Achievement? achievement;
     public BeamCategory beamCategory;
     public BeamType beamType;
@@ -81,6 +84,12 @@ public sealed class WeaponSpawner : Asset
 
     /// <summary>The rows of the customisation panel, which is hidden when there are none.</summary>
     public List<UIWeaponCustomisationOptionType> customisationOptions { get; set; } = [];
+
+    /// <summary>Whether the player has done what its lock asks. Only a row of variants heeds locks.</summary>
+    public bool IsEarned => unlockType == UnlockType.None;
+
+    /// <summary>The preference that records its first use after being earned. None if it never had a lock.</summary>
+    public string? UnlockKey => unlockType == UnlockType.Level ? $"Unlock-{levelRequired}{WeaponName}" : null;
 
     public string TemplatePath => PathOfTemplate(category.ToString(), WeaponName);
 

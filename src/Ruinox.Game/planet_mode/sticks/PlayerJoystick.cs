@@ -1,0 +1,55 @@
+namespace Kestrane.PlanetRuinox;
+
+/// <summary>
+/// The move stick, which W, A, S, D and the arrows push too, seen or not. It flies the free camera or turns the view,
+/// and carries the throttle and the trigger for whatever the player flies.
+/// </summary>
+public sealed class PlayerJoystick : Joystick<PlayerJoystick>
+{
+    /// <summary>Units a second at full tilt.</summary>
+    private const float FlightSpeed = 30;
+
+    /// <summary>Degrees a second at full tilt.</summary>
+    private const float TurnSpeed = 90;
+    private const float ThrottleSeconds = 1;
+
+    /// <summary>The shoot button is held.</summary>
+    public static bool isShooting;
+
+    internal Slider _throttleUI = null!;
+
+    public void ShowThrottleUI(bool show) => _throttleUI.Object.Active = show;
+
+    public void SetMaxThrottleUI() => _throttleUI.Value = 1;
+
+    public void OnButtonClickShootPrimary(bool shoot)
+    {
+        isShooting = shoot;
+        if (InputController.controller.Exists())
+            InputController.controller.HoldFire(shoot);
+    }
+
+    protected override void OnStart() => isShooting = false;
+
+    protected override void OnUpdate()
+    {
+        ReadKeys();
+        if (Direction == Vector2.Zero || !CameraController.controller.Exists() || !InputController.controller.Exists())
+            return;
+        var push = Direction * Time.RealDelta;
+        if (CameraController.controller.IsFree)
+            InputController.controller.CameraMove(push * FlightSpeed);
+        else
+            InputController.controller.BodyRotate(push with { X = -push.X } * TurnSpeed, game: true);
+    }
+
+    private static int Held(Key key) => Keyboard.IsHeld(key) ? 1 : 0;
+
+    private void ReadKeys()
+    {
+        Get<Stick>().Push(UiFocus.ByKeyboard ? Vector2.Zero : Keyboard.Stick);
+        int opening = Held(Key.Shift) - Held(Key.Ctrl);
+        if (opening != 0 && _throttleUI.IsRunning)
+            _throttleUI.Value += opening * Time.RealDelta / ThrottleSeconds;
+    }
+}

@@ -1,0 +1,74 @@
+namespace Kestrane.PlanetRuinox;
+
+/// <summary>A weapon on its shelf. One with variants opens their row, and wears the face of the one in use.</summary>
+public sealed class UIToggleSetWeapon : UIWeaponToggle
+{
+    private static readonly Colour LockedPip = new(1, 0.25f, 0.25f, 1);
+
+    /// <summary>One dot, to copy beside itself for each variant.</summary>
+    internal Image pip = null!;
+
+    /// <summary>Opens the row of variants, if there is one.</summary>
+    internal ScaleTween? scaleTween;
+
+    private readonly List<(UIToggleSetWeaponVariant Toggle, Image Pip)> childVariants = [];
+    private UIToggleSetWeaponVariant? selectedVariant;
+    private UIWeaponMenu.WeaponCategories? _category;
+
+    internal UIWeaponMenu.WeaponCategories Category
+    {
+        get => _category!;
+        set => _category = value;
+    }
+
+    /// <summary>The variant chosen last, or else the first that can be used, or else the first.</summary>
+    private UIToggleSetWeaponVariant? Face =>
+        selectedVariant
+        ?? childVariants.Find(variant => !variant.Toggle.IsLocked).Toggle
+        ?? childVariants.FirstOrDefault().Toggle;
+
+    public void Adopt(UIToggleSetWeaponVariant variant)
+    {
+        var dot = pip.Instantiate(pip.Transform.Parent!);
+        dot.Object.Active = true;
+        childVariants.Add((variant, dot));
+        variant.parentWeaponToggle = this;
+        if (variant.spawner == spawner)
+            variant.Object.Name += "Standard";
+    }
+
+    public void Refresh()
+    {
+        foreach (var (variant, dot) in childVariants)
+        {
+            variant.Refresh();
+            dot.Colour = variant.IsLocked ? LockedPip : pip.Colour;
+        }
+        Show(Face?.spawner ?? spawner, locked: Face is { IsLocked: true });
+    }
+
+    public void VariantChosen(UIToggleSetWeaponVariant variant)
+    {
+        selectedVariant = variant;
+        Refresh();
+    }
+
+    public override void ToggleValueChanged(bool isOn)
+    {
+        AudioController.controller?.PlayButtonSound();
+        base.ToggleValueChanged(isOn);
+        scaleTween?.TriggerReactiveTransition(close: !isOn);
+        if (!isOn)
+        {
+            selectedVariant?.SetOn(false);
+            PutWeaponAway();
+            return;
+        }
+
+        Get<UINewWeapon>().MarkSeen();
+        if (Face is { } variant)
+            variant.SetOn(true);
+        else
+            WeaponController.instance.Select(spawner);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Kestrane.PlanetRuinox;
+
+/// <summary>
+/// One form of a weapon; the first of a row is the weapon's own entry. It is locked, or pending (earned, and glowing
+/// until it is first chosen), or open.
+/// </summary>
+public sealed class UIToggleSetWeaponVariant : UIWeaponToggle
+{
+    internal UIToggleSetWeapon? parentWeaponToggle;
+
+    private UIToggleSetWeapon Parent => parentWeaponToggle!;
+
+    public bool IsLocked => !spawner.IsEarned;
+
+    public bool pendingUnlock => !IsLocked && spawner.UnlockKey is { } key && !Preferences.Has(key);
+
+    /// <summary>Works while the row is closed, when the toggle is not yet listening.</summary>
+    public void SetOn(bool isOn)
+    {
+        if (IsLocked)
+            return;
+        toggle.SetSilently(isOn);
+        ToggleValueChanged(isOn);
+    }
+
+    public void Refresh()
+    {
+        Show(spawner, IsLocked);
+        toggle.Enabled = !IsLocked;
+        foreach (var control in (ReadOnlySpan<Component>)[this, Parent, Parent.Category.toggle])
+            control.Get<UIGlow>().Set(this, pendingUnlock);
+    }
+
+    public override void ToggleValueChanged(bool isOn)
+    {
+        base.ToggleValueChanged(isOn);
+        AudioController.controller?.PlayButtonSound();
+        if (!isOn)
+        {
+            PutWeaponAway();
+            return;
+        }
+
+        if (pendingUnlock)
+        {
+            Preferences.SetInt(spawner.UnlockKey!, 1);
+            Preferences.Save();
+        }
+        Parent.VariantChosen(this);
+        WeaponController.instance.Select(spawner, Parent.spawner);
+    }
+}
