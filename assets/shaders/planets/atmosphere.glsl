@@ -38,7 +38,7 @@ void main()
     // How high the line of sight passes: 0 grazes the ground, 1 is the top of the air, and below 0 it hits the ground.
     float altitude = (sqrt(1.0 - facing * facing) * (1.0 + _Thickness) - 1.0) / _Thickness;
     float thinning = saturate(1.0 - altitude);
-    float density = altitude > 0.0 ? thinning * thinning * thinning : exp2(altitude * 3.0);
+    float density = altitude > 0.0 ? thinning * thinning * thinning : exp2(altitude * 3.5);
     vec3 light = (vAir.rgb + luminance(vAir.rgb) * density * density * 0.35) * density * 0.6;
     float cover = density * 0.3 * (1.0 - _AtmosphereDamage);
 

@@ -36,14 +36,14 @@ void main()
 
     // Heat that weapons leave near the surface only smoulders; in the depths it melts the rock.
     float depth = 1.0 - radius / _Radius;
-    float melt = saturate(aColour.b / MOLTEN) * mix(0.2, 1.0, smoothstep(0.1, 0.55, depth));
+    float melt = max(saturate(aColour.b / MOLTEN) * smoothstep(0.0, 0.55, depth), saturate(aColour.b * 1.5) * 0.17);
     float cracking = saturate((uTime - aUv1.y) * 0.5) * (0.25 + 0.08 * aUv1.x);
     float heat = max(freshHeat(aColour.r) * (1.0 + 0.35 * smoothstep(0.14, 0.02, depth)), max(cracking, _ApocalypseEvent * 0.7));
     float uneven = 0.72 + 0.45 * patchiness(aPosition / 7.0);
     vState = vec4(heat * uneven, melt * (0.5 + 0.55 * uneven), saturate(aColour.g - uTime), saturate(-aColour.b));
 
     float towardsCore = 0.55 - 0.45 * dot(aNormal, aPosition) / max(radius, 1.0);
-    vec3 furnace = vec3(1.0, 0.26, 0.05) * (melt * towardsCore * 2.5 + heat * 1.5);
+    vec3 furnace = vec3(1.0, 0.26, 0.05) * (melt * melt * towardsCore * 4.0 + heat * 1.5);
     vFill = uAmbient * (1.3 + 1.7 * max(dot(normal, toCamera(world)), 0.0)) + furnace + lampLight(world, normal);
     gl_Position = clipPoint(world);
 }
@@ -52,13 +52,19 @@ void main()
 {
     vec3 level = normalize(vNormal);
     Stone stone = stoneAt(vLocal * TILES_PER_UNIT, level);
+    vec3 lean = abs(level);
+    vec2 facing = lean.x > max(lean.y, lean.z) ? vLocal.yz : lean.y > lean.z ? vLocal.zx : vLocal.xy;
+    vec4 grit = texture(_Rock, facing * TILES_PER_UNIT * 3.7) - 0.5;
+    stone.tone += grit.a * 0.35;
+    stone.slope += grit.rgr * 0.45;
+    stone.crack = max(stone.crack + grit.a * 0.14, 0.0);
     float ragged = stone.tone - 0.5;
 
     float outward = length(vLocal) / _Radius + ragged * 0.04;
     vec3 albedo = textureLod(_Strata, vec2(outward, 0.5), 0.0).rgb * (0.1 + stone.tone * stone.tone * 2.0);
     albedo *= 0.25 + 0.75 * smoothstep(0.0, 0.33, stone.crack);
     albedo = mix(albedo, vec3(0.04, 0.033, 0.03) * stone.tone, smoothstep(0.88, 0.97, outward) * _Charring);
-    albedo *= 1.0 - 0.8 * smoothstep(0.0, 0.45, max(vState.x, vState.y));
+    albedo *= 1.0 - 0.8 * smoothstep(0.0, 0.45, max(vState.x, vState.y - 0.12));
     float frost = smoothstep(0.15, 0.6, vState.w * (1.0 + ragged * 2.0));
     albedo = mix(albedo, vec3(0.5, 0.66, 0.8) * (0.6 + stone.crack * 0.5), frost);
 

@@ -51,7 +51,7 @@ void main()
 #ifdef SHELL
     vDug = excavationAt(aPosition);
     // Sinking with the ground tucks the cut edge into the rock, so no gap shows under it.
-    position -= aNormal * min(vDug.x, CUT_DEPTH * 2.0) * 1.1;
+    position -= aNormal * smoothstep(0.3, 2.0, vDug.x / CUT_DEPTH) * CUT_DEPTH * 1.6;
     float scorching = max(-aColour.b, 0.0);
     vState = vec4(aColour.r, step(0.005, aColour.g), saturate(aColour.b), scorching / (scorching + 2.0));
     vWeather = vec4(aUv1.xz * vec2(0.03, 0.06), aUv1.w, max(aUv1.y - uTime / 2.0, 0.0));
@@ -80,11 +80,11 @@ vec2 mapPoint(vec3 direction)
     return vec2((fwidth(wrapped) < fwidth(east) - 0.1 ? wrapped : east) + 0.5, asin(direction.y) / PI + 0.5);
 }
 
-float cloudAt(vec2 uv, float cleared)
+float cloudAt(vec2 uv, float cleared, float grain)
 {
     float threshold = mix(0.68, 0.2, _CloudCover) + cleared * 0.5;
-    float cloud = max(texture(_Clouds, uv).r - threshold, 0.0) * saturate(3.0 - 3.0 * cleared);
-    return cloud * cloud / (cloud * cloud + 0.03);
+    float cloud = max(texture(_Clouds, uv).r + grain * 0.05 - threshold, 0.0) * saturate(3.0 - 3.0 * cleared);
+    return min(1.15 * cloud * cloud / (cloud * cloud + 0.032), 1.0);
 }
 
 void main()
@@ -97,6 +97,13 @@ void main()
     vec4 terrain = texture(_Terrain, uv);
     vec3 slope = east * (terrain.r * 2.0 - 1.0) + north * (terrain.g * 2.0 - 1.0);
     float sea = saturate(1.0 - terrain.b * 2.0), lights = saturate(terrain.b * 2.0 - 1.02);
+
+    // A grain finer than the maps keeps land, cloud and the glint crisp from close by.
+    vec4 grain = texture(_Rock, uv * vec2(26.0, 13.0)) - 0.5;
+    grain *= smoothstep(1.0, 0.85, abs(direction.y));
+    albedo *= 1.0 + grain.a * 0.4 * (1.0 - sea);
+    slope += (east * grain.r + north * grain.g) * 0.12 * (1.0 - sea);
+
     float frost = terrain.a, air = _Haze, cleared = 0.0, smoke = 0.0;
     vec2 sway = vec2(0.0);
     vec3 fire = vec3(0.0), flames = vec3(0.0);
@@ -118,23 +125,23 @@ void main()
     float harm = 0.0;
 #endif
 
-    // Most of a planet is neither hurt nor frozen, and skips the three reads of stone.
+    // Only ground that is hurt or frozen needs the stone.
     if (max(harm, frost) > 0.01)
     {
         Stone stone = stoneAt(direction * 1.7, direction);
-        float ragged = stone.tone - 0.5;
+        float ragged = stone.tone - 0.5 + grain.a * 0.3;
 #ifdef DAMAGED
         float edge = vDug.x / CUT_DEPTH * (1.0 + ragged * 1.1);
         if (edge > 1.0)
             discard;
 
-        float burn = max(max(vState.x * 1.7, edge * 1.5), vEmbers * 3.0) * (1.0 + ragged * 1.6);
+        float burn = max(max(vState.x * 1.7, edge * 1.5), vEmbers * 3.0) * (1.0 + ragged * 1.5 + grain.a * 0.9);
         float parched = max(smoothstep(0.05, 0.4, burn), smoothstep(0.2, 0.6, ruin * (1.0 + ragged)));
         float charred = smoothstep(0.2, 0.7, burn);
         vec3 dead = mix(luminance(albedo) * vec3(0.5, 0.33, 0.2) + 0.012, SEABED * (0.3 + stone.tone * 1.4), sea);
-        albedo = mix(mix(albedo, dead, parched), ASH * (0.2 + stone.tone * 2.0), charred);
-        slope += stone.slope * max(charred, parched * sea) * 0.55;
-        air *= 1.0 - 0.8 * parched;
+        albedo = mix(mix(albedo, dead, parched), ASH * (0.1 + stone.tone * stone.tone * 3.0) * (0.4 + stone.crack * 1.5) * (1.0 + grain.a * 2.0), charred);
+        slope += stone.slope * max(charred, parched * sea * 0.6) * 0.9;
+        air *= 1.0 - 0.95 * parched;
         sea *= 1.0 - parched;
         lights *= 1.0 - parched;
 
@@ -172,15 +179,15 @@ void main()
     float cloud = 0.0, sunward = 0.0;
 #ifdef CLOUDS
     vec2 drifted = uv + sway - vec2(uTime * CLOUD_LAPS_PER_SECOND, 0.0);
-    cloud = cloudAt(drifted, cleared);
-    sunward = cloudAt(drifted + vec2(dot(sun, east), dot(sun, north) * 2.0) * 0.002, cleared);
+    cloud = cloudAt(drifted, cleared, grain.a);
+    sunward = cloudAt(drifted + vec2(dot(sun, east), dot(sun, north) * 2.0) * 0.002, cleared, grain.a);
 #endif
     float shadow = 1.0 - 0.7 * sunward;
 
     float aligned = saturate(dot(level, normalize(sun + eye)));
     float sheen = exp2((aligned - 1.0) * 45.0), glint = sheen * sheen * sheen;
     vec3 light = albedo * (sunlight * lit * shadow + vFill);
-    light += sunlight * vec3(1.0, 0.93, 0.8) * (glint * glint * glint * 0.6 + sheen * 0.1) * sea * shadow * daylight;
+    light += sunlight * vec3(0.95, 0.95, 0.85) * (glint * glint * 0.34 * (1.0 + grain.a * 1.6 + grain.r * 0.8) + sheen * 0.05) * sea * shadow * daylight;
     light += _LightColour.rgb * lights * (0.5 + lights * 2.2) * smoothstep(0.14, -0.08, height) + fire;
 
     float cloudLit = saturate((height + wrap) / (1.0 + wrap)) * daylight;

@@ -84,7 +84,10 @@ internal sealed record PlanetWorld(WorldGenerator Generator, Earth Shell, DayNig
         var shell = scene.Child("Shell").OnLayer(VantorraLayerMasks.Shell);
         shell.Child("Atmosphere").Model(null, PlanetMaterials.Atmosphere()).Add(new Atmosphere(), out var air);
         return shell
-            .Add(new MeshRenderer(), out var renderer)
+            .Add(
+                new MeshRenderer { Material = AssetLibrary.Load<Material>("PlanetMaterials/Surface/Earth") },
+                out var renderer
+            )
             .Add(Shape.Concave(), out var collider)
             .Add(new Clouds(), out var clouds)
             .Add(

@@ -25,7 +25,7 @@ internal abstract class RockyPlanetEntry : PlanetEntry
     {
         planet.voxelType = new VoxelTypeStandard();
         planet.voxelGridDimensions = new Int3(VoxelsAcross);
-        planet.chunkType = RockyTemplates.Chunk();
+        planet.chunkType = RockyTemplates.Chunk(AssetLibrary.Load<Material>($"PlanetMaterials/Core/{Name}"));
         planet.voxelMaterial = Name;
         planet.coreTemps = [Interior.Core];
         planet.debris = RockyTemplates.Debris(Interior.Mantle);

@@ -5,10 +5,10 @@ internal static class RockyTemplates
 {
     private static Mesh Stone => field ??= Rubble.Stone(seed: 3).ToMesh("Stone");
 
-    public static SceneObject Chunk() =>
+    public static SceneObject Chunk(Material? core) =>
         new TemplateBuilder("Voxel")
             .OnLayer(VantorraLayerMasks.Body)
-            .Add(new MeshRenderer())
+            .Model(null, core)
             .Solid(Shape.Concave())
             .Add(new VoxelChunk { _temperature = 0.1f })
             .Add(new Voxel());

@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Kestrane.Engine.Maths;
 
 /// <summary>Stateless randomness: the same input always gives the same, well-mixed result, on any thread.</summary>
 public static class Hash
 {
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static uint Mix(uint value)
     {
         value = (value ^ value >> 16) * 0x7FEB352D;
@@ -10,6 +13,7 @@ public static class Hash
         return value ^ value >> 16;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static uint Of(int x, int y = 0, int z = 0, int seed = 0) =>
         Mix((uint)x * 0x9E3779B1 + Mix((uint)y * 0x85EBCA77 + (uint)z * 0xC2B2AE3D + (uint)seed * 0x27D4EB2F + 1));
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kestrane.Engine.Maths;
 
 /// <summary>Smooth, repeatable noise with features about one unit across. Safe on any thread.</summary>
@@ -11,11 +13,23 @@ public static class Noise
         var cell = Int3.Floor(point);
         var within = point - cell;
         var blend = within * within * within * (within * (within * 6 - new Vector3(15)) + new Vector3(10));
-        return 1.5f * float.Lerp(Face(0), Face(1), blend.Z);
+        var (low, high) = (Tiled(cell, period), Tiled(cell + new Int3(1), period));
 
-        float Face(int z) => float.Lerp(Edge(0, z), Edge(1, z), blend.Y);
-        float Edge(int y, int z) => float.Lerp(Corner(new(0, y, z)), Corner(new(1, y, z)), blend.X);
-        float Corner(Int3 corner) => Vector3.Dot(Slopes[Lattice(cell + corner, seed, period) & 0xFF], within - corner);
+        // Baking spends nearly all its time here, so the four edges along x are worked side by side.
+        var edges = Vector4.Lerp(Face(low.X, within), Face(high.X, within - Vector3.UnitX), blend.X);
+        return 1.5f * float.Lerp(float.Lerp(edges.X, edges.Y, blend.Y), float.Lerp(edges.Z, edges.W, blend.Y), blend.Z);
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        Vector4 Face(int x, Vector3 offset) =>
+            new(
+                Rise(Hash.Of(x, low.Y, low.Z, seed), offset),
+                Rise(Hash.Of(x, high.Y, low.Z, seed), offset - Vector3.UnitY),
+                Rise(Hash.Of(x, low.Y, high.Z, seed), offset - Vector3.UnitZ),
+                Rise(Hash.Of(x, high.Y, high.Z, seed), offset - new Vector3(0, 1, 1))
+            );
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static float Rise(uint bits, Vector3 offset) => Vector3.Dot(Slopes[bits & 0xFF], offset);
     }
 
     /// <summary>Two-dimensional gradient noise in 0..1.</summary>
@@ -43,7 +57,8 @@ public static class Noise
         for (int neighbour = 0; neighbour < 27; neighbour++)
         {
             var cell = home + new Int3(neighbour % 3 - 1, neighbour / 3 % 3 - 1, neighbour / 9 - 1);
-            uint bits = Lattice(cell, seed, period);
+            var tile = Tiled(cell, period);
+            uint bits = Hash.Of(tile.X, tile.Y, tile.Z, seed);
             var site = (Vector3)cell + new Vector3(bits & 1023, bits >> 10 & 1023, bits >> 20 & 1023) / 1024;
             float distance = Vector3.DistanceSquared(site, point);
             if (distance < nearest)
@@ -54,14 +69,12 @@ public static class Noise
         return (MathF.Sqrt(nearest), MathF.Sqrt(second), Hash.ToUnit(Hash.Mix(id)));
     }
 
-    private static uint Lattice(Int3 cell, int seed, int period)
-    {
-        return period > 0
-            ? Hash.Of(Tile(cell.X), Tile(cell.Y), Tile(cell.Z), seed)
-            : Hash.Of(cell.X, cell.Y, cell.Z, seed);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Int3 Tiled(Int3 cell, int period) =>
+        period > 0 ? new(Tiled(cell.X, period), Tiled(cell.Y, period), Tiled(cell.Z, period)) : cell;
 
-        int Tile(int index) => (index % period + period) % period;
-    }
+    private static int Tiled(int index, int period) =>
+        (uint)index < period ? index : (index % period + period) % period;
 
     private static Vector3[] MakeSlopes()
     {

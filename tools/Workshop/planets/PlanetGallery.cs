@@ -2,28 +2,37 @@ using Kestrane.Content;
 
 namespace Kestrane.Workshop;
 
-/// <summary>Every planet side by side: as menus show it, and below that as system mode does.</summary>
-internal sealed class PlanetGallery() : WorkshopScene("gallery", "every planet of the catalogue, side by side")
+/// <summary>Every planet side by side: as system mode shows it, and below that as its icon.</summary>
+internal sealed class PlanetGallery() : WorkshopScene("catalogue", "every planet side by side, with its icon")
 {
-    private const float Spacing = 34;
+    private const float Spacing = PlanetMeshes.OrbitalRadius * 2.3f;
 
     protected override void Build(TemplateBuilder scene)
     {
-        var planets = PlanetEntry.All;
+        GameScene.AddFoundation(scene, GameController.GameType.Menu);
+        var planets = PlanetEntry.All.Select(entry => entry.Definition).ToArray();
         int columns = Scalar.Ceiling(MathF.Sqrt(planets.Length * 3));
+        var icons = scene
+            .Canvas("Icons")
+            .Grid("Icons", new Vector2(600f / columns), columns * 3)
+            .Fitted()
+            .Dock(Anchor.Bottom);
         foreach (var (index, planet) in planets.Index())
         {
             var (row, column) = Math.DivRem(index, columns);
-            var place = new Vector3(column - (columns - 1) / 2f, (columns / 3f - 0.5f) - row * 2 - 0.05f, 0) * Spacing;
-            scene.Child(planet.Showpiece()).At(place);
-            scene
+            var body = scene
                 .Child(planet.Name)
-                .At(place + Vector3.Down * Spacing)
-                .Turned(0, 120, 0)
-                .Scaled(PlanetMeshes.Radius / PlanetMeshes.OrbitalRadius)
-                .Model(PlanetMeshes.OrbitalBody, AssetLibrary.Load<Material>($"PlanetMaterials/Orbital/{planet.Name}"));
+                .At(new Vector3(column - (columns - 1) / 2f, (columns - 2) / 4f - row, 0) * Spacing)
+                .Turned(0, 100, 0)
+                .Model(
+                    PlanetMeshes.OrbitalBody,
+                    AssetLibrary.Load<Material>($"PlanetMaterials/Orbital/{planet.planetName}")
+                );
+            if (planet.atmosphereObj is { } air)
+                body.Child(air);
+            icons.Picture(planet.Name, planet.icon, size: 600f / columns);
         }
         scene.Starscape();
-        scene.Child("Camera").At(0, 0, -columns * Spacing * 1.3f).Add(new Camera { FieldOfView = 30 });
+        scene.Child("Camera").At(0, 0, -columns * Spacing * 1.2f).Add(new Camera { FieldOfView = 30 });
     }
 }
