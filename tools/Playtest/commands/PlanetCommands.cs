@@ -60,6 +60,14 @@ internal static class PlanetCommands
     [Value("distance")]
     public static float Distance() => Camera.Main!.Transform.Position.Length();
 
+    /// <summary>How far from the planet's centre a shot at the pointer would land. None if it would miss.</summary>
+    [Value("ground")]
+    public static float? Ground() => InputController.controller!.GetRaycastHit(out var hit) ? hit.Point.Length() : null;
+
+    /// <summary>Pieces of rock in flight.</summary>
+    [Value("debris")]
+    public static int Debris() => Stage.FindAll<DebrisPiece>().Count;
+
     /// <summary>How far the air has burnt, from 0 to 1.</summary>
     [Value("burn")]
     public static float Burn() => ShaderGlobals.GetFloat(PlanetShaderValues.AtmosphereDamage);
