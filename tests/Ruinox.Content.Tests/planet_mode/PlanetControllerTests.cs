@@ -18,6 +18,17 @@ public sealed class PlanetControllerTests : PlanetModeTest
     }
 
     [Fact]
+    public void PeopleWhoAreLeftBehindAreNotBookedAsKilled()
+    {
+        var bare = new PlanetObject { voxelType = new VoxelTypeStandard(), voxelGridDimensions = new(15), chunkType = Planet("Moon").chunkType };
+        int killed = StatisticsController.PopulationKilled;
+        foreach (var planet in (PlanetObject[])[Planet("Mars"), Planet("Earth"), bare, bare])
+            Load(planet);
+
+        Assert.Equal((0, killed), (PlanetController.popCount, StatisticsController.PopulationKilled));
+    }
+
+    [Fact]
     public void LosingAThirdOfTheMassKillsEverybodyAndRepairBringsThemBack()
     {
         float full = PlanetController.fullMass;

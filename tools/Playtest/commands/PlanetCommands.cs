@@ -3,6 +3,8 @@ namespace Kestrane.Playtest;
 /// <summary>Planet mode's choices, made as its menus make them.</summary>
 internal static class PlanetCommands
 {
+    private const int FramesPerPress = 30;
+
     private static PlanetController Controller =>
         PlanetController.instanceExists ? PlanetController.instance : throw new PlaytestFailure("this needs planet mode: use 'scene Planet' first");
 
@@ -45,6 +47,23 @@ internal static class PlanetCommands
         Game.Frames(1);
         if (name != "none" && !WeaponController.selectedWeapon.Exists())
             throw new PlaytestFailure($"the weapon '{name}' has no template");
+    }
+
+    /// <summary>Presses on one random piece of the planet after another, until its mass is below a share of full.</summary>
+    [Command("wreck")]
+    public static void Wreck(float mass, int frames)
+    {
+        long deadline = Time.Frame + frames;
+        while (Mass() >= mass)
+        {
+            if (Time.Frame > deadline)
+                throw new PlaytestFailure($"mass is still {Mass()}");
+            var spot = Camera.Main!.WorldToScreen(WorldGenerator.chunk!.voxelBase.GetRandomVertPos());
+            InputCommands.MoveTo(spot.XY);
+            InputCommands.Down();
+            Game.Frames(FramesPerPress);
+            InputCommands.Up();
+        }
     }
 
     [Listing("planets")]

@@ -9,7 +9,7 @@ internal class LaserEntry : WeaponEntry
 
     protected override bool IsPermanent => true;
 
-    protected override WeaponSettings Settings => new(Intensity: 2, Colour: Hue);
+    protected override WeaponSettings Settings => new(Intensity: 3, Colour: Hue);
 
     protected override Icon Portrait => Portraits.Beam(Hue, Look);
 
@@ -21,7 +21,7 @@ internal class LaserEntry : WeaponEntry
         weapon.Beam(
             new Laser
             {
-                amplitude = 1,
+                amplitude = 4,
                 canAttackStar = true,
                 _shootSound = Sounds.LaserBeam,
             },

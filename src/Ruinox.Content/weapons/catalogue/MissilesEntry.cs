@@ -23,7 +23,7 @@ internal sealed class MissilesEntry : WeaponEntry
             {
                 _nukeObject = Salvos.PooledMissile,
                 damageIntensity = 2,
-                damageRange = 2,
+                damageRange = 3,
                 _shootSound = Sounds.MissileLaunch,
             }
         );
