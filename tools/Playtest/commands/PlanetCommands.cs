@@ -6,7 +6,9 @@ internal static class PlanetCommands
     private const int FramesPerPress = 30;
 
     private static PlanetController Controller =>
-        PlanetController.instanceExists ? PlanetController.instance : throw new PlaytestFailure("this needs planet mode: use 'scene Planet' first");
+        PlanetController.instanceExists
+            ? PlanetController.instance
+            : throw new PlaytestFailure("this needs planet mode: use 'scene Planet' first");
 
     private static PlanetObject[] Planets => AssetLibrary.LoadAll<PlanetObject>(PlanetObject.Folder);
 
@@ -20,7 +22,9 @@ internal static class PlanetCommands
     [Command("planet")]
     public static void ChoosePlanet(string name)
     {
-        var planet = Array.Find(Planets, planet => planet.Name == name) ?? throw new PlaytestFailure($"there is no planet '{name}'");
+        var planet =
+            Array.Find(Planets, planet => planet.Name == name)
+            ?? throw new PlaytestFailure($"there is no planet '{name}'");
         Controller.StartSetPlanet(planet, MatchEndReason.Switched_Planets);
         AwaitPlanet();
     }
@@ -58,7 +62,8 @@ internal static class PlanetCommands
         {
             if (Time.Frame > deadline)
                 throw new PlaytestFailure($"mass is still {Mass()}");
-            var spot = Camera.Main!.WorldToScreen(WorldGenerator.chunk!.voxelBase.GetRandomVertPos());
+            var body = WorldGenerator.chunk!.voxelBase;
+            var spot = Camera.Main!.WorldToScreen(body.Transform.PointToWorld(body.GetRandomVertPos()));
             InputCommands.MoveTo(spot.XY);
             InputCommands.Down();
             Game.Frames(FramesPerPress);
@@ -73,7 +78,8 @@ internal static class PlanetCommands
     public static IEnumerable<string> WeaponNames() => Weapons.Select(weapon => weapon.Entry.Name).Distinct();
 
     [Value("mass")]
-    public static float Mass() => PlanetController.fullMass > 0 ? PlanetController.GetPlanetMass() / PlanetController.fullMass : 0;
+    public static float Mass() =>
+        PlanetController.fullMass > 0 ? PlanetController.GetPlanetMass() / PlanetController.fullMass : 0;
 
     /// <summary>The camera's distance from the planet's centre.</summary>
     [Value("distance")]
@@ -92,5 +98,8 @@ internal static class PlanetCommands
     public static float Burn() => ShaderGlobals.GetFloat(PlanetShaderValues.AtmosphereDamage);
 
     public static void AwaitPlanet() =>
-        Game.Until(() => !Controller.loadingPlanet && PlanetController.currentPlanetStatic is not null, "the planet to load");
+        Game.Until(
+            () => !Controller.loadingPlanet && PlanetController.currentPlanetStatic is not null,
+            "the planet to load"
+        );
 }
