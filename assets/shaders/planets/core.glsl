@@ -60,7 +60,7 @@ void main()
     stone.crack = max(stone.crack + grit.a * 0.14, 0.0);
     float ragged = stone.tone - 0.5;
 
-    float outward = length(vLocal) / _Radius + ragged * 0.04;
+    float outward = length(vLocal) / _Radius + ragged * 0.024;
     vec3 albedo = textureLod(_Strata, vec2(outward, 0.5), 0.0).rgb * (0.1 + stone.tone * stone.tone * 2.0);
     albedo *= 0.25 + 0.75 * smoothstep(0.0, 0.33, stone.crack);
     albedo = mix(albedo, vec3(0.04, 0.033, 0.03) * stone.tone, smoothstep(0.88, 0.97, outward) * _Charring);

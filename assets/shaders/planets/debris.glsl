@@ -18,10 +18,12 @@ void main()
 void main()
 {
     vec3 level = normalize(vNormal);
-    Stone stone = stoneAt(vLocal * 0.3, level);
+    Stone stone = stoneAt(vLocal * 0.42, level);
     float warmth = max(_Temperature - 0.1, 0.0), heat = 1.05 * warmth / (warmth + 0.45);
-    vec3 albedo = mix(_Color.rgb * (0.7 - 0.55 * heat), vec3(0.5, 0.66, 0.8), saturate(-_Temperature)) * (0.4 + stone.tone * 1.2);
-    vec3 light = shade(albedo, 0.0, 0.85, worldPoint(vLocal), worldNormal(level - stone.slope * 0.6));
-    oColour = vec4(light + heatGlow(smoulder(stone, heat)), 1.0);
+    vec3 albedo = mix(_Color.rgb * (0.7 - 0.65 * heat), vec3(0.5, 0.66, 0.8), saturate(-_Temperature)) * (0.4 + stone.tone * 1.2);
+    vec3 light = shade(albedo, 0.0, 1.0, worldPoint(vLocal), worldNormal(level - stone.slope));
+    // A small stone cools fast outside, so its crust is darker than the ground's at the same heat.
+    stone.tone += 0.12;
+    oColour = vec4(light + heatGlow(smoulder(stone, heat) * 1.15), 1.0);
 }
 #endif

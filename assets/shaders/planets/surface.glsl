@@ -1,7 +1,7 @@
 // The face of a planet, from the two maps of PlanetSurface.
 // Variants:
 //   SHELL    over voxels. Vertex colours are burn, people, ice and land; uv1 is cloud sway, ring stamp and clearing.
-//   ORBITAL  a body of a planetary system. Vertex red is burn and blue is heat (negative for cold).
+//   ORBITAL  a body of a planetary system. Vertex red marks harm and blue is its heat (negative for cold).
 //   CLOUDS, BORDERS
 #include "planets/include/rock.glsl"
 #include "planets/include/excavation.glsl"
@@ -59,8 +59,10 @@ void main()
     vEmbers = _DamageAmount * smoothstep(0.55, 1.0, rift) * 0.26 + _ApocalypseEvent * max(rift + _ApocalypseEvent * 0.5 - 0.45, 0.0) * 0.6;
 #elif defined(ORBITAL)
     vDug = vec2(0.0, saturate(aColour.b - 0.1));
-    vState = vec4(aColour.r * step(0.0, aColour.b), 1.0 - aColour.r, saturate(-aColour.b), vDug.y);
-    vWeather = vec4(0.0, 0.0, aColour.r, 0.0);
+    // A star's warmth or cold marks the whole body, but never beyond 0.1 either way.
+    float scar = aColour.r * smoothstep(0.0, 0.5, aColour.b);
+    vState = vec4(scar, 1.0 - scar, sqrt(saturate(-aColour.b)), vDug.y);
+    vWeather = vec4(0.0, 0.0, scar, 0.0);
     vEmbers = 0.0;
 #endif
     vec3 world = worldPoint(position);
@@ -118,7 +120,7 @@ void main()
 #endif
 #ifdef DAMAGED
     lights *= smoothstep(0.0, 0.5, vState.y);
-    cleared = max(vWeather.z, ruin);
+    cleared = max(max(vWeather.z, ruin), vDug.x / CUT_DEPTH * 2.0);
     sway = vWeather.xy;
     float harm = vState.x + vDug.x + vDug.y + vWeather.w + vEmbers + ruin;
 #else

@@ -16,8 +16,8 @@ internal sealed record Interior(Colour Crust, Colour Mantle, Colour Depths, floa
             1,
             uv =>
             {
-                int bed = (int)(uv.X * 58 + Noise.Smooth(new(uv.X * 17, 0.5f, 0.5f)) * 1.2f + 2);
-                float contrast = Scalar.Mix(0.15f, 0.6f, Scalar.Unmix(0.55f, 0.9f, uv.X));
+                int bed = (int)(uv.X * 48 + Noise.Smooth(new(uv.X * 17, 0.5f, 0.5f)) * 1.2f + 2);
+                float contrast = Scalar.Mix(0.2f, 0.75f, Scalar.Unmix(0.55f, 0.9f, uv.X));
                 return rock.Evaluate(uv.X + (Hash.Unit(bed, 1) - 0.5f) * 0.16f)
                     .Brightened(1 + (Hash.Unit(bed) - 0.5f) * contrast);
             }

@@ -18,6 +18,6 @@ internal static class Rubble
                 }
             );
         }
-        return stone.Scale(1.15f, 0.85f, 1).Smooth(crease: 22);
+        return stone.Scale(1.3f, 0.8f, 1).Displace(point => Noise.Smooth(point * 2.6f, seed) * 0.11f, crease: 25);
     }
 }

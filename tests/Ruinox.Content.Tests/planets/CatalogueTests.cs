@@ -37,7 +37,7 @@ public class CatalogueTests : PlanetModeTest
     public void AMadeUpWorldSettlesExactlyItsPeopleOnDryLandAndRefusesMoreThanFit()
     {
         var world = new Landscape(seed: 9)
-            .Bedrock(1, Colour.White)
+            .Bedrock(1, 0.5f, Colour.White)
             .Sea(0, Colour.White, Colour.Black)
             .IceCaps(60)
             .Settled(0.5f);

@@ -28,6 +28,7 @@ public class SceneryTests : PlanetModeTest
         Seconds(4);
         Sun.RemoveSetHealth(10);
         Assert.False(Sun.IsDetonating);
+        Assert.Equal(1, StatisticsController.StarsDestroyed);
 
         Load(Planet("Earth"));
         Assert.Null(Sun.Transform.FindChild("Supernova"));

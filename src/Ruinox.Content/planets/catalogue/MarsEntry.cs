@@ -11,12 +11,12 @@ internal sealed class MarsEntry : RockyPlanetEntry
 
     protected override PlanetSurface Surface =>
         new Landscape(seed: 4)
-            .Bedrock(relief: 0.7f, Colour.Hex("#96553A"), Colour.Hex("#BC764C"), Colour.Hex("#DAA677"))
+            .Bedrock(relief: 0.7f, roughness: 0.7f, Colour.Hex("#96553A"), Colour.Hex("#BC764C"), Colour.Hex("#DAA677"))
             .Regions(Colour.Hex("#463A38D0"), share: 0.33f, size: 0.6f, softness: 0.09f)
             .Craters(largest: 0.09f, density: 0.22f)
-            .Canyon(Globe.Direction(-3, -18), Globe.Direction(-10, 42), width: 0.05f, Colour.Hex("#61402F"))
+            .Canyon(Globe.Direction(42, 48), Globe.Direction(20, -4), width: 0.04f, Colour.Hex("#61402F"))
             .Volcano(Globe.Direction(32, -38), radius: 0.13f, Colour.Hex("#8A5236"))
-            .Volcano(Globe.Direction(22, -14), radius: 0.07f, Colour.Hex("#8A5236"))
+            .Volcano(Globe.Direction(26, -20), radius: 0.07f, Colour.Hex("#8A5236"))
             .Volcano(Globe.Direction(11, -24), radius: 0.06f, Colour.Hex("#8A5236"))
             .IceCaps(latitude: 68);
 

@@ -9,7 +9,7 @@ internal sealed class MoonEntry : RockyPlanetEntry
 
     protected override PlanetSurface Surface =>
         new Landscape(seed: 2)
-            .Bedrock(relief: 0.5f, Colour.Hex("#989694"), Colour.Hex("#C8C5BF"))
+            .Bedrock(relief: 0.5f, roughness: 0.7f, Colour.Hex("#989694"), Colour.Hex("#C8C5BF"))
             .Craters(largest: 0.16f, density: 0.75f)
             .Regions(Colour.Hex("#5B5D63D8"), share: 0.32f, size: 0.55f, softness: 0.06f, flatten: 0.85f)
             .Craters(largest: 0.06f, density: 0.2f, freshness: 1);

@@ -6,14 +6,15 @@ internal static class Landforms
     extension(Landscape land)
     {
         /// <summary>The first layer: rolling ground, coloured from its lowest to its highest.</summary>
-        public Landscape Bedrock(float relief, params Colour[] lowToHigh)
+        /// <param name="roughness">0.5 for smooth continents, 0.7 for a battered desert.</param>
+        public Landscape Bedrock(float relief, float roughness, params Colour[] lowToHigh)
         {
             int seed = land.NextSeed;
             var colours = Gradient.Even(lowToHigh);
             return land.With(
                 (direction, ref ground) =>
                 {
-                    float level = Noise.Fractal(direction * 1.7f, 8, seed, gain: 0.7f) * 2.9f;
+                    float level = Noise.Fractal(direction * 1.7f, 8, seed, gain: roughness) * (1 + roughness * 2.7f);
                     ground.Height = level * relief;
                     ground.Colour = colours.Evaluate(0.5f + level * 0.7f);
                 }
@@ -51,12 +52,12 @@ internal static class Landforms
                         Vector3.Dot(direction - from, to - from) / (to - from).LengthSquared()
                     );
                     var aside = direction - Vector3.Lerp(from, to, along).Normalised;
-                    if (aside.Length() > width * 3)
+                    if (aside.Length() > width * 4)
                         return;
-                    float wander = Noise.Fractal(direction * 6, 4, seed, gain: 0.5f) * width * 2;
+                    float wander = Noise.Fractal(direction * 5, 5, seed, gain: 0.55f) * width * 3.2f;
                     float across = (aside + Vector3.Up * wander).Length() / width;
                     float inside = Scalar.SmoothStep(1, 0.35f, across / (float.SinPi(along) + 0.05f));
-                    ground.Height -= inside * width * 18;
+                    ground.Height -= inside * width * 28;
                     ground.Colour = Colour.Mix(ground.Colour, floor, inside);
                 }
             );

@@ -86,6 +86,7 @@ public sealed class Star : Component
 
     private void Detonate()
     {
+        AchievementsController.Report(AchievementType.StarDestroyed, ++StatisticsController.StarsDestroyed);
         _collider.IsTrigger = IsDetonating = true;
         if (!_supernovaParticles.Exists())
             return;
