@@ -1,0 +1,52 @@
+namespace Kestrane.SystemRuinox;
+
+/// <summary>The system's calendar, shown as year, day of the year, hour and minute.</summary>
+public sealed class SystemClock : Singleton<SystemClock>
+{
+    internal Label clockText = null!;
+
+    /// <summary>The part of a minute that has passed.</summary>
+    private float timeWait;
+    private (int Year, int Day, int Hour, int Minute) _shown;
+
+    public int Year { get; set; } = 1;
+    public int Day { get; set; }
+    public int Hour { get; set; }
+    public int Minute { get; set; }
+
+    /// <summary>Minutes for each second of game time.</summary>
+    public float SystemTimeScale { get; set; } = 1;
+
+    public void SetClock(int year, int day, int hour, int minute, float? systemTimeScale = null) =>
+        (Year, Day, Hour, Minute, SystemTimeScale) = (year, day, hour, minute, systemTimeScale ?? SystemTimeScale);
+
+    /// <summary>Starts again from today.</summary>
+    public void SetClock(float systemTimeScale)
+    {
+        var now = Device.Clock.GetLocalNow();
+        SetClock(now.Year, now.DayOfYear, now.Hour, now.Minute, systemTimeScale);
+        timeWait = 0;
+    }
+
+    protected override void OnStart() => SetClock(SystemTimeScale);
+
+    protected override void OnUpdate()
+    {
+        if (_shown != (Year, Day, Hour, Minute))
+        {
+            _shown = (Year, Day, Hour, Minute);
+            clockText.Text = $"{Year}-{Day:000} {Hour:00}:{Minute:00}";
+        }
+
+        timeWait += Time.Delta * SystemTimeScale;
+        if (timeWait > 1)
+            (Minute, timeWait) = (Minute + (int)timeWait, timeWait % 1);
+
+        // Not DateTime's rule, which ends at the year 9999.
+        bool isLeapYear = Year % 4 == 0 && (Year % 100 != 0 || Year % 400 == 0);
+        int daysInYear = isLeapYear ? 366 : 365;
+        (Hour, Minute) = (Hour + Minute / 60, Minute % 60);
+        (Day, Hour) = (Day + Hour / 24, Hour % 24);
+        (Year, Day) = (Year + Day / daysInYear, Day % daysInYear);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Kestrane.SystemRuinox;
+
+/// <summary>What stands for a body on the screen: the marker over it, or the arrow at the edge that points to it.</summary>
+public sealed class BodyIcon : Component
+{
+    /// <summary>The ring or the arrow.</summary>
+    internal Image planetIcon = null!;
+    internal UILocalisedText planetNameText = null!;
+
+    /// <summary>The marker's speed, or the arrow's distance.</summary>
+    internal Label readingText = null!;
+
+    /// <summary>Holds both texts.</summary>
+    internal UiRect caption = null!;
+    internal UiGroup group = null!;
+
+    /// <summary>A likeness of the body, for when it is too small to be seen itself.</summary>
+    internal Image? portrait;
+
+    /// <summary>The ring and the portrait.</summary>
+    internal UiGroup? badge;
+
+    public void Describe(Colour colour, string nameKey, string customName)
+    {
+        var name = planetNameText.Get<Label>();
+        planetIcon.Colour = colour;
+
+        // A dark trail colour would be hard to read against space.
+        name.Colour = Colour.Mix(colour, Colour.White, 0.45f).WithAlpha(1);
+        readingText.Colour = name.Colour.WithAlpha(0.7f);
+        name.Text = customName;
+        planetNameText.Show(customName == "" ? nameKey : "");
+    }
+
+    /// <summary>Keeps the caption clear of a body so many pixels in radius, and gives way to the body as it grows.</summary>
+    public void Frame(float bodyPixels, float badgeSize)
+    {
+        const float CaptionGap = 4;
+
+        if (!badge.Exists())
+            return;
+
+        float radius = bodyPixels / Transform.Scale.X;
+        badge.Get<UiRect>().Size = new(badgeSize);
+        badge.Alpha = Scalar.SmoothStep(0.45f, 0.3f, radius / badgeSize);
+        caption.Position = new(0, -MathF.Max(radius, badgeSize / 2) - CaptionGap);
+    }
+}

@@ -1,0 +1,185 @@
+namespace Kestrane.SystemRuinox;
+
+/// <summary>Gives a body its marker, with name and speed, and its arrow for when it is out of sight.</summary>
+public sealed class BodySensor : Component
+{
+    private const float KilometresPerUnit = 5.4f;
+
+    /// <summary>The arrows run along a box this share of the window.</summary>
+    private const float ArrowBox = 0.9f;
+
+    /// <summary>A moon nearer to its planet than this share of their distance from the camera goes unmarked.</summary>
+    private const float Crowded = 0.09f;
+
+    private static readonly Dictionary<double, string> SpeedStrings = [];
+    private static readonly Dictionary<float, string> DistanceStrings = [];
+
+    public string localisedJsonKey = "";
+
+    /// <summary>The player's name for it; empty when it has none.</summary>
+    public string customPlanetString = "";
+    public Colour uiColor = Colour.White;
+
+    /// <summary>Templates.</summary>
+    internal BodyIcon _bodyIconT = null!;
+    internal BodyIcon _bodyIndicatorT = null!;
+
+    /// <summary>Takes the place of the ring, and turns with the object.</summary>
+    internal Sprite? customIcon;
+    internal Sprite? customArrow;
+
+    private BodyIcon _bodyIndicatorInstance = null!;
+    private Vector3 previousPos;
+    private float timeScale = float.NaN;
+
+    [field: Transient]
+    public BodyIcon BodyIcon { get; private set; } = null!;
+
+    private bool HasElements => BodyIcon.Exists() && _bodyIndicatorInstance.Exists();
+
+    /// <param name="useDefaultColour">Takes its colour, and its trail's, from its definition.</param>
+    public void SetUIDetails(bool useDefaultColour)
+    {
+        var definition = Find<SystemPredefinedPlanet>()?.planetObject;
+        if (useDefaultColour && definition is not null)
+        {
+            uiColor = definition.uiColor;
+            Find<TrailRenderer>()?.SetColour(uiColor);
+        }
+        if (BodyIcon.portrait is { } portrait)
+            (portrait.Sprite, portrait.Enabled) = (definition?.icon, definition?.icon is not null);
+        UpdateUITextWithCustomString();
+    }
+
+    /// <summary>Takes its colour from its trail.</summary>
+    public void OverrideUIDetails()
+    {
+        if (Find<TrailRenderer>() is { } trail)
+            trail.EndColour = uiColor = trail.StartColour;
+        UpdateUITextWithCustomString();
+    }
+
+    public void UpdateUITextWithCustomString()
+    {
+        BodyIcon.Describe(uiColor, localisedJsonKey, customPlanetString);
+        _bodyIndicatorInstance.Describe(uiColor, localisedJsonKey, customPlanetString);
+    }
+
+    public void Show(bool show)
+    {
+        if (HasElements)
+            BodyIcon.Object.Active = _bodyIndicatorInstance.Object.Active = show;
+    }
+
+    public void SetIndicatorIcon(Sprite sprite) => _bodyIndicatorInstance.planetIcon.Sprite = sprite;
+
+    /// <summary>Writes on the arrow how far the body is from a ship; nothing, without one.</summary>
+    public void ShowDistanceFrom(Entity? ship)
+    {
+        var label = _bodyIndicatorInstance.readingText;
+        label.Object.Active = ship.Exists();
+        if (ship.Exists())
+            label.Text = Cached(DistanceStrings, MathF.Round(Vector3.Distance(Transform.Position, ship.Transform.Position)), "Mm");
+    }
+
+    public void RemoveUIElements()
+    {
+        if (!HasElements)
+            return;
+        BodyIcon.Object.Destroy();
+        _bodyIndicatorInstance.Object.Destroy();
+    }
+
+    /// <summary>Whole numbers from 10 up, and more decimals the slower it is.</summary>
+    internal static double RoundSpeed(double speed) =>
+        speed switch
+        {
+            >= 10 => Math.Round(speed),
+            > 1 => Math.Round(speed, 1),
+            > 0.02 => Math.Round(speed, 2),
+            _ => 0,
+        };
+
+    protected override void OnCreate()
+    {
+        BodyIcon = _bodyIconT.Instantiate(UISolar.BodyHolder);
+        _bodyIndicatorInstance = _bodyIndicatorT.Instantiate(UISolar.BodyHolder);
+        BodyIcon.readingText.Object.Active = Find<RigidBody>().Exists();
+        if (customIcon is not null)
+            BodyIcon.planetIcon.Sprite = customIcon;
+        if (customArrow is not null)
+            SetIndicatorIcon(customArrow);
+        SetUIDetails(useDefaultColour: true);
+        Show(false);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (!HasElements)
+            return;
+
+        var camera = OrbitalCamera.instance.Lens;
+        var point = camera.WorldToScreen(Transform.Position);
+        bool inSight = point.Z > 0 && new Rect(Vector2.Zero, Screen.Size).Contains(point.XY);
+        bool marked = !IsLostBesidePlanet(camera);
+
+        BodyIcon.Object.Active = marked && inSight;
+        _bodyIndicatorInstance.Object.Active = marked && !inSight;
+        if (inSight)
+            PlaceIcon(point, camera);
+        else
+            PlaceIndicator(point);
+
+        // The frame in which the game's speed changes covers the wrong time.
+        if (inSight && Time.Scale == timeScale && Time.Scale >= GravityController.StallSpeed && Time.Delta > 0)
+            ShowSpeed();
+        (previousPos, timeScale) = (Transform.Position, Time.Scale);
+    }
+
+    protected override void OnDestroy() => RemoveUIElements();
+
+    private static string Cached<T>(Dictionary<T, string> texts, T value, string unit)
+        where T : notnull => texts.TryGetValue(value, out string? text) ? text : texts[value] = $"{value} {unit}";
+
+    private bool IsLostBesidePlanet(Camera camera) =>
+        Find<Body>()?._orbitAround is var planet
+        && planet.Exists()
+        && Vector3.Distance(planet.Position, Transform.Position) < Crowded * Vector3.Distance(planet.Position, camera.Transform.Position);
+
+    private void PlaceIcon(Vector3 point, Camera camera)
+    {
+        float scale = Transform.LocalScale.X;
+        float radius = (Find<SphereCollider>()?.Radius ?? 0) * scale;
+        float pixelsPerUnit = Screen.Height / (2 * View.SlopeOf(camera.FieldOfView) * point.Z);
+
+        BodyIcon.Transform.Position = new(point.XY, 0);
+        BodyIcon.Frame(radius * pixelsPerUnit, badgeSize: Scalar.Clamp(52 + 9 * MathF.Log2(scale), 36, 84));
+        if (customIcon is not null)
+            BodyIcon.planetIcon.Transform.LocalEulerAngles = new(0, 0, -Transform.EulerAngles.Y);
+    }
+
+    private void PlaceIndicator(Vector3 point)
+    {
+        var centre = Screen.Size / 2;
+        var towards = (point.Z < 0 ? -point.XY : point.XY) - centre;
+        var reach = Vector2.Abs(towards) / (centre * ArrowBox);
+        if (reach == Vector2.Zero)
+            return;
+
+        var arrow = _bodyIndicatorInstance;
+        float degrees = MathF.Atan2(towards.Y, towards.X) * Scalar.RadiansToDegrees - 90;
+        arrow.Transform.Position = new(centre + towards / MathF.Max(reach.X, reach.Y), 0);
+        arrow.planetIcon.Transform.LocalEulerAngles = new(0, 0, degrees);
+
+        // The caption stays level, on the side of the arrow that faces the middle.
+        var inwards = -towards.Normalised;
+        arrow.caption.Position = inwards * arrow.planetIcon.Get<UiRect>().Size / 2;
+        arrow.caption.Pivot = Anchor.Centre - inwards / (2 * MathF.Max(MathF.Abs(inwards.X), MathF.Abs(inwards.Y)));
+    }
+
+    private void ShowSpeed()
+    {
+        double speed = Vector3.Distance(Transform.Position, previousPos) / Time.Delta * KilometresPerUnit;
+        BodyIcon.readingText.Text = Cached(SpeedStrings, RoundSpeed(speed), "km/s");
+    }
+}

@@ -1,0 +1,43 @@
+namespace Kestrane.SystemRuinox.InputType;
+
+/// <summary>Draws a body after the pointer. Let go, it keeps the speed that it had.</summary>
+public sealed class DragInputType : InputTypeBase
+{
+    public override OrbitalInput.InputType InputType => OrbitalInput.InputType.Drag;
+
+    public override void ResetValues()
+    {
+        base.ResetValues();
+        Hub.EnableDragObjects = true;
+    }
+
+    public override void OnPressHold()
+    {
+        base.OnPressHold();
+        if (!_selectedObject.Exists() || !_hitGridLayer)
+            return;
+
+        if (IsCameraFollowing)
+            _selectedObject.Transform.Position = _inputPosition;
+        else if (Time.Scale > GravityController.StallSpeed && _selectedObject.Find<RigidBody>() is { } held)
+        {
+            held.Velocity = (_inputPosition - held.Transform.Position) / Time.Scale;
+            held.AngularVelocity = Vector3.Zero;
+            SelectedBody?.OverrideVelocity(held.Velocity);
+        }
+    }
+
+    public override void OnPressRelease()
+    {
+        if (SelectedBody is { } body)
+        {
+            body._staticBody = false;
+            if (!IsCameraFollowing && body._bodyType != Body.BodyType.Moon)
+            {
+                body.OverrideVelocity(body.Rigidbody.Velocity);
+                body.Rigidbody.Velocity = Vector3.Zero;
+            }
+        }
+        base.OnPressRelease();
+    }
+}
