@@ -99,6 +99,8 @@ internal abstract class PlanetEntry : IAssetSource
         }
         Equip(planet);
         Describe(planet);
+        if (planet.ringTex is not null)
+            planet.ringObj = RingTemplate.For(planet);
         return planet;
     }
 }

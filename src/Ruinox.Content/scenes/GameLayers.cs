@@ -43,6 +43,7 @@ internal sealed class GameLayers : IAssetSource
         (VantorraLayerMasks.Star, "Star"),
         (MovingVoxel, "MovingVoxel"),
         (FormingPlanet, "FormingPlanet"),
+        (RadialGrid, "RadialGrid"),
     ];
 
     public static GameController Controller(GameController.GameType type) =>
@@ -79,6 +80,6 @@ internal sealed class GameLayers : IAssetSource
         );
 
         // These are only there to be found by queries.
-        PhysicsLayers.SetCollision(LayerMask.Of(Shell, FormingPlanet), LayerMask.All, collide: false);
+        PhysicsLayers.SetCollision(LayerMask.Of(Shell, FormingPlanet, RadialGrid), LayerMask.All, collide: false);
     }
 }

@@ -94,6 +94,7 @@ public sealed partial class PlanetObject : Asset
     public float effectiveTemperature;
     public bool hasAtmosphere;
     public SceneObject? atmosphereObj;
+    public SystemRuinox.PlanetRing? ringObj;
     public Texture? ringTex;
     public Colour planetColourOne;
     public Colour planetColourTwo;

@@ -3,6 +3,9 @@ namespace Kestrane.Engine.Rendering;
 /// <summary>Draws a mesh where its transform is.</summary>
 public sealed class MeshRenderer : Renderer
 {
+    /// <summary>Width over distance: about twenty pixels in a small window.</summary>
+    private const float SpeckAngle = 0.035f;
+
     private Mesh? _ownMesh;
 
     /// <summary>Others may draw the same one: dent or paint it through <see cref="OwnMesh"/>.</summary>
@@ -19,6 +22,9 @@ public sealed class MeshRenderer : Renderer
         }
     }
 
+    /// <summary>A lighter mesh of the same size, drawn instead while the thing is only a speck.</summary>
+    public Mesh? DistantMesh { get; set; }
+
     public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
 
     public override void Submit(DrawList list)
@@ -28,6 +34,7 @@ public sealed class MeshRenderer : Renderer
 
         // Sorting by the origin, not the bounds, keeps the layers of a planet in order while its shape changes.
         Matrix4x4 toWorld = Transform.LocalToWorld;
-        list.Add(new Draw(Material, Mesh, toWorld), toWorld.Translation, DrawOrder);
+        bool isSpeck = DistantMesh is not null && Bounds.Size.X < SpeckAngle * Vector3.Distance(toWorld.Translation, list.View.Position);
+        list.Add(new Draw(Material, isSpeck ? DistantMesh! : Mesh, toWorld), toWorld.Translation, DrawOrder);
     }
 }

@@ -9,6 +9,9 @@ public abstract class RibbonRenderer : Renderer
     public float StartWidth { get; set; } = 1;
     public float EndWidth { get; set; } = 1;
 
+    /// <summary>Takes the widths as those at one unit from the camera, so that it looks as wide near as far.</summary>
+    public bool WidensWithDistance { get; set; }
+
     /// <summary>Multiplies the width, by the fraction of the length.</summary>
     public Curve? WidthCurve { get; set; }
 
@@ -38,7 +41,7 @@ public abstract class RibbonRenderer : Renderer
         for (int i = 0; i < points.Length; i++)
         {
             travelled += Vector3.Distance(points[Math.Max(i - 1, 0)], points[i]);
-            spine[i] = Dress(points[i], length > 0 ? travelled / length : 0);
+            spine[i] = Dress(points[i], length > 0 ? travelled / length : 0, list.View.Position);
         }
         Ribbon.Add(list.Geometry, list.View.Position, spine);
         list.Flush(Material, (points[0] + points[^1]) / 2, DrawOrder);
@@ -54,9 +57,11 @@ public abstract class RibbonRenderer : Renderer
         return buffer.AsSpan(0, count);
     }
 
-    private RibbonPoint Dress(Vector3 position, float along)
+    private RibbonPoint Dress(Vector3 position, float along, Vector3 eye)
     {
         float width = float.Lerp(StartWidth, EndWidth, along) * (WidthCurve?.Evaluate(along) ?? 1);
+        if (WidensWithDistance)
+            width *= Vector3.Distance(position, eye);
         Colour colour = Colour.Mix(StartColour, EndColour, along);
         return new RibbonPoint(position, width, Tint is null ? colour : colour * Tint.Evaluate(along));
     }

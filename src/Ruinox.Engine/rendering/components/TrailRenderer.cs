@@ -23,6 +23,9 @@ public sealed class TrailRenderer : RibbonRenderer
 
     public void Clear() => _path.Clear();
 
+    /// <summary>Adds a point that it is to have passed earlier. Lay the oldest first.</summary>
+    public void Lay(Vector3 position, float secondsAgo) => _path.Add((position, Time.Now - secondsAgo));
+
     protected override void OnAfterFrame()
     {
         // The newest of the expired points is kept, for the tail to slide away from.

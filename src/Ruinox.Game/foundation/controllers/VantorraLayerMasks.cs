@@ -31,4 +31,7 @@ public static class VantorraLayerMasks
 
     /// <summary>A planet that is condensing out of a collision's debris.</summary>
     public const int FormingPlanet = 27;
+
+    /// <summary>The plane of a planetary system, which only the pointer hits.</summary>
+    public const int RadialGrid = 28;
 }

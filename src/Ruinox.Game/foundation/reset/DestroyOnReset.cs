@@ -4,4 +4,16 @@ namespace Kestrane.Foundation;
 public class DestroyOnReset : OnPlanetResetCallback
 {
     public override void OnPlanetReset() => Poolable.TryPool(Object);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SystemController.onClearSolarSystemHandlerE += OnPlanetReset;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        SystemController.onClearSolarSystemHandlerE -= OnPlanetReset;
+    }
 }

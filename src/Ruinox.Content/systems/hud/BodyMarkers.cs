@@ -1,0 +1,46 @@
+using Kestrane.SystemRuinox;
+
+namespace Kestrane.Content;
+
+/// <summary>The marker that stands over a body, and the arrow that points to one out of sight.</summary>
+internal static class BodyMarkers
+{
+    private static BodyIcon Marker => field ??= BuildMarker();
+    private static BodyIcon Arrow => field ??= BuildArrow();
+
+    public static BodySensor Sensor() => new() { _bodyIconT = Marker, _bodyIndicatorT = Arrow };
+
+    private static BodyIcon BuildMarker()
+    {
+        var marker = new TemplateBuilder("Marker").AsElement();
+        var badge = marker.Element("Badge").Grouped(out var badgeGroup);
+        var portrait = badge.Picture("Portrait", null, 0).Span(new(0.13f), new(0.87f));
+        var icon = Captioned(marker, badge.Picture("Ring", Icons.Halo, 0).Fill());
+        (icon.badge, icon.portrait) = (badgeGroup, portrait.Face);
+        return icon;
+    }
+
+    private static BodyIcon BuildArrow()
+    {
+        var arrow = new TemplateBuilder("Arrow").AsElement();
+        var icon = Captioned(arrow, arrow.Picture("Point", Icons.Pointer, 40));
+        icon.readingText.Object.Active = false;
+        return icon;
+    }
+
+    private static BodyIcon Captioned(TemplateBuilder root, TemplateBuilder picture)
+    {
+        var caption = root.Grouped(out var group).Column("Caption", gap: -6).Aligned(Anchor.Top);
+        caption.Rect.Pivot = Anchor.Top;
+        return root.Object.Add(
+            new BodyIcon
+            {
+                group = group,
+                caption = caption.Rect,
+                planetIcon = picture.Face,
+                planetNameText = caption.Text(Caption.None, Theme.SmallText, bold: true).Object.Add(new UILocalisedText()),
+                readingText = caption.Text(Caption.None, size: 22).CaptionLabel,
+            }
+        );
+    }
+}

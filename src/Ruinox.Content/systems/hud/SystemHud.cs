@@ -1,0 +1,74 @@
+using Kestrane.SystemRuinox;
+using Tool = Kestrane.SystemRuinox.OrbitalInput.InputType;
+
+namespace Kestrane.Content;
+
+/// <summary>The interface of system mode: the way out at the top left, time at the top right, and the tools along the bottom.</summary>
+internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
+{
+    private const float SmallButton = 88;
+
+    private static readonly float[] Speeds = [1, 5, 10, 25];
+
+    /// <summary>The tool bar, from left to right. Some tools are also on offer while the camera follows a body.</summary>
+    private static readonly (Tool Tool, string Name, Sprite Icon, bool WhileFollowing)[] Tools =
+    [
+        (Tool.Drag, "SYSTEM_TOOL_DRAG", Icons.Move, false),
+        (Tool.Fling, "SYSTEM_TOOL_FLING", Icons.Fling, false),
+        (Tool.BlackHole, "SYSTEM_TOOL_BLACK_HOLE", Icons.BlackHole, false),
+    ];
+
+    public static SystemHud AddTo(TemplateBuilder scene)
+    {
+        var canvas = scene.Canvas("HUD");
+        var markers = canvas.Element("Bodies").Fill().Grouped(out var markerGroup);
+        var controls = canvas.Element("Controls").Fill().Grouped(out var controlGroup);
+
+        // It starts last, because its start spawns the system.
+        canvas.Add(new UISolar { _bodyHolder = markers.Transform, Order = 10 }, out var solar);
+
+        var menu = controls.Row("Menu bar", Theme.SmallGap).Dock(Anchor.TopLeft);
+        menu.IconButton("Menu", Icons.Home, SmallButton).Add(new UIButtonScene { sceneName = SceneController.SceneName.Menu });
+        menu.IconButton("Reset", Icons.Reset, SmallButton).OnClick(solar.ResetScene);
+        menu.IconButton("Grid", Icons.RadialGrid, SmallButton).Opens(GridMenu.Name);
+
+        var hide = canvas.IconButton("Hide", Icons.EyeOff, SmallButton).Dock(Anchor.BottomLeft);
+        canvas.Add(new UIHideElements { _objectsToFade = [markerGroup, controlGroup], buttonFace = hide.Face, buttonIcon = hide.IconImage }, out var fader);
+        hide.OnClick(fader.SetLayout);
+
+        var freeBar = Bar(controls, "Tools", out solar.weaponsGroup);
+        var followBar = Bar(controls, "Follow tools", out solar.followWeaponsGroup);
+        Slot(followBar, "LetGo", "SYSTEM_LET_GO", Icons.Back).OnClick(solar.OnButtonEditCancel);
+        var circle = followBar.TileToggle("Circle", "SYSTEM_CIRCLE", Icons.Camera).Sized(SlotSize.X, SlotSize.Y).Grouped(out var circleGroup);
+        circle.Add(new UIToggleOrbitalCamera { icon = circle.IconImage });
+        foreach (var (tool, name, icon, whileFollowing) in Tools)
+        {
+            ToolButton(Slot(freeBar, tool.ToString(), name, icon), tool);
+            if (whileFollowing)
+                ToolButton(Slot(followBar, $"Follow{tool}", name, icon), tool);
+        }
+
+        return new(TimeControls(controls), circleGroup);
+    }
+
+    private static Vector2 SlotSize => new(140, 148);
+
+    private static TemplateBuilder Bar(TemplateBuilder controls, string name, out UiGroup group) =>
+        controls.Row(name, Theme.SmallGap).Dock(Anchor.Bottom).Grouped(out group);
+
+    private static TemplateBuilder Slot(TemplateBuilder bar, string name, Caption caption, Sprite icon) =>
+        bar.Tile(name, caption, icon).Sized(SlotSize.X, SlotSize.Y);
+
+    private static void ToolButton(TemplateBuilder slot, Tool tool) =>
+        slot.Add(new UIButtonSystemSetInput { inputType = tool, icon = slot.IconImage });
+
+    private static Label TimeControls(TemplateBuilder controls)
+    {
+        var time = controls.Column("Time", Theme.SmallGap).Dock(Anchor.TopRight);
+        var speeds = time.Row("Speeds", Theme.SmallGap);
+        speeds.IconButton("Pause", Icons.Pause, SmallButton).Add(new UIButtonSystemSpeed { speed = 0 });
+        foreach (float speed in Speeds)
+            speeds.Button($"Speed{speed}", Caption.Literal($"{speed}×")).Padded(default).Wide(SmallButton + 8).Add(new UIButtonSystemSpeed { speed = speed });
+        return time.Text(Caption.None).Named("Clock").Tinted(Palette.MutedText).Aligned(Anchor.Right).CaptionLabel;
+    }
+}

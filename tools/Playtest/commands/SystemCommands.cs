@@ -1,0 +1,57 @@
+using Kestrane.SystemRuinox;
+
+namespace Kestrane.Playtest;
+
+/// <summary>System mode's choices, made as its menus make them, and ways to find its moving bodies.</summary>
+internal static class SystemCommands
+{
+    /// <summary>The name of the system that is only a star.</summary>
+    private const string Blank = "New";
+
+    private static OrbitalInput Hub =>
+        OrbitalInput.controller.Exists() ? OrbitalInput.controller : throw new PlaytestFailure("this needs system mode: use 'scene System' first");
+
+    private static SystemType[] Systems => AssetLibrary.LoadAll<SystemType>(SystemType.Folder);
+
+    [Command("system")]
+    public static void ChooseSystem(string name)
+    {
+        Hub.SetDefault();
+        OrbitalGameController.instance.SolarSystemObject =
+            name == Blank ? null : Array.Find(Systems, system => system.Object.Name == name) ?? throw new PlaytestFailure($"there is no system '{name}'");
+        UISolar.solar.ResetScene();
+        Game.Frames(2);
+    }
+
+    [Command("tool")]
+    public static void ChooseTool(OrbitalInput.InputType tool)
+    {
+        if (!Hub.Tools.Contains(tool))
+            throw new PlaytestFailure($"there is no tool '{tool}'");
+        if (Hub.ActiveInputType != tool)
+            Hub.SetActiveInputType(tool);
+        Game.Frames(1);
+    }
+
+    /// <summary>Moves the pointer onto a body, or to a multiple of its distance from the origin.</summary>
+    [Command("point")]
+    public static void PointAt(string name, float multiple = 1)
+    {
+        var body = Stage.FindAll<Body>().Find(body => body.Object.Name == name) ?? throw new PlaytestFailure($"there is no body '{name}'");
+        InputFeed.MoveMouse(OrbitalCamera.instance.Lens.WorldToScreen(body.Transform.Position * multiple).XY);
+        Game.Frames(1);
+    }
+
+    [Listing("systems")]
+    public static IEnumerable<string> SystemNames() => Systems.Select(system => system.Object.Name).Append(Blank);
+
+    [Listing("tools")]
+    public static IEnumerable<string> ToolNames() => Hub.Tools.Select(tool => tool.ToString());
+
+    [Listing("bodies")]
+    public static IEnumerable<string> BodyNames() => Stage.FindAll<Body>().Select(body => body.Object.Name);
+
+    /// <summary>Stars, planets, moons and black holes.</summary>
+    [Value("bodies")]
+    public static float Bodies() => Stage.FindAll<Body>().Count;
+}
