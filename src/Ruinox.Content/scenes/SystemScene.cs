@@ -4,7 +4,7 @@ using Kestrane.SystemRuinox.InputType;
 namespace Kestrane.Content;
 
 /// <summary>System mode: a star and its planets, seen from above, with the tools to upset them.</summary>
-internal sealed class SystemScene() : GameScene("System", GameController.GameType.System)
+internal sealed class SystemScene() : GameScene("System", GameController.GameType.Solar)
 {
     private const float PanRange = 20_000;
     private const float PlaneSize = 4 * Body.SystemRadius;
@@ -21,7 +21,10 @@ internal sealed class SystemScene() : GameScene("System", GameController.GameTyp
         scene.Starscape();
 
         // Any star outshines this; it is what is left to see by when the last has died.
-        scene.Child("Starlight").Turned(50, 30, 0).Add(new Light { Colour = Colour.Hex("#A8C0FF"), Intensity = 0.45f });
+        scene
+            .Child("Starlight")
+            .Turned(50, 30, 0)
+            .Add(new Light { Colour = Colour.Hex("#A8C0FF"), Intensity = 0.45f });
 
         var hud = SystemHud.AddTo(scene);
         AddControllers(scene.Child("System"), hud);
@@ -52,15 +55,30 @@ internal sealed class SystemScene() : GameScene("System", GameController.GameTyp
 
     private static void AddPlane(TemplateBuilder scene)
     {
-        var plane = scene.Child("Plane").OnLayer(VantorraLayerMasks.RadialGrid).Solid(Shape.Box(new(PlaneSize, 2, PlaneSize), centre: Vector3.Down));
-        var grid = plane.Child("Grid").Model(Model.Disc(Body.SystemRadius).Turn(x: -90).ToMesh("Grid"), new Material("system/grid"));
+        var plane = scene
+            .Child("Plane")
+            .OnLayer(VantorraLayerMasks.RadialGrid)
+            .Solid(Shape.Box(new(PlaneSize, 2, PlaneSize), centre: Vector3.Down));
+        var grid = plane
+            .Child("Grid")
+            .Model(Model.Disc(Body.SystemRadius).Turn(x: -90).ToMesh("Grid"), new Material("system/grid"));
         plane.Add(new SetGrid { gridObj = grid, gridColour = Colour.Hex("#5C9CE080") });
     }
 
     private static OrbitalInput AddInput(TemplateBuilder scene)
     {
         var input = scene.Child("Input");
-        input.Child("Sling").Add(new LineRenderer { Material = BodyTemplates.Ink, EndColour = Palette.Accent, Enabled = false }, out var sling);
+        input
+            .Child("Sling")
+            .Add(
+                new LineRenderer
+                {
+                    Material = BodyTemplates.Ink,
+                    EndColour = Palette.Accent,
+                    Enabled = false,
+                },
+                out var sling
+            );
         return input
             .Add(new DefaultInputType())
             .Add(new DragInputType())

@@ -159,7 +159,11 @@ public sealed partial class Body : Component, ICanBeWormholed
             debrisForceField.EndRange = _debrisReach / Transform.LocalScale.X;
         }
         if (Transform.Position.Length() > SystemRadius)
+        {
+            if (IsStar)
+                AchievementsController.Report(AchievementType.SystemRuinoxSunDisappeared);
             Explode();
+        }
 
         Grow();
         _trailRenderer?.Lifetime = MathF.Max(TrailReach / _velocity.LengthSquared(), ShortestTrailSeconds);

@@ -4,6 +4,7 @@ public sealed partial class Body
 {
     /// <summary>The width of the glow that debris leaves, for each unit of scale that it brings.</summary>
     private const float DebrisScarRange = 1000;
+    private const float SupermassiveScale = 50;
 
     /// <summary>One more than the black holes that this one has swallowed. Each adds less than the last.</summary>
     public int _merges = 1;
@@ -31,7 +32,11 @@ public sealed partial class Body
             case (BodyType.Blackhole, BodyType.Star):
                 other.Explode();
                 break;
-            case (_, BodyType.Blackhole or BodyType.Star):
+            case (_, BodyType.Blackhole):
+                Explode();
+                break;
+            case (_, BodyType.Star):
+                AchievementsController.Report(AchievementType.SystemRuinoxPlanetDestroyed);
                 Explode();
                 break;
             default:
@@ -48,6 +53,8 @@ public sealed partial class Body
         if (_destroyed)
             return;
 
+        if (AchievementsController.instanceExists)
+            AchievementsController.controller.GalaxyRuinox(Definition, SceneController.ActiveScene);
         _destroyed = true;
         FreeMoon();
         if (OrbitalCamera.instanceExists && OrbitalCamera.instance.followTarget == Transform)
@@ -59,7 +66,11 @@ public sealed partial class Body
                 AudioController.controller?.PlaySound3D(_destroySound, Transform.Position);
             if (playDestroyedEffect)
                 Shatter();
-            Find<StarOrbital>()?.UnparentParticles();
+        }
+        if (IsStar)
+        {
+            AchievementsController.Report(AchievementType.StarDestroyed, ++StatisticsController.StarsDestroyed);
+            Get<StarOrbital>().UnparentParticles();
         }
 
         onPlanetRemovedHandlerE?.Invoke(this, Transform);
@@ -113,6 +124,8 @@ public sealed partial class Body
         _merges++;
         Rigidbody.Mass += hole.Mass / _merges;
         _targetScale = Transform.LocalScale + hole.Transform.LocalScale / _merges;
+        if (_targetScale.X > SupermassiveScale)
+            AchievementsController.Report(AchievementType.SupermassiveBlackhole);
         hole.Explode();
     }
 
@@ -135,10 +148,16 @@ public sealed partial class Body
     {
         var (position, parent) = (Transform.Position, Transform.Parent);
         if (_explosion.Exists())
-            _explosion.Instantiate(position, Quaternion.Identity, parent).Transform.LocalScale = new(Transform.LocalScale.X);
+            _explosion.Instantiate(position, Quaternion.Identity, parent).Transform.LocalScale = new(
+                Transform.LocalScale.X
+            );
         if (!IsStar)
         {
-            var debris = SystemController.controller.destroyPlanetEffect.Instantiate(position, Transform.Rotation, parent);
+            var debris = SystemController.controller.destroyPlanetEffect.Instantiate(
+                position,
+                Transform.Rotation,
+                parent
+            );
             debris.OnSpawn(Rigidbody.Mass, _targetScale.X, Rigidbody.Velocity);
         }
     }

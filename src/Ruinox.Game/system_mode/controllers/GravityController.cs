@@ -14,6 +14,9 @@ public sealed class GravityController : Component
     /// <summary>At this game speed or below, nothing is accelerated.</summary>
     public const float StallSpeed = 0.1f;
 
+    /// <summary>So many worlds at once are an achievement.</summary>
+    private const int Multitude = 50;
+
     /// <summary>The free bodies. A moon is not among them until its orbit breaks.</summary>
     public static readonly List<Body> _bodies = [];
 
@@ -21,8 +24,15 @@ public sealed class GravityController : Component
 
     public static void AddBody(Body body)
     {
-        if (!_bodies.Contains(body))
-            _bodies.Add(body);
+        if (_bodies.Contains(body))
+            return;
+
+        _bodies.Add(body);
+        if (
+            _bodies.Count(listed => listed._bodyType is not (Body.BodyType.Asteroid or Body.BodyType.Blackhole))
+            >= Multitude
+        )
+            AchievementsController.Report(AchievementType.Multiplanetary);
     }
 
     public static void RemoveBody(Body body) => _bodies.Remove(body);

@@ -64,6 +64,9 @@ public sealed partial class SystemController : Component
             onPlanetAddedHandlerE?.Invoke(body, planetObject);
     }
 
+    public static void SetAnalytics(string system) =>
+        AnalyticsController.MatchCustomEventStart(AnalyticsController.CurrentMode.System, system);
+
     public static bool HasSelectedBodyMoon() => controller.selectedBody is var body && body.Exists() && body.HasMoon;
 
     public static void DestroySelectedPlanet()
@@ -100,9 +103,14 @@ public sealed partial class SystemController : Component
                 OnPlanetAdded(body, definition);
         }
         IdGen.SetStaringIdGeneration(highestId + 1);
+        SetAnalytics("Predefined System");
     }
 
-    public void SpawnBlankSystem() => CreatePlanet(defaultStarObject, Vector3.Zero);
+    public void SpawnBlankSystem()
+    {
+        CreatePlanet(defaultStarObject, Vector3.Zero);
+        SetAnalytics("Blank System");
+    }
 
     /// <summary>Chooses a definition to create. Choosing it again puts it away, and returns true.</summary>
     public bool SelectPlanet(PlanetObject planetObject)

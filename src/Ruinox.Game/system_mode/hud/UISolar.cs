@@ -50,6 +50,7 @@ public sealed partial class UISolar : Component
     public void ResetScene()
     {
         PlanetController.PlanetResetEvent();
+        AnalyticsController.MatchCustomEventStop(MatchEndReason.Reset);
         SystemController.TriggerClearSolarSystemEvent();
         OrbitalGameController.instance.SpawnSolarSystem();
         OnButtonEditCancel();

@@ -13,6 +13,7 @@ public sealed class BlackHoleInputType : InputTypeBase
         {
             Hub.BlackHole.Instantiate(_raycastHit.Point, Quaternion.Identity);
             AudioController.controller?.PlaySound3D(placeSound, _raycastHit.Point);
+            AnalyticsController.AddWeaponUsed("weaponBlackholeSystemRuinox", 1);
         }
         base.OnPressRelease();
     }

@@ -39,4 +39,6 @@ public sealed class FlingInputType : InputTypeBase
             AudioController.controller?.PlaySound3D(releaseSound, _inputStart);
         base.OnPressRelease();
     }
+
+    protected override void UseInput() => AnalyticsController.AddWeaponUsed("weaponFlingSystemRuinox", 1);
 }
