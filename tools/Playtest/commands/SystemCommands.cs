@@ -9,7 +9,9 @@ internal static class SystemCommands
     private const string Blank = "New";
 
     private static OrbitalInput Hub =>
-        OrbitalInput.controller.Exists() ? OrbitalInput.controller : throw new PlaytestFailure("this needs system mode: use 'scene System' first");
+        OrbitalInput.controller.Exists()
+            ? OrbitalInput.controller
+            : throw new PlaytestFailure("this needs system mode: use 'scene System' first");
 
     private static SystemType[] Systems => AssetLibrary.LoadAll<SystemType>(SystemType.Folder);
 
@@ -18,7 +20,10 @@ internal static class SystemCommands
     {
         Hub.SetDefault();
         OrbitalGameController.instance.SolarSystemObject =
-            name == Blank ? null : Array.Find(Systems, system => system.Object.Name == name) ?? throw new PlaytestFailure($"there is no system '{name}'");
+            name == Blank
+                ? null
+                : Array.Find(Systems, system => system.Object.Name == name)
+                    ?? throw new PlaytestFailure($"there is no system '{name}'");
         UISolar.solar.ResetScene();
         Game.Frames(2);
     }
@@ -37,9 +42,20 @@ internal static class SystemCommands
     [Command("point")]
     public static void PointAt(string name, float multiple = 1)
     {
-        var body = Stage.FindAll<Body>().Find(body => body.Object.Name == name) ?? throw new PlaytestFailure($"there is no body '{name}'");
+        var body = Named(name);
         InputFeed.MoveMouse(OrbitalCamera.instance.Lens.WorldToScreen(body.Transform.Position * multiple).XY);
         Game.Frames(1);
+    }
+
+    /// <summary>Waits at most so many frames for a body to be destroyed.</summary>
+    [Command("lose")]
+    public static void AwaitLoss(string name, int frames)
+    {
+        var body = Named(name);
+        for (int frame = 0; frame < frames && body.Exists(); frame++)
+            Game.Frames(1);
+        if (body.Exists())
+            throw new PlaytestFailure($"'{name}' is still there");
     }
 
     [Listing("systems")]
@@ -54,4 +70,8 @@ internal static class SystemCommands
     /// <summary>Stars, planets, moons and black holes.</summary>
     [Value("bodies")]
     public static float Bodies() => Stage.FindAll<Body>().Count;
+
+    private static Body Named(string name) =>
+        Stage.FindAll<Body>().Find(body => body.Object.Name == name)
+        ?? throw new PlaytestFailure($"there is no body '{name}'");
 }
