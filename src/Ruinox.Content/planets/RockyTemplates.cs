@@ -3,7 +3,8 @@ namespace Kestrane.Content;
 /// <summary>The objects that a rocky planet is made of, and breaks into.</summary>
 internal static class RockyTemplates
 {
-    private static Mesh Stone => field ??= Rubble.Stone(seed: 3).ToMesh("Stone");
+    private static Mesh[] Stones =>
+        field ??= [.. Enumerable.Range(3, 4).Select(seed => Rubble.Stone(seed).ToMesh("Stone"))];
 
     public static SceneObject Chunk(Material? core) =>
         new TemplateBuilder("Voxel")
@@ -16,7 +17,8 @@ internal static class RockyTemplates
     public static DebrisPiece Debris(Colour rock) =>
         new TemplateBuilder("Debris")
             .OnLayer(VantorraLayerMasks.Debris)
-            .Add(new MeshRenderer { Mesh = Stone, Material = PlanetMaterials.Debris(rock) }, out var renderer)
+            .Add(new MeshRenderer { Mesh = Stones[0], Material = PlanetMaterials.Debris(rock) }, out var renderer)
+            .Add(new SwitchMesh { meshes = Stones })
             .Body(mass: 1.8f, Shape.Sphere(0.45f))
             .Add(
                 new DebrisPiece

@@ -21,11 +21,11 @@ internal class LaserEntry : WeaponEntry
         weapon.Beam(
             new Laser
             {
-                amplitude = 4,
+                amplitude = 7,
                 canAttackStar = true,
                 _shootSound = Sounds.LaserBeam,
             },
-            BeamFlares.Impact(Hue, width: 0.75f),
+            BeamFlares.Impact(Hue, width: 1.1f),
             Beams.Slag
         );
 

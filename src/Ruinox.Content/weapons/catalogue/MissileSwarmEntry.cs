@@ -32,7 +32,7 @@ internal sealed class MissileSwarmEntry : WeaponEntry
             {
                 _particleMissiles = true,
                 damageIntensity = 2,
-                damageRange = 0.7f,
+                damageRange = 0.95f,
                 _shootSound = Sounds.MissileLaunch,
             }
         );

@@ -7,7 +7,7 @@ internal sealed class MissilesEntry : WeaponEntry
 
     public override int Order => 10;
 
-    protected override WeaponSettings Settings => new(Intensity: 1, Number: 6);
+    protected override WeaponSettings Settings => new(Intensity: 1, Number: 16);
 
     protected override Icon Portrait =>
         Portraits.Flight(

@@ -4,8 +4,8 @@ namespace Kestrane.Content;
 internal static class Beams
 {
     // The game sets the width of the bright part. The lines are wider, to leave room for the light to fall off.
-    private const float GlowSpread = 4.5f;
-    private const float CoreSpread = 4;
+    private const float GlowSpread = 3.6f;
+    private const float CoreSpread = 2.6f;
 
     /// <summary>Thin at the muzzle, which is close to the eye, so that it looks even along its length.</summary>
     private const float MuzzleTaper = 0.3f;

@@ -34,7 +34,7 @@ internal static class Missiles
     extension(TemplateBuilder weapon)
     {
         /// <summary>Adds the model, a body, a glow at the nozzle and a <see cref="TrailRenderer"/> on a child.</summary>
-        public TemplateBuilder Missile(Model model, Colour flame, float length = 1)
+        public TemplateBuilder Missile(Model model, Colour flame, float speed, float length = 1)
         {
             var nozzle = new Vector3(0, 0, Tail * length * 1.2f);
             weapon
@@ -42,7 +42,7 @@ internal static class Missiles
                 .Model(model.Burning(flame, length), Hulls.Metal)
                 .Body(new RigidBody { Interpolate = true }, Shape.Capsule(radius: 0.12f * length, height: length))
                 .PlayingEffect("Engine", Fx.Halo(flame, 0.6f * length), nozzle);
-            weapon.Child("Trail").At(nozzle).Add(Contrail(flame, 0.2f * length));
+            weapon.Child("Trail").At(nozzle).Add(Contrail(flame, 0.16f * length, speed));
             return weapon;
         }
     }
@@ -55,19 +55,19 @@ internal static class Missiles
             .Turn(z: 45);
 
     /// <summary>Fire that cools to a widening thread of vapour.</summary>
-    private static TrailRenderer Contrail(Colour flame, float width) =>
+    private static TrailRenderer Contrail(Colour flame, float width, float speed) =>
         new()
         {
-            Material = StockMaterials.Trail,
+            Material = new Material("weapons/contrail").Set("_Speed", speed).Set("_Noise", NoiseTextures.Volume),
             DrawOrder = Fx.SmokeOrder,
             Lifetime = 1.1f,
             Spacing = 0.3f,
             StartWidth = width,
-            EndWidth = width * 2,
+            EndWidth = width * 3.5f,
             Tint = new(
                 (0, flame.Brightened(3)),
                 (0.12f, flame.WithAlpha(0.8f)),
-                (0.3f, Hulls.White.WithAlpha(0.3f)),
+                (0.3f, Hulls.White.WithAlpha(0.45f)),
                 (1, Hulls.Steel.WithAlpha(0))
             ),
         };

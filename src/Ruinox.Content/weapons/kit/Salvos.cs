@@ -7,6 +7,7 @@ internal static class Salvos
     public static readonly Colour SwarmLivery = Colour.Hex("#2F8FE0");
     public static readonly Colour SwarmFlame = Colour.Hex("#5FB8FF");
 
+    private const float Speed = 13;
     private const float BurstSeconds = 8;
 
     /// <summary>Tames the game's pull, which would land a small salvo before it could be seen.</summary>
@@ -35,9 +36,11 @@ internal static class Salvos
             Lifetime = BurstSeconds,
             Burst = 1,
             Stagger = (0, 0.6f),
-            Shape = EmitterShape.Cone(28, radius: 2.5f, hollow: 0.8f),
+            Shape = EmitterShape.Cone(28, radius: 1.2f),
             StartSpeed = (6, 11),
-            StartSize = 0.6f,
+            StartSize = 0.8f,
+            // They leave from the camera itself, where at full size they would fill the picture.
+            SizeOverLife = Curve.Linear((0, 0), (0.12f, 1)),
             Fields = [target],
             Collision = ParticleCollision.Spent(GameLayers.Targets & ~LayerMask.Of(VantorraLayerMasks.Projectile)),
             HitEffect = Blasts.Tinted(Fx.Flame, 2.6f),
@@ -46,9 +49,10 @@ internal static class Salvos
         {
             Mesh = Missiles.Dart(SwarmLivery).Burning(SwarmFlame),
             Material = Hulls.Metal,
+            Facing = ParticleFacing.Mesh,
             MeshesFaceForward = true,
             TrailSeconds = 0.5f,
-            TrailWidth = 0.25f,
+            TrailWidth = 0.18f,
             TrailMaterial = new Material("trail").Set("_Color", SwarmFlame.Brightened(1.6f)),
         };
         var salvo = new NukeParticle
@@ -59,7 +63,7 @@ internal static class Salvos
             _destroyedSound = Sounds.SmallBlast,
             damageIntensity = 2,
             damageRange = 0.8f,
-            amplitude = 2,
+            amplitude = 5,
         };
         burst.Add(missiles).Add(look).Add(salvo);
         return salvo;
@@ -67,14 +71,14 @@ internal static class Salvos
 
     private static Poolable BuildPooledMissile()
     {
-        var missile = new TemplateBuilder("Missile").Missile(Missiles.Dart(Livery), Fx.Flame);
+        var missile = new TemplateBuilder("Missile").Missile(Missiles.Dart(Livery), Fx.Flame, Speed, length: 1.3f);
         return missile
             .Add(
                 new Nuke
                 {
                     _trail = missile.Object.FindInChildren<TrailRenderer>()!,
-                    _moveSpeed = 13,
-                    amplitude = 2.5f,
+                    _moveSpeed = Speed,
+                    amplitude = 6,
                     _shootSound = Sounds.MissileLaunch,
                     _destroyedSound = Sounds.MediumBlast,
                     _destroyedEffect = Blasts.Small,
