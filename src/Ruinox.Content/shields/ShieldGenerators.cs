@@ -25,7 +25,7 @@ internal static class ShieldGenerators
         };
         generator.Model(Mount(), Hulls.Metal).Solid(Shape.Sphere(1.1f)).Add(source);
 
-        // A ship's own body lets this trigger feel a star. A planet's generator has only the one given here.
+        // A trigger needs a body to feel a star. A ship's generator has the ship's.
         if (!field.Object.FindInParents<RigidBody>().Exists())
             generator.KinematicBody();
         generator.Trigger(Shape.Sphere(1));

@@ -3,10 +3,22 @@ namespace Kestrane.Content.Tests;
 /// <summary>Opens the real planet scene, with Earth on show, and plays it through the mouse.</summary>
 public abstract class PlanetModeTest : EngineTest
 {
-    protected PlanetModeTest()
+    /// <param name="register">Adds assets that must be there before the game starts.</param>
+    protected PlanetModeTest(Action? register = null)
     {
         GameContent.Register();
-        AssetLibrary.Register($"{WeaponData.Folder}/Probe", () => new WeaponData { WeaponColour = Colour.White, WeaponIntensity = 1, WeaponSpeed = 1, WeaponCluster = 1 });
+        register?.Invoke();
+        AssetLibrary.Register(
+            $"{WeaponData.Folder}/Probe",
+            () =>
+                new WeaponData
+                {
+                    WeaponColour = Colour.White,
+                    WeaponIntensity = 1,
+                    WeaponSpeed = 1,
+                    WeaponCluster = 1,
+                }
+        );
         EnterScene();
     }
 
@@ -63,7 +75,11 @@ public abstract class PlanetModeTest : EngineTest
     /// <summary>Selects a weapon that does nothing but note its shots.</summary>
     protected static Probe Arm(bool holdToFire = false)
     {
-        var probe = new Probe { holdToFire = holdToFire, data = AssetLibrary.Load<WeaponData>($"{WeaponData.Folder}/Probe") };
+        var probe = new Probe
+        {
+            holdToFire = holdToFire,
+            data = AssetLibrary.Load<WeaponData>($"{WeaponData.Folder}/Probe"),
+        };
         new SceneObject("Probe").Add(probe);
         Weapons.SetSelectedWeapon(probe, masterOverride: true);
         return probe;

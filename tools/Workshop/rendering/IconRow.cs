@@ -18,7 +18,8 @@ internal sealed class IconRow : Component
     {
         for (int i = 0; i < Icons.Length; i++)
         {
-            var corner = new Vector2(Gap + i * (Side + Gap), Gap);
+            var (row, column) = Math.DivRem(i, Math.Max(1, (int)(Screen.Size.X / (Side + Gap))));
+            var corner = new Vector2(Gap) + new Vector2(column, row) * (Side + Gap);
             PaintTile(overlay, corner, new Colour(0.25f, 0.3f, 0.38f, 0.8f), Texture.White);
             PaintTile(overlay, corner, Colour.White, Icons[i]);
         }

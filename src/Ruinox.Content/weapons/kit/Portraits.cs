@@ -29,7 +29,7 @@ internal static class Portraits
                 var (material, width) in ((Material, float)[])[(Beams.Glow(colour), 11), (Beams.Core(colour), 5.5f)]
             )
                 look.ConfigureLineRenderer(
-                    picture.Child("Beam").Line(material, width, new(0, 0, -5), new(0, 0, 15)).Get<LineRenderer>()
+                    picture.Child("Beam").Line(material, width, new(0, 0, -7.5f), new(0, 0, 13)).Get<LineRenderer>()
                 );
             return picture;
         })

@@ -36,9 +36,9 @@ internal static class Salvos
             Lifetime = BurstSeconds,
             Burst = 1,
             Stagger = (0, 0.6f),
-            Shape = EmitterShape.Cone(28, radius: 1.2f),
-            StartSpeed = (6, 11),
-            StartSize = 0.8f,
+            Shape = EmitterShape.Cone(34, radius: 1.2f),
+            StartSpeed = (8, 14),
+            StartSize = 1,
             // They leave from the camera itself, where at full size they would fill the picture.
             SizeOverLife = Curve.Linear((0, 0), (0.12f, 1)),
             Fields = [target],
@@ -52,7 +52,7 @@ internal static class Salvos
             Facing = ParticleFacing.Mesh,
             MeshesFaceForward = true,
             TrailSeconds = 0.5f,
-            TrailWidth = 0.18f,
+            TrailWidth = 0.12f,
             TrailMaterial = new Material("trail").Set("_Color", SwarmFlame.Brightened(1.6f)),
         };
         var salvo = new NukeParticle

@@ -21,8 +21,7 @@ public sealed partial class InputController
     public static bool IsPointerOverUIObject => UiInput.IsPointerOver;
 
     /// <summary>Over a part of the interface that lets presses through to the planet.</summary>
-    public static bool IsPointerOverBlockRaycastScript =>
-        UiInput.IsOver<BlockRaycast>(Mouse.Position);
+    public static bool IsPointerOverBlockRaycastScript => UiInput.IsOver<BlockRaycast>(Mouse.Position);
 
     /// <summary>A dark beam is aimed straight through shields.</summary>
     private static LayerMask HeldAimMask =>
@@ -46,10 +45,22 @@ public sealed partial class InputController
     {
         if (!PhysicsWorld.Raycast(PointerRay, out var hit, PointerReach, checkLayerMask, QueryOptions.IgnoreTriggers))
             return false;
-        (_hit, target) = (hit, hit.Object);
+        (_hit, target) = (hit, TargetOf(hit));
         return true;
     }
 
+    /// <summary>A ship's shield and its generator are targets of their own. Any other part stands for the whole.</summary>
+    private static SceneObject TargetOf(in RayHit hit) =>
+        hit.Collider.Object.Layer is VantorraLayerMasks.Shield or VantorraLayerMasks.PowerSource
+            ? hit.Collider.Object
+            : hit.Object;
+
     private static bool CastAim(Ray ray, out RayHit hit) =>
-        PhysicsWorld.Raycast(ray, out hit, AimReach, GameController.Control._selectableMask, QueryOptions.IgnoreTriggers);
+        PhysicsWorld.Raycast(
+            ray,
+            out hit,
+            AimReach,
+            GameController.Control._selectableMask,
+            QueryOptions.IgnoreTriggers
+        );
 }

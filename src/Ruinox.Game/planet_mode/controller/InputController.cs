@@ -102,7 +102,7 @@ public sealed partial class InputController : Component
     {
         var ray = GetAimTransformRay();
         bool onTarget = CastAim(ray, out var hit);
-        target = onTarget ? hit.Object : null;
+        target = onTarget ? TargetOf(hit) : null;
         if (!onTarget)
             FireAt(ray.Direction * EmptyAimDistance);
         else if (!pendingFireStop)

@@ -154,5 +154,10 @@ public sealed partial class Shield : DamageBase
             GiveUp();
     }
 
-    private void GiveUp() => (_collider.Enabled, _shieldDestroyed) = (false, true);
+    private void GiveUp()
+    {
+        (_collider.Enabled, _shieldDestroyed) = (false, true);
+        if (achievementForDestroy)
+            AchievementsController.Report(AchievementType.ShieldDisabled);
+    }
 }

@@ -49,4 +49,15 @@ public sealed class ShieldPowerSource : DamageBase
         if (other.Object.Layer == VantorraLayerMasks.Star)
             Damage(Vector3.Zero, StarDamage);
     }
+
+    protected override void OnContactEnter(Contact contact) => NoteSeasonalWeapon(contact.Object);
+
+    protected override void OnHitByParticles(ParticleSystem source, ReadOnlySpan<ParticleHit> hits) =>
+        NoteSeasonalWeapon(source.Object);
+
+    private static void NoteSeasonalWeapon(SceneObject visitor)
+    {
+        if (visitor.Find<WeaponBase>() is { seasonableWeapon: true })
+            AchievementsController.Report(AchievementType.SnowGlobe);
+    }
 }

@@ -63,6 +63,7 @@ public abstract class ShipBase : WeaponBase
     {
         if (_destroyed || (objectHP -= damage) > 0)
             return;
+        StatisticsController.ShipsDestroyed++;
         DestroyGameObject(shotDown: false);
         DamageArea(Transform.Position, intensity: 1, range: 1, shockwave: true, checkShield: false);
     }

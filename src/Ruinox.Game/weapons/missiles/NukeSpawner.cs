@@ -12,6 +12,7 @@ public sealed class NukeSpawner : WeaponBase
 
     private const int MissilesPerUnitOfSpread = 5;
     private const int WidestSpread = 15;
+    private const int Order66Count = 66;
 
     /// <summary>Fires one <see cref="NukeParticle"/> burst instead of pooled missiles.</summary>
     internal bool _particleMissiles;
@@ -23,11 +24,14 @@ public sealed class NukeSpawner : WeaponBase
     {
         var settings = weaponSettings ?? data!;
         int count = settings.WeaponCluster;
+        AchievementsController.Report(AchievementType.MissilesFired, count);
         IncrementWeaponsFired(count);
 
         int limit = _particleMissiles ? MostParticleMissiles : MostPooledMissiles;
         if (Nuke.AliveMissiles < limit || Time.RealDelta > SuspendedFrameSeconds)
         {
+            if (count == Order66Count)
+                AchievementsController.Report(AchievementType.Order66);
             Play3dShootAudio(Transform.Position);
             if (_particleMissiles)
                 ShootNukeParticles(hitPos, count, settings.WeaponIntensity);

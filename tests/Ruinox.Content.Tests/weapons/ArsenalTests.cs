@@ -1,0 +1,96 @@
+namespace Kestrane.Content.Tests;
+
+/// <summary>Fires every weapon of the menu at Earth with the mouse.</summary>
+public sealed class ArsenalTests : WeaponTest
+{
+    /// <summary>Long enough for the last blast's smoke and echo to die away.</summary>
+    private const float SettlingSeconds = 8;
+
+    /// <summary>A row for each weapon: what it must do, and within how many seconds.</summary>
+    private static readonly (string Weapon, Outcome Outcome, float Seconds)[] Table =
+    [
+        ("Laser", Outcome.Digs | Outcome.Kills, 1),
+        ("RainbowLaser", Outcome.Digs | Outcome.Kills, 1),
+        ("DarkLaser", Outcome.Digs | Outcome.Kills, 1),
+        ("Missiles", Outcome.Digs | Outcome.Kills, 5),
+        ("MissileSwarm", Outcome.Digs | Outcome.Kills, 4),
+    ];
+
+    [Flags]
+    private enum Outcome
+    {
+        Digs = 1,
+        Kills = 2,
+        Cools = 4,
+
+        /// <summary>Refills a crater that the test digs first.</summary>
+        Heals = 8,
+
+        /// <summary>Puts something of its own into the scene.</summary>
+        Appears = 16,
+    }
+
+    public static TheoryData<string> Names => [.. Table.Select(row => row.Weapon)];
+
+    [Fact]
+    public void TheTableHasEveryWeapon() =>
+        Assert.Equal(WeaponEntry.All.Select(entry => entry.Name).Order(), Table.Select(row => row.Weapon).Order());
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void AWeaponHasItsEffectAndAResetLeavesNothingOfIt(string name)
+    {
+        var (_, expected, seconds) = Table.Single(row => row.Weapon == name);
+        Seconds(1);
+        var (objects, voices) = (Actors(), Mixer.VoiceCount);
+        if (expected.HasFlag(Outcome.Heals))
+        {
+            Choose("Laser");
+            Hold(Middle, 0.3f);
+        }
+
+        Choose(name);
+        var (mass, heat, weapons) = (Mass, PlanetController.planetTemp, WeaponsInPlay());
+        MoveTo(Middle);
+        Button(held: true);
+        if (!WeaponController.selectedWeapon!.holdToFire)
+            Button(held: false);
+        Outcome seen = 0;
+        Until(() => (seen |= Observe()).HasFlag(expected), seconds, $"{name}: {expected}");
+
+        // The reset comes in the thick of it, with the button still down.
+        Weapons.SetSpawnedWeapon(null, masterOverride: false, selected: false);
+        Reset();
+        Button(held: false);
+        Seconds(SettlingSeconds);
+        Assert.Equal((1, 0, 0), (Mass, PlanetController.killedPopCount, Nuke.AliveMissiles));
+        Assert.Equal(objects, Actors());
+        Assert.Equal(voices, Mixer.VoiceCount);
+
+        Outcome Observe() =>
+            (Mass < mass ? Outcome.Digs : 0)
+            | (Mass > mass ? Outcome.Heals : 0)
+            | (PlanetController.killedPopCount > 0 ? Outcome.Kills : 0)
+            | (PlanetController.planetTemp < heat ? Outcome.Cools : 0)
+            | (WeaponsInPlay() > weapons ? Outcome.Appears : 0);
+    }
+
+    private static int WeaponsInPlay() => Stage.FindAll<WeaponBase>().Count(weapon => weapon.Object.IsAwake);
+
+    /// <summary>What can be seen or touched. Pools, idle voices and spent effects rightly stay for their next use.</summary>
+    private static string[] Actors() =>
+        [
+            .. from component in Stage.FindAll<Component>()
+            where component.Object.IsAwake
+            where
+                component
+                    is WeaponBase
+                        or Collider
+                        or MeshRenderer
+                        or RibbonRenderer
+                        or ParticleSystem { IsEmitting: true }
+                        or Light
+            orderby component.Object.Name
+            select component.Object.Name,
+        ];
+}

@@ -1,0 +1,64 @@
+namespace Kestrane.Content.Tests;
+
+public sealed class ShieldTests : WeaponTest
+{
+    public ShieldTests()
+        : base(AchievementType.ShieldDisabled) => Load(Planet("Mainframe"));
+
+    private static Shield Field => PlanetController.machineworldShieldStatic!;
+
+    [Theory]
+    [InlineData("Laser", false)]
+    [InlineData("Missiles", false)]
+    [InlineData("MissileSwarm", false)]
+    [InlineData("DarkLaser", true)]
+    public void HitsRippleAndRecolourItAndOnlyTheDarkBeamGetsThrough(string weapon, bool getsThrough)
+    {
+        Choose(weapon);
+        Hold(Middle, 0.5f);
+        Seconds(6);
+
+        var look = Field.Get<MeshRenderer>();
+        Assert.InRange(Field.Integrity, 1, 490);
+        Assert.Contains(look.Mesh!.Colours.ToArray(), colour => colour.R > 0);
+        Assert.NotEqual(Field._shieldMax, look.Material!.GetColour("_ShieldColour"));
+        Assert.Equal(getsThrough, Mass < 1);
+    }
+
+    [Fact]
+    public void ItComesBackAfterTenSecondsUntilItsGeneratorIsDead()
+    {
+        Choose("Laser");
+        MoveTo(Middle);
+        Button(held: true);
+        Until(() => !Field.ShieldEnabled, 7, "the shield to break");
+        Button(held: false);
+        Seconds(9.8f);
+        Assert.False(Field.ShieldEnabled);
+        Seconds(0.4f);
+        Assert.Equal((500, 1), (Field.Integrity, Mass));
+
+        MoveTo(Camera.Main!.WorldToScreen(Field._powerSource.Transform.Position).XY);
+        Button(held: true);
+        Until(() => !PlanetController.HasPowerSource, 9, "the generator to die");
+        Button(held: false);
+        Seconds(12);
+        Assert.True(Field.IsDownForGood && !Field.ShieldEnabled && Earned(AchievementType.ShieldDisabled));
+
+        Reset();
+        Assert.True(Field.ShieldEnabled && PlanetController.HasPowerSource);
+        Load(Planet("Earth"));
+        Assert.Empty(Stage.FindAll<Shield>());
+    }
+
+    [Theory]
+    [InlineData(16.5f, true)]
+    [InlineData(21.5f, false)]
+    public void OnlyABlastInsideItReachesTheGround(float height, bool digs)
+    {
+        var bomb = Spawn(new WeaponBase { amplitude = 5 });
+        Assert.True(bomb.DamageArea(new(height, 0.3f, 0.2f), intensity: 1, range: 10, shockwave: true));
+        Frames(3);
+        Assert.Equal(digs, Mass < 1);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Kestrane.Content.Tests;
+
+/// <summary>Plays the catalogue's weapons in the planet scene.</summary>
+/// <param name="watched">The kinds of achievement that the test will ask about.</param>
+public abstract class WeaponTest(params AchievementType[] watched) : PlanetModeTest(() => Array.ForEach(watched, Watch))
+{
+    /// <summary>Chooses a weapon as the menu would, and returns the player's settings for it.</summary>
+    protected static WeaponData Choose(string name)
+    {
+        var entry = WeaponEntry.Named(name);
+        Weapons.Select(entry.Spawner, entry.VariantOf is { } primary ? WeaponEntry.Named(primary).Spawner : null);
+        Frames(1);
+        return Weapons.GetSelectedWeaponData()!;
+    }
+
+    protected static void Hold(Vector2 pixel, float seconds)
+    {
+        MoveTo(pixel);
+        Button(held: true);
+        Seconds(seconds);
+        Button(held: false);
+    }
+
+    protected static void Until(Func<bool> happened, float seconds, string what)
+    {
+        for (float end = Time.RealNow + seconds; Time.RealNow < end && !happened(); )
+            Frames(1);
+        Assert.True(happened(), $"Waited {seconds} s for {what}.");
+    }
+
+    protected static void Reset()
+    {
+        Planets.ResetPlanet();
+        AwaitPlanet();
+    }
+
+    protected static bool Earned(AchievementType type) =>
+        AssetLibrary.Load<Achievement>($"{Achievement.Folder}/Test{type}")!.IsUnlocked;
+
+    private static void Watch(AchievementType type) =>
+        AssetLibrary.Register(
+            $"{Achievement.Folder}/Test{type}",
+            () => new Achievement { uid = $"Test{type}", achievementType = type }
+        );
+}
