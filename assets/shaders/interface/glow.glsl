@@ -12,6 +12,6 @@ void main()
     float across = (vOffset.x + vOffset.y * 0.5) / (vBox.x + vBox.y);
     float glint = saturate(1.0 - abs(across - (fract(uRealTime * 0.35) * 6.0 - 3.0)) * 4.0);
     float glow = saturate(0.12 + edge + glint * glint * 0.25);
-    oColour = vec4(mix(vColour.rgb, toSrgb(_Color.rgb), glow), mix(vColour.a, 1.0, glow) * boxCoverage());
+    oColour = vec4(mix(vColour.rgb, toSrgb(_Color.rgb), glow), mix(vColour.a, saturate(vColour.a * 1.2), glow) * boxCoverage());
 }
 #endif

@@ -8,8 +8,6 @@ internal static class HudTiles
     public const float ToolWidth = 140;
     public const float ToolHeight = 124;
 
-    private static Material Highlight => field ??= new Material("interface/highlight");
-
     extension(TemplateBuilder parent)
     {
         public TemplateBuilder Tool(string name, Caption caption, Sprite icon) =>
@@ -17,9 +15,6 @@ internal static class HudTiles
 
         public TemplateBuilder ToolToggle(string name, Caption caption, Sprite icon, ToggleGroup? group = null) =>
             parent.IconToggle(name, icon, group).AsTool(caption);
-
-        /// <summary>Lets this control glow when it leads to something new.</summary>
-        public TemplateBuilder Glowing() => parent.Add(new UIGlow { highlightMaterial = Highlight });
 
         /// <summary>Makes this toggle open and close what a tween holds.</summary>
         public TemplateBuilder DroppingDown(ScaleTween tween, out UIToggleTriggerTween toggle) =>
@@ -37,7 +32,7 @@ internal static class HudTiles
                 {
                     levelObj = level,
                     levelText = level.Text(Caption.None, NameSize, bold: true).Tinted(Palette.Amber).CaptionLabel,
-                    achievementIcon = overlay.Icon(Icons.Trophy, 48).Face,
+                    achievementIcon = overlay.Icon(Icons.Trophy, 48).Tinted(Palette.Amber).Face,
                 }
             );
         }

@@ -9,24 +9,23 @@ namespace Kestrane.Content;
 internal static class PlanetHud
 {
     /// <summary>From the top of the window to the second line of controls.</summary>
-    public const float SecondLine = Theme.Margin + HudTiles.ToolHeight + Theme.Margin;
+    public const float SecondLine = Theme.Margin + HudTiles.ToolHeight + Theme.Gap;
+
+    /// <summary>From one tool to the next.</summary>
+    private const float Beside = HudTiles.ToolWidth + HudTiles.Gap;
+    private const float Below = HudTiles.ToolHeight + HudTiles.Gap;
 
     /// <returns>The crosshair.</returns>
     public static UiRect AddTo(TemplateBuilder scene, PlanetCameraRig rig)
     {
-        var hud = new UIPlanet
-        {
-            _cameraController = rig.Controller,
-            _menuDynamicInstanceRef = PlanetModeMenu.Name,
-            weaponCustomisationDynamicInstanceRef = WeaponCustomisationMenu.Name,
-        };
+        var hud = new UIPlanet { _cameraController = rig.Controller };
         var canvas = scene.Canvas("HUD").Add(hud);
         var crosshair = ShootingControls.AddTo(canvas, hud, rig);
 
         var ordinary = canvas.Element("Ordinary").Fill().Grouped(out var group);
         Readouts(ordinary, hud);
-        Menus(ordinary, hud);
-        WeaponDock.AddTo(ordinary, hud);
+        Menus(ordinary);
+        WeaponDock.AddTo(ordinary);
         hud._objectsToFade = [group, Tools(canvas, hud)];
         return crosshair;
     }
@@ -61,12 +60,22 @@ internal static class PlanetHud
             .With<ListLayout>(list => (list.Padding, list.Spacing, list.Alignment) = (new(24, 0), 4, Anchor.Left))
             .With<Image>(face => (face.Radius, face.BlocksPointer) = (Theme.ControlRadius, false));
 
-    private static void Menus(TemplateBuilder parent, UIPlanet hud)
+    private static void Menus(TemplateBuilder parent)
     {
+        parent
+            .ToolToggle("OpenMenu", "HUD_MENU", Icons.Menu)
+            .Dock(Anchor.TopLeft)
+            .Opens<UIToggleMainMenuButton>(PlanetModeMenu.Name)
+            .OnEscape();
         var row = parent
-            .Row("Menus", HudTiles.Gap)
-            .Oriented(wide => wide.Dock(Anchor.TopLeft), tall => tall.Pin(Anchor.TopLeft, Theme.Margin, -SecondLine));
-        row.Tool("OpenMenu", "HUD_MENU", Icons.Menu).OnClick(hud.OnButtonClickOpenMenu);
+            .Row("Planet", HudTiles.Gap)
+            .Oriented(
+                wide => wide.Pin(Anchor.TopLeft, Theme.Margin + Beside, -Theme.Margin),
+                tall => tall.Pin(Anchor.TopLeft, Theme.Margin, -SecondLine)
+            );
+        row.ToolToggle("Planets", "HUD_PLANETS", Icons.Planet)
+            .Add(new UINewPlanet())
+            .Opens<UIPlanetSelectMenuBtn>(PlanetSelectionMenu.Name);
         row.Tool("Reset", "HUD_RESET", Icons.Reset).Add(new UIButtonResetPlanetRuinox());
     }
 
@@ -79,12 +88,18 @@ internal static class PlanetHud
                 wide => wide.Along(Axis.Vertical).Pin(Anchor.TopLeft, Theme.Margin, -SecondLine),
                 tall => tall.Along(Axis.Horizontal).Pin(Anchor.TopRight, -Theme.Margin, -SecondLine)
             );
-        Cameras(tools, hud);
+        tools.Choosing(out var dropDowns, allowsNone: true);
+        Cameras(tools, dropDowns, hud);
 
         var fading = tools
             .Column("Fading", HudTiles.Gap)
             .Grouped(out var group)
             .Oriented(wide => wide.Along(Axis.Vertical), tall => tall.Along(Axis.Horizontal));
+        Speeds(fading, dropDowns);
+        var slow = fading.ToolToggle("SlowMotion", "HUD_SLOW", Icons.Slow);
+        slow.Add(new UIToggleSlowMo { icon = slow.IconImage });
+        fading.Tool("Star", "HUD_STAR", Icons.Sun).OpensBeside(StarMenu.Name);
+        fading.Tool("Grid", "HUD_GRID", Icons.Grid).OpensBeside(ProtectiveBoxMenu.Name);
         fading.Tool("Statistics", "HUD_STATS", Icons.Stats).Add(new UIButtonGameStatistics());
 
         var hide = tools.Tool("Hide", "HUD_HIDE", Icons.EyeOff).Grouped(out var hideGroup);
@@ -93,19 +108,55 @@ internal static class PlanetHud
         return group;
     }
 
-    private static void Cameras(TemplateBuilder tools, UIPlanet hud)
+    private static void Speeds(TemplateBuilder tools, ToggleGroup dropDowns)
     {
-        const float Beside = HudTiles.ToolWidth + HudTiles.Gap;
-        const float Below = HudTiles.ToolHeight + HudTiles.Gap;
+        var holder = tools.Stack("Speeds");
+        var (list, tween) = DropDown(holder);
+        holder
+            .ToolToggle("Speed", "HUD_SPEED", Icons.Speed, dropDowns)
+            .OnToggle(open =>
+            {
+                AudioController.controller?.PlayButtonSound();
+                tween.TriggerReactiveTransition(close: !open);
+            })
+            .OnToggle(MakeRoom);
+
+        foreach (float speed in (float[])[0.05f, 0.1f, 0.5f, 3])
+        {
+            var button = list.Tool(
+                $"Speed{speed * 100:0}",
+                Caption.Literal($"× {speed}"),
+                speed > 1 ? Icons.Fast : Icons.Slow
+            );
+            button.Add(new UIButtonGameSpeed { speed = speed, icon = button.IconImage });
+        }
+        tween.Take(list.Transform);
+    }
+
+    /// <summary>A row of choices that opens beside a tool, or under it in a tall window.</summary>
+    private static (TemplateBuilder List, ScaleTween Tween) DropDown(TemplateBuilder holder) =>
+        (
+            holder
+                .Row("Choices", HudTiles.Gap)
+                .Add(new ScaleTween { length = 0.1f }, out var tween)
+                .Oriented(wide => wide.Pin(Anchor.TopLeft, x: Beside), tall => tall.Pin(Anchor.TopLeft, y: -Below)),
+            tween
+        );
+
+    private static void MakeRoom(bool opening)
+    {
+        if (opening)
+            UISideWindow.CloseCurrent();
+    }
+
+    private static void Cameras(TemplateBuilder tools, ToggleGroup dropDowns, UIPlanet hud)
+    {
         var holder = tools.Stack("Cameras").Grouped(out hud._photoCanvasGroup);
-        var list = holder
-            .Row("Choices", HudTiles.Gap)
-            .Add(new ScaleTween { length = 0.1f }, out var tween)
-            .Oriented(wide => wide.Pin(Anchor.TopLeft, x: Beside), tall => tall.Pin(Anchor.TopLeft, y: -Below));
+        var (list, tween) = DropDown(holder);
         var button = holder
-            .ToolToggle("Camera", "HUD_CAMERA", Icons.Camera)
+            .ToolToggle("Camera", "HUD_CAMERA", Icons.Camera, dropDowns)
             .DroppingDown(tween, out var dropDown)
-            .OnToggle(_ => UISideWindow.CloseCurrent());
+            .OnToggle(MakeRoom);
         (hud.photoIcon, hud.defaultPhotoIcon) = (button.IconImage, Icons.Camera);
 
         Choice(UILayout.Default, "CAMERA_DEFAULT", Icons.Globe);

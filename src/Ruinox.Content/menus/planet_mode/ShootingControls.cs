@@ -22,13 +22,13 @@ internal static class ShootingControls
         var freeAim = controls
             .Element("Free Aim")
             .Oriented(
-                wide => wide.Pin(Anchor.BottomLeft, Inset + StickSize + Theme.Margin, Inset),
+                wide => wide.Pin(Anchor.BottomLeft, Inset + HudTiles.ToolWidth + StickSize + Theme.Margin, Inset),
                 tall => tall.Pin(Anchor.BottomRight, -Inset, AboveWeapons)
             );
         var freeMove = controls
             .Element("Free Move")
             .Oriented(
-                wide => wide.Dock(Anchor.BottomLeft, Inset),
+                wide => wide.Pin(Anchor.BottomLeft, Inset + HudTiles.ToolWidth, Inset),
                 tall => tall.Pin(Anchor.BottomLeft, Inset, AboveWeapons)
             );
         hud._shootPlaceholders = new(shootAim.Transform, shootMove.Transform);
@@ -69,17 +69,32 @@ internal static class ShootingControls
             _restPitch = PlanetCameraRig.Tilt,
             _targetRotate = pivot.Child("Aim Direction").Transform,
             _targetLockFollow = pivot.Child("Aim Point").Transform,
-            _ring2 = Ring(size: 190, alpha: 0.35f),
-            _ring1 = Ring(size: 130, alpha: 0.8f),
-            _aimTransform = marks.Icon(Icons.Mark, 84).Tinted(Colour.White).Rect,
+            _ring2 = Mark(marks, bars: 12, radius: 104, new(5, 12), Palette.Accent)
+                .Add(
+                    new Autorotate
+                    {
+                        rotateX = false,
+                        rotateY = false,
+                        rotationSpeed = 20,
+                    }
+                )
+                .Rect,
+            _ring1 = Mark(marks, bars: 4, radius: 70, new(36, 5), Palette.Accent).Rect,
+            _aimTransform = Mark(marks, bars: 4, radius: 28, new(5, 28), Colour.White).Rect,
         };
+    }
 
-        UiRect Ring(float size, float alpha) =>
-            marks
-                .Box("Ring", Colour.Clear, Theme.Round)
-                .Sized(size)
-                .With<Image>(ring => ring.Edge = Palette.Accent.WithAlpha(alpha))
-                .Rect;
+    /// <summary>A ring of bars, each with a dark halo so that it shows on cloud and desert alike.</summary>
+    private static TemplateBuilder Mark(TemplateBuilder marks, int bars, float radius, Vector2 bar, Colour colour)
+    {
+        var mark = marks.Element("Mark");
+        for (int i = 0; i < bars; i++)
+        {
+            var spoke = mark.Element("Spoke").Turned(0, 0, 360f * i / bars);
+            spoke.Box("Halo", Palette.Veil, Theme.Round).Sized(bar.X + 6, bar.Y + 6).Pin(Anchor.Centre, y: radius);
+            spoke.Box("Bar", colour, Theme.Round).Sized(bar.X, bar.Y).Pin(Anchor.Centre, y: radius);
+        }
+        return mark;
     }
 
     private static TemplateBuilder Hinted(this TemplateBuilder control, Caption keys) =>

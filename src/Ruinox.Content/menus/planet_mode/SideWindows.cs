@@ -3,12 +3,12 @@ namespace Kestrane.Content;
 /// <summary>What planet mode's small windows share.</summary>
 internal static class SideWindows
 {
-    public const float Width = 620;
+    private const float Width = 608;
 
     /// <summary>The height of a window with an empty body.</summary>
     public const float FrameHeight = 194;
 
-    private const float SwatchSize = 52;
+    private const float SwatchSize = 48;
 
     private static readonly (string Name, Colour Colour)[] Paints =
     [
@@ -25,17 +25,29 @@ internal static class SideWindows
     extension(TemplateBuilder parent)
     {
         /// <summary>Gives a <see cref="MenuEntry"/> a window beside the planet, which dims nothing and stops nothing.</summary>
-        public WindowParts SideWindow(Caption title, float height)
+        public WindowParts SideWindow(Caption title, float height, float width = Width)
         {
-            var window = parent.Dialog(title, Width, height);
+            var window = parent.Dialog(title, width, height);
             parent.Part("Veil").Inactive();
             parent.Add(new UISideWindow { tween = window.Frame.Get<WindowTween>() });
-            window.Frame.Oriented(
-                wide => wide.Pin(Anchor.TopLeft, Theme.Margin + HudTiles.ToolWidth + Theme.Gap, -PlanetHud.SecondLine),
-                tall => tall.Pin(Anchor.TopLeft, Theme.Margin, -PlanetHud.SecondLine - HudTiles.ToolHeight - Theme.Gap)
-            );
-            return window;
+            return window
+                .Placed(
+                    portrait: RectPose.Pinned(
+                        Anchor.TopLeft,
+                        Theme.Margin,
+                        -PlanetHud.SecondLine - HudTiles.ToolHeight - Theme.Gap
+                    ),
+                    landscape: RectPose.Pinned(
+                        Anchor.TopLeft,
+                        Theme.Margin + HudTiles.ToolWidth + HudTiles.Gap,
+                        -PlanetHud.SecondLine
+                    )
+                )
+                .Draggable();
         }
+
+        /// <summary>Makes this button open a side window, and close it again.</summary>
+        public TemplateBuilder OpensBeside(string menu) => parent.OnClick(() => UISideWindow.Toggle(menu));
 
         /// <summary>Fills this row with colours to pick from. Each has a hidden child, "Ring", to mark it by.</summary>
         public Image[] Swatches(string name, Action<Colour> pick) =>

@@ -64,7 +64,7 @@ internal sealed class WeaponCustomisationMenu() : MenuEntry(Name)
     private static UIWeaponCustomisationOption Coloured(TemplateBuilder rows)
     {
         var option = new UIWeaponCustomisationOption { type = Colours };
-        option.swatches = rows.Row("Colours", gap: 16)
+        option.swatches = rows.Row("Colours")
             .Aligned(Anchor.Centre)
             .Tall(RowHeight)
             .Add(option)

@@ -26,7 +26,7 @@ internal static class WeaponDock
         (WeaponCategory.Seasonal, Icons.Gift),
     ];
 
-    public static void AddTo(TemplateBuilder parent, UIPlanet hud)
+    public static void AddTo(TemplateBuilder parent)
     {
         var dock = parent
             .Row("Weapons", Theme.Gap)
@@ -61,7 +61,7 @@ internal static class WeaponDock
                     seasonalWeaponMenu = seasons,
                     _weaponCustomisation = extras
                         .Tool("Customise", "HUD_CUSTOMISE", Icons.Tune)
-                        .OnClick(hud.SelectWeaponCustomisationWindow)
+                        .OpensBeside(WeaponCustomisationMenu.Name)
                         .Oriented(
                             wide => wide.Sized(WideTile.X, HudTiles.ToolHeight),
                             tall => tall.Sized(TallTile.X, TallTile.Y)
@@ -78,7 +78,6 @@ internal static class WeaponDock
             categories
                 .ToolToggle($"{category}", $"CATEGORY_{category}".ToUpperInvariant(), icon, categoryGroup)
                 .Wide(CategoryWidth)
-                .Glowing()
                 .Add(new UINewWeapon())
                 .DroppingDown(shelf.Get<ScaleTween>(), out var toggle);
             return new(category, toggle, shelf.Transform);
@@ -124,7 +123,7 @@ internal static class WeaponDock
     private static TemplateBuilder Tile(UIWeaponToggle toggle)
     {
         const float NameHeight = 52;
-        var tile = TemplateBuilder.From(new TemplateBuilder("Tiles").IconToggle("Tile", null)).Glowing();
+        var tile = TemplateBuilder.From(new TemplateBuilder("Tiles").IconToggle("Tile", null));
         toggle.weaponIconObj = tile.Part("Icon").Fill(new Insets(8, 6, 8, NameHeight - 8)).Face;
         toggle.weaponName = tile.Text("", HudTiles.NameSize)
             .Aligned(Anchor.Centre)

@@ -1,18 +1,13 @@
 namespace Kestrane.PlanetRuinox;
 
 /// <summary>Rearranges planet mode's display when the window turns from wide to tall or back.</summary>
-public sealed class UIDynamicDeviceModePlanetRuinox : Component
+public sealed class UIDynamicDeviceModePlanetRuinox : UIDynamicDeviceMode
 {
     /// <summary>Raised with true for portrait. Each group of controls hangs its two arrangements here.</summary>
     public event Action<bool>? Arranging;
 
-    protected override void OnEnable()
-    {
-        Screen.Resized += Arrange;
-        Arrange();
-    }
+    // The display needs the whole of its reference size, so its canvas keeps the scaling that always fits it in.
+    public override void ConfigurePortrait() => Arranging?.Invoke(true);
 
-    protected override void OnDisable() => Screen.Resized -= Arrange;
-
-    private void Arrange() => Arranging?.Invoke(Screen.IsPortrait);
+    public override void ConfigureLandscape() => Arranging?.Invoke(false);
 }

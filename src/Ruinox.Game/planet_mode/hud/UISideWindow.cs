@@ -10,10 +10,14 @@ public sealed class UISideWindow : Component
     /// <summary>Closes the open window if it is the menu of this name, and otherwise opens that menu.</summary>
     public static void Toggle(string menu)
     {
+        Close(menu);
+        UIDynamicMenuController.ShowMenu(menu, UIPlanet.instance.Transform.Root);
+    }
+
+    public static void Close(string menu)
+    {
         if (_current.Exists() && _current.Object.Name == menu)
             CloseCurrent();
-        else
-            UIDynamicMenuController.ShowMenu(menu, UIPlanet.instance.Transform.Root);
     }
 
     public static void CloseCurrent()

@@ -10,7 +10,8 @@ public sealed class UIToggleSetWeaponVariant : UIWeaponToggle
 
     private UIToggleSetWeapon Parent => parentWeaponToggle!;
 
-    public bool IsLocked => !spawner.IsEarned;
+    /// <summary>As of the last <see cref="Refresh"/>, so that it behaves as it looks.</summary>
+    public bool IsLocked { get; private set; }
 
     public bool pendingUnlock => !IsLocked && spawner.UnlockKey is { } key && !Preferences.Has(key);
 
@@ -25,10 +26,11 @@ public sealed class UIToggleSetWeaponVariant : UIWeaponToggle
 
     public void Refresh()
     {
+        IsLocked = !spawner.IsEarned;
         Show(spawner, IsLocked);
         toggle.Enabled = !IsLocked;
         foreach (var control in (ReadOnlySpan<Component>)[this, Parent, Parent.Category.toggle])
-            control.Get<UIGlow>().Set(this, pendingUnlock);
+            UIGlow.Set(control.Get<Image>(), this, pendingUnlock);
     }
 
     public override void ToggleValueChanged(bool isOn)
@@ -45,6 +47,7 @@ public sealed class UIToggleSetWeaponVariant : UIWeaponToggle
         {
             Preferences.SetInt(spawner.UnlockKey!, 1);
             Preferences.Save();
+            UIWeaponMenu.instance.UpdatePips();
         }
         Parent.VariantChosen(this);
         WeaponController.instance.Select(spawner, Parent.spawner);

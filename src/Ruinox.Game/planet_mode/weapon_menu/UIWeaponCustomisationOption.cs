@@ -44,5 +44,9 @@ public sealed class UIWeaponCustomisationOption : Component
             swatch.Transform.FindChild("Ring")!.Object.Active = swatch.Colour == settings.WeaponColour;
     }
 
-    private void Changed() => UpdateText();
+    private void Changed()
+    {
+        UpdateText();
+        AchievementsController.Report(AchievementType.WeaponCustomised);
+    }
 }

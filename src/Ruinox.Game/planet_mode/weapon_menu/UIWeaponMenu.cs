@@ -60,7 +60,21 @@ public sealed class UIWeaponMenu : Singleton<UIWeaponMenu>
         UpdatePips();
     }
 
+    protected override void OnEnable()
+    {
+        Achievement.onAchievementCompletedE += AchievementCompleted;
+        LevelController.onLevelAchievedHandlerE += UpdatePips;
+    }
+
+    protected override void OnDisable()
+    {
+        Achievement.onAchievementCompletedE -= AchievementCompleted;
+        LevelController.onLevelAchievedHandlerE -= UpdatePips;
+    }
+
     protected override void OnUpdate() => _weaponCustomisation.Active = UIWeaponCustomisation.Subject is not null;
+
+    private void AchievementCompleted(Achievement achievement) => UpdatePips();
 
     private void Stock(string folder, Func<WeaponSpawner, WeaponSpawner.WeaponCategory> categoryOf)
     {

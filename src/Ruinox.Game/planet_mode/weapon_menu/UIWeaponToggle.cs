@@ -26,7 +26,10 @@ public abstract class UIWeaponToggle : UIToggle
         weaponName.Show(entry.WeaponUIText);
         weaponName.Object.Active = !locked;
         if (locked)
-            lockOverlay.Show(entry.unlockType == UnlockType.Level ? entry.levelRequired : null, null);
+            lockOverlay.Show(
+                entry.unlockType == UnlockType.Level ? entry.levelRequired : null,
+                entry.achievement?.icon
+            );
         else
             lockOverlay.Hide();
     }

@@ -86,10 +86,16 @@ public sealed class WeaponSpawner : Asset
     public List<UIWeaponCustomisationOptionType> customisationOptions { get; set; } = [];
 
     /// <summary>Whether the player has done what its lock asks. Only a row of variants heeds locks.</summary>
-    public bool IsEarned => unlockType == UnlockType.None;
+    public bool IsEarned => Secret.Of(this)?.IsEarned ?? unlockType != UnlockType.Secret;
 
     /// <summary>The preference that records its first use after being earned. None if it never had a lock.</summary>
-    public string? UnlockKey => unlockType == UnlockType.Level ? $"Unlock-{levelRequired}{WeaponName}" : null;
+    public string? UnlockKey =>
+        unlockType switch
+        {
+            UnlockType.Level => $"{SecretsController.prefix}{levelRequired}{WeaponName}",
+            UnlockType.Achievement => achievement?.OpenedKey,
+            _ => null,
+        };
 
     public string TemplatePath => PathOfTemplate(category.ToString(), WeaponName);
 

@@ -111,7 +111,7 @@ public sealed class UISecretPlanet : UIButton
         bool locked = state == State.Locked;
         planetIcon.Colour = planetIcon.Colour.WithAlpha(locked ? LockedAlpha : 1);
         planetNameText.Show(locked ? lockedJsonKey : planetObject!.jsonKey);
-        buttonImage.Material = pendingUnlock ? SecretsController.controller.highlightMaterial : null;
+        UIGlow.Set(buttonImage, this, pendingUnlock);
 
         levelObj.Active = locked && _secret?.type == SecretType.Level;
         levelValue.Text = $"{_secret?.levelRequired}";

@@ -21,6 +21,5 @@ public sealed class UISecretPlanetRoot : Component
         HighlightImage(secretPlanetNames.Count > 0);
     }
 
-    public void HighlightImage(bool doHighlightMaterial) =>
-        image.Material = doHighlightMaterial ? SecretsController.controller.highlightMaterial : null;
+    public void HighlightImage(bool doHighlightMaterial) => UIGlow.Set(image, this, doHighlightMaterial);
 }

@@ -1,4 +1,4 @@
-namespace Kestrane.PlanetRuinox;
+namespace Kestrane.Progression;
 
 /// <summary>
 /// Keeps a control glowing while the player has yet to press one of the named things. On the thing's own button that is
@@ -39,7 +39,7 @@ public abstract class NewMark : Component
 
     private bool IsUnseen(string name) => !Preferences.Has(Prefix + name);
 
-    private void Refresh() => Get<UIGlow>().Set(this, names.Exists(IsUnseen));
+    private void Refresh() => UIGlow.Set(Get<Image>(), this, names.Exists(IsUnseen));
 }
 
 public sealed class UINewPlanet : NewMark

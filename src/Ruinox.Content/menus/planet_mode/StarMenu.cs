@@ -1,0 +1,35 @@
+namespace Kestrane.Content;
+
+/// <summary>Colours for the three parts of the planet's star.</summary>
+internal sealed class StarMenu() : MenuEntry(Name)
+{
+    public const string Name = "StarCustomisation";
+
+    protected override void Build(TemplateBuilder menu)
+    {
+        var body = menu.SideWindow("HUD_STAR", height: 580).Body;
+        var pickers = body.Column("Pickers", gap: 28);
+        menu.Add(
+            new UIStarCustomisation
+            {
+                corona = Part(pickers, "Corona", "STAR_CORONA"),
+                flare = Part(pickers, "Flare", "STAR_FLARES"),
+                glow = Part(pickers, "Glow", "STAR_GLOW"),
+                pickers = pickers,
+                noStarNotice = body.Paragraph("STAR_NONE").Tinted(Palette.MutedText),
+            }
+        );
+    }
+
+    private static UIStar Part(TemplateBuilder pickers, string name, Caption caption)
+    {
+        var column = pickers.Column(name, Theme.SmallGap);
+        var heading = column.Row("Heading");
+        heading.Text(caption).Grow();
+        var part = column.Object.Add(
+            new UIStar { icon = heading.Box("Colour", Colour.White, Theme.Round).Sized(120, 20).Face }
+        );
+        column.Row("Colours").Swatches(name, part.Recolour);
+        return part;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Kestrane.PlanetRuinox;
+
+/// <summary>The catalogue of planets: a list for each star system, with a card for each planet and its variants.</summary>
+public sealed class UIPlanetSelectionMenu : Singleton<UIPlanetSelectionMenu>
+{
+    private const int Unordered = 999;
+
+    internal WindowTween windowTween = null!;
+    internal UIPlanetSelectionMenuContainer planetContainerObj = null!;
+    internal UITogglePlanetSelectionMenuPrimary[] groups = [];
+
+    /// <summary>Every planet that the menu can show, variants included.</summary>
+    public static IEnumerable<PlanetObject> Offered => Primaries.SelectMany(FormsOf);
+
+    private static IEnumerable<PlanetObject> Primaries =>
+        from planet in AssetLibrary.LoadAll<PlanetObject>(PlanetObject.Folder)
+        where planet is { hidePlanet: false, status: PlanetObject.PlanetStatus.Primary }
+        orderby planet.overwriteOrdering ? planet.ordering : Unordered
+        select planet;
+
+    public void OnButtonPressSelectPlanet(PlanetObject planet)
+    {
+        PlanetController.instance.StartSetPlanet(planet, MatchEndReason.Switched_Planets);
+        windowTween.TriggerReactiveTransition(close: true);
+    }
+
+    protected override void OnStart()
+    {
+        var populations = StartPlanetSaveManager.GetTotalPopulationDictionary();
+        var systems = Primaries.ToLookup(planet => planet.parentSystem);
+        foreach (var group in groups)
+        {
+            foreach (var planet in systems[group.system])
+                planetContainerObj
+                    .Instantiate(group.scaleTween.Transform)
+                    .Fill([.. FormsOf(planet)], group, populations);
+            group.scaleTween.Take(group.scaleTween.Transform);
+            group.Object.Active = systems.Contains(group.system);
+        }
+
+        // A planet that the menu hides has no group of its own to open.
+        var home = Primaries.FirstOrDefault(planet => FormsOf(planet).Contains(PlanetController.currentPlanetStatic));
+        Array
+            .Find(groups, group => home is null ? group.Object.Active : group.system == home.parentSystem)
+            ?.Get<Toggle>().IsOn = true;
+    }
+
+    private static IEnumerable<PlanetObject> FormsOf(PlanetObject primary) =>
+        primary.variants.Prepend(primary).Distinct();
+}

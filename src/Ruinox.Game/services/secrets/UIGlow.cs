@@ -1,0 +1,15 @@
+namespace Kestrane.Progression;
+
+/// <summary>Keeps a control's face glowing for as long as anything gives it a reason to.</summary>
+public sealed class UIGlow : Component
+{
+    private readonly HashSet<Component> _reasons = [];
+
+    public static void Set(Image face, Component reason, bool lit)
+    {
+        if ((face.Find<UIGlow>() ?? (lit ? face.Object.Add(new UIGlow()) : null)) is not { } glow)
+            return;
+        if (lit ? glow._reasons.Add(reason) : glow._reasons.Remove(reason))
+            face.Material = glow._reasons.Count > 0 ? SecretsController.controller.highlightMaterial : null;
+    }
+}
