@@ -4,6 +4,17 @@ namespace Kestrane.Playtest;
 
 internal static class MeasureCommand
 {
+    /// <summary>Presses a widget, and measures from the frame in which the click lands.</summary>
+    [Command("measure-press")]
+    public static void MeasurePress(string name, int frames)
+    {
+        InputCommands.MoveTo(WidgetCommands.Locate(name));
+        InputCommands.Down();
+        InputFeed.SetButton(MouseButton.Left, false);
+        Console.Write($"{name}: ");
+        Measure(frames);
+    }
+
     /// <summary>Prints what some frames cost. Allocation counts every thread's, job workers included.</summary>
     [Command("measure")]
     public static void Measure(int frames)

@@ -30,7 +30,7 @@ internal static class WidgetCommands
     [Listing("widgets")]
     public static IEnumerable<string> Widgets() => UiProbe.Pressable().Select(widget => widget.Object.Name);
 
-    private static Vector2 Locate(string name) =>
+    public static Vector2 Locate(string name) =>
         UiProbe.Find(name) is var sighting && sighting.Obstacle == PressObstacle.None
             ? sighting.Middle
             : throw new PlaytestFailure($"'{name}' is {sighting}");
