@@ -8,6 +8,7 @@ uniform vec4 NebulaColour1;
 uniform vec4 NebulaColour2;
 uniform float GalaxyIntensity;
 uniform float NebulaIntensity;
+uniform float _NebulaBrightness;
 
 const vec3 STARLIGHT = vec3(0.8, 0.8, 1.0);
 const vec3 VOID = vec3(0.0005, 0.0007, 0.0014);
@@ -26,6 +27,6 @@ void main()
     vec3 glow = texture(_Texture, vUv).rgb;
     glow *= glow;
     vec3 nebula = NebulaColour1.rgb * glow.r + NebulaColour2.rgb * glow.g;
-    oColour = vec4(VOID + nebula * NebulaIntensity + STARLIGHT * glow.b * GalaxyIntensity, 1.0);
+    oColour = vec4(VOID + (nebula * NebulaIntensity + STARLIGHT * glow.b * GalaxyIntensity) * _NebulaBrightness, 1.0);
 }
 #endif

@@ -3,6 +3,8 @@
 #pragma order -1000
 #include "sky/far.glsl"
 
+uniform float _StarBrightness;
+
 VARYING vec2 vCorner;
 VARYING vec3 vLight;
 
@@ -11,7 +13,7 @@ void main()
 {
     float pixels = (1.5 + 0.9 * sqrt(aColour.a)) * sqrt(max(uResolution.y / 720.0, 1.0));
     vCorner = aUv0.xy * 2.0 - 1.0;
-    vLight = toLinear(aColour.rgb) * min(aColour.a, 1.6);
+    vLight = toLinear(aColour.rgb) * min(aColour.a, 1.6) * _StarBrightness;
     gl_Position = farPoint(aPosition);
     gl_Position.xy += vCorner * pixels * 2.0 / uResolution * gl_Position.w;
 }

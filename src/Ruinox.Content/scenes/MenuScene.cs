@@ -2,33 +2,49 @@ using static Kestrane.SceneManagement.SceneController;
 
 namespace Kestrane.Content;
 
-/// <summary>The main menu: the modes down the left, and Earth turning behind them.</summary>
+/// <summary>The main menu: the modes beside Earth when the window is wide, and under it when it is tall.</summary>
 internal sealed class MenuScene() : GameScene(nameof(SceneName.Menu), GameController.GameType.Menu)
 {
-    private const float ColumnWidth = 760;
+    private const float ColumnWidth = 820;
+    private const float TallColumnWidth = 1100;
+    private const float Indent = 170;
+
+    /// <summary>The logo's picture reaches beyond its letters by this part of its width.</summary>
+    private const float LogoMargin = 0.5f / 7.4f;
+
+    private static readonly Vector2 LogoShape = new(1, 2.4f / 7.4f);
 
     protected override void Furnish(TemplateBuilder scene)
     {
-        scene
-            .Child("Camera")
-            .At(-16, 7.8f, -34)
-            .Turned(9, 6, 0)
-            .Add(new Camera { FieldOfView = 45 })
-            ;
-        var sun = scene.Child("Sun").At(-900, 330, -120).LookingAt(Vector3.Zero).Add(new Light());
+        var camera = scene.Child("Camera").Turned(14, 0, 0).Add(new Camera { FieldOfView = 30 });
+        var sun = scene.Child("Sun").At(-800, 420, -330).LookingAt(Vector3.Zero).Add(new Light { Intensity = 1.7f });
         var backdrop = scene.Child("Backdrop");
         backdrop.Starscape();
         backdrop.Child(PlanetEntry.Named("Earth").Showpiece()).Add(new Planet { _planetRotate = 0.02f });
 
         var canvas = scene.Canvas("Interface");
-        var column = canvas.Column("Modes").Wide(ColumnWidth).Pin(Anchor.Left, x: 180);
-        column.Text(Caption.Literal("RUINOX"), size: 168, bold: true).With<Label>(title => title.Tracking = 0.12f);
-        column.Text("APP_TAGLINE", Theme.TitleText).Tinted(Palette.MutedText).Aligned(Anchor.TopLeft).Tall(130);
-        Mode(column, SceneName.Planet, Icons.Planet, "MENU_PLANET", "MENU_PLANET_HINT");
-        Mode(column, SceneName.System, Icons.Orbit, "MENU_SYSTEM", "MENU_SYSTEM_HINT");
+        var layout = new UIDynamicDeviceModeMainMenu
+        {
+            menuBack = Shade(canvas),
+            _camera = camera.Transform,
+            cameraPosition = new(
+                Portrait: camera.Transform.Rotation * new Vector3(0, -3.5f, -116),
+                Landscape: camera.Transform.Rotation * new Vector3(-12.5f, 0, -70)
+            ),
+        };
+        canvas.Add(layout);
 
-        var others = column.Row("Others").Padded(new Insets(0, Theme.Margin, 0, 0));
-        others.Button("Quit", "MENU_EXIT", Icons.Exit).Add(new UIButtonExit());
+        const float LogoWidth = 930;
+        Place(
+            Logo(canvas),
+            RectPose.Pinned(Anchor.Top, y: -50, size: LogoShape * 1240),
+            RectPose.Pinned(Anchor.Left, Indent - LogoWidth * LogoMargin, y: 440, LogoShape * LogoWidth)
+        );
+        Place(
+            canvas.Column("Buttons").Wide(ColumnWidth).Holding(Modes).Holding(Others),
+            RectPose.Pinned(Anchor.Bottom, y: 190, size: new(TallColumnWidth, 0)),
+            new(Anchor.Left, Anchor.Left, Anchor.TopLeft, new(Indent, 210), new(ColumnWidth, 0))
+        );
 
         var version = canvas.Text(Caption.None, Theme.SmallText).Tinted(Palette.MutedText).Dock(Anchor.BottomRight);
         backdrop.Add(
@@ -39,16 +55,53 @@ internal sealed class MenuScene() : GameScene(nameof(SceneName.Menu), GameContro
                 version = version.CaptionLabel,
             }
         );
+
+        void Place(TemplateBuilder group, RectPose portrait, RectPose landscape) =>
+            layout.groups.Add(new(group.Rect, new(portrait, landscape)));
+    }
+
+    private static void Modes(TemplateBuilder column)
+    {
+        Mode(column, SceneName.Planet, Icons.Planet, "MENU_PLANET", "MENU_PLANET_HINT").Primary();
+        Mode(column, SceneName.System, Icons.Orbit, "MENU_SYSTEM", "MENU_SYSTEM_HINT");
+        column.Add(new MenuKeyboard { selectObjectOnKeyboard = column.Transform });
+    }
+
+    private static void Others(TemplateBuilder column)
+    {
+        var row = column.Row("Others").Padded(new Insets(0, Theme.Gap, 0, 0));
+        row.Button("Settings", "SETTINGS", Icons.Settings).Grow().Opens(SettingsMenu.Name);
+        row.Button("Quit", "MENU_EXIT", Icons.Exit).Grow().Add(new UIButtonExit());
     }
 
     /// <summary>A large button with an icon, a name and a line about the mode.</summary>
-    private static void Mode(TemplateBuilder column, SceneName mode, Sprite icon, Caption name, Caption hint)
+    private static TemplateBuilder Mode(TemplateBuilder column, SceneName mode, Sprite icon, Caption name, Caption hint)
     {
         var button = column.Control(mode.ToString(), new Button()).Add(new UIButtonScene { sceneName = mode });
-        button.AsList(Axis.Horizontal, Theme.Margin).Aligned(Anchor.Left).Padded(new Insets(Theme.Margin, 0)).Tall(168);
-        button.Icon(icon, size: 84).Tinted(Palette.Accent);
+        button.AsList(Axis.Horizontal, Theme.Margin).Aligned(Anchor.Left).Padded(new Insets(Theme.Margin, 0)).Tall(160);
+        button.Icon(icon, size: 84).Tinted(Palette.Text);
         var words = button.Column("Words", gap: 0).Grow();
         words.Title(name);
-        words.Text(hint, Theme.SmallText).Tinted(Palette.MutedText);
+        words.Text(hint, Theme.SmallText).Tinted(Palette.Icon);
+        button.Icon(Icons.Right);
+        return button;
+    }
+
+    private static TemplateBuilder Logo(TemplateBuilder canvas)
+    {
+        var logo = canvas.Box("Logo", Colour.White).With<Image>(image => image.Material = new("interface/logo"));
+        logo.Text("APP_TAGLINE")
+            .Span(new(LogoMargin, 0), new(1 - LogoMargin, 0.22f))
+            .Tinted(Palette.MutedText)
+            .With<Label>(tagline => tagline.Tracking = 0.3f);
+        return logo;
+    }
+
+    /// <summary>Darkens the left of the window, fading out towards the planet.</summary>
+    private static Image Shade(TemplateBuilder canvas)
+    {
+        var shade = canvas.Box("Shade", Colour.Black).Span(Anchor.BottomLeft, Anchor.Top).Face;
+        shade.Sprite = new(Bake.Flat(64, 1, uv => Colour.White.WithAlpha(Scalar.SmoothStep(1, 0.4f, uv.X))));
+        return shade;
     }
 }

@@ -5,6 +5,9 @@ internal static class PersistentObjects
 {
     public static SceneObject Template => field ??= Build();
 
+    private static KnownDeviceDictionary DeviceScores =>
+        SaveJson.Read<KnownDeviceDictionary>(File.ReadAllText(AssetLibrary.FilePath("devices.json")));
+
     private static SceneObject Build() =>
         new TemplateBuilder("GlobalControllers")
             .Add(new GlobalControllers())
@@ -19,7 +22,8 @@ internal static class PersistentObjects
                 }
             )
             .Add(new SceneController())
-            .Add(new LocalisationController())
+            .Add(new LocalisationController { velthiFont = VelthiScript.Font })
+            .Add(new GraphicsController { knownDeviceDictionary = DeviceScores })
             .Add(new ScreenOrientationListener())
             .Add(new UIDynamicMenuController())
             .Add(new MainThreadDispatcher())

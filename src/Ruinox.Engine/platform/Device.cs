@@ -6,8 +6,11 @@ public static class Device
     /// <summary>Where preferences and saves live. Until a host says otherwise, a folder that no player uses.</summary>
     public static string DataFolder { get; set; } = Path.Combine(Path.GetTempPath(), $"ruinox-{Environment.ProcessId}");
 
-    /// <summary>The user's language as a two-letter code.</summary>
+    /// <summary>The user's language as a two-letter code; traditional Chinese is "zh-Hant".</summary>
     public static string Language { get; set; } = "en";
+
+    /// <summary>The manufacturer and the model's name. No desktop reports one.</summary>
+    public static string Model { get; set; } = "";
 
     public static int MemoryMegabytes { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 

@@ -20,6 +20,7 @@ public static class UiSystem
     internal static void Reset()
     {
         Arrange();
+        Font.Current = Font.Default;
         UiInput.Reset();
         UiFocus.Select(null);
     }

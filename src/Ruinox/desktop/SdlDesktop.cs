@@ -15,14 +15,17 @@ internal sealed unsafe class SdlDesktop(GameWindow window) : IDesktop
     /// <summary>Tells the engine about this machine and this user.</summary>
     public static void DescribeDevice()
     {
-        Device.DataFolder = SDL_GetPrefPath("Kestrane", "Ruinox")
+        Device.DataFolder =
+            SDL_GetPrefPath("Kestrane", "Ruinox")
             ?? throw new HostException($"Ruinox cannot make a folder for its saves ({SDL_GetError()}).");
         Device.MemoryMegabytes = SDL_GetSystemRAM();
 
         int count;
         SDL_Locale** locales = SDL_GetPreferredLocales(&count);
         if (count > 0 && PtrToStringUTF8(locales[0]->language) is { Length: 2 } language)
-            Device.Language = language;
+            Device.Language = (language, PtrToStringUTF8(locales[0]->country)) is ("zh", "TW" or "HK" or "MO")
+                ? "zh-Hant"
+                : language;
         SDL_free(locales);
     }
 
@@ -49,14 +52,23 @@ internal sealed unsafe class SdlDesktop(GameWindow window) : IDesktop
     {
         // SDL reads the filter until it answers.
         var filter = (SDL_DialogFileFilter*)NativeMemory.Alloc((nuint)sizeof(SDL_DialogFileFilter));
-        filter->name = filter->pattern = (byte*)Marshal.StringToCoTaskMemUTF8(string.Join(';', extensions.Select(extension => extension.TrimStart('.'))));
+        filter->name = filter->pattern = (byte*)
+            Marshal.StringToCoTaskMemUTF8(string.Join(';', extensions.Select(extension => extension.TrimStart('.'))));
         Action<string?> finish = path =>
         {
             Marshal.FreeCoTaskMem((nint)filter->pattern);
             NativeMemory.Free(filter);
             picked(path);
         };
-        SDL_ShowOpenFileDialog(&OnPicked, GCHandle.ToIntPtr(GCHandle.Alloc(finish)), window.Handle, filter, 1, (byte*)null, false);
+        SDL_ShowOpenFileDialog(
+            &OnPicked,
+            GCHandle.ToIntPtr(GCHandle.Alloc(finish)),
+            window.Handle,
+            filter,
+            1,
+            (byte*)null,
+            false
+        );
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

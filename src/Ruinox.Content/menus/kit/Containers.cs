@@ -130,6 +130,16 @@ internal static class Containers
         public TemplateBuilder Setting(Caption caption) =>
             parent.Row("Setting").Tall(Theme.ControlHeight).Holding(row => row.Text(caption).Grow());
 
+        /// <summary>The same, with a line under the caption that says what it does.</summary>
+        public TemplateBuilder Setting(Caption caption, Caption hint)
+        {
+            var row = parent.Row("Setting").Padded(new Insets(0, Theme.SmallGap));
+            var words = row.Column("Words", gap: 0).Grow();
+            words.Text(caption);
+            words.Text(hint, Theme.SmallText).Tinted(Palette.MutedText);
+            return row;
+        }
+
         /// <summary>Lays out this very object's children in a line.</summary>
         public TemplateBuilder AsList(Axis axis, float gap) =>
             parent

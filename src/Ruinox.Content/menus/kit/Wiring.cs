@@ -31,6 +31,14 @@ internal static class Wiring
         /// <summary>Makes this the toggle that Escape switches on when no window is open.</summary>
         public TemplateBuilder OnEscape() => widget.Add(new EscapeToCloseAbsent { toggle = widget.Get<Toggle>() });
 
+        /// <summary>Makes a toggle click. In a group only the one that comes on does.</summary>
+        public TemplateBuilder Clicking()
+        {
+            bool grouped = widget.Get<Toggle>().Group is not null;
+            widget.Add(new UIButtonSound(), out var sound);
+            return widget.OnToggle(on => sound.PlayButtonMenuSfx(on || !grouped));
+        }
+
         public TemplateBuilder OnToggle(Action<bool> action) => widget.With<Toggle>(toggle => toggle.Changed += action);
 
         public TemplateBuilder OnSlide(Action<float> action) => widget.With<Slider>(slider => slider.Changed += action);

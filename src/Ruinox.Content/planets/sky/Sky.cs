@@ -11,16 +11,13 @@ internal static class Sky
         var sky = scene
             .Child("Sky")
             .Turned(DayNight.SkyTilt.X, DayNight.SkyTilt.Y, DayNight.SkyTilt.Z)
-            .Model(Dome, new Material("sky/nebula").Set("_Texture", StarField.Glow))
-            .Add(
-                new SetSkybox
-                {
-                    nebulaColour1 = Colour.Hex("#3F8CD9"),
-                    nebulaColour2 = Colour.Hex("#9A4FC4"),
-                    galaxyIntensity = 0.013f,
-                    nebulaIntensity = 0.022f,
-                }
-            );
+            .Model(Dome, new Material("sky/nebula").Set("_Texture", StarField.Glow));
+        sky.Add(
+            new BackgroundSelect
+            {
+                backgrounds = [.. Background.All.Select(look => sky.Child(look.Name).Add(look.Colours()).Inactive())],
+            }
+        );
         sky.Child("Stars").Model(Everywhere(StarField.Stars), new Material("sky/stars"));
         return sky;
     }

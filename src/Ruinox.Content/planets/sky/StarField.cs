@@ -40,7 +40,7 @@ internal static class StarField
             .ToMesh("Stars");
     }
 
-    private static Colour GlowTowards(Vector3 direction)
+    public static Colour GlowTowards(Vector3 direction)
     {
         float wisps = Noise.Fractal(direction * 5, 5, seed: 1, gain: 0.62f);
         var drifted = direction + new Vector3(wisps * 0.3f);

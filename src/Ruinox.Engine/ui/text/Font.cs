@@ -13,6 +13,9 @@ public sealed class Font(Typeface? own = null) : Asset
 
     public static Font Default { get; } = new();
 
+    /// <summary>The font of every label that has none of its own; set this with the language.</summary>
+    public static Font Current { get; set; } = Default;
+
     /// <summary>Chinese and Japanese write some shared characters differently; set this with the language.</summary>
     public static bool PreferJapanese { get; set; }
 

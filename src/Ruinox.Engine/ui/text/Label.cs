@@ -14,7 +14,13 @@ public sealed class Label : Graphic, IMeasurable
     private float _unbrokenWidth;
 
     public string Text { get; set; } = "";
-    public Font Font { get; set; } = Font.Default;
+
+    /// <summary>Until one is set, whichever is <see cref="Font.Current"/>.</summary>
+    public Font Font
+    {
+        get => field ?? Font.Current;
+        set;
+    }
 
     /// <summary>Canvas units to the em.</summary>
     public float Size { get; set; } = 32;

@@ -34,6 +34,10 @@ public sealed class MasterController : Component
             icon.Colour = selected ? selectedIconColour : defaultIconColour;
     }
 
+    /// <summary>Likewise for a button whose icon is its first child.</summary>
+    public void PaintButton(Image? face, bool selected) =>
+        Paint(face, face.Exists() && face.Transform.Children is [var first, ..] ? first.Find<Image>() : null, selected);
+
     /// <summary>Mutes or unmutes everything. The choice is not stored.</summary>
     public void SetAudio()
     {

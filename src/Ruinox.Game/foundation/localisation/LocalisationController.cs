@@ -48,8 +48,6 @@ public sealed class LocalisationController : Component
 
     public bool RightToLeftLanguage => IsRightToLeftLanguage(currentLanguage);
 
-    public Font CurrentFont => currentLanguage == Language.Velthi ? velthiFont : defaultFont;
-
     public static bool IsRightToLeftLanguage(Language language) => language is Language.Arabic or Language.Hebrew;
 
     /// <summary>A missing key is an error, and reads as an empty text.</summary>
@@ -64,6 +62,7 @@ public sealed class LocalisationController : Component
     public void SetLocalisation(Language selectedLanguage)
     {
         currentLanguage = selectedLanguage;
+        Font.Current = selectedLanguage == Language.Velthi ? velthiFont : defaultFont;
         Font.PreferJapanese = selectedLanguage == Language.Japanese;
 
         string path = StringTables.PathOf(selectedLanguage);

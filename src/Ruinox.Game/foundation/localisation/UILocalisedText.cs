@@ -19,10 +19,8 @@ public sealed class UILocalisedText : Component
 
     public void UpdateLocale()
     {
-        if (ObtainTranslation(jsonKey) is not { Length: > 0 } text)
-            return;
-        var label = Get<Label>();
-        (label.Text, label.Font) = (text, LocalisationController.controller.CurrentFont);
+        if (ObtainTranslation(jsonKey) is { Length: > 0 } text)
+            Get<Label>().Text = text;
     }
 
     protected override void OnEnable()

@@ -1,7 +1,7 @@
 namespace Kestrane.Tween;
 
 /// <summary>Scales a set of objects up from nothing, together or one after another, and down again together.</summary>
-public sealed class ScaleTween : Tween
+public class ScaleTween : Tween
 {
     private const float ProgressPerSecond = 6;
 

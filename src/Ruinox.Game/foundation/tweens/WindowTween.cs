@@ -4,7 +4,7 @@ namespace Kestrane.Tween;
 /// Opens a window height first, then width, and then lets the <see cref="ScaleTween"/> on its object bring in the
 /// contents. Closing runs the other way. The window's authored size is its closed size.
 /// </summary>
-public sealed class WindowTween : Tween
+public class WindowTween : Tween
 {
     /// <summary>Canvas units a second.</summary>
     internal float tweenSpeed = 7500;

@@ -1,6 +1,6 @@
 namespace Kestrane.Planets;
 
-/// <summary>Gives the sky of its scene its colours.</summary>
+/// <summary>Gives the sky of its scene its colours, whenever it is switched on.</summary>
 public sealed class SetSkybox : Component
 {
     public Colour nebulaColour1;
@@ -8,7 +8,7 @@ public sealed class SetSkybox : Component
     public float galaxyIntensity;
     public float nebulaIntensity;
 
-    protected override void OnStart()
+    protected override void OnEnable()
     {
         ShaderGlobals.Set("NebulaColour1", nebulaColour1);
         ShaderGlobals.Set("_BorderColour", nebulaColour1);

@@ -1,0 +1,151 @@
+using System.Text.Json;
+
+namespace Kestrane.Graphics;
+
+/// <summary>Keeps the picture's quality: a level that sets several things at once, and those things one by one.</summary>
+public sealed class GraphicsController : Component
+{
+    /// <summary>Only the weakest machines start here, and the player cannot step up from it.</summary>
+    public const int LockedLevel = -1;
+    public const int _maximumGraphicsLevel = 3;
+
+    private const string SettingsKey = "GraphicsSettings";
+    private const string LevelKey = "Resolution";
+    private const string VersionKey = "Version";
+    private const int FirstHdrLevel = 1;
+    private const int FirstBloomLevel = 2;
+    private const int HardwareSamples = 4;
+    private const float SlowMotion = 0.2f;
+
+    /// <summary>For each level from 0, by the window's width in pixels.</summary>
+    private static readonly (float Below1700, float Below2000, float Wider)[] RenderScales =
+    [
+        (0.6f, 0.5f, 0.45f),
+        (0.7f, 0.65f, 0.6f),
+        (0.85f, 0.75f, 0.75f),
+        (1, 1, 1),
+    ];
+
+    internal KnownDeviceDictionary knownDeviceDictionary = new();
+    internal KnownManufacturerDictionary knownManufacturerDictionary = new();
+
+    /// <summary>Raised with the level whenever any setting has been applied.</summary>
+    public static event Action<int>? onGraphicsChangedE;
+
+    public static int _graphicsLevel { get; private set; } = 1;
+
+    /// <summary>A widget changes this and then raises its event, on which the change is applied and saved.</summary>
+    public static GraphicsSettings GraphicsSettings { get; private set; } = new();
+
+    public static void SetSlowMo(bool timeSlowed) => Time.Scale = timeSlowed ? SlowMotion : 1;
+
+    public static void NextGraphicsSetting() => StepLevel(1);
+
+    public static void PreviousGraphicsSetting() => StepLevel(-1);
+
+    // On creation, so that the first scene is built and drawn at the right level.
+    protected override void OnCreate()
+    {
+        if (Preferences.GetString(VersionKey) == Device.AppVersion && TryLoadGraphicsSettings())
+            return;
+        Preferences.SetString(VersionKey, Device.AppVersion);
+        SetDefaultGraphicsSettings();
+    }
+
+    protected override void OnEnable()
+    {
+        UIButtonNextGraphicsSetting.onButtonPressedE += NextGraphicsSetting;
+        UIButtonPreviousGraphicsSetting.onButtonPressedE += PreviousGraphicsSetting;
+        GraphicsWidget.onSettingChangedE += ApplyAndSave;
+        Screen.Resized += SetRenderScaleResolution;
+    }
+
+    protected override void OnDisable()
+    {
+        UIButtonNextGraphicsSetting.onButtonPressedE -= NextGraphicsSetting;
+        UIButtonPreviousGraphicsSetting.onButtonPressedE -= PreviousGraphicsSetting;
+        GraphicsWidget.onSettingChangedE -= ApplyAndSave;
+        Screen.Resized -= SetRenderScaleResolution;
+    }
+
+    private static bool TryLoadGraphicsSettings()
+    {
+        try
+        {
+            GraphicsSettings = SaveJson.Read<GraphicsSettings>(Preferences.GetString(SettingsKey));
+        }
+        catch (JsonException problem)
+        {
+            Log.Warning($"Could not read {SettingsKey}: {problem.Message}");
+            return false;
+        }
+
+        _graphicsLevel = Math.Clamp(Preferences.GetInt(LevelKey), LockedLevel, _maximumGraphicsLevel);
+        if (GraphicsSettings.UseCustomSettings)
+            ApplyAndSave();
+        else
+            SetRendering();
+        return true;
+    }
+
+    private void SetDefaultGraphicsSettings()
+    {
+        bool hardware = GraphicsDevice.Current is { IsSoftware: false };
+        GraphicsSettings = new() { MsaaSampleCount = hardware ? HardwareSamples : 0 };
+
+        int level = StartingGraphics.Identify(
+            Device.Model,
+            Device.MemoryMegabytes,
+            knownDeviceDictionary,
+            knownManufacturerDictionary
+        );
+        _graphicsLevel = Math.Clamp(Preferences.GetInt(LevelKey, level), LockedLevel, level);
+        SetRendering();
+    }
+
+    private static void StepLevel(int by)
+    {
+        if (_graphicsLevel == LockedLevel)
+            return;
+        _graphicsLevel = Math.Clamp(_graphicsLevel + by, 0, _maximumGraphicsLevel);
+        SetRendering();
+    }
+
+    /// <summary>Makes the level's settings the ones in force.</summary>
+    private static void SetRendering()
+    {
+        GraphicsSettings.UseCustomSettings = false;
+        GraphicsSettings.RenderScaleResolutionLevel = _graphicsLevel;
+        GraphicsSettings.BloomEnabled = _graphicsLevel >= FirstBloomLevel;
+        ApplyAndSave();
+    }
+
+    private static void ApplyAndSave()
+    {
+        var settings = GraphicsSettings;
+        settings.RenderScaleResolutionLevel = Math.Clamp(settings.RenderScaleResolutionLevel, 0, _maximumGraphicsLevel);
+        settings.BloomEnabled &= _graphicsLevel != LockedLevel;
+
+        SetRenderScaleResolution();
+        RenderSettings.Hdr = _graphicsLevel >= FirstHdrLevel;
+        RenderSettings.Bloom = settings.BloomEnabled;
+        RenderSettings.Multisampling = settings.MsaaSampleCount;
+        RenderSettings.TargetFrameRate = settings.TargetFramesPerSecond;
+
+        Preferences.SetInt(LevelKey, _graphicsLevel);
+        Preferences.SetString(SettingsKey, SaveJson.Write(settings));
+        Preferences.Save();
+        onGraphicsChangedE?.Invoke(_graphicsLevel);
+    }
+
+    private static void SetRenderScaleResolution()
+    {
+        var scales = RenderScales[GraphicsSettings.RenderScaleResolutionLevel];
+        RenderSettings.RenderScale = Screen.Width switch
+        {
+            < 1700 => scales.Below1700,
+            < 2000 => scales.Below2000,
+            _ => scales.Wider,
+        };
+    }
+}
