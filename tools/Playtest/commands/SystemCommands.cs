@@ -47,6 +47,26 @@ internal static class SystemCommands
         Game.Frames(1);
     }
 
+    /// <summary>Puts one body beside another, a second from hitting it.</summary>
+    [Command("crash")]
+    public static void Crash(string name, string into)
+    {
+        var (body, target) = (Named(name), Named(into));
+        var offset = Vector3.Right * 6 * (body.Transform.LocalScale.X + target.Transform.LocalScale.X);
+        body.Transform.Position = target.Position + offset;
+        body.OverrideVelocity(target._velocity - offset / 6);
+        body._trailRenderer?.Clear();
+    }
+
+    /// <summary>Fills the system with so many small planets, each on an orbit of its own.</summary>
+    [Command("crowd")]
+    public static void Crowd(int planets)
+    {
+        for (int i = 0; i < planets; i++)
+            SystemController.controller.CreatePlanet(PlanetEntry.Named("Mars").Definition, Quaternion.Euler(0, Rng.Shared.Range(0, 360), 0) * Vector3.Forward * (600 + 40 * i));
+        Game.Frames(1);
+    }
+
     /// <summary>Waits at most so many frames for a body to be destroyed.</summary>
     [Command("lose")]
     public static void AwaitLoss(string name, int frames)

@@ -1,0 +1,116 @@
+using Kestrane.SystemRuinox;
+
+namespace Kestrane.Content.Tests;
+
+public sealed class ToolTests : SystemModeTest
+{
+    [Fact]
+    public void AFlingShowsThePathsAndSendsTheBodyAgainstThePull()
+    {
+        var (planet, other) = (Planet(1000), Planet(-1500));
+        Hub.SetActiveInputType(OrbitalInput.InputType.Fling);
+
+        // Near it is enough: at this zoom it is two pixels wide.
+        PointAt(planet.Position + new Vector3(60, 0, 0));
+        Button(held: true);
+        PointAt(new(2000, 0, 0));
+        var path = planet._lineRenderer!;
+        Assert.Equal(new Colour(1, 0, 0), path.StartColour);
+        Assert.InRange(path.Points[^1].Length(), 0, 6 * 55.7f);
+        Assert.Equal(500, other._lineRenderer!.PointCount);
+
+        Button(held: false);
+        Assert.Empty(path.Points);
+        Assert.True(Vector3.Angle(planet._velocity, Vector3.Left) < 1);
+
+        Body? removed = null;
+        void Note(Body body, Transform _) => removed = body;
+        Body.onPlanetRemovedHandlerE += Note;
+        Speed(25);
+        Seconds(6);
+        Body.onPlanetRemovedHandlerE -= Note;
+        Assert.Same(planet, removed);
+    }
+
+    [Fact]
+    public void ADraggedBodyComesToThePointer()
+    {
+        var (planet, goal) = (Planet(1000), new Vector3(1500, 0, 800));
+        Hub.SetActiveInputType(OrbitalInput.InputType.Drag);
+        PointAt(planet.Position);
+        Button(held: true);
+        PointAt(goal);
+        Seconds(6);
+        AssertNear(goal, planet.Position, tolerance: 10);
+    }
+
+    [Fact]
+    public void ADragPansAndPlacesNothingAndTheNextTapStillPlaces()
+    {
+        Vector3 grabbed = new(1500, 0, 0);
+        Hub.SetActiveInputType(OrbitalInput.InputType.BlackHole);
+        PointAt(grabbed);
+        Button(held: true);
+        PointAt(new(2500, 0, 0));
+        Seconds(2);
+        Button(held: false);
+        Assert.Single(Bodies);
+        Assert.InRange(Vector2.Distance(Rig.Lens.WorldToScreen(grabbed).XY, Mouse.Position), 0, 2);
+
+        Tap(new(-2000, 0, 0));
+        AssertNear(new(-2000, 0, 0), Bodies.Single(body => body.IsBlackHole).Position, tolerance: 5);
+    }
+
+    [Fact]
+    public void ATapFollowsABodyUntilItDies()
+    {
+        var (planet, firstView) = (Planet(1000), Rig.Lens.Transform.Position);
+        Tap(planet.Position);
+        Seconds(4);
+        Assert.InRange(Vector3.Distance(Rig.Lens.Transform.Position, planet.Position), 14, 18);
+
+        InputFeed.SetKey(Key.M, true);
+        Frames(2);
+        Assert.True(planet.HasMoon);
+
+        planet.Explode();
+        Frames(2);
+        AssertNear(firstView, Rig.Lens.Transform.Position, tolerance: 1);
+        Assert.True(UISolar.solar.weaponsGroup.Interactable);
+    }
+
+    [Fact]
+    public void TheCameraKeepsOutOfTheStarButMayPassHighOverIt()
+    {
+        Hub.MovePosition = new(0, 0, -Rig.Lens.Transform.Position.Z);
+        Seconds(2);
+        Assert.Equal(OrbitalInput.DefaultZoom, Hub.ZoomAmount);
+
+        (Hub.MovePosition, Hub.ZoomAmount) = (Vector3.Zero, 0);
+        Seconds(3);
+        Assert.True(Rig.Lens.Transform.Position.Length() > 280);
+    }
+
+    [Fact]
+    public void ABodyOutOfSightGetsAnArrowOnTheBorder()
+    {
+        var sensor = Planet(9000).BodySensor!;
+        Frames(1);
+        var arrow = UISolar.BodyHolder.Children[^1];
+        Assert.False(sensor.BodyIcon.Object.Active);
+        Assert.True(arrow.Object.Active);
+        AssertNear(new(1216, 360, 0), arrow.Position, tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData(10, 10.1f)]
+    [InlineData(10.5f, 11.5f)]
+    [InlineData(0, 0.00001f)]
+    [InlineData(-1, -0.9f)]
+    [InlineData(-10_000, -9000)]
+    public void StepsSuitTheNumber(float value, float expected)
+    {
+        MathsHelper.SmartIncrement(ref value);
+        Assert.Equal(expected, value, 1e-6f);
+    }
+}
