@@ -1,3 +1,4 @@
+using Kestrane.Content;
 using Kestrane.SystemRuinox;
 
 namespace Kestrane.Playtest;
@@ -47,6 +48,11 @@ internal static class SystemCommands
         Game.Frames(1);
     }
 
+    /// <summary>Pans the free camera to a body, at a zoom from 0 to 1.</summary>
+    [Command("view")]
+    public static void ViewBody(string name, float zoom) =>
+        (Hub.MovePosition, Hub.ZoomAmount) = (Named(name).Position, zoom);
+
     /// <summary>Puts one body beside another, a second from hitting it.</summary>
     [Command("crash")]
     public static void Crash(string name, string into)
@@ -63,7 +69,10 @@ internal static class SystemCommands
     public static void Crowd(int planets)
     {
         for (int i = 0; i < planets; i++)
-            SystemController.controller.CreatePlanet(PlanetEntry.Named("Mars").Definition, Quaternion.Euler(0, Rng.Shared.Range(0, 360), 0) * Vector3.Forward * (600 + 40 * i));
+            SystemController.controller.CreatePlanet(
+                PlanetEntry.Named("Mars").Definition,
+                Quaternion.Euler(0, Rng.Shared.Range(0, 360), 0) * Vector3.Forward * (600 + 40 * i)
+            );
         Game.Frames(1);
     }
 
