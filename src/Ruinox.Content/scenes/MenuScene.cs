@@ -64,6 +64,8 @@ internal sealed class MenuScene() : GameScene(nameof(SceneName.Menu), GameContro
     {
         Mode(column, SceneName.Planet, Icons.Planet, "MENU_PLANET", "MENU_PLANET_HINT").Primary();
         Mode(column, SceneName.System, Icons.Orbit, "MENU_SYSTEM", "MENU_SYSTEM_HINT");
+var galaxy = Mode(column, SceneName.Galaxy, Icons.Galaxy, "MENU_GALAXY", "MENU_GALAXY_HINT");
+galaxy.Add(new GalaxyAvailability { hint = galaxy.Part("Hint").Get<UILocalisedText>(), reasonJsonKey = "MENU_GALAXY_UNAVAILABLE" });
         column.Add(new MenuKeyboard { selectObjectOnKeyboard = column.Transform });
     }
 
@@ -82,7 +84,7 @@ internal sealed class MenuScene() : GameScene(nameof(SceneName.Menu), GameContro
         button.Icon(icon, size: 84).Tinted(Palette.Text);
         var words = button.Column("Words", gap: 0).Grow();
         words.Title(name);
-        words.Text(hint, Theme.SmallText).Tinted(Palette.Icon);
+        words.Text(hint, Theme.SmallText).Named("Hint").Tinted(Palette.Icon);
         button.Icon(Icons.Right);
         return button;
     }

@@ -1,0 +1,124 @@
+using System.Runtime.CompilerServices;
+
+namespace Kestrane.GalaxyRuinox;
+
+/// <summary>
+/// The star field. Stars are made here, moved by one kernel dispatch a frame and shown by one indirect draw of the
+/// <see cref="IndirectRenderer"/> on the same object.
+/// </summary>
+public sealed partial class Galaxy : Component
+{
+    private const int ThreadsPerGroup = 64;
+    private const int DrawArguments = 5;
+
+    /// <summary>The kernel's clock runs this much faster than the game's.</summary>
+    private const float KernelTimeScale = 10;
+
+    internal ComputeKernel _ringMovement = null!;
+
+    /// <summary>The preset that it starts as.</summary>
+    internal GalaxyData _galaxyData = null!;
+    internal float _orbitSpeed = 100;
+
+    /// <summary>Below 1, draws the innermost orbits out into a bar.</summary>
+    internal float _eccentricity = 1;
+
+    /// <summary>How far orbits ripple, as a share of their size.</summary>
+    internal float _disturbAmount = 0.05f;
+
+    private readonly ComputeBuffer argsBuffer = new(DrawArguments, sizeof(uint));
+    private bool spawn;
+
+    /// <summary>It is reused for as long as it is large enough.</summary>
+    public ComputeBuffer? drawDataBuffer { get; private set; }
+
+    private float Winding => _rotateAmount > 0 ? 1 : -1;
+
+    public static void SetTemperature(float value) => ShaderGlobals.Set("_GalaxyTemperature", Scalar.Clamp01(value / 10));
+
+    public void SetScale(float value) => Change(ref _size, value);
+
+    public void SetStars(float value) => Change(ref _starsPerRing, (int)value);
+
+    public void SetRotation(float value) => Change(ref _rotateAmount, value);
+
+    public void SetDisturb(float value) => Change(ref _disturbAmount, value);
+
+    public void SetEccentricity(float value) => Change(ref _eccentricity, value);
+
+    public void SetInnerEccentricity(float value) => Change(ref _innerEccentricity, value);
+
+    public void SetOuterEccentricity(float value) => Change(ref _outerEccentricity, value);
+
+    public void SetH2(float value) => Change(ref _h2, value);
+
+    /// <summary>Makes every star anew before this frame is drawn.</summary>
+    public void Respawn() => spawn = true;
+
+    public void InitialiseGalaxyData(GalaxyData data)
+    {
+        ShaderGlobals.Set("_GalaxyTemperature", data.temperature);
+        ShaderGlobals.Set("_GalaxyTint", data.tint);
+        TakeShape(data);
+    }
+
+    /// <summary>Takes a preset's shape, but leaves the global colours alone.</summary>
+    public void TakeShape(GalaxyData data)
+    {
+        (_galaxyData, _size, _rotateAmount, _h2) = (data, data.galaxySize, data.rotation, data.hS2);
+        (_innerEccentricity, _outerEccentricity) = (data.innerEccentricity, data.outerEccentricity);
+        Respawn();
+    }
+
+    /// <summary>Makes the stars now, and hands them to the renderer.</summary>
+    public void Spawn()
+    {
+        spawn = false;
+        MakeStars();
+        Array.Clear(_weapons);
+
+        if (drawDataBuffer is null || drawDataBuffer.Count < instances.Count)
+            drawDataBuffer = new ComputeBuffer(instances.Count, Unsafe.SizeOf<DrawData>());
+        drawDataBuffer.Write(Stars);
+
+        var renderer = Get<IndirectRenderer>();
+        argsBuffer.Write<int>([renderer.Mesh!.Indices.Count, instances.Count, 0, 0, 0]);
+        renderer.Arguments = argsBuffer;
+        renderer.OwnMaterial.Set("_DrawData", drawDataBuffer).Set("_Winding", Winding).Set("_Size", _size).Set("_Count", instances.Count);
+    }
+
+    protected override void OnCreate()
+    {
+        InitialiseGalaxyData(_galaxyData);
+        SelectedWeapon = WeaponType.None;
+        Spawn();
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (spawn)
+            Spawn();
+
+        ShaderGlobals.Set("deltaTime", Time.Delta * KernelTimeScale);
+        ShaderGlobals.Set("_Weapons", _weapons);
+        _ringMovement
+            .Set("_Properties", drawDataBuffer)
+            .Set("bodyCount", instances.Count)
+            .Set("time", Time.Now)
+            .Set("orbitSpeed", _orbitSpeed)
+            .Set("rotationAmount", Winding)
+            .Set("disturb", _disturbAmount)
+            .Set("galaxyPosition", Transform.Position)
+            .Set("rotationDir", Transform.Up)
+            .Set("eccentricity", _eccentricity)
+            .Set("innerEccentricity", _innerEccentricity)
+            .Set("outerEccentricity", _outerEccentricity)
+            .Dispatch((instances.Count + ThreadsPerGroup - 1) / ThreadsPerGroup);
+    }
+
+    private void Change<T>(ref T setting, T value)
+    {
+        setting = value;
+        Respawn();
+    }
+}

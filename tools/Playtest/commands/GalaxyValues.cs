@@ -1,0 +1,44 @@
+namespace Kestrane.Playtest;
+
+/// <summary>Counts of the galaxy's stars, read back from the graphics processor. They need <c>--window</c> to move.</summary>
+internal static class GalaxyValues
+{
+    private const float Near = 12;
+
+    private static Galaxy Galaxy => Stage.FindAll<Galaxy>().Single();
+
+    [Value("stars")]
+    public static int Stars() => Galaxy.Stars.Length;
+
+    /// <summary>Stars that have left the places where they were made.</summary>
+    [Value("stars_moved")]
+    public static int Moved() => ReadBack().Zip(Galaxy.Stars.ToArray()).Count(pair => pair.First.Pos != pair.Second.Pos);
+
+    /// <summary>Stars that are nowhere, or that no weapon has touched and yet are off their ellipses.</summary>
+    [Value("stars_astray")]
+    public static int Astray()
+    {
+        var galaxy = Galaxy;
+        return ReadBack().Count(star => !star.Pos.AllFinite || (star.breakOrbit == 0 && Miss(star) > galaxy._disturbAmount * star.Dist + 0.05f));
+
+        float Miss(Galaxy.DrawData star) => Vector3.Distance(star.Pos with { Y = 0 }, galaxy.GetPos(star.Dist, star.Tilt, star.Alpha));
+    }
+
+    [Value("stars_at_pointer")]
+    public static int AtPointer() => ReadBack().Count(IsAtPointer);
+
+    [Value("stars_hurt")]
+    public static int Hurt() => ReadBack().Count(star => star.hp < 1);
+
+    [Value("stars_hurt_elsewhere")]
+    public static int HurtElsewhere() => ReadBack().Count(star => star.hp < 1 && !IsAtPointer(star));
+
+    private static bool IsAtPointer(Galaxy.DrawData star) => Vector3.Distance(star.Pos, GalaxyRuinoxCamera.PointUnderPointer()!.Value) < Near;
+
+    private static Galaxy.DrawData[] ReadBack()
+    {
+        var stars = new Galaxy.DrawData[Stars()];
+        Galaxy.drawDataBuffer!.Read<Galaxy.DrawData>(stars);
+        return stars;
+    }
+}
