@@ -11,12 +11,19 @@ internal static class WidgetCommands
         InputCommands.Up();
     }
 
-    /// <summary>Waits until a widget can be pressed, such as one in a window that is still opening.</summary>
+    /// <summary>Waits until a widget can be pressed and has come to rest, such as one in a window that is still opening.</summary>
     [Command("await")]
     public static void Await(string name, int frames = 300)
     {
-        if (!Game.TryUntil(() => UiProbe.Find(name).Obstacle == PressObstacle.None, frames))
+        WidgetSighting last = default;
+        if (!Game.TryUntil(IsReadyAndStill, frames))
             Locate(name);
+
+        bool IsReadyAndStill()
+        {
+            (var before, last) = (last, UiProbe.Find(name));
+            return last.Obstacle == PressObstacle.None && last == before;
+        }
     }
 
     /// <summary>Prints the middle of a widget in pixels from the top left, for tools that move the real pointer.</summary>
