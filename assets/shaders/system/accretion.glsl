@@ -30,7 +30,7 @@ void main()
     float turns = atan(vPoint.y, vPoint.x) / (2.0 * PI);
     float strands = mix(gas(turns, outwards, 0.22), gas(turns, outwards + 0.3, 0.08), smoothstep(0.15, 0.5, outwards));
     float density = smoothstep(-0.02, 0.06, outwards) * smoothstep(1.0, 0.35, outwards);
-    float heat = (1.0 - 0.78 * sqrt(saturate(outwards))) * (0.2 + strands * 1.7) * (1.0 + 0.3 * vApproach);
+    float heat = (0.82 - 0.6 * sqrt(saturate(outwards))) * (0.2 + strands * 1.7) * (1.0 + 0.3 * vApproach);
     oColour = vec4(heatGlow(heat) + vec3(0.06, 0.01, 0.14) * strands * outwards, 0.55) * density;
 }
 #endif

@@ -21,6 +21,6 @@ void main()
     float streamers = exp2(-height * 3.4 / (0.35 + 0.65 * rays)) * 0.55;
     float glow = 0.3 / (1.0 + height * (2.5 + height * 2.0));
     vec3 hue = _StarColour.rgb;
-    oColour = vec4((hue * rim * 1.6 + mix(hue * hue, hue, 0.6) * (streamers + glow)) * fade * fade * 1.5, 1.0);
+    oColour = vec4((hue * rim * 1.1 + mix(hue * hue, hue, 0.6) * (streamers + glow)) * fade * fade * 1.5, 1.0);
 }
 #endif

@@ -23,6 +23,6 @@ void main()
     vec3 normal = normalize(vNormal);
     vec3 light = shade(albedo, 0.0, 0.9, vWorld, normalize(normal + (fine.rgb - 0.5) * 0.5 * (1.0 - _Gas)));
     light += _Colour1.rgb * rim(vWorld, normal) * saturate(dot(normal, toSun(vWorld)) + 0.3) * (0.3 + 0.5 * _Gas);
-    oColour = vec4(light + heatGlow(heat * (0.25 + 0.75 * smoothstep(0.4, 0.0, fine.a))), 1.0);
+    oColour = vec4(light + heatGlow(heat * (0.08 + smoothstep(0.22, 0.0, fine.a) * smoothstep(0.3, 0.6, broad.g) * 0.7 + (1.0 - land) * 0.3 * fine.b)), 1.0);
 }
 #endif

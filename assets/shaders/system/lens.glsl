@@ -15,7 +15,7 @@ void main()
     vec3 behind = textureLod(uSceneColour, (gl_FragCoord.xy - pixelsFromCentre * bend * 1.6) / uResolution, 0.0).rgb;
 
     float above = max(radius - 1.06, 0.0);
-    vec3 ring = vec3(1.0, 0.72, 0.42) * exp2(-above * 16.0) * 3.0 + vec3(1.0, 0.35, 0.1) * exp2(-above * 2.5) * 0.25 * fade;
+    vec3 ring = vec3(1.0, 0.72, 0.42) * exp2(-above * 16.0) * 1.8 + vec3(1.0, 0.35, 0.1) * exp2(-above * 2.5) * 0.25 * fade;
     oColour = vec4(behind + ring, saturate(fade * 8.0));
 }
 #endif

@@ -14,7 +14,7 @@ void main()
     float heat = (0.25 + fine.a * 0.35 + fine.b * 0.5 + (slow.r - 0.5) * 0.9) * (1.0 - 0.8 * spots) * (0.55 + 0.65 * facing);
 
     vec3 hue = _StarColour.rgb;
-    vec3 light = mix(hue * hue, hue, saturate(heat * 1.5)) * (0.7 + 3.6 * heat * heat) + pow(saturate(heat), 4.0) * 0.7;
-    oColour = vec4(light + hue * pow(1.0 - facing, 4.0) * 2.5, 1.0);
+    vec3 light = mix(hue * hue, hue, saturate(heat * 1.5)) * (0.45 + 2.3 * heat * heat) + pow(saturate(heat), 5.0) * 0.3;
+    oColour = vec4(light + hue * pow(1.0 - facing, 4.0) * 2.0, 1.0);
 }
 #endif

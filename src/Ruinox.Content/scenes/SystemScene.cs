@@ -16,6 +16,8 @@ internal sealed class SystemScene() : GameScene("System", GameController.GameTyp
     private static readonly LayerMask Stars = LayerMask.Of(VantorraLayerMasks.Star);
     private static readonly LayerMask Bodies = Stars | LayerMask.Of(VantorraLayerMasks.Body);
 
+    protected override void Prepare() => new SolarEntry().BakeAhead();
+
     protected override void Furnish(TemplateBuilder scene)
     {
         scene.Starscape();
@@ -62,7 +64,7 @@ internal sealed class SystemScene() : GameScene("System", GameController.GameTyp
         var grid = plane
             .Child("Grid")
             .Model(Model.Disc(Body.SystemRadius).Turn(x: -90).ToMesh("Grid"), new Material("system/grid"));
-        plane.Add(new SetGrid { gridObj = grid, gridColour = Colour.Hex("#5C9CE080") });
+        plane.Add(new SetGrid { gridObj = grid, gridColour = Colour.Hex("#5C9CE030") });
     }
 
     private static OrbitalInput AddInput(TemplateBuilder scene)

@@ -6,6 +6,7 @@ namespace Kestrane.Content;
 internal abstract class SystemEntry : IAssetSource
 {
     private const string Suffix = "Entry";
+    private const string Moon = "Moon";
 
     /// <summary>Minutes on the clock for each second of play.</summary>
     protected abstract float ClockScale { get; }
@@ -22,6 +23,13 @@ internal abstract class SystemEntry : IAssetSource
         ?? throw new ArgumentException($"There is no system called '{name}'.", nameof(name));
 
     public void Register() => AssetLibrary.Register($"{SystemType.Folder}/{Name}", Build);
+
+    /// <summary>Makes its planets' maps now, on any thread, to spare the first frame that draws them.</summary>
+    public void BakeAhead()
+    {
+        foreach (string name in Orbits.Select(orbit => orbit.Planet).Append(Moon))
+            Bake.Ahead(AssetLibrary.Load<Material>(Body.MaterialFolder + name));
+    }
 
     /// <summary>Adds whatever the system has besides its star, planets and moons.</summary>
     protected virtual void Furnish(TemplateBuilder system) { }
@@ -50,12 +58,13 @@ internal abstract class SystemEntry : IAssetSource
 
             var planet = Place(system, BodyTemplates.Planet, definition, distance);
             planet._bodyType = definition.IsGaseous ? Body.BodyType.Gas : Body.BodyType.Rocky;
-            planet.initialVelocity = Vector3.Right * MathF.Sqrt(GravityController._gravitationalConstant * Star.defaultMass / distance);
+            planet.initialVelocity =
+                Vector3.Right * MathF.Sqrt(GravityController._gravitationalConstant * Star.defaultMass / distance);
             planet.Object.Add(new OrbitHistory());
             if (!hasMoon)
                 continue;
 
-            var moon = Place(system, BodyTemplates.Planet, PlanetEntry.Named("Moon").Definition, distance * 1.1f);
+            var moon = Place(system, BodyTemplates.Planet, PlanetEntry.Named(Moon).Definition, distance * 1.1f);
             (moon._bodyType, moon.Get<RigidBody>().Interpolate) = (Body.BodyType.Moon, false);
             planet.SetChildOrbit(moon);
         }

@@ -30,7 +30,7 @@ internal static class BodyMarkers
 
     private static BodyIcon Captioned(TemplateBuilder root, TemplateBuilder picture)
     {
-        var caption = root.Grouped(out var group).Column("Caption", gap: -6).Aligned(Anchor.Top);
+        var caption = root.Grouped(out var group).Column("Caption", gap: -6).Aligned(Anchor.Top).Grouped(out _);
         caption.Rect.Pivot = Anchor.Top;
         return root.Object.Add(
             new BodyIcon
@@ -38,7 +38,9 @@ internal static class BodyMarkers
                 group = group,
                 caption = caption.Rect,
                 planetIcon = picture.Face,
-                planetNameText = caption.Text(Caption.None, Theme.SmallText, bold: true).Object.Add(new UILocalisedText()),
+                planetNameText = caption
+                    .Text(Caption.None, Theme.SmallText, bold: true)
+                    .Object.Add(new UILocalisedText()),
                 readingText = caption.Text(Caption.None, size: 22).CaptionLabel,
             }
         );

@@ -28,18 +28,30 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
         canvas.Add(new UISolar { _bodyHolder = markers.Transform, Order = 10 }, out var solar);
 
         var menu = controls.Row("Menu bar", Theme.SmallGap).Dock(Anchor.TopLeft);
-        menu.IconButton("Menu", Icons.Home, SmallButton).Add(new UIButtonScene { sceneName = SceneController.SceneName.Menu });
+        menu.IconButton("Menu", Icons.Home, SmallButton)
+            .Add(new UIButtonScene { sceneName = SceneController.SceneName.Menu });
         menu.IconButton("Reset", Icons.Reset, SmallButton).OnClick(solar.ResetScene);
         menu.IconButton("Grid", Icons.RadialGrid, SmallButton).Opens(GridMenu.Name);
 
-        var hide = canvas.IconButton("Hide", Icons.EyeOff, SmallButton).Dock(Anchor.BottomLeft);
-        canvas.Add(new UIHideElements { _objectsToFade = [markerGroup, controlGroup], buttonFace = hide.Face, buttonIcon = hide.IconImage }, out var fader);
+        var hide = canvas
+            .IconButton("Hide", Icons.EyeOff, SmallButton)
+            .Pin(Anchor.TopLeft, Theme.Margin, -Theme.Margin - SmallButton - Theme.SmallGap);
+        canvas.Add(
+            new UIHideElements
+            {
+                _objectsToFade = [markerGroup, controlGroup],
+                buttonFace = hide.Face,
+                buttonIcon = hide.IconImage,
+            },
+            out var fader
+        );
         hide.OnClick(fader.SetLayout);
 
         var freeBar = Bar(controls, "Tools", out solar.weaponsGroup);
         var followBar = Bar(controls, "Follow tools", out solar.followWeaponsGroup);
         Slot(followBar, "LetGo", "SYSTEM_LET_GO", Icons.Back).OnClick(solar.OnButtonEditCancel);
-        var circle = followBar.TileToggle("Circle", "SYSTEM_CIRCLE", Icons.Camera).Sized(SlotSize.X, SlotSize.Y).Grouped(out var circleGroup);
+        var circle = Slotted(followBar.TileToggle("Circle", "SYSTEM_CIRCLE", Icons.Camera))
+            .Grouped(out var circleGroup);
         circle.Add(new UIToggleOrbitalCamera { icon = circle.IconImage });
         foreach (var (tool, name, icon, whileFollowing) in Tools)
         {
@@ -57,7 +69,10 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
         controls.Row(name, Theme.SmallGap).Dock(Anchor.Bottom).Grouped(out group);
 
     private static TemplateBuilder Slot(TemplateBuilder bar, string name, Caption caption, Sprite icon) =>
-        bar.Tile(name, caption, icon).Sized(SlotSize.X, SlotSize.Y);
+        Slotted(bar.Tile(name, caption, icon));
+
+    private static TemplateBuilder Slotted(TemplateBuilder tile) =>
+        tile.Sized(SlotSize.X, SlotSize.Y).Holding(slot => slot.CaptionLabel.Size = 22);
 
     private static void ToolButton(TemplateBuilder slot, Tool tool) =>
         slot.Add(new UIButtonSystemSetInput { inputType = tool, icon = slot.IconImage });
@@ -68,7 +83,11 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
         var speeds = time.Row("Speeds", Theme.SmallGap);
         speeds.IconButton("Pause", Icons.Pause, SmallButton).Add(new UIButtonSystemSpeed { speed = 0 });
         foreach (float speed in Speeds)
-            speeds.Button($"Speed{speed}", Caption.Literal($"{speed}×")).Padded(default).Wide(SmallButton + 8).Add(new UIButtonSystemSpeed { speed = speed });
+            speeds
+                .Button($"Speed{speed}", Caption.Literal($"{speed}×"))
+                .Padded(default)
+                .Wide(SmallButton + 8)
+                .Add(new UIButtonSystemSpeed { speed = speed });
         return time.Text(Caption.None).Named("Clock").Tinted(Palette.MutedText).Aligned(Anchor.Right).CaptionLabel;
     }
 }

@@ -37,7 +37,14 @@ internal static class StarTemplate
         {
             _classificationList =
             [
-                new("M", "STAR_RED_DWARF", (2400, 3700), SolarRadii: (0.25f, 0.7f), SolarMass: (0.08f, 0.45f), Luminosity: (0.001f, 0.08f)),
+                new(
+                    "M",
+                    "STAR_RED_DWARF",
+                    (2400, 3700),
+                    SolarRadii: (0.25f, 0.7f),
+                    SolarMass: (0.08f, 0.45f),
+                    Luminosity: (0.001f, 0.08f)
+                ),
                 new("K", "STAR_ORANGE_DWARF", (3700, 5200), (0.7f, 0.92f), (0.45f, 0.84f), (0.08f, 0.6f)),
                 new("G", "STAR_YELLOW_DWARF", (5200, SunKelvin), (0.92f, 1), (0.84f, 1), (0.6f, 1)),
                 new("G", "STAR_YELLOW_DWARF", (SunKelvin, 6000), (1, 1.1f), (1, 1.04f), (1, 1.5f)),
@@ -56,7 +63,10 @@ internal static class StarTemplate
             .Trigger(Shape.Sphere(PlanetMeshes.OrbitalRadius * 0.9f))
             .Add(new Light { Kind = LightKind.Star, Intensity = 1.9f });
         var corona = star.Child("Corona")
-            .Model(Billboard.Of(PlanetMeshes.OrbitalRadius * CoronaReach), new Material("system/corona").Set("_Reach", CoronaReach).Set("_Noise", NoiseTextures.Flat));
+            .Model(
+                Billboard.Of(PlanetMeshes.OrbitalRadius * CoronaReach),
+                new Material("system/corona").Set("_Reach", CoronaReach).Set("_Noise", NoiseTextures.Flat)
+            );
 
         star.Add(
             new StarOrbital
@@ -66,14 +76,32 @@ internal static class StarTemplate
                 corona = corona.Get<MeshRenderer>(),
                 sunlight = star.Get<Light>(),
                 _sunParticles = [star.PlayingEffect("Flares", Flares())],
-                _starGradient = Kelvin((2400, "#FF3A14"), (3700, "#FF6A1C"), (SunKelvin, "#FFA838"), (7500, "#FFE9C4"), (10_000, "#C4DCFF"), (30_000, "#4C86FF")),
+                _starGradient = Kelvin(
+                    (2400, "#FF3A14"),
+                    (3700, "#FF6A1C"),
+                    (SunKelvin, "#FFA838"),
+                    (7500, "#FFE9C4"),
+                    (10_000, "#C4DCFF"),
+                    (30_000, "#4C86FF")
+                ),
             }
         );
-        return star.Add(new Body { _bodyType = Body.BodyType.Star, _staticBody = true, _explosion = Supernova(), _destroySound = Sounds.Supernova }).Get<Body>();
+        return star.Add(
+                new Body
+                {
+                    _bodyType = Body.BodyType.Star,
+                    _staticBody = true,
+                    _explosion = Supernova(),
+                    _destroySound = Sounds.Supernova,
+                }
+            )
+            .Get<Body>();
     }
 
     private static Gradient Kelvin(params (float Kelvin, string Colour)[] keys) =>
-        new([.. keys.Select(key => (key.Kelvin / StellarClassification.MaxEffectiveTemperature, Colour.Hex(key.Colour)))]);
+        new([
+            .. keys.Select(key => (key.Kelvin / StellarClassification.MaxEffectiveTemperature, Colour.Hex(key.Colour))),
+        ]);
 
     /// <summary>Torn sheets of gas that lift off the surface.</summary>
     private static Effect Flares() =>
@@ -95,17 +123,24 @@ internal static class StarTemplate
                         Spin = (-6, 6),
                         StartColour = Fx.Flame,
                     },
-                    new() { Sprite = ParticleSprite.Wisp, Heat = 1.1f, FadeOverLife = Envelopes.Pulse }
+                    new()
+                    {
+                        Sprite = ParticleSprite.Wisp,
+                        Heat = 1.1f,
+                        FadeOverLife = Envelopes.Pulse,
+                    }
                 )
         );
 
     private static SceneObject Supernova()
     {
         var front = Fx.Bubble(Fx.Flame, BlastReach * 2.4f)
-            .With(system => (system.Lifetime, system.SizeOverLife) = (BlastSeconds * 1.15f, Curve.Linear((0, 0), (1, 1))))
+            .With(system =>
+                (system.Lifetime, system.SizeOverLife) = (BlastSeconds * 1.15f, Curve.Linear((0, 0), (1, 1)))
+            )
             .Drawn(look => (look.FadeOverLife, look.HeatOverLife, look.Lift) = (Envelopes.Linger, null, 0));
         var blast = new TemplateBuilder("Supernova").OnLayer(VantorraLayerMasks.Star);
-        (Blasts.PlanetOf(Fx.Flame, 620).Slowed(1.3f) + front)
+        (Blasts.PlanetOf(Fx.Flame, 1000).Slowed(1.3f) + Fx.Afterglow(Fx.Flame, 2400).Slowed(7) + front)
             .With(system => system.ScalesWithTransform = false)
             .BuildOn(blast, playing: true)
             .DestroyWhenFinished = true;

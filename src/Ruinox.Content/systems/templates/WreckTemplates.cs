@@ -10,13 +10,17 @@ internal static class WreckTemplates
     /// <summary>The longest that debris flies about before it is lost.</summary>
     private const float DebrisSeconds = 40;
 
-    private static readonly LayerMask Gatherers = LayerMask.Of(VantorraLayerMasks.Body, VantorraLayerMasks.FormingPlanet);
+    private static readonly LayerMask Gatherers = LayerMask.Of(
+        VantorraLayerMasks.Body,
+        VantorraLayerMasks.FormingPlanet
+    );
 
     /// <summary>The blast has the planet's scale. The glint and the ring do not, so that it is seen from across the system.</summary>
     public static SceneObject Explosion()
     {
-        var beacon = Fx.Flare(Fx.Flame, 700).Slowed(6) + Fx.FlatRing(Fx.Flame, 520).Slowed(8).Turned(90, 0, 0);
-        SceneObject explosion = Blasts.PlanetOf(Fx.Flame, 14).Denser(0.6f) + beacon.With(system => system.ScalesWithTransform = false);
+        var beacon = Fx.Flare(Fx.Flame, 1100).Slowed(9) + Fx.FlatRing(Fx.Flame, 640).Slowed(8).Turned(90, 0, 0);
+        SceneObject explosion =
+            Blasts.PlanetOf(Fx.Flame, 14).Denser(0.6f) + beacon.With(system => system.ScalesWithTransform = false);
         explosion.Add(new DestroyOnReset());
         return explosion;
     }
@@ -29,7 +33,12 @@ internal static class WreckTemplates
             particleSystems = [wreck.Effect("Dust", Dust()), wreck.Effect("Embers", Embers())],
 
             // A system delivers one hit a frame to each body, so several carry the mass between them.
-            debrisParticles = [.. Enumerable.Range(0, DebrisSystems).Select(_ => wreck.Effect("Debris", Rocks()).Object.Add(new DebrisParticles()))],
+            debrisParticles =
+            [
+                .. Enumerable
+                    .Range(0, DebrisSystems)
+                    .Select(_ => wreck.Effect("Debris", Rocks()).Object.Add(new DebrisParticles())),
+            ],
         };
         return wreck.Object.Add(effect);
     }
@@ -40,11 +49,31 @@ internal static class WreckTemplates
         var field = new TemplateBuilder("Merge field")
             .OnLayer(VantorraLayerMasks.FormingPlanet)
             .Solid(Shape.Sphere(2))
-            .Add(new ParticleForceField { EndRange = 40, Gravity = 0.12f, Drag = 0.25f, SwirlSpeed = 7, SwirlGrip = 0.25f })
+            .Add(
+                new ParticleForceField
+                {
+                    EndRange = 40,
+                    Gravity = 0.12f,
+                    Drag = 0.25f,
+                    SwirlSpeed = 7,
+                    SwirlGrip = 0.25f,
+                }
+            )
             .Add(new SystemMergePlanetCreator { unknownPlanetIcon = BodyTemplates.UnknownPlanet }, out var creator)
             .Add(new DestroyOnReset());
-        var infall = Fx.Infall(Fx.Flame, 24, seconds: 3, count: 60).With(system => system.Collision = ParticleCollision.Spent(Gatherers)).After(1);
-        field.PlayingEffect("Infall", infall).Object.Add(new SystemMergePlanetEffect { creator = creator, massAddition = 1e-5f, scaleAddition = 0.001f });
+        var infall = Fx.Infall(Fx.Flame, 24, seconds: 3, count: 60)
+            .With(system => system.Collision = ParticleCollision.Spent(Gatherers))
+            .After(1);
+        field
+            .PlayingEffect("Infall", infall)
+            .Object.Add(
+                new SystemMergePlanetEffect
+                {
+                    creator = creator,
+                    massAddition = 1e-5f,
+                    scaleAddition = 0.001f,
+                }
+            );
         return creator;
     }
 
@@ -53,17 +82,38 @@ internal static class WreckTemplates
             .With(rocks =>
             {
                 rocks.Shape = EmitterShape.Sphere(PlanetMeshes.OrbitalRadius, hollow: 0.5f);
-                (rocks.Lifetime, rocks.StartSpeed, rocks.Drag) = ((DebrisSeconds * 0.7f, DebrisSeconds), (4, 24), 0.08f);
+                (rocks.Lifetime, rocks.StartSpeed, rocks.Drag) = (
+                    (DebrisSeconds * 0.7f, DebrisSeconds),
+                    (4, 24),
+                    0.08f
+                );
                 (rocks.StartSize, rocks.Spin) = ((0.4f, 1.3f), (-90, 90));
                 rocks.FieldLayers = Gatherers | LayerMask.Of(VantorraLayerMasks.Star);
-                rocks.Collision = ParticleCollision.Spent(rocks.FieldLayers | LayerMask.Of(VantorraLayerMasks.IgnoreRaycast));
+                rocks.Collision = ParticleCollision.Spent(
+                    rocks.FieldLayers | LayerMask.Of(VantorraLayerMasks.IgnoreRaycast)
+                );
             });
 
     private static Effect Dust() =>
-        Fx.Mist(1, Colour.Hex("#B08868"), count: 7)
-            .With(dust => (dust.Lifetime, dust.StartSize, dust.StartSpeed, dust.Drag) = ((DebrisSeconds, DebrisSeconds + 2), (18, 34), (0.5f, 2), 0.12f));
+        Fx.Mist(1, Colour.Hex("#A08878"), count: 7)
+            .Drawn(look => look.Opacity *= 0.35f)
+            .With(dust =>
+                (dust.Lifetime, dust.StartSize, dust.StartSpeed, dust.Drag) = (
+                    (DebrisSeconds, DebrisSeconds + 2),
+                    (26, 46),
+                    (0.5f, 2),
+                    0.12f
+                )
+            );
 
     private static Effect Embers() =>
         Fx.Embers(Fx.Flame, 1, count: 120)
-            .With(embers => (embers.Lifetime, embers.StartSize, embers.StartSpeed, embers.Drag) = ((8, 25), (0.5f, 1.4f), (1, 7), 0.15f));
+            .With(embers =>
+                (embers.Lifetime, embers.StartSize, embers.StartSpeed, embers.Drag) = (
+                    (8, 25),
+                    (0.5f, 1.4f),
+                    (1, 7),
+                    0.15f
+                )
+            );
 }

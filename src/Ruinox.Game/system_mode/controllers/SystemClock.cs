@@ -3,11 +3,15 @@ namespace Kestrane.SystemRuinox;
 /// <summary>The system's calendar, shown as year, day of the year, hour and minute.</summary>
 public sealed class SystemClock : Singleton<SystemClock>
 {
+    /// <summary>Real seconds. Digits that change every frame are only a blur.</summary>
+    private const float ShowingInterval = 0.125f;
+
     internal Label clockText = null!;
 
     /// <summary>The part of a minute that has passed.</summary>
     private float timeWait;
     private (int Year, int Day, int Hour, int Minute) _shown;
+    private float _nextShowing;
 
     public int Year { get; set; } = 1;
     public int Day { get; set; }
@@ -32,9 +36,9 @@ public sealed class SystemClock : Singleton<SystemClock>
 
     protected override void OnUpdate()
     {
-        if (_shown != (Year, Day, Hour, Minute))
+        if (Time.RealNow >= _nextShowing && _shown != (Year, Day, Hour, Minute))
         {
-            _shown = (Year, Day, Hour, Minute);
+            (_shown, _nextShowing) = ((Year, Day, Hour, Minute), Time.RealNow + ShowingInterval);
             clockText.Text = $"{Year}-{Day:000} {Hour:00}:{Minute:00}";
         }
 

@@ -3,6 +3,13 @@ namespace Kestrane.SystemRuinox;
 /// <summary>What stands for a body on the screen: the marker over it, or the arrow at the edge that points to it.</summary>
 public sealed class BodyIcon : Component
 {
+    /// <summary>The room that a caption needs, in canvas units.</summary>
+    private static readonly Vector2 CaptionRoom = new(110, 50);
+
+    /// <summary>Where captions have been put in the frame <see cref="_claimFrame"/>, in pixels.</summary>
+    private static readonly List<Vector2> Claims = [];
+    private static long _claimFrame;
+
     /// <summary>The ring or the arrow.</summary>
     internal Image planetIcon = null!;
     internal UILocalisedText planetNameText = null!;
@@ -10,7 +17,7 @@ public sealed class BodyIcon : Component
     /// <summary>The marker's speed, or the arrow's distance.</summary>
     internal Label readingText = null!;
 
-    /// <summary>Holds both texts.</summary>
+    /// <summary>Holds both texts, in a group.</summary>
     internal UiRect caption = null!;
     internal UiGroup group = null!;
 
@@ -30,6 +37,27 @@ public sealed class BodyIcon : Component
         readingText.Colour = name.Colour.WithAlpha(0.7f);
         name.Text = customName;
         planetNameText.Show(customName == "" ? nameKey : "");
+    }
+
+    /// <summary>Fades the caption out while that of an older body is in its way.</summary>
+    public void ClaimRoom()
+    {
+        const float FadeSeconds = 0.15f;
+
+        if (_claimFrame != Time.Frame)
+            Claims.Clear();
+        _claimFrame = Time.Frame;
+
+        var place = caption.Transform.Position.XY;
+        var room = CaptionRoom * Transform.Scale.X;
+        bool isFree = true;
+        foreach (var claim in Claims)
+            isFree &= Vector2.GreaterThanAny(Vector2.Abs(claim - place), room);
+        if (isFree)
+            Claims.Add(place);
+
+        var words = caption.Get<UiGroup>();
+        words.Alpha = Scalar.MoveTowards(words.Alpha, isFree ? 1 : 0, Time.RealDelta / FadeSeconds);
     }
 
     /// <summary>Keeps the caption clear of a body so many pixels in radius, and gives way to the body as it grows.</summary>

@@ -79,7 +79,11 @@ public sealed class BodySensor : Component
         var label = _bodyIndicatorInstance.readingText;
         label.Object.Active = ship.Exists();
         if (ship.Exists())
-            label.Text = Cached(DistanceStrings, MathF.Round(Vector3.Distance(Transform.Position, ship.Transform.Position)), "Mm");
+            label.Text = Cached(
+                DistanceStrings,
+                MathF.Round(Vector3.Distance(Transform.Position, ship.Transform.Position)),
+                "Mm"
+            );
     }
 
     public void RemoveUIElements()
@@ -123,11 +127,11 @@ public sealed class BodySensor : Component
         bool inSight = point.Z > 0 && new Rect(Vector2.Zero, Screen.Size).Contains(point.XY);
         bool marked = !IsLostBesidePlanet(camera);
 
-        BodyIcon.Object.Active = marked && inSight;
+        BodyIcon.Object.Active = marked && inSight && !IsEclipsed(camera);
         _bodyIndicatorInstance.Object.Active = marked && !inSight;
-        if (inSight)
+        if (BodyIcon.Object.Active)
             PlaceIcon(point, camera);
-        else
+        else if (_bodyIndicatorInstance.Object.Active)
             PlaceIndicator(point);
 
         // The frame in which the game's speed changes covers the wrong time.
@@ -144,7 +148,19 @@ public sealed class BodySensor : Component
     private bool IsLostBesidePlanet(Camera camera) =>
         Find<Body>()?._orbitAround is var planet
         && planet.Exists()
-        && Vector3.Distance(planet.Position, Transform.Position) < Crowded * Vector3.Distance(planet.Position, camera.Transform.Position);
+        && Vector3.Distance(planet.Position, Transform.Position)
+            < Crowded * Vector3.Distance(planet.Position, camera.Transform.Position);
+
+    private bool IsEclipsed(Camera camera) =>
+        PhysicsWorld.Linecast(
+            camera.Transform.Position,
+            Transform.Position,
+            out var hit,
+            OrbitalCamera.instance.collideableLayers,
+            QueryOptions.IgnoreTriggers
+        )
+        && hit.Object != Object
+        && hit.Object.Transform.Scale.X > Transform.Scale.X;
 
     private void PlaceIcon(Vector3 point, Camera camera)
     {
@@ -154,6 +170,7 @@ public sealed class BodySensor : Component
 
         BodyIcon.Transform.Position = new(point.XY, 0);
         BodyIcon.Frame(radius * pixelsPerUnit, badgeSize: Scalar.Clamp(52 + 9 * MathF.Log2(scale), 36, 84));
+        BodyIcon.ClaimRoom();
         if (customIcon is not null)
             BodyIcon.planetIcon.Transform.LocalEulerAngles = new(0, 0, -Transform.EulerAngles.Y);
     }
@@ -175,6 +192,7 @@ public sealed class BodySensor : Component
         var inwards = -towards.Normalised;
         arrow.caption.Position = inwards * arrow.planetIcon.Get<UiRect>().Size / 2;
         arrow.caption.Pivot = Anchor.Centre - inwards / (2 * MathF.Max(MathF.Abs(inwards.X), MathF.Abs(inwards.Y)));
+        arrow.ClaimRoom();
     }
 
     private void ShowSpeed()
