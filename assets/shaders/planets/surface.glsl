@@ -5,6 +5,7 @@
 //   CLOUDS, BORDERS
 #include "planets/include/rock.glsl"
 #include "planets/include/excavation.glsl"
+#include "planets/include/globe.glsl"
 
 #if defined(SHELL) || defined(ORBITAL)
 #define DAMAGED
@@ -74,14 +75,6 @@ void main()
     gl_Position = clipPoint(world);
 }
 #else
-vec2 mapPoint(vec3 direction)
-{
-    float east = atan(direction.x, -direction.z) / (2.0 * PI);
-    // The angle jumps at the date line, which would pick the coarsest mip there: use whichever form is smooth here.
-    float wrapped = fract(east);
-    return vec2((fwidth(wrapped) < fwidth(east) - 0.1 ? wrapped : east) + 0.5, asin(direction.y) / PI + 0.5);
-}
-
 float cloudAt(vec2 uv, float cleared, float grain)
 {
     float threshold = mix(0.68, 0.2, _CloudCover) + cleared * 0.5;

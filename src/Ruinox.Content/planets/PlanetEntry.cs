@@ -33,6 +33,9 @@ internal abstract class PlanetEntry : IAssetSource
     /// <summary>Read once. Use <see cref="Face"/> for the result.</summary>
     protected abstract PlanetSurface Surface { get; }
 
+    /// <summary>How far from the centre its icon must reach.</summary>
+    protected virtual float IconRadius => PlanetMeshes.Radius * 1.1f;
+
     protected PlanetSurface Face => field ??= Surface;
 
     protected SurfaceMaps FullMaps => field ??= Face.Maps(FullMapWidth);
@@ -48,10 +51,7 @@ internal abstract class PlanetEntry : IAssetSource
     {
         AssetLibrary.Register<PlanetEntry>($"{Folder}/{Name}", () => this);
         AssetLibrary.Register($"{PlanetObject.Folder}/{Name}", Define);
-        AssetLibrary.Register(
-            $"PlanetMaterials/Orbital/{Name}",
-            () => PlanetMaterials.Orbital(Face.Maps(OrbitalMapWidth), Air)
-        );
+        AssetLibrary.Register($"PlanetMaterials/Orbital/{Name}", () => OrbitalMaterial(Face.Maps(OrbitalMapWidth)));
     }
 
     /// <summary>Fills in what every planet of this family shares, before <see cref="Describe"/>.</summary>
@@ -60,7 +60,9 @@ internal abstract class PlanetEntry : IAssetSource
     /// <summary>Sets whatever else is special about this planet: its kind, its place in the menu, its secrets.</summary>
     protected virtual void Describe(PlanetObject planet) { }
 
-    private SceneObject Showpiece(SurfaceMaps maps)
+    protected virtual Material OrbitalMaterial(SurfaceMaps maps) => PlanetMaterials.Orbital(maps, Air);
+
+    protected virtual SceneObject Showpiece(SurfaceMaps maps)
     {
         var planet = new TemplateBuilder(Name).Model(PlanetMeshes.Ball, PlanetMaterials.Untouched(maps, Air));
         if (Air is not null)
@@ -79,7 +81,7 @@ internal abstract class PlanetEntry : IAssetSource
             icon = new Icon(() => Showpiece(Face.Maps(IconMapWidth)))
             {
                 From = new(0.2f, 0.3f, -1),
-                Radius = PlanetMeshes.Radius * 1.1f,
+                Radius = IconRadius,
             }.ToSprite(),
             defaultScale = new Vector3(Physique.Kilometres / KilometresPerScale),
             defaultMass = Physique.EarthMasses,

@@ -3,7 +3,7 @@ namespace Kestrane.Content.Tests;
 public sealed class ShieldTests : WeaponTest
 {
     public ShieldTests()
-        : base(AchievementType.ShieldDisabled) => Load(Planet("Mainframe"));
+        : base(AchievementType.ShieldDisabled) => Load(Planet("Bastion"));
 
     private static Shield Field => PlanetController.machineworldShieldStatic!;
 

@@ -1,35 +1,28 @@
 namespace Kestrane.Content;
 
-/// <summary>A machine the size of a world, behind a shield that keeps coming back until its generator is destroyed.</summary>
-internal sealed class MainframeEntry : RockyPlanetEntry
+/// <summary>A computer the size of a giant, which mends itself until its shield's generator is destroyed.</summary>
+internal sealed class MainframeEntry : GiantEntry
 {
-    public override int Population => 950;
+    protected override Colour Accent => Colour.Hex("#38E8D0");
 
-    protected override Colour Accent => Shields.Strong;
+    protected override Physique Physique => new(Kilometres: 60_000, EarthMasses: 80, Density: 4220, Days: 2);
 
-    protected override Physique Physique => new(Kilometres: 9800, EarthMasses: 0.62f, Density: 7500, Days: 2);
+    protected override float Scale => 1;
 
-    protected override PlanetSurface Surface =>
-        new Landscape(seed: 11).Plated(
-            dark: Colour.Hex("#1C2128"),
-            light: Colour.Hex("#8C99A8"),
-            conduit: Colour.Hex("#FFB04A")
-        );
+    protected override Air Air => new(Colour.Hex("#2AA8B8"), Haze: 0.3f);
 
-    protected override Interior Interior =>
-        new(
-            Crust: Colour.Hex("#77828E"),
-            Mantle: Colour.Hex("#454D57"),
-            Depths: Colour.Hex("#262A31"),
-            CoreRadius: 8,
-            CoreHeat: 9
-        );
+    protected override Vector3 Tilt => new(0, -28, 12);
+
+    protected override Colour Glow => Colour.Hex("#28F0E0");
+
+    protected override float Gloss => 0.4f;
+
+    protected override PlanetSurface Surface => new Circuitry(plate: Colour.Hex("#4A5662"));
 
     protected override void Describe(PlanetObject planet)
     {
-        planet.planetType = PlanetObject.PlanetType.Shielded;
         planet.parentSystem = PlanetObject.SystemType.Unknown;
         planet.planetRuinoxMechanics = [Shields.WorldShield];
-        planet.planetXP = 100;
+        (planet.overwriteOrdering, planet.ordering) = (true, 480);
     }
 }

@@ -1,0 +1,37 @@
+namespace Kestrane.Content;
+
+/// <summary>What giants and star planets share: a body of gas that closes over its wounds, and shrinks as it does.</summary>
+internal abstract class GasBodyEntry : PlanetEntry
+{
+    /// <summary>Its size in planet mode, where Earth is 1.</summary>
+    protected abstract float Scale { get; }
+
+    protected virtual int HealingSpeed => 8;
+
+    public override void Register()
+    {
+        base.Register();
+        AssetLibrary.Register(
+            $"PlanetMaterials/Core/{Name}",
+            () =>
+            {
+                // The loader asks for this on a worker, which is the place to wait for the maps.
+                var material = Skin(FullMaps, GasMaterials.Body);
+                Bake.Ahead(material);
+                return material;
+            }
+        );
+    }
+
+    /// <param name="variant">One of those in <see cref="GasMaterials"/>, or none for a body that nothing harms.</param>
+    protected abstract Material Skin(SurfaceMaps maps, params string[] variant);
+
+    protected override Material OrbitalMaterial(SurfaceMaps maps) => Skin(maps, GasMaterials.Orbital);
+
+    protected override void Equip(PlanetObject planet)
+    {
+        (planet.voxelMaterial, planet.scale, planet.healingSpeed) = (Name, Scale, HealingSpeed);
+        planet.startCameraZoom *= Scale;
+        planet.forceNoPopulation = true;
+    }
+}

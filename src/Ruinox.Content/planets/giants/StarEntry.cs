@@ -1,0 +1,35 @@
+namespace Kestrane.Content;
+
+/// <summary>A star to be picked and wrecked like a planet. It glows in its <see cref="PlanetEntry.Accent"/>.</summary>
+internal abstract class StarEntry : GasBodyEntry
+{
+    protected abstract float Kelvin { get; }
+
+    /// <summary>Of its corona and its flames.</summary>
+    protected abstract Colour Flame { get; }
+
+    protected override float Scale => 3;
+
+    protected override float IconRadius => PlanetMeshes.Radius * 1.4f;
+
+    protected override Material Skin(SurfaceMaps maps, params string[] variant) =>
+        GasMaterials.Star(maps, Accent, variant);
+
+    protected override SceneObject Showpiece(SurfaceMaps maps)
+    {
+        var star = new TemplateBuilder(Name).Model(PlanetMeshes.Ball, Skin(maps));
+        star.Child("Corona").Model(GasMaterials.CoronaMesh, GasMaterials.Corona().Set("_AtmosphereColour", Flame));
+        return star;
+    }
+
+    protected override void Equip(PlanetObject planet)
+    {
+        base.Equip(planet);
+        (planet.planetType, planet.effectiveTemperature, planet.atmosphereColour) = (
+            PlanetObject.PlanetType.Star,
+            Kelvin,
+            Flame
+        );
+        planet.startCameraZoom *= 1.1f;
+    }
+}
