@@ -77,6 +77,10 @@ internal static class PlanetCommands
     [Listing("weapons")]
     public static IEnumerable<string> WeaponNames() => Weapons.Select(weapon => weapon.Entry.Name).Distinct();
 
+    /// <summary>Those of the selected weapon.</summary>
+    [Value("settings")]
+    public static WeaponData? Settings() => WeaponController.instance.GetSelectedWeaponData();
+
     [Value("mass")]
     public static float Mass() =>
         PlanetController.fullMass > 0 ? PlanetController.GetPlanetMass() / PlanetController.fullMass : 0;

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Kestrane.Playtest;
 
-/// <summary>Reads the game's state: a named value, or a path from a static member such as <c>Time.Scale</c>.</summary>
+/// <summary>Reads the game's state: a path from a named value or from a static member, such as <c>Time.Scale</c>.</summary>
 internal static class Values
 {
     private const BindingFlags Any =
@@ -18,15 +18,16 @@ internal static class Values
     /// <summary>None where the path meets something absent or destroyed.</summary>
     public static object? Read(string path)
     {
-        if (Named.TryGetValue(path, out var method))
-            return Commands.Call(method);
-
         string[] names = path.Split('.');
-        var type = Types[names[0]].FirstOrDefault();
-        if (type is null || names.Length < 2)
-            throw new PlaytestFailure($"there is no value '{path}'");
-
         object? value = null;
+        var type = Types[names[0]].FirstOrDefault();
+        if (Named.TryGetValue(names[0], out var method))
+            type = (value = Commands.Call(method))?.GetType();
+        else if (type is null || names.Length < 2)
+            throw new PlaytestFailure($"there is no value '{path}'");
+        if (type is null)
+            return null;
+
         foreach (string name in names[1..])
         {
             value = ReadMember(type, value, name);

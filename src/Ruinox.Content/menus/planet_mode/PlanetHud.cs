@@ -18,7 +18,18 @@ internal static class PlanetHud
     /// <returns>The crosshair.</returns>
     public static UiRect AddTo(TemplateBuilder scene, PlanetCameraRig rig)
     {
-        var hud = new UIPlanet { _cameraController = rig.Controller };
+        var hud = new UIPlanet
+        {
+            _cameraController = rig.Controller,
+            menus =
+            [
+                PlanetModeMenu.Name,
+                PlanetSelectionMenu.Name,
+                WeaponCustomisationMenu.Name,
+                StarMenu.Name,
+                ProtectiveBoxMenu.Name,
+            ],
+        };
         var canvas = scene.Canvas("HUD").Add(hud);
         var crosshair = ShootingControls.AddTo(canvas, hud, rig);
 
@@ -77,6 +88,14 @@ internal static class PlanetHud
             .Add(new UINewPlanet())
             .Opens<UIPlanetSelectMenuBtn>(PlanetSelectionMenu.Name);
         row.Tool("Reset", "HUD_RESET", Icons.Reset).Add(new UIButtonResetPlanetRuinox());
+
+        var borders = parent.Tool("Borders", "HUD_BORDERS", Icons.Globe).Add(new PlanetBorders(), out var lines);
+        borders
+            .OnClick(() => lines.ToggleBorders(borders.Face))
+            .Oriented(
+                wide => wide.Pin(Anchor.TopLeft, Theme.Margin + 3 * Beside, -Theme.Margin),
+                tall => tall.Dock(Anchor.TopRight)
+            );
     }
 
     /// <returns>The tools that fade with the ordinary display. The camera and hide buttons outlast it.</returns>

@@ -33,6 +33,10 @@ public sealed class UIDynamicMenuController : Singleton<UIDynamicMenuController>
             Open(menu, menu.Object.Name, parent);
     }
 
+    /// <summary>Builds a menu's template and rehearses copying it, so that its first opening costs no more than the next.</summary>
+    public static void Preload(string name) =>
+        TemplateBuilder.From(AssetLibrary.Load<SceneObject>(DynamicInstancePath + name)!);
+
     /// <summary>The open menu of that name, if any.</summary>
     public static UIDynamicMenuInstance? Menu(string name) => _dynamicMenuDictionary.GetValueOrDefault(name);
 

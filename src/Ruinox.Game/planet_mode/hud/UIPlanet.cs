@@ -5,6 +5,11 @@ namespace Kestrane.PlanetRuinox;
 /// </summary>
 public sealed partial class UIPlanet : Singleton<UIPlanet>
 {
+    /// <summary>The menus that it opens, to get ready while the scene is still covered.</summary>
+    internal string[] menus = [];
+
+    protected override void OnStart() => Array.ForEach(menus, UIDynamicMenuController.Preload);
+
     protected override void OnUpdate()
     {
         if (PlanetController.currentPlanetStatic is not { } planet)

@@ -31,18 +31,20 @@ public sealed class UIPlanetSelectionMenu : Singleton<UIPlanetSelectionMenu>
         foreach (var group in groups)
         {
             foreach (var planet in systems[group.system])
-                planetContainerObj
-                    .Instantiate(group.scaleTween.Transform)
-                    .Fill([.. FormsOf(planet)], group, populations);
+            {
+                PlanetObject[] forms = [.. FormsOf(planet)];
+                var card = planetContainerObj.Instantiate(group.scaleTween.Transform);
+                card.Fill(forms, group, populations);
+                if (forms.Contains(PlanetController.currentPlanetStatic))
+                    group.OpenOn(card.Get<UiRect>());
+            }
             group.scaleTween.Take(group.scaleTween.Transform);
             group.Object.Active = systems.Contains(group.system);
         }
 
-        // A planet that the menu hides has no group of its own to open.
-        var home = Primaries.FirstOrDefault(planet => FormsOf(planet).Contains(PlanetController.currentPlanetStatic));
-        Array
-            .Find(groups, group => home is null ? group.Object.Active : group.system == home.parentSystem)
-            ?.Get<Toggle>().IsOn = true;
+        // A planet that the menu hides has no card to open on.
+        if (!Array.Exists(groups, group => group.Get<Toggle>().IsOn))
+            Array.Find(groups, group => group.Object.Active)?.OpenOn(null);
     }
 
     private static IEnumerable<PlanetObject> FormsOf(PlanetObject primary) =>
