@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Kestrane.Desktop;
@@ -9,6 +10,9 @@ namespace Kestrane.Desktop;
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
+    /// <summary>The first frame builds and shows the first scene, and the second takes input on it.</summary>
+    private const int FirstUsableFrame = 2;
+
     private readonly GameWindow _window;
     private readonly GlDevice _device;
     private readonly Action _draw;
@@ -85,6 +89,8 @@ public sealed class DesktopHost : IDisposable
             events.Pump();
             SdlDesktop.DeliverAnswers();
             GameLoop.Tick(elapsed, _window.IsMinimised ? null : _draw);
+            if (Time.Frame == FirstUsableFrame)
+                Log.Info($"Ready after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s.");
         }
     }
 
