@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Kestrane.Desktop;
@@ -23,7 +24,6 @@ public sealed class DesktopHost : IDisposable
         _window = new GameWindow(width, height);
         _device = new GlDevice(GameWindow.LoadOpenGl());
         _draw = Draw;
-        ParticleAtlas.PaintAhead();
         Screen.SetSize(width, height);
     }
 
@@ -71,6 +71,11 @@ public sealed class DesktopHost : IDisposable
     private void RunForPlayer(Action boot)
     {
         SdlDesktop.DescribeDevice();
+
+        // From the second launch on, spare cores compile the methods that the last one began with.
+        ProfileOptimization.SetProfileRoot(Device.DataFolder);
+        ProfileOptimization.StartProfile("launch.profile");
+
         Device.Desktop = new SdlDesktop(_window);
         Prefetch.LetsFramesPass = true;
         var events = new WindowEvents(_window);
@@ -109,5 +114,8 @@ public sealed class DesktopHost : IDisposable
             Log.Exception(exception, "Drawing");
         }
         _window.Show();
+
+        // Only now, so that it does not hold up the first picture.
+        ParticleAtlas.PaintAhead();
     }
 }

@@ -6,7 +6,7 @@
 const vec2 CORNER = vec2(-0.5, -0.7);
 const vec2 SPAN = vec2(7.4, 2.4);
 const float PEN = 0.095;
-const vec2 PLANET = vec2(4.5, 0.5);
+const vec2 PLANET = vec2(4.46, 0.5);
 const float RADIUS = 0.66;
 const vec2 BEAM = normalize(vec2(1.0, 0.065));
 const vec3 EMBER = vec3(1.0, 0.42, 0.1);
@@ -34,7 +34,7 @@ float letters(vec2 p)
     float u = abs(roundBox(p, vec2(1.18, PEN), vec2(1.88, 2.0), 0.3)) - PEN;
     float i = stem(p, 2.32);
     float n = min(min(stem(p, 2.76), stem(p, 3.48)), stroke(p, vec2(2.78, 0.97), vec2(3.46, 0.03)));
-    float x = min(stroke(p, vec2(5.36, -0.15), vec2(6.3, 1.15)), stroke(p, vec2(5.36, 1.15), vec2(6.3, -0.15)));
+    float x = min(stroke(p, vec2(5.26, -0.15), vec2(6.24, 1.15)), stroke(p, vec2(5.26, 1.15), vec2(6.24, -0.15)));
     return max(min(min(min(r, u), min(i, n)), x), abs(p.y - 0.5) - 0.5);
 }
 
@@ -77,13 +77,15 @@ void main()
         paint(picture, mix(crust, EMBER, throb * exp(-depth * 13.0)), 0.5 - max(edge, -depth) / pixel);
     }
 
-    // Shards thrown up and on.
-    for (float i = 0.0; i < 7.0; i++)
+    // Sparks fly out of the crack, stretched along their way.
+    for (float i = 0.0; i < 14.0; i++)
     {
-        float angle = 0.72 + 0.5 * fract(i * 0.618);
-        vec2 q = p - PLANET - vec2(cos(angle), sin(angle)) * (0.86 + i * 0.06);
-        float shard = abs(q.x + q.y * 0.4) + abs(q.y - q.x * 0.7) - 0.075 + i * 0.008;
-        paint(picture, mix(WHITE_HEAT, EMBER, 0.4 + i * 0.1), 0.5 - shard / pixel);
+        float angle = (mod(i, 2.0) * 2.0 - 1.0) * (0.3 + 1.0 * fract(i * 0.618)) + (i < 10.0 ? 0.0 : 3.14);
+        vec2 way = vec2(cos(angle), sin(angle));
+        float flown = fract(uRealTime * 0.11 + i * 0.37);
+        vec2 q = p - PLANET - vec2(sign(way.x) * 0.62, 0.04) - way * flown * 1.1;
+        float spark = abs(dot(q, way)) * 0.3 + abs(dot(q, vec2(-way.y, way.x))) - 0.026 * (1.0 - flown);
+        paint(picture, mix(WHITE_HEAT, EMBER, flown * 1.2), saturate(0.5 - spark / pixel) * smoothstep(1.0, 0.7, flown));
     }
 
     paint(picture, WHITE_HEAT, reach * (0.5 - (abs(across) - 0.007) / pixel));

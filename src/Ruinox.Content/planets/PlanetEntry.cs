@@ -23,6 +23,9 @@ internal abstract class PlanetEntry : IAssetSource
 
     public PlanetObject Definition => AssetLibrary.Load<PlanetObject>($"{PlanetObject.Folder}/{Name}")!;
 
+    /// <summary>What a <see cref="Showpiece()"/> is drawn with.</summary>
+    public Material UntouchedMaterial => PlanetMaterials.Untouched(FullMaps, Air);
+
     /// <summary>The colour of its trail in system mode, and of its name.</summary>
     protected abstract Colour Accent { get; }
 

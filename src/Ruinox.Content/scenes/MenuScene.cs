@@ -14,13 +14,24 @@ internal sealed class MenuScene() : GameScene(nameof(SceneName.Menu), GameContro
 
     private static readonly Vector2 LogoShape = new(1, 2.4f / 7.4f);
 
+    private static PlanetEntry Earth => PlanetEntry.Named("Earth");
+
+    // The pictures are not waited for: they go on baking while the scene is put together, until the first frame draws them.
+    protected override void Prepare() =>
+        Parallel.Invoke(
+            () => Bake.Meanwhile(Earth.UntouchedMaterial),
+            Sky.Prepare,
+            () => _ = (PlanetMeshes.Ball, PlanetMeshes.Atmosphere),
+            () => _ = PersistentObjects.DeviceScores
+        );
+
     protected override void Furnish(TemplateBuilder scene)
     {
         var camera = scene.Child("Camera").Turned(14, 0, 0).Add(new Camera { FieldOfView = 30 });
         var sun = scene.Child("Sun").At(-800, 420, -330).LookingAt(Vector3.Zero).Add(new Light { Intensity = 1.7f });
         var backdrop = scene.Child("Backdrop");
         backdrop.Starscape();
-        backdrop.Child(PlanetEntry.Named("Earth").Showpiece()).Add(new Planet { _planetRotate = 0.02f });
+        backdrop.Child(Earth.Showpiece()).Add(new Planet { _planetRotate = 0.02f });
 
         var canvas = scene.Canvas("Interface");
         var layout = new UIDynamicDeviceModeMainMenu
@@ -28,7 +39,7 @@ internal sealed class MenuScene() : GameScene(nameof(SceneName.Menu), GameContro
             menuBack = Shade(canvas),
             _camera = camera.Transform,
             cameraPosition = new(
-                Portrait: camera.Transform.Rotation * new Vector3(0, -3.5f, -116),
+                Portrait: camera.Transform.Rotation * new Vector3(0, -4.6f, -124),
                 Landscape: camera.Transform.Rotation * new Vector3(-12.5f, 0, -70)
             ),
         };
@@ -42,7 +53,7 @@ internal sealed class MenuScene() : GameScene(nameof(SceneName.Menu), GameContro
         );
         Place(
             canvas.Column("Buttons").Wide(ColumnWidth).Holding(Modes).Holding(Others),
-            RectPose.Pinned(Anchor.Bottom, y: 190, size: new(TallColumnWidth, 0)),
+            RectPose.Pinned(Anchor.Bottom, y: 150, size: new(TallColumnWidth, 0)),
             new(Anchor.Left, Anchor.Left, Anchor.TopLeft, new(Indent, 210), new(ColumnWidth, 0))
         );
 

@@ -5,8 +5,9 @@ internal static class PersistentObjects
 {
     public static SceneObject Template => field ??= Build();
 
-    private static KnownDeviceDictionary DeviceScores =>
-        SaveJson.Read<KnownDeviceDictionary>(File.ReadAllText(AssetLibrary.FilePath("devices.json")));
+    /// <summary>Written by the workshop's "devices" tool.</summary>
+    public static KnownDeviceDictionary DeviceScores =>
+        field ??= SaveJson.Read<KnownDeviceDictionary>(File.ReadAllText(AssetLibrary.FilePath("devices.json")));
 
     private static SceneObject Build() =>
         new TemplateBuilder("GlobalControllers")

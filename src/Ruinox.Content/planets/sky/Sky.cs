@@ -5,6 +5,13 @@ internal static class Sky
 {
     private static Mesh Dome => field ??= Everywhere(Model.Sphere(1, sides: 48).ToMesh("Sky"));
 
+    /// <summary>Does the slow part of <see cref="Starscape"/>, on any thread.</summary>
+    public static void Prepare()
+    {
+        Bake.Meanwhile(StarField.Glow);
+        _ = (Dome, StarField.Stars);
+    }
+
     /// <summary>Adds the sky and returns its builder. Turning it turns the heavens.</summary>
     public static TemplateBuilder Starscape(this TemplateBuilder scene)
     {

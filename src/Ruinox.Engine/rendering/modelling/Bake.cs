@@ -49,11 +49,23 @@ public static class Bake
     {
         if (GraphicsDevice.Current is null)
             return;
-        var textures = materials
-            .OfType<Material>()
-            .SelectMany(material => material.Names.Select(name => material.GetTexture(name)));
-        Parallel.ForEach(textures.OfType<Texture>().Distinct(), texture => _ = texture.Bytes);
+        var textures = materials.OfType<Material>().SelectMany(TexturesOf);
+        Parallel.ForEach(textures.Distinct(), texture => _ = texture.Bytes);
     }
+
+    /// <summary>Starts making textures, each on a thread of its own, and returns. Whatever reads one first waits for it.</summary>
+    public static void Meanwhile(params IEnumerable<Texture> textures)
+    {
+        if (GraphicsDevice.Current is null)
+            return;
+        foreach (var texture in textures)
+            new Thread(() => _ = texture.Bytes) { Name = "Baker", IsBackground = true }.Start();
+    }
+
+    public static void Meanwhile(Material material) => Meanwhile(TexturesOf(material));
+
+    private static IEnumerable<Texture> TexturesOf(Material material) =>
+        material.Names.Select(name => material.GetTexture(name)).OfType<Texture>();
 
     private static Action<Texture> Filler(Func<Vector2, int, Colour> texel) =>
         texture =>
