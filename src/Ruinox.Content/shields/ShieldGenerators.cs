@@ -3,18 +3,14 @@ namespace Kestrane.Content;
 /// <summary>The machine that powers a shield: a bright core in two spinning rings, held in three claws.</summary>
 internal static class ShieldGenerators
 {
-    private static Colour Glow => Shields.Strong.Brightened(4);
+    private static Colour Glow => Shields.Strong.Brightened(2.5f);
 
     /// <param name="at">Where its core is. It stands pointing away from the shield's middle.</param>
     /// <param name="size">The radius of its outer ring.</param>
     public static ShieldPowerSource AddTo(TemplateBuilder field, Shield shield, Vector3 at, float size)
     {
-        var generator = field
-            .Child("Generator")
-            .OnLayer(VantorraLayerMasks.PowerSource)
-            .At(at)
-            .LookingAt(at * 2)
-            .Scaled(size);
+        var generator = field.Child("Generator").OnLayer(VantorraLayerMasks.PowerSource).At(at).Scaled(size);
+        generator.Transform.LocalRotation = Quaternion.Facing(at);
         var source = new ShieldPowerSource
         {
             _shield = shield,
@@ -31,7 +27,7 @@ internal static class ShieldGenerators
         generator.Trigger(Shape.Sphere(1));
         generator.PlayingEffect(
             "Core",
-            Fx.Halo(Shields.Strong, 1.5f) + Fx.Arcs(Shields.Strong, 1.8f, count: 1).Streaming(8).Carried()
+            Fx.Halo(Shields.Strong, 1.1f) + Fx.Arcs(Shields.Strong, 1.8f, count: 1).Streaming(8).Carried()
         );
         return source;
     }

@@ -33,7 +33,7 @@ internal sealed class Shields : IAssetSource
     private static SceneObject BuildWorldShield()
     {
         var field = new TemplateBuilder("World Shield");
-        var site = Globe.Direction(38, 8) * (PlanetMeshes.Radius + 1);
+        var site = Globe.Direction(27, 20) * (PlanetMeshes.Radius + 2.1f);
         var shield = Build(
             field,
             Model.Icosphere(WorldRadius, 4),

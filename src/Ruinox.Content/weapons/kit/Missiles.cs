@@ -16,7 +16,7 @@ internal static class Missiles
     public static Model Canister(Colour payload) =>
         Model.Lathe((0, Tail), (0.1f, Tail), (0.17f, -0.35f), (0.17f, -0.15f), (0, -0.15f)).Paint(Hulls.Steel)
         + Model.Lathe((0, 0.2f), (0.17f, 0.2f), (0.16f, 0.32f), (0.1f, 0.44f), (0, 0.5f)).Paint(Hulls.White)
-        + Model.Cylinder(0.12f, 0.36f).Move(z: 0.025f).Paint(payload.Brightened(3))
+        + Model.Cylinder(0.12f, 0.36f).Move(z: 0.025f).Paint(payload.Brightened(1.8f))
         + Model.Box(0.04f, 0.03f, 0.4f).Move(y: 0.15f, z: 0.025f).Around(6).Paint(Hulls.Dark)
         + Fins(3, span: 0.32f).Paint(Hulls.Dark);
 

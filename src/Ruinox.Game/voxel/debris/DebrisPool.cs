@@ -23,6 +23,8 @@ public sealed class DebrisPool(int growBy, ParticleSystem? dust)
     /// <summary>Replaces the pieces with a few of the current planet's.</summary>
     public void Reset()
     {
+        if (dust.Exists())
+            dust.StopAndClear();
         DestroyDebrisPieces();
         GrowDebrisPiecesPool();
     }

@@ -1,0 +1,17 @@
+namespace Kestrane.Playtest;
+
+/// <summary>The selected weapon's settings, changed as the customisation panel changes them.</summary>
+internal static class WeaponCommands
+{
+    private static WeaponData Settings =>
+        (WeaponController.instanceExists ? WeaponController.instance.GetSelectedWeaponData() : null)
+        ?? throw new PlaytestFailure("this needs a weapon: use 'weapon NAME' first");
+
+    [Command("intensity")]
+    public static void SetIntensity(float value) =>
+        WeaponController.instance.ChangeWeaponIntensity(value - Settings.WeaponIntensity);
+
+    [Command("number")]
+    public static void SetNumber(int value) =>
+        WeaponController.instance.ChangeWeaponCluster(value - Settings.WeaponCluster);
+}
