@@ -13,7 +13,6 @@ internal abstract class SystemEntry : IAssetSource
 
     protected abstract PlanetObject Star { get; }
 
-    /// <summary>Planets that the catalogue lacks are left out.</summary>
     protected abstract Orbit[] Orbits { get; }
 
     private string Name => GetType().Name[..^Suffix.Length];
@@ -53,9 +52,7 @@ internal abstract class SystemEntry : IAssetSource
         Place(system, BodyTemplates.Star, Star, 0);
         foreach (var (name, distance, hasMoon) in Orbits)
         {
-            if (BodyTemplates.Definition(name) is not { } definition)
-                continue;
-
+            var definition = PlanetEntry.Named(name).Definition;
             var planet = Place(system, BodyTemplates.Planet, definition, distance);
             planet._bodyType = definition.IsGaseous ? Body.BodyType.Gas : Body.BodyType.Rocky;
             planet.initialVelocity =

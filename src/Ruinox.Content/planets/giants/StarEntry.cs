@@ -15,6 +15,8 @@ internal abstract class StarEntry : GasBodyEntry
     protected override Material Skin(SurfaceMaps maps, params string[] variant) =>
         GasMaterials.Star(maps, Accent, variant);
 
+    protected override Material OrbitalMaterial(SurfaceMaps maps) => StarTemplate.Surface();
+
     protected override SceneObject Showpiece(SurfaceMaps maps)
     {
         var star = new TemplateBuilder(Name).Model(PlanetMeshes.Ball, Skin(maps));

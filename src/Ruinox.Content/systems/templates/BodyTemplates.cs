@@ -16,21 +16,24 @@ internal sealed class BodyTemplates : IAssetSource
     public static Body BlackHole => Load(nameof(BlackHole));
 
     /// <summary>The picture of a planet that is in no catalogue.</summary>
-    public static Sprite UnknownPlanet => field ??= new Icon(() => new TemplateBuilder("Unknown").Model(Speck, Custom())).ToSprite();
+    public static Sprite UnknownPlanet =>
+        field ??= new Icon(() => new TemplateBuilder("Unknown").Model(Speck, Custom())).ToSprite();
 
     /// <summary>For lines that cross each other without adding up.</summary>
     public static Material Ink => field ??= new Material("trail").WithState(BlendMode.Alpha);
 
     /// <summary>A body's shape while it is far away.</summary>
-    private static Mesh Speck => field ??= Model.Icosphere(PlanetMeshes.OrbitalRadius, 2).Paint(Colour.Clear).ToMesh("Distant body");
-
-    public static PlanetObject? Definition(string name) => AssetLibrary.Load<PlanetObject>($"{PlanetObject.Folder}/{name}");
+    private static Mesh Speck =>
+        field ??= Model.Icosphere(PlanetMeshes.OrbitalRadius, 2).Paint(Colour.Clear).ToMesh("Distant body");
 
     /// <summary>What all bodies have: a mass, a solid ball, a trail, and a line for their predicted path.</summary>
     public static TemplateBuilder Begin(string name, int layer, float mass, float radius) =>
         new TemplateBuilder(name)
             .OnLayer(layer)
-            .Body(new RigidBody { Mass = mass, MaxAngularSpeed = 2 * SystemController.MaxRotation }, Shape.Sphere(radius))
+            .Body(
+                new RigidBody { Mass = mass, MaxAngularSpeed = 2 * SystemController.MaxRotation },
+                Shape.Sphere(radius)
+            )
             .Add(new PrefabPath { Path = $"{Folder}/{name}" })
             .Add(new Selectable())
             .Add(new LineRenderer { Material = Ink, Points = [] })
@@ -42,14 +45,26 @@ internal sealed class BodyTemplates : IAssetSource
                     Spacing = 12,
                     StartWidth = TrailWidth * 1.3f,
                     EndWidth = TrailWidth * 0.8f,
-                    Tint = new((0, Colour.White.WithAlpha(0.9f)), (0.12f, Colour.White.WithAlpha(0.4f)), (0.5f, Colour.White.WithAlpha(0.14f)), (1, Colour.White.WithAlpha(0))),
+                    Tint = new(
+                        (0, Colour.White.WithAlpha(0.9f)),
+                        (0.12f, Colour.White.WithAlpha(0.4f)),
+                        (0.5f, Colour.White.WithAlpha(0.14f)),
+                        (1, Colour.White.WithAlpha(0))
+                    ),
                 }
             );
 
     /// <summary>A planet or star, which has a definition and is marked on the screen.</summary>
     public static TemplateBuilder BeginGlobe(string name, int layer, Material material) =>
         Begin(name, layer, mass: 1, PlanetMeshes.OrbitalRadius)
-            .Add(new MeshRenderer { Mesh = PlanetMeshes.OrbitalBody, DistantMesh = Speck, Material = material })
+            .Add(
+                new MeshRenderer
+                {
+                    Mesh = PlanetMeshes.OrbitalBody,
+                    DistantMesh = Speck,
+                    Material = material,
+                }
+            )
             .Add(new SystemPredefinedPlanet())
             .Add(BodyMarkers.Sensor());
 
@@ -59,7 +74,6 @@ internal sealed class BodyTemplates : IAssetSource
         AssetLibrary.Register($"{Folder}/{nameof(Star)}", StarTemplate.Build);
         AssetLibrary.Register($"{Folder}/{nameof(BlackHole)}", BlackHoleTemplate.Build);
         AssetLibrary.Register(Body.CustomMaterial, Custom);
-        AssetLibrary.Register(Body.SunMaterial, StarTemplate.Surface);
     }
 
     private static Body Load(string name) => AssetLibrary.Load<Body>($"{Folder}/{name}")!;

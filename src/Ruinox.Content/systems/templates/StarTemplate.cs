@@ -29,7 +29,7 @@ internal static class StarTemplate
             defaultScale = new(55.656f),
         };
 
-    public static PlanetObject Sun => BodyTemplates.Definition("Sun") ?? Default;
+    public static PlanetObject Sun => PlanetEntry.Named("Sun").Definition;
 
     /// <summary>The sizes of the hottest are held back, or they would swallow the whole inner system.</summary>
     public static StellarClassification Classes() =>

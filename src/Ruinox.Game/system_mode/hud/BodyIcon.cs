@@ -70,7 +70,7 @@ public sealed class BodyIcon : Component
 
         float radius = bodyPixels / Transform.Scale.X;
         badge.Get<UiRect>().Size = new(badgeSize);
-        badge.Alpha = Scalar.SmoothStep(0.45f, 0.3f, radius / badgeSize);
+        badge.Alpha = Scalar.SmoothStep(0.33f, 0.28f, radius / badgeSize);
         caption.Position = new(0, -MathF.Max(radius, badgeSize / 2) - CaptionGap);
     }
 }

@@ -11,6 +11,9 @@ public sealed class BodySensor : Component
     /// <summary>A moon nearer to its planet than this share of their distance from the camera goes unmarked.</summary>
     private const float Crowded = 0.09f;
 
+    /// <summary>About how much wider its rings make a planet look.</summary>
+    private const float RingedBreadth = 2.2f;
+
     private static readonly Dictionary<double, string> SpeedStrings = [];
     private static readonly Dictionary<float, string> DistanceStrings = [];
 
@@ -166,6 +169,8 @@ public sealed class BodySensor : Component
     {
         float scale = Transform.LocalScale.X;
         float radius = (Find<SphereCollider>()?.Radius ?? 0) * scale;
+        if (Find<Body>()?.Definition is { ringTex: not null })
+            radius *= RingedBreadth;
         float pixelsPerUnit = Screen.Height / (2 * View.SlopeOf(camera.FieldOfView) * point.Z);
 
         BodyIcon.Transform.Position = new(point.XY, 0);
