@@ -22,10 +22,13 @@ internal sealed class IconStudio(GL gl, Pipeline pipeline, ScenePainter painter)
         {
             try
             {
-                Photograph(wanted[i]);
+                if (wanted[i].Prepare())
+                    Photograph(wanted[i]);
             }
             catch (Exception exception)
             {
+                // It is not tried again.
+                pipeline.Assets.Textures[wanted[i]].Take = wanted[i].Take;
                 Log.Exception(exception, wanted[i]);
             }
             pipeline.TracksCoverage = false;

@@ -8,6 +8,8 @@ namespace Kestrane.Engine.Rendering;
 public sealed class Icon : Texture
 {
     private readonly Func<SceneObject> _subject;
+    private List<Renderer>? _sitters;
+    private Task? _baking;
 
     public Icon(Func<SceneObject> subject, int size = 192)
         : base(size, size) => (_subject, Filter) = (subject, TextureFilter.Mipmapped);
@@ -35,15 +37,32 @@ public sealed class Icon : Texture
     /// <summary>Rises when the picture must be taken again.</summary>
     public int Take { get; private set; }
 
+    /// <summary>Kept only from the preparation to the picture.</summary>
+    private List<Renderer> Sitters =>
+        _sitters ??= _subject().FindAllInChildren<Renderer>().FindAll(renderer => renderer.Enabled);
+
     public Sprite ToSprite() => new(this);
 
     /// <summary>Takes the picture again when it is next drawn.</summary>
     public void Retake() => Take++;
 
+    /// <summary>
+    /// Builds the subject and has its textures baked on a worker. False until they are done, so that a menu of planets
+    /// fills in without holding up a frame; a scripted run waits for them instead.
+    /// </summary>
+    public bool Prepare()
+    {
+        _baking ??= BakeTextures([.. Sitters.Select(renderer => renderer.Material)]);
+        return _baking.IsCompleted || (!Prefetch.LetsFramesPass && Task.WaitAny(_baking) == 0);
+
+        static Task BakeTextures(Material?[] materials) => Task.Run(() => Bake.Ahead(materials));
+    }
+
     /// <summary>Fills the list with the subject, posed and lit for the picture.</summary>
     public void Compose(DrawList list)
     {
-        var renderers = _subject().FindAllInChildren<Renderer>().FindAll(renderer => renderer.Enabled);
+        var renderers = Sitters;
+        (_sitters, _baking) = (null, null);
 
         // The subject is drawn once from any distance to learn its outline, then again from where that outline fits.
         Quaternion rotation = Quaternion.Facing(-From) * Quaternion.Euler(0, 0, Roll);
