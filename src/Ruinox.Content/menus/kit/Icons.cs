@@ -138,7 +138,7 @@ internal static partial class Icons
     /// <summary>Filled, with the pen's rounded corners.</summary>
     private static VectorSprite Solid(string outline) => new(outline, outline);
 
-    private static string Circle(float x, float y, float radius) =>
+    public static string Circle(float x, float y, float radius) =>
         $"M{x - radius} {y}a{radius} {radius} 0 0 0 {2 * radius} 0a{radius} {radius} 0 0 0 {-2 * radius} 0z";
 
     private static string Cog(int teeth)

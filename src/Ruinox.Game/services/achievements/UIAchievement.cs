@@ -1,0 +1,70 @@
+namespace Kestrane.Progression;
+
+/// <summary>The achievement screen: the player's level over a list that can be filtered.</summary>
+public sealed class UIAchievement : Component
+{
+    internal UIAchievementItem uIAchievementItemObj = null!;
+    internal ScrollView list = null!;
+    internal Colour unlockedBasicColour;
+    internal Colour unlockedSecretColour;
+    internal Label currentLevelText = null!;
+    internal Label experienceText = null!;
+    internal Image experienceBar = null!;
+
+    /// <summary>The buttons' faces, in the order of <see cref="Filter"/>.</summary>
+    internal Image[] filterImages = [];
+
+    private readonly List<UIAchievementItem> _entries = [];
+    private Filter currentFilter = Filter.None;
+
+    public enum Filter
+    {
+        Completed,
+        Locked,
+        None,
+    }
+
+    /// <summary>Completed ones come first and locked hidden ones last.</summary>
+    public void RefreshAchievementsContentPanel()
+    {
+        foreach (var entry in _entries)
+            entry.Object.Destroy();
+        _entries.Clear();
+
+        AchievementsController.controller.InitialiseAchievements();
+        var all = AchievementsController.controller.achievements;
+        var completed = all.Where(achievement => achievement.IsUnlocked).Reverse();
+        var locked = all.Where(achievement => !achievement.IsUnlocked).OrderBy(achievement => achievement.hidden);
+        foreach (var achievement in completed.Concat(locked))
+        {
+            var entry = uIAchievementItemObj.Instantiate(list.Content!.Transform);
+            entry.SetOfflineValues(achievement, this);
+            _entries.Add(entry);
+        }
+        UpdateLevelInformation();
+    }
+
+    /// <summary>Choosing the active filter turns it off.</summary>
+    public void FilterAchievements(Filter filterMode)
+    {
+        currentFilter = filterMode == currentFilter ? Filter.None : filterMode;
+        foreach (var entry in _entries)
+        {
+            entry.Object.Active = entry.Unlocked
+                ? currentFilter != Filter.Locked
+                : currentFilter != Filter.Completed && !entry.Hidden;
+        }
+        foreach (var (filter, face) in filterImages.Index())
+            MasterController.Control.Paint(face, null, selected: (Filter)filter == currentFilter);
+        list.Offset = 0;
+    }
+
+    private void UpdateLevelInformation()
+    {
+        var levels = LevelController.controller;
+        currentLevelText.Text = string.Format(UILocalisedText.ObtainTranslation("LEVEL_NUMBER"), levels.GetCurrentLevel());
+        currentLevelText.Font = LocalisationController.controller.CurrentFont;
+        experienceText.Text = $"{levels.XP}/{levels.Increment}";
+        experienceBar.Fill = (float)levels.XP / levels.Increment;
+    }
+}

@@ -1,0 +1,86 @@
+namespace Kestrane.Progression;
+
+/// <summary>
+/// The dialog for a destroyed planet. It grants the experience at once and shows it only after a pause, so closing it
+/// early loses nothing.
+/// </summary>
+public sealed class UIPlanetCompletion : Component
+{
+    public const string MenuName = "PlanetCompletion";
+
+    /// <summary>Real seconds in which to watch the planet come apart.</summary>
+    private const float OpeningDelay = 3;
+    private const float PouringDelay = 1;
+
+    /// <summary>The points for the last planet destroyed, which a reward multiplies.</summary>
+    public static int EarnedExp;
+
+    internal WindowTween tween = null!;
+    internal UIExperienceBar bar = null!;
+    internal UIWeaponUsed weaponUsedObj = null!;
+    internal Transform contentPanel = null!;
+    internal Image planetIcon = null!;
+    internal UILocalisedText planetTypeText = null!;
+    internal Label planetBonusText = null!;
+    internal Label matchDurationText = null!;
+    internal Label speedBonusText = null!;
+    internal Label weaponsUsedCountText = null!;
+    internal Label varietyBonusText = null!;
+
+    private PlanetAward _award;
+    private Routine? _opening;
+
+    public void ShowDialog()
+    {
+        PlanetController.onPlanetReset += CloseDialog;
+        PopulateStats(PlanetController.currentPlanetStatic!, AnalyticsController.instance);
+        EarnedExp = _award.Total;
+        bar.Prepare(EarnedExp);
+        LevelController.controller.AddExperience(EarnedExp);
+        _opening = StartRoutine(OpenLater());
+    }
+
+    public void CloseDialog()
+    {
+        _opening?.Stop();
+        bar.Stop();
+        tween.ForceClose();
+    }
+
+    /// <summary>Shows a reward of twice the award on top of it. Whoever gives the reward grants the points.</summary>
+    public void RewardedWatched() => bar.AddReward(2 * _award.Total);
+
+    protected override void OnDestroy()
+    {
+        PlanetController.onPlanetReset -= CloseDialog;
+        bar.Stop();
+    }
+
+    private void PopulateStats(PlanetObject planet, AnalyticsController match)
+    {
+        var (weapons, seconds) = (match.completionWeaponsUsed, match.matchDuration);
+        _award = PlanetAward.For(planet.planetXP, weapons.Count, seconds);
+
+        planetIcon.Sprite = planet.icon;
+        planetTypeText.Show(planet.jsonKey);
+        planetBonusText.Text = $"{_award.Planet} XP";
+        matchDurationText.Text = $"{seconds / 60:00}:{seconds % 60:00}";
+        speedBonusText.Text = $"{_award.Speed} XP";
+        weaponsUsedCountText.Text = $"{weapons.Count}";
+        varietyBonusText.Text = $"{_award.Variety} XP";
+        foreach (var (icon, uses) in weapons)
+        {
+            var row = weaponUsedObj.Instantiate(contentPanel);
+            (row.weaponIcon.Sprite, row.value.Text) = (icon, $"{uses}");
+        }
+    }
+
+    private IEnumerator<Wait> OpenLater()
+    {
+        yield return Wait.RealSeconds(OpeningDelay);
+        tween.TriggerTransition(close: false);
+        AudioController.controller?.PlayWinSound();
+        yield return Wait.RealSeconds(PouringDelay);
+        bar.Pour();
+    }
+}

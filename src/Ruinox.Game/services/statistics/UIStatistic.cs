@@ -1,0 +1,47 @@
+namespace Kestrane.Progression;
+
+/// <summary>The statistics panel. Its clock runs while it is open.</summary>
+public sealed class UIStatistic : Component
+{
+    internal Label timePlayedItem = null!;
+    internal Label planetsDestroyedItem = null!;
+    internal Label starsDestroyedItem = null!;
+    internal Label monstersSummonedItem = null!;
+    internal Label populationKilledItem = null!;
+    internal Label weaponsFiredItem = null!;
+    internal Label shipsDestroyedItem = null!;
+
+    public static string TimePlayedText(int seconds) =>
+        $"{seconds / 86400}d {seconds / 3600 % 24:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
+
+    /// <summary>In trillions, billions and millions.</summary>
+    public static string PopulationText(int millions) =>
+        millions switch
+        {
+            < 1000 => $"{millions} m",
+            < 1_000_000 => $"{millions / 1000} b {millions % 1000:000} m",
+            < 100_000_000 => $"{millions / 1_000_000} t {millions / 1000 % 1000:000} b {millions % 1000:000} m",
+            _ => "∞",
+        };
+
+    public void SetStatistics()
+    {
+        timePlayedItem.Text = TimePlayedText(StatisticsController.TimePlayed);
+        planetsDestroyedItem.Text = $"{StatisticsController.PlanetsDestroyed}";
+        starsDestroyedItem.Text = $"{StatisticsController.StarsDestroyed}";
+        monstersSummonedItem.Text = $"{StatisticsController.MonstersSummoned}";
+        populationKilledItem.Text = PopulationText(StatisticsController.PopulationKilled);
+        weaponsFiredItem.Text = $"{StatisticsController.WeaponsFired}";
+        shipsDestroyedItem.Text = $"{StatisticsController.ShipsDestroyed}";
+    }
+
+    protected override void OnEnable()
+    {
+        StatisticsController.OnTimePlayedUpdated += SecondPassed;
+        SetStatistics();
+    }
+
+    protected override void OnDisable() => StatisticsController.OnTimePlayedUpdated -= SecondPassed;
+
+    private void SecondPassed(int timePlayed) => SetStatistics();
+}
