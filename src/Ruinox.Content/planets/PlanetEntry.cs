@@ -33,6 +33,9 @@ internal abstract class PlanetEntry : IAssetSource
 
     protected virtual Air? Air => null;
 
+    /// <summary>None for a planet that is open from the start.</summary>
+    protected virtual Unlock? Unlock => null;
+
     /// <summary>Read once. Use <see cref="Face"/> for the result.</summary>
     protected abstract PlanetSurface Surface { get; }
 
@@ -102,6 +105,7 @@ internal abstract class PlanetEntry : IAssetSource
                 PlanetMaterials.Halo(air)
             );
         }
+        Unlock?.Lock(planet);
         Equip(planet);
         Describe(planet);
         if (planet.ringTex is not null)

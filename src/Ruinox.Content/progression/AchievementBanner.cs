@@ -28,7 +28,7 @@ internal static class AchievementBanner
             }
         );
 
-        var medal = card.Box("Medal", Palette.Accent.WithAlpha(0.16f), Theme.Round).Sized(128);
+        var medal = card.Medal(128, Palette.Accent);
         var icon = medal.Icon(Icons.Trophy, 80).Pin(Anchor.Centre);
         var words = card.Column("Words", gap: 2).Grow();
         var header = words.Row("Header");

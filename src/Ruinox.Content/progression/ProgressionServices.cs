@@ -8,7 +8,7 @@ internal static class ProgressionServices
         services
             .Add(new StatisticsController())
             .Add(new AchievementsController { notificationInstance = AchievementBanner.AddTo(services) })
-            .Add(new LevelController { levelDynamicInstanceRef = "LevelReached" })
+            .Add(new LevelController { levelDynamicInstanceRef = LevelReachedMenu.Name })
             .Add(new SecretsController { highlightMaterial = Locks.Glow })
             .Add(new AnalyticsController());
 }

@@ -20,9 +20,16 @@ internal static class Dialogs
             menu.Add(new MenuKeyboard { selectObjectOnKeyboard = window.Body.Transform });
             var tween = window.Frame.Get<WindowTween>();
             instance._onStart += () => tween.TriggerTransition(close: false);
-            tween._onFinishedExpandEvent += instance.FinishedShownMenu;
-            tween._onFinishedShrinkEvent += () => UIDynamicMenuInstance.HideMenu(instance);
+            menu.LivesWith(tween);
             return window;
+        }
+
+        /// <summary>The menu counts as shown once this window has unfolded, and goes when it has folded away.</summary>
+        public void LivesWith(WindowTween window)
+        {
+            var instance = menu.Get<UIDynamicMenuInstance>();
+            window._onFinishedExpandEvent += instance.FinishedShownMenu;
+            window._onFinishedShrinkEvent += () => UIDynamicMenuInstance.HideMenu(instance);
         }
 
         /// <summary>A closed window, whose frame has the <see cref="WindowTween"/> that opens it.</summary>

@@ -5,6 +5,8 @@ internal sealed class MoonEntry : RockyPlanetEntry
 {
     protected override Colour Accent => Colour.Hex("#C4C4C8");
 
+    protected override Unlock Unlock => Unlock.AtLevel(2);
+
     protected override Physique Physique => new(Kilometres: 3475, EarthMasses: 0.0123f, Density: 3344, Days: 27.3f);
 
     protected override PlanetSurface Surface =>

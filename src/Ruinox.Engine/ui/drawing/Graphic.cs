@@ -8,5 +8,12 @@ public abstract class Graphic : Component
     /// <summary>Whether its rectangle takes the pointer, however transparent it is.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>Recolours several, each keeping its own alpha.</summary>
+    public static void Tint(ReadOnlySpan<Graphic> graphics, Colour colour)
+    {
+        foreach (var graphic in graphics)
+            graphic.Colour = colour.WithAlpha(graphic.Colour.A);
+    }
+
     internal abstract void Paint(UiPainter painter, Rect area);
 }

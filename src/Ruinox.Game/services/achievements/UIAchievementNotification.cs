@@ -20,8 +20,7 @@ public sealed class UIAchievementNotification : TweenMoveUIRect
         icon.Sprite = achievement.icon;
         titleText.Show(achievement.localised_desc_key);
         rewardedText.Text = $"+{achievement.rewardedXp} XP";
-        foreach (var part in tinted)
-            part.Colour = (achievement.hidden ? secretColour : defaultColour).WithAlpha(part.Colour.A);
+        Graphic.Tint(tinted, achievement.hidden ? secretColour : defaultColour);
 
         if (achievement.hidden)
             AudioController.controller?.PlaySecretAchievementSound();

@@ -4,8 +4,11 @@ namespace Kestrane.Progression;
 /// <param name="NameKey">The text key of its name, if it is known.</param>
 public sealed record Secret(SecretType type, int levelRequired, Achievement? achievement, string NameKey = "")
 {
-    /// <summary>Stored once the player has pressed it. The planets of one level share theirs.</summary>
-    public string OpenedKey => achievement?.OpenedKey ?? SecretsController.prefix + levelRequired;
+    /// <summary>Gives a weapon an opened key of its own. The planets of one level share theirs.</summary>
+    private string WeaponName { get; init; } = "";
+
+    /// <summary>Stored once the player has pressed it.</summary>
+    public string OpenedKey => achievement?.OpenedKey ?? SecretsController.prefix + levelRequired + WeaponName;
 
     public bool IsOpened => Preferences.Has(OpenedKey);
 
@@ -28,7 +31,7 @@ public sealed record Secret(SecretType type, int levelRequired, Achievement? ach
         weapon.unlockType switch
         {
             UnlockType.Achievement => new(SecretType.Achievement, 0, weapon.achievement, weapon.WeaponUIText),
-            UnlockType.Level => new(SecretType.Level, weapon.levelRequired, null, weapon.WeaponUIText),
+            UnlockType.Level => new(SecretType.Level, weapon.levelRequired, null, weapon.WeaponUIText) { WeaponName = weapon.WeaponName },
             _ => null,
         };
 }

@@ -28,7 +28,7 @@ public sealed class SecretsController : Singleton<SecretsController>
             secretItems.TryAdd(icon, new Secret(type, level, achievement));
     }
 
-    private static Dictionary<Sprite, Secret> FindSecrets()
+    public static Dictionary<Sprite, Secret> FindSecrets()
     {
         var planets = planetObjects.Select(planet => (planet.icon, Secret.Of(planet)));
         var weapons = AssetLibrary
