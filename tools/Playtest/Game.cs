@@ -31,10 +31,10 @@ internal static class Game
         Screen.SetSize(options.Size.Width, options.Size.Height);
         if (options.Window)
             Window = new DesktopHost(Screen.Width, Screen.Height);
-        if (options.Unlocked)
-            UnlockedProfile.Write();
 
         boot();
+        if (options.Unlocked)
+            UnlockedProfile.Write();
         Frames(1);
     }
 

@@ -26,8 +26,14 @@ internal sealed class AchievementsMenu() : MenuEntry(Name)
         level.ProgressBar("Experience", out screen.experienceBar);
         screen.filterImages =
         [
-            header.Button("ShowCompleted", "FILTER_COMPLETED", Icons.Check).OnClick(() => screen.FilterAchievements(UIAchievement.Filter.Completed)).Face,
-            header.Button("ShowLocked", "LOCKED", Icons.Lock).OnClick(() => screen.FilterAchievements(UIAchievement.Filter.Locked)).Face,
+            header
+                .Button("ShowCompleted", "FILTER_COMPLETED", Icons.Check)
+                .OnClick(() => screen.FilterAchievements(UIAchievement.Filter.Completed))
+                .Face,
+            header
+                .Button("ShowLocked", "LOCKED", Icons.Lock)
+                .OnClick(() => screen.FilterAchievements(UIAchievement.Filter.Locked))
+                .Face,
         ];
 
         screen.list = body.ScrollList("List").View.Get<ScrollView>();
@@ -38,7 +44,19 @@ internal sealed class AchievementsMenu() : MenuEntry(Name)
     {
         var row = new TemplateBuilder("Entry").AsElement().Tall(RowHeight).Plated();
         row.Face.BlocksPointer = true;
-        row.Add(new Toggle { IsOn = true, Face = row.Face, Look = Theme.Look with { DisabledAlpha = 1 } });
+        row.Add(
+            new Toggle
+            {
+                IsOn = true,
+                Face = row.Face,
+                Look = new WidgetLook
+                {
+                    HoverWash = Theme.Look.HoverWash,
+                    FocusRing = Palette.Accent,
+                    DisabledAlpha = 0.8f,
+                },
+            }
+        );
         var item = new UIAchievementItem();
 
         var medal = row.Medal(MedalSize, Palette.MutedText).Dock(Anchor.Left, margin: 24);
@@ -59,7 +77,8 @@ internal sealed class AchievementsMenu() : MenuEntry(Name)
         item.rewardDateText = reward.Text(Caption.None).CaptionLabel;
 
         item.tinted = [medal.Face, item.achievementIcon, item.progressText, item.progressBar, item.rewardedText];
-        row.Add(item).Add(new UIToggleAchievementCanvas { detailsCanvasGroup = detailsGroup, rewardCanvasGroup = rewardGroup });
+        row.Add(item)
+            .Add(new UIToggleAchievementCanvas { detailsCanvasGroup = detailsGroup, rewardCanvasGroup = rewardGroup });
         return item;
     }
 

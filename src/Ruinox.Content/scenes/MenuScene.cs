@@ -75,8 +75,14 @@ internal sealed class MenuScene() : GameScene(nameof(SceneName.Menu), GameContro
     {
         Mode(column, SceneName.Planet, Icons.Planet, "MENU_PLANET", "MENU_PLANET_HINT").Primary();
         Mode(column, SceneName.System, Icons.Orbit, "MENU_SYSTEM", "MENU_SYSTEM_HINT");
-var galaxy = Mode(column, SceneName.Galaxy, Icons.Galaxy, "MENU_GALAXY", "MENU_GALAXY_HINT");
-galaxy.Add(new GalaxyAvailability { hint = galaxy.Part("Hint").Get<UILocalisedText>(), reasonJsonKey = "MENU_GALAXY_UNAVAILABLE" });
+        var galaxy = Mode(column, SceneName.Galaxy, Icons.Galaxy, "MENU_GALAXY", "MENU_GALAXY_HINT");
+        galaxy.Add(
+            new GalaxyAvailability
+            {
+                hint = galaxy.Part("Hint").Get<UILocalisedText>(),
+                reasonJsonKey = "MENU_GALAXY_UNAVAILABLE",
+            }
+        );
         column.Add(new MenuKeyboard { selectObjectOnKeyboard = column.Transform });
     }
 
@@ -84,6 +90,8 @@ galaxy.Add(new GalaxyAvailability { hint = galaxy.Part("Hint").Get<UILocalisedTe
     {
         var row = column.Row("Others").Padded(new Insets(0, Theme.Gap, 0, 0));
         row.Button("Settings", "SETTINGS", Icons.Settings).Grow().Opens(SettingsMenu.Name);
+        row.IconButton("OpenAchievements", Icons.Trophy, Theme.ControlHeight).Opens(AchievementsMenu.Name);
+        row.IconButton("OpenStatistics", Icons.Stats, Theme.ControlHeight).Opens(StatisticsMenu.Name);
         row.Button("Quit", "MENU_EXIT", Icons.Exit).Grow().Add(new UIButtonExit());
     }
 

@@ -37,8 +37,8 @@ internal abstract partial class WeaponEntry : IAssetSource
     /// <summary>What it starts with. Each setting that is given gets a row in the customisation panel.</summary>
     protected virtual WeaponSettings Settings => new();
 
-    /// <summary>The player's level that opens it. Only variants can be locked.</summary>
-    protected virtual int Level => 0;
+    /// <summary>None for one that is open from the start. Only variants can be locked.</summary>
+    protected virtual Unlock? Unlock => null;
 
     /// <summary>One lasting copy at the spawn point does the firing, as with a held beam.</summary>
     protected virtual bool IsPermanent => false;
@@ -71,7 +71,7 @@ internal abstract partial class WeaponEntry : IAssetSource
     /// <summary>Gives the template its looks, its body and one <see cref="WeaponBase"/>.</summary>
     protected abstract void Build(TemplateBuilder weapon);
 
-    /// <summary>Sets whatever else is special about its menu entry: a beam's look, an offset, an achievement.</summary>
+    /// <summary>Sets whatever else is special about its menu entry: a beam's look, an offset.</summary>
     protected virtual void Describe(WeaponSpawner entry) { }
 
     private static string NameOf(Type entry) => entry.Name[..^"Entry".Length];
@@ -119,9 +119,8 @@ internal abstract partial class WeaponEntry : IAssetSource
             order = Order,
             isPermanentSceneWeapon = IsPermanent,
             customisationOptions = [.. Settings.Rows],
-            unlockType = Level > 0 ? UnlockType.Level : UnlockType.None,
-            levelRequired = Level,
         };
+        Unlock?.Lock(entry);
 
         // A row begins with the plain weapon, so that the player can go back to it.
         var variants = All.Where(other => other.VariantOf == Name).OrderBy(other => other.Order).ToList();

@@ -1,7 +1,7 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Scancode;
+using static SDL.SDL3;
 
 namespace Kestrane.Desktop;
 
@@ -14,7 +14,10 @@ internal sealed unsafe class WindowEvents(GameWindow window)
     {
         // Text input is on only while it is wanted, or input methods would swallow the hot keys.
         if (_takingText != Keyboard.IsTyping)
-            _ = (_takingText = Keyboard.IsTyping) ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+            _ =
+                (_takingText = Keyboard.IsTyping)
+                    ? SDL_StartTextInput(window.Handle)
+                    : SDL_StopTextInput(window.Handle);
 
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
@@ -61,11 +64,19 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EVENT_QUIT:
                 GameLoop.QuitRequested = true;
                 break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                Screen.HasFocus = happening.Type == SDL_EVENT_WINDOW_FOCUS_GAINED;
+                break;
             case SDL_EVENT_MOUSE_MOTION:
                 MoveMouse(happening.motion.x, happening.motion.y);
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button is SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT:
-                InputFeed.SetButton(happening.button.Button == SDLButton.SDL_BUTTON_LEFT ? MouseButton.Left : MouseButton.Right, happening.button.down);
+            case SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EVENT_MOUSE_BUTTON_UP
+                when happening.button.Button is SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT:
+                InputFeed.SetButton(
+                    happening.button.Button == SDLButton.SDL_BUTTON_LEFT ? MouseButton.Left : MouseButton.Right,
+                    happening.button.down
+                );
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 InputFeed.TurnWheel(happening.wheel.y);
@@ -93,5 +104,6 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         InputFeed.SetTouch((long)finger.fingerID, new Vector2(finger.x, 1 - finger.y) * Screen.Size, down);
     }
 
-    private void MoveMouse(float x, float y) => InputFeed.MoveMouse(new Vector2(x * window.PixelDensity, Screen.Height - y * window.PixelDensity));
+    private void MoveMouse(float x, float y) =>
+        InputFeed.MoveMouse(new Vector2(x * window.PixelDensity, Screen.Height - y * window.PixelDensity));
 }

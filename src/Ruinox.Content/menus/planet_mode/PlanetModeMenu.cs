@@ -9,9 +9,11 @@ internal sealed class PlanetModeMenu() : MenuEntry(Name)
 
     protected override void Build(TemplateBuilder menu)
     {
-        var window = menu.Dialog("HUD_MENU", width: 720, height: 500);
+        var window = menu.Dialog("HUD_MENU", width: 720, height: 716);
         var body = window.Body;
         body.Button("Resume", "MENU_RESUME", Icons.Play).Primary().OnClick(window.Close.Get<Button>().Click);
+        body.Button("OpenAchievements", "ACHIEVEMENTS", Icons.Trophy).Opens(AchievementsMenu.Name);
+        body.Button("OpenStatistics", "STATISTICS", Icons.Stats).Opens(StatisticsMenu.Name);
         body.Button("MainMenu", "MENU_MAIN", Icons.Home).Add(new UIButtonScene { sceneName = SceneName.Menu });
         body.Button("Quit", "MENU_EXIT", Icons.Exit).Add(new UIButtonExit());
     }

@@ -5,7 +5,7 @@ internal sealed class DarkLaserEntry : LaserEntry
 {
     public override int Order => 30;
 
-    protected override int Level => 5;
+    protected override Unlock Unlock => Unlock.AtLevel(5);
 
     protected override Colour Hue => Colour.Hex("#9A3CFF");
 

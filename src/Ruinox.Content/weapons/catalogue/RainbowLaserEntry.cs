@@ -5,7 +5,7 @@ internal sealed class RainbowLaserEntry : LaserEntry
 {
     public override int Order => 20;
 
-    protected override int Level => 2;
+    protected override Unlock Unlock => Unlock.AtLevel(2);
 
     protected override WeaponSettings Settings =>
         base.Settings with

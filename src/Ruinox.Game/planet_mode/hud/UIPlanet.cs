@@ -10,6 +10,10 @@ public sealed partial class UIPlanet : Singleton<UIPlanet>
 
     protected override void OnStart() => Array.ForEach(menus, UIDynamicMenuController.Preload);
 
+    protected override void OnEnable() => StatisticsController.OnPlanetDestroyed += ShowPlanetCompletion;
+
+    protected override void OnDisable() => StatisticsController.OnPlanetDestroyed -= ShowPlanetCompletion;
+
     protected override void OnUpdate()
     {
         if (PlanetController.currentPlanetStatic is not { } planet)
@@ -19,4 +23,7 @@ public sealed partial class UIPlanet : Singleton<UIPlanet>
         ShowPopulation(planet);
         ShowMass();
     }
+
+    private void ShowPlanetCompletion() =>
+        UIDynamicMenuController.ShowMenu(UIPlanetCompletion.MenuName, Transform.Root);
 }

@@ -89,13 +89,7 @@ public sealed class WeaponSpawner : Asset
     public bool IsEarned => Secret.Of(this)?.IsEarned ?? unlockType != UnlockType.Secret;
 
     /// <summary>The preference that records its first use after being earned. None if it never had a lock.</summary>
-    public string? UnlockKey =>
-        unlockType switch
-        {
-            UnlockType.Level => $"{SecretsController.prefix}{levelRequired}{WeaponName}",
-            UnlockType.Achievement => achievement?.OpenedKey,
-            _ => null,
-        };
+    public string? UnlockKey => Secret.Of(this)?.OpenedKey;
 
     public string TemplatePath => PathOfTemplate(category.ToString(), WeaponName);
 

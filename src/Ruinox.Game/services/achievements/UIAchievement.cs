@@ -62,8 +62,10 @@ public sealed class UIAchievement : Component
     private void UpdateLevelInformation()
     {
         var levels = LevelController.controller;
-        currentLevelText.Text = string.Format(UILocalisedText.ObtainTranslation("LEVEL_NUMBER"), levels.GetCurrentLevel());
-        currentLevelText.Font = LocalisationController.controller.CurrentFont;
+        currentLevelText.Text = string.Format(
+            UILocalisedText.ObtainTranslation("LEVEL_NUMBER"),
+            levels.GetCurrentLevel()
+        );
         experienceText.Text = $"{levels.XP}/{levels.Increment}";
         experienceBar.Fill = (float)levels.XP / levels.Increment;
     }

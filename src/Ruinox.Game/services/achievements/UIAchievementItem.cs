@@ -29,9 +29,11 @@ public sealed class UIAchievementItem : Component
         var texts = LocalisationController.controller;
         (titleText.Text, descriptionText.Text) =
             untold ? (Unknown, Unknown)
-            : achievement.IsVelthi ? (LocalisationController.VelthiAchievementTitle, LocalisationController.VelthiAchievementDesc)
+            : achievement.IsVelthi
+                ? (LocalisationController.VelthiAchievementTitle, LocalisationController.VelthiAchievementDesc)
             : (texts.GetText(achievement.localised_title_key), texts.GetText(achievement.localised_desc_key));
-        titleText.Font = descriptionText.Font = progressText.Font = achievement.IsVelthi ? texts.velthiFont : texts.CurrentFont;
+        if (achievement.IsVelthi)
+            titleText.Font = descriptionText.Font = progressText.Font = texts.velthiFont;
 
         rewardedText.Text = untold ? Unknown : $"{achievement.rewardedXp} XP";
         rewardDateText.Text = $"{achievement.Day}/{achievement.Month}/{achievement.Year}";

@@ -1,8 +1,8 @@
 namespace Kestrane.Progression;
 
 /// <summary>The lock on one planet or weapon.</summary>
-/// <param name="NameKey">The text key of its name, if it is known.</param>
-public sealed record Secret(SecretType type, int levelRequired, Achievement? achievement, string NameKey = "")
+/// <param name="NameKey">The text key of its name.</param>
+public sealed record Secret(SecretType type, int levelRequired, Achievement? achievement, string NameKey)
 {
     /// <summary>Gives a weapon an opened key of its own. The planets of one level share theirs.</summary>
     private string WeaponName { get; init; } = "";
@@ -31,7 +31,10 @@ public sealed record Secret(SecretType type, int levelRequired, Achievement? ach
         weapon.unlockType switch
         {
             UnlockType.Achievement => new(SecretType.Achievement, 0, weapon.achievement, weapon.WeaponUIText),
-            UnlockType.Level => new(SecretType.Level, weapon.levelRequired, null, weapon.WeaponUIText) { WeaponName = weapon.WeaponName },
+            UnlockType.Level => new(SecretType.Level, weapon.levelRequired, null, weapon.WeaponUIText)
+            {
+                WeaponName = weapon.WeaponName,
+            },
             _ => null,
         };
 }

@@ -21,13 +21,6 @@ public sealed class SecretsController : Singleton<SecretsController>
     public static bool ShouldHighlightButton(PlanetObject? planet) =>
         Secret.Of(planet) is { IsEarned: true, IsOpened: false };
 
-    /// <summary>A known icon is ignored.</summary>
-    public void AddToSecrets(Sprite? icon, SecretType type, int level, Achievement? achievement)
-    {
-        if (icon is not null)
-            secretItems.TryAdd(icon, new Secret(type, level, achievement));
-    }
-
     public static Dictionary<Sprite, Secret> FindSecrets()
     {
         var planets = planetObjects.Select(planet => (planet.icon, Secret.Of(planet)));
