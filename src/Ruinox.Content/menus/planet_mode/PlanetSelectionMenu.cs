@@ -39,7 +39,7 @@ internal sealed class PlanetSelectionMenu() : MenuEntry(Name)
             var tab = tabs.Toggle($"{system}", $"GROUP_{system}".ToUpperInvariant(), group: choice)
                 .Padded(HudTiles.Gap);
             tab.CaptionLabel.Size = Theme.SmallText;
-            tab.Add(new UINewPlanet()).Add(new UISecretPlanetRoot { image = tab.Face });
+            tab.Inactive().Add(new UINewPlanet()).Add(new UISecretPlanetRoot { image = tab.Face });
             return tab.Object.Add(
                 new UITogglePlanetSelectionMenuPrimary
                 {

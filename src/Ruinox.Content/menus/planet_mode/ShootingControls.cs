@@ -9,7 +9,7 @@ internal static class ShootingControls
     private const float Inset = 220;
 
     /// <summary>In a tall window the free view's sticks stand this high, clear of the weapons.</summary>
-    private const float AboveWeapons = 1060;
+    private const float AboveWeapons = 1000;
 
     /// <returns>The crosshair.</returns>
     public static UiRect AddTo(TemplateBuilder canvas, UIPlanet hud, PlanetCameraRig rig)
@@ -23,13 +23,13 @@ internal static class ShootingControls
             .Element("Free Aim")
             .Oriented(
                 wide => wide.Pin(Anchor.BottomLeft, Inset + HudTiles.ToolWidth + StickSize + Theme.Margin, Inset),
-                tall => tall.Pin(Anchor.BottomRight, -Inset, AboveWeapons)
+                tall => tall.Pin(Anchor.BottomRight, -Theme.Margin - StickSize / 2, AboveWeapons)
             );
         var freeMove = controls
             .Element("Free Move")
             .Oriented(
                 wide => wide.Pin(Anchor.BottomLeft, Inset + HudTiles.ToolWidth, Inset),
-                tall => tall.Pin(Anchor.BottomLeft, Inset, AboveWeapons)
+                tall => tall.Pin(Anchor.BottomLeft, Theme.Margin + StickSize / 2, AboveWeapons)
             );
         hud._shootPlaceholders = new(shootAim.Transform, shootMove.Transform);
         hud._freePlaceholders = new(freeAim.Transform, freeMove.Transform);

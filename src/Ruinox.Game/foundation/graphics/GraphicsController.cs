@@ -57,6 +57,7 @@ public sealed class GraphicsController : Component
         UIButtonNextGraphicsSetting.onButtonPressedE += NextGraphicsSetting;
         UIButtonPreviousGraphicsSetting.onButtonPressedE += PreviousGraphicsSetting;
         GraphicsWidget.onSettingChangedE += ApplyAndSave;
+        UIToggleSlowMo.onButtonPressedE += SetSlowMo;
         Screen.Resized += SetRenderScaleResolution;
     }
 
@@ -65,6 +66,7 @@ public sealed class GraphicsController : Component
         UIButtonNextGraphicsSetting.onButtonPressedE -= NextGraphicsSetting;
         UIButtonPreviousGraphicsSetting.onButtonPressedE -= PreviousGraphicsSetting;
         GraphicsWidget.onSettingChangedE -= ApplyAndSave;
+        UIToggleSlowMo.onButtonPressedE -= SetSlowMo;
         Screen.Resized -= SetRenderScaleResolution;
     }
 

@@ -24,12 +24,16 @@ public sealed class UIPlanetSelectionMenu : Singleton<UIPlanetSelectionMenu>
         windowTween.TriggerReactiveTransition(close: true);
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => StartRoutine(FillGroups());
+
+    /// <summary>One group a frame, while the window unfolds.</summary>
+    private IEnumerator<Wait> FillGroups()
     {
         var populations = StartPlanetSaveManager.GetTotalPopulationDictionary();
         var systems = Primaries.ToLookup(planet => planet.parentSystem);
-        foreach (var group in groups)
+        foreach (var group in groups.Where(group => systems.Contains(group.system)))
         {
+            yield return Wait.NextFrame;
             foreach (var planet in systems[group.system])
             {
                 PlanetObject[] forms = [.. FormsOf(planet)];
@@ -39,7 +43,7 @@ public sealed class UIPlanetSelectionMenu : Singleton<UIPlanetSelectionMenu>
                     group.OpenOn(card.Get<UiRect>());
             }
             group.scaleTween.Take(group.scaleTween.Transform);
-            group.Object.Active = systems.Contains(group.system);
+            group.Object.Active = true;
         }
 
         // A planet that the menu hides has no card to open on.
