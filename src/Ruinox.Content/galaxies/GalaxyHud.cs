@@ -7,10 +7,18 @@ internal static class GalaxyHud
     {
         var panels = new UIGalaxyRuinox();
         canvas.Add(new UIDynamicDeviceModeGalaxyRuinox());
-canvas.IconToggle("Menu", Icons.Menu).Dock(Anchor.TopLeft).Opens<UIToggleMainMenuButton>(nameof(GalaxyMenu)).OnEscape();
+        canvas
+            .IconToggle("Menu", Icons.Menu)
+            .Dock(Anchor.TopLeft)
+            .Opens<UIToggleMainMenuButton>(ModeMenu.Name)
+            .OnEscape();
 
         panels._editPanel = Editor(canvas.Element("Editor").Fill(), galaxy);
-        panels._continueButton = canvas.Button("Continue", "GALAXY_CONTINUE", Icons.Play).Primary().Dock(Anchor.Top).OnClick(panels.CloseEdit);
+        panels._continueButton = canvas
+            .Button("Continue", "GALAXY_CONTINUE", Icons.Play)
+            .Primary()
+            .Dock(Anchor.Top)
+            .OnClick(panels.CloseEdit);
         panels._weaponPanel = Weapons(canvas.Grid("Weapons", Theme.TileSize, columns: 1).Inactive(), panels, galaxy);
         panels._speedControl = Speeds(canvas.Row("Speeds", Theme.SmallGap).Dock(Anchor.Top).Inactive());
         canvas.Add(panels);
@@ -18,9 +26,16 @@ canvas.IconToggle("Menu", Icons.Menu).Dock(Anchor.TopLeft).Opens<UIToggleMainMen
 
     private static TemplateBuilder Editor(TemplateBuilder editor, Galaxy galaxy)
     {
-        var panel = editor.Panel("Shape").Posed(RectPose.Pinned(Anchor.Bottom, y: 310), RectPose.Pinned(Anchor.Right, x: -Theme.Margin));
-var shape = panel.Grid("Sliders", new(370, 100), columns: 1).SpreadInPortrait(columns: 3);
-        var presets = editor.Row("Presets").Posed(RectPose.Pinned(Anchor.Bottom, y: Theme.Margin), RectPose.Pinned(Anchor.BottomLeft, Theme.Margin, Theme.Margin));
+        var panel = editor
+            .Panel("Shape")
+            .Posed(RectPose.Pinned(Anchor.Bottom, y: 310), RectPose.Pinned(Anchor.Right, x: -Theme.Margin));
+        var shape = panel.Grid("Sliders", new(370, 100), columns: 1).SpreadInPortrait(columns: 3);
+        var presets = editor
+            .Row("Presets")
+            .Posed(
+                RectPose.Pinned(Anchor.Bottom, y: Theme.Margin),
+                RectPose.Pinned(Anchor.BottomLeft, Theme.Margin, Theme.Margin)
+            );
         Action<GalaxyData>? choose = galaxy.InitialiseGalaxyData;
 
         Setting("Size", "GALAXY_SIZE", 80, 200, galaxy.SetScale, preset => preset.galaxySize);
@@ -54,7 +69,9 @@ var shape = panel.Grid("Sliders", new(370, 100), columns: 1).SpreadInPortrait(co
 
     private static TemplateBuilder Weapons(TemplateBuilder column, UIGalaxyRuinox panels, Galaxy galaxy)
     {
-column.SpreadInPortrait(columns: 4).Posed(RectPose.Pinned(Anchor.Bottom, y: Theme.Margin), RectPose.Pinned(Anchor.Right, x: -Theme.Margin));
+        column
+            .SpreadInPortrait(columns: 4)
+            .Posed(RectPose.Pinned(Anchor.Bottom, y: Theme.Margin), RectPose.Pinned(Anchor.Right, x: -Theme.Margin));
         Weapon(Galaxy.WeaponType.Beam, "GALAXY_BEAM", Icons.Bolt);
         Weapon(Galaxy.WeaponType.Pull, "GALAXY_PULL", Icons.Pull);
         Weapon(Galaxy.WeaponType.Push, "GALAXY_PUSH", Icons.Push);
@@ -74,15 +91,23 @@ column.SpreadInPortrait(columns: 4).Posed(RectPose.Pinned(Anchor.Bottom, y: Them
         row.Add(new GalaxySpeedChange(), out var speed);
         foreach (float scale in new[] { 0, 0.25f, 2, 5 })
         {
-            var button = scale > 0 ? row.Button($"Speed{scale}", Caption.Literal($"{scale}×")) : row.IconButton("Pause", Icons.Pause);
-            button.Sized(170, Theme.ControlHeight).OnClick(() => speed.SetTimescale(scale)).OnClick(() => speed.UISelectSpeed(button.Face));
+            var button =
+                scale > 0
+                    ? row.Button($"Speed{scale}", Caption.Literal($"{scale}×"))
+                    : row.IconButton("Pause", Icons.Pause);
+            button
+                .Sized(170, Theme.ControlHeight)
+                .OnClick(() => speed.SetTimescale(scale))
+                .OnClick(() => speed.UISelectSpeed(button.Face));
         }
         return row;
     }
 
     private static TemplateBuilder Posed(this TemplateBuilder element, RectPose portrait, RectPose landscape)
     {
-        element.Object.FindInParents<UIDynamicDeviceModeGalaxyRuinox>()!.poses.Add((element.Rect, new(portrait, landscape)));
+        element
+            .Object.FindInParents<UIDynamicDeviceModeGalaxyRuinox>()!
+            .poses.Add((element.Rect, new(portrait, landscape)));
         return element;
     }
 

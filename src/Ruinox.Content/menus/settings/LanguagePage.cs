@@ -15,6 +15,7 @@ internal static class LanguagePage
                 .Add(new HighlightSelectedLanguage())
                 .CaptionLabel.Font = language == Language.Velthi ? VelthiScript.Font : Font.Default;
         }
+        grid.Part(nameof(Language.Velthi)).Add(new UIButtonVelthi());
     }
 
     private static string OwnName(Language language) =>

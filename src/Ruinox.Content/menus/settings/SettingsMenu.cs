@@ -46,16 +46,14 @@ internal sealed class SettingsMenu() : MenuEntry(Name)
         where T : UISliderBase, new()
     {
         var button = row.IconButton($"{name}Hush", icon, size: 76).Quiet();
-        row.Slider(name)
-            .Add(
-                new T
-                {
-                    _btn = button.Get<Button>(),
-                    _icon = button.IconImage,
-                    _audioOn = icon,
-                    _audioOff = Icons.Mute,
-                }
-            );
+        var volume = new T
+        {
+            _icon = button.IconImage,
+            _audioOn = icon,
+            _audioOff = Icons.Mute,
+        };
+        row.Slider(name).Add(volume);
+        button.Get<Button>().Clicked += volume.OnButtonPressed;
     }
 
     private static void Mute(TemplateBuilder row)

@@ -28,8 +28,7 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
         canvas.Add(new UISolar { _bodyHolder = markers.Transform, Order = 10 }, out var solar);
 
         var menu = controls.Row("Menu bar", Theme.SmallGap).Dock(Anchor.TopLeft);
-        menu.IconButton("Menu", Icons.Home, SmallButton)
-            .Add(new UIButtonScene { sceneName = SceneController.SceneName.Menu });
+        menu.IconToggle("Menu", Icons.Menu, size: SmallButton).Opens<UIToggleMainMenuButton>(ModeMenu.Name).OnEscape();
         menu.IconButton("Reset", Icons.Reset, SmallButton).OnClick(solar.ResetScene);
         menu.IconButton("Grid", Icons.RadialGrid, SmallButton).Opens(GridMenu.Name);
 

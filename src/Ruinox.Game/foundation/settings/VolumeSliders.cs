@@ -10,7 +10,6 @@ public abstract class UISliderBase : Component, IPressHandler
     internal Image _icon = null!;
     internal Sprite _audioOn = null!;
     internal Sprite _audioOff = null!;
-    internal Button _btn = null!;
 
     protected abstract float StoredVolume { get; }
 
@@ -41,7 +40,6 @@ public abstract class UISliderBase : Component, IPressHandler
         _slider.SetSilently(StoredVolume);
         _slider.KeyStep = 0;
         _slider.Changed += VolumeUpdated;
-        _btn.Clicked += OnButtonPressed;
         ShowIcon();
     }
 

@@ -1,0 +1,78 @@
+using Kestrane.Content;
+using static Kestrane.SceneManagement.SceneController;
+
+namespace Kestrane.Tests;
+
+/// <summary>What play scripts cannot ask of the real main menu.</summary>
+public sealed class FlowTests : EngineTest
+{
+    public FlowTests()
+    {
+        GameContent.Boot();
+        Frames();
+    }
+
+    [Fact]
+    public void ARequestDuringAChangeOfSceneIsRefusedAndEverySceneSharesOneSetOfControllers()
+    {
+        Assert.Contains(Stage.FindAll<Label>(), label => label.Text == Device.AppVersion);
+        foreach (var scene in Enum.GetValues<SceneName>().Reverse())
+        {
+            SceneController.instance.LoadScene(scene);
+            for (int frame = 0; frame < 300 && MasterController.Control.IsChangingScene; frame++)
+            {
+                SceneController.instance.LoadScene(scene == SceneName.Menu ? SceneName.Planet : SceneName.Menu);
+                Frames();
+            }
+            Assert.Equal((scene, scene.ToString()), (ActiveScene, Stage.Scene!.Name));
+            Assert.Single(Stage.FindAll<GlobalControllers>());
+        }
+    }
+
+    [Fact]
+    public void AMenuAskedForTwiceOpensOnceAndGoesWithItsScene()
+    {
+        int opened = 0;
+        UIDynamicMenuController.ShowMenu(SettingsMenu.Name, null, () => opened++);
+        UIDynamicMenuController.ShowMenu(SettingsMenu.Name, null, () => opened++);
+        Frames(2);
+        Assert.Equal(1, opened);
+        Assert.True(UIDynamicMenuController.IsMenuCreatedAndNotShownYet(SettingsMenu.Name));
+        Seconds(1);
+        Assert.True(UIDynamicMenuController.IsMenuCreatedAndShown(SettingsMenu.Name));
+
+        MasterController.ResetScene();
+        Frames();
+        Assert.False(UIDynamicMenuController.DynamicMenuInvoked);
+    }
+
+    [Fact]
+    public void ADialogTooLargeForTheScreenShrinksToFit()
+    {
+        var canvas = new TemplateBuilder("Menu").AsCanvas();
+        canvas.FoldingWindow("Wide", Caption.None, width: 2320, height: 800);
+        var window = canvas.Object.Instantiate().FindInChildren<WindowTween>()!;
+        window.TriggerTransition(close: false);
+        Seconds(1);
+        Assert.Equal(1160, window.Get<UiRect>().ScreenArea.Width, 1f);
+
+        Screen.SetSize(720, 1280);
+        Frames();
+        Assert.InRange(window.Get<UiRect>().ScreenArea.Width, 680, 720);
+    }
+
+    [Fact]
+    public void TheHiddenLanguageChangesEveryLabelButTheWayBackAndIsRewarded()
+    {
+        UIDynamicMenuController.ShowMenu(SettingsMenu.Name);
+        Seconds(1);
+        ((Toggle)UiProbe.Find("LanguageTab").Widget!).IsOn = true;
+        ((Button)UiProbe.Find("Velthi").Widget!).Click();
+        Frames();
+
+        var plain = Stage.FindAll<Label>().Where(label => label.Font != VelthiScript.Font);
+        Assert.All(plain, label => Assert.NotNull(label.FindInParents<UIButtonLocalisation>()));
+        Assert.Contains(plain, label => label.Text == "English");
+        Assert.True(AchievementsController.controller.achievements.Single(it => it.IsVelthi).IsUnlocked);
+    }
+}

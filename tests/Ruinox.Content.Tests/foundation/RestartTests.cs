@@ -1,0 +1,101 @@
+namespace Kestrane.Tests;
+
+/// <summary>Plays the game twice over one data folder.</summary>
+public sealed class RestartTests : IDisposable
+{
+    private const string OpenSettings = "await Settings\npress Settings\nawait GeneralTab\n";
+
+    private readonly string _data = Directory.CreateTempSubdirectory("ruinox-restart-").FullName;
+
+    public void Dispose() => Directory.Delete(_data, recursive: true);
+
+    [Fact]
+    public async Task EverySettingButMuteIsKept()
+    {
+        await PlaySettings(
+            """
+            wait 60
+            press Music
+            key A down
+            wait 19
+            key A up
+            press EffectsHush
+            press Mute
+            expect Mixer.ListenerVolume == 0
+            press Rivals
+            press SkyTab
+            press Ember
+            press Stars
+            press LanguageTab
+            press Velthi
+            press DisplayTab
+            press OrientationLess
+            """
+        );
+        await Play(
+            """
+            wait 90
+            expect music > -10.5
+            expect music < -10.4
+            expect Mixer.ListenerVolume == 1
+            expect GameController.RivalsAI == false
+            expect BackgroundSelect.Choice == 1
+            expect LocalisationController.controller.currentLanguage == Velthi
+            expect Screen.IsPortrait == true
+            """
+        );
+    }
+
+    [Fact]
+    public async Task GraphicsStepByLevelAndCustomOnesComeBack()
+    {
+        await PlaySettings(
+            """
+            resize 1920 1080
+            press DisplayTab
+            press QualityMore
+            press QualityMore
+            press QualityMore
+            expect RenderSettings.RenderScale == 1
+            press QualityLess
+            expect RenderSettings.RenderScale == 0.75
+            expect RenderSettings.Bloom == true
+            press QualityLess
+            expect RenderSettings.RenderScale == 0.65
+            expect RenderSettings.Bloom == false
+            expect RenderSettings.Hdr == true
+            press QualityLess
+            press QualityLess
+            expect RenderSettings.RenderScale == 0.5
+            press Advanced
+            press AntiAliasing
+            press AntiAliasing
+            press FrameRateMore
+            press FrameRateMore
+            press FrameRateMore
+            press RenderScaleMore
+            press Bloom
+            """
+        );
+        await PlaySettings(
+            """
+            expect GraphicsController._graphicsLevel == 0
+            expect RenderSettings.Hdr == false
+            expect RenderSettings.Bloom == true
+            expect RenderSettings.Multisampling == 4
+            expect RenderSettings.TargetFrameRate == 120
+            expect RenderSettings.RenderScale == 0.7
+            press DisplayTab
+            reads Custom
+            press Advanced
+            reads x4
+            reads 120
+            reads 75%
+            """
+        );
+    }
+
+    private Task<string> PlaySettings(string script) => Play(OpenSettings + script);
+
+    private Task<string> Play(string script) => Playtests.Pass(script, "--unlocked", "--data", _data);
+}

@@ -1,0 +1,75 @@
+namespace Kestrane.Tests.Foundation;
+
+public sealed class GraphicsTests : EngineTest
+{
+    private const string Custom =
+        """{"BloomEnabled":false,"MsaaSampleCount":8,"TargetFramesPerSecond":25,"RenderScaleResolutionLevel":9,"UseCustomSettings":true}""";
+
+    private readonly int _memory = Device.MemoryMegabytes;
+
+    public override void Dispose()
+    {
+        Device.MemoryMegabytes = _memory;
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData("", 16000, 3)]
+    [InlineData("", 0, 2)]
+    [InlineData("", 3001, 1)]
+    [InlineData("", 3000, 0)]
+    [InlineData("", 2200, -1)]
+    [InlineData("Unheard Of", 16000, 2)]
+    [InlineData("ACME Other", 16000, 0)]
+    [InlineData("Acme Slab Nine Pro", 1000, 2)]
+    public void TheFirstLevelComesFromTheModelOrElseTheMemory(string model, int megabytes, int level)
+    {
+        var devices = new KnownDeviceDictionary { deviceModels = ["slab nine pro"], deviceScores = [75] };
+        var makers = new KnownManufacturerDictionary { manufacturerList = [new("acme", 0)] };
+        Assert.Equal(level, StartingGraphics.Identify(model, megabytes, devices, makers));
+    }
+
+    [Theory]
+    [InlineData(false, Custom, 25, 1)]
+    [InlineData(true, Custom, 60, 0.85f)]
+    [InlineData(false, "{ damaged", 60, 0.85f)]
+    public void AnUpdateOrDamageDiscardsTheSettingsButKeepsTheLevel(bool updated, string stored, int rate, float scale)
+    {
+        Device.MemoryMegabytes = 16000;
+        Preferences.SetString("Version", updated ? "0.0.0" : Device.AppVersion);
+        Preferences.SetString("GraphicsSettings", stored);
+        Preferences.SetInt("Resolution", 2);
+        Spawn(new GraphicsController());
+        Assert.Equal(
+            (2, rate, scale),
+            (GraphicsController._graphicsLevel, RenderSettings.TargetFrameRate, RenderSettings.RenderScale)
+        );
+    }
+
+    [Fact]
+    public void ModelsKeepTheirWorstScoreAndMalformedRowsAreNamed()
+    {
+        var scores = new KnownDeviceDictionary();
+        var checker = new DeviceChecker(scores);
+        checker.Fill(
+            "header\r\nAcme,Slab,slab1,SLAB-1\r\nAcme,Slab,slab2,Slab-1\r\nAcme,Brick\r\nAcme,Rare,rare,R\r\nAcme,Fine,fine,F\r\n",
+            string.Join(
+                '\n',
+                "header",
+                Row("slab1", "Slab", "100,0.1%,0%,0%,0%"),
+                Row("slab2", "Slab", "500,0.5%,1.2%,3.0%,2.0%"),
+                Row("rare", "Rare", "99,9%,9%,9%,9%"),
+                Row("fine", "Fine", "500,0%,oops%,0%,0%")
+            )
+        );
+
+        Assert.Equal([("slab-1", 567)], scores.deviceModels.Zip(scores.deviceScores));
+        Assert.Equal(
+            ["supported devices, line 4", "statistics, line 5"],
+            checker.MalformedRows.Select(row => row.Split(':')[0])
+        );
+
+        static string Row(string device, string marketed, string figures) =>
+            $",{device},Acme,{marketed},,,,,,,,,,{figures}";
+    }
+}

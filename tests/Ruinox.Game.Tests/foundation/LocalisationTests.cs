@@ -1,0 +1,73 @@
+namespace Kestrane.Tests.Foundation;
+
+public sealed class LocalisationTests : EngineTest
+{
+    public LocalisationTests()
+    {
+        Table("English", """{ "HELLO": "Hello", "BYE": "Bye" }""");
+        Table("English_APP", """{ "HELLO": "Overruled", "APP": "App" }""");
+        Table("Dutch", """{ "HELLO": "Hallo" }""");
+        Table("Dutch_APP", """{ "APP": "Toepassing" }""");
+    }
+
+    public override void Dispose()
+    {
+        Device.Language = "en";
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData("", "nl", Language.Dutch)]
+    [InlineData("", "da", Language.English)]
+    [InlineData("", "fr", Language.English)]
+    [InlineData("English", "nl", Language.English)]
+    [InlineData("Velthi", "nl", Language.Velthi)]
+    [InlineData("99", "nl", Language.Dutch)]
+    public void ItStartsInTheStoredLanguageOrElseTheDevicesIfThatHasTables(
+        string stored,
+        string device,
+        Language chosen
+    )
+    {
+        Preferences.SetString("USER_LOCALE", stored);
+        Device.Language = device;
+        Assert.Equal(chosen, Spawn(new LocalisationController()).currentLanguage);
+        Assert.Equal(chosen.ToString(), Preferences.GetString("USER_LOCALE"));
+    }
+
+    [Fact]
+    public void LabelsFollowTheLanguageAndKeepTheirTextWhenAKeyOrTableIsBad()
+    {
+        var controller = Spawn(new LocalisationController());
+        var (hello, bye, app) = (Says("HELLO"), Says("BYE"), Says("APP"));
+        Assert.Equal(("Hello", "App"), (hello.Text, app.Text));
+
+        controller.SetLocalisation(Language.Dutch);
+        Assert.Equal(("Hallo", "Bye", "Toepassing"), (hello.Text, bye.Text, app.Text));
+        Assert.StartsWith("Invalid Key: 'BYE'", Assert.Single(TakeErrors()));
+
+        Table("German", "{ broken");
+        Table("German_APP", """{ "APP": "Anwendung" }""");
+        controller.SetLocalisation(Language.German);
+        Assert.Contains("German", Assert.Single(TakeErrors()));
+        Assert.Equal(("Hallo", "Dutch"), (hello.Text, Preferences.GetString("USER_LOCALE")));
+    }
+
+    [Fact]
+    public void TheCheckerNamesEachMissingKey()
+    {
+        var checker = Spawn(new UILocalisedFilesChecker { logger = Spawn(new Label()) });
+        Frames();
+        checker.OnButtonPressCompareFiles();
+        Assert.Equal(
+            ["<color=#FF0000>BYE not found in Dutch</color>", "<color=#FF0000>HELLO not found in Dutch_APP</color>"],
+            checker.logger.Text.Split('\n').Where(line => !line.Contains("starting search"))
+        );
+    }
+
+    private static void Table(string name, string json) =>
+        AssetLibrary.Register(StringTables.Folder + name, () => json);
+
+    private static Label Says(string key) =>
+        Spawn(new Label()).Object.Add(new UILocalisedText { jsonKey = key }).Get<Label>();
+}
