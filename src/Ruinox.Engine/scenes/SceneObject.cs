@@ -125,6 +125,9 @@ public sealed class SceneObject : Entity
         Stage.ObjectCount--;
     }
 
+    /// <summary>Makes a copy and drops it. The first copy of each type of component is slow, and this chooses the moment.</summary>
+    public void Rehearse() => this.CopyAsTemplate();
+
     public override string ToString() => $"'{Path}'";
 
     internal bool IsDying => _dying;

@@ -23,6 +23,7 @@ internal sealed class MainframeEntry : GiantEntry
     {
         planet.parentSystem = PlanetObject.SystemType.Unknown;
         planet.planetRuinoxMechanics = [Shields.WorldShield];
+        planet.isNew = true;
         (planet.overwriteOrdering, planet.ordering) = (true, 480);
     }
 }

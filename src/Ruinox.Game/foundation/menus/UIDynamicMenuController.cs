@@ -34,8 +34,7 @@ public sealed class UIDynamicMenuController : Singleton<UIDynamicMenuController>
     }
 
     /// <summary>Builds a menu's template and rehearses copying it, so that its first opening costs no more than the next.</summary>
-    public static void Preload(string name) =>
-        TemplateBuilder.From(AssetLibrary.Load<SceneObject>(DynamicInstancePath + name)!);
+    public static void Preload(string name) => AssetLibrary.Load<SceneObject>(DynamicInstancePath + name)?.Rehearse();
 
     /// <summary>The open menu of that name, if any.</summary>
     public static UIDynamicMenuInstance? Menu(string name) => _dynamicMenuDictionary.GetValueOrDefault(name);

@@ -20,6 +20,10 @@ public sealed class UIPlanetSelectMenuBtn : UIToggleMenuItem<UIPlanetSelectMenuB
         foreach (var planet in UIPlanetSelectionMenu.Offered.Where(planet => planet.isNew))
             Get<UINewPlanet>().Watch(planet.Name);
         ShouldHighlightBtn();
+        AssetLibrary
+            .Load<SceneObject>(UIDynamicMenuController.DynamicInstancePath + _dynamicInstanceRef)!
+            .Get<UIPlanetSelectionMenu>()
+            .Rehearse();
     }
 
     protected override void OnEnable()

@@ -24,6 +24,14 @@ public sealed class UIPlanetSelectionMenu : Singleton<UIPlanetSelectionMenu>
         windowTween.TriggerReactiveTransition(close: true);
     }
 
+    /// <summary>For the menu's template: does the slow part of a first opening while the scene is still covered.</summary>
+    public void Rehearse()
+    {
+        planetContainerObj.Object.Rehearse();
+        planetContainerObj.menuSetPlanetObj.Object.Rehearse();
+        StartPlanetSaveManager.GetTotalPopulationDictionary();
+    }
+
     protected override void OnStart() => StartRoutine(FillGroups());
 
     /// <summary>One group a frame, while the window unfolds.</summary>

@@ -58,6 +58,10 @@ public sealed class UIWeaponMenu : Singleton<UIWeaponMenu>
             category.toggle.Object.Active = !category.container.Children.IsEmpty;
         }
         UpdatePips();
+
+        // Weapons of a kind are made of the same parts, and the first to be built and copied pays for the rest.
+        foreach (var first in weapons.DistinctBy(weapon => weapon.Category))
+            AssetLibrary.Load<SceneObject>(first.spawner.TemplatePath)?.Rehearse();
     }
 
     protected override void OnEnable()
