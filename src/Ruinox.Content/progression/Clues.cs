@@ -64,7 +64,7 @@ internal static class Clues
     public static Sketch Reset => Sign(Icons.Reset, Palette.Text);
 
     /// <summary>A healing missile on its way down.</summary>
-    public static Sketch Remedy => Sign(Icons.Rocket, Life).At(11, 13, 1, 225) + Sign(Icons.Plus, Life).At(19, 17, 0.5f);
+    public static Sketch Remedy => Sign(Icons.Rocket, Life).At(13, 13, 0.9f, 225) + Sign(Icons.Plus, Life).At(6.5f, 6.5f, 0.6f);
 
     /// <summary>The end of the world, with most of its countdown gone.</summary>
     public static Sketch Doomsday =>

@@ -7,7 +7,7 @@ internal static partial class Icons
     private const string Disc = "M2.5 11c0-5 19-5 19 0s-19 5-19 0v3c0 5 19 5 19 0v-3";
     private const string Sheet = "M5 21V10.5a7 7 0 0 1 14 0V21l-3.5-2.5L12 21l-3.5-2.5z";
 
-    public static readonly Sprite CrackedPlanet = Lines(Circle(12, 12, 9) + "M13.5 3.2L10 9l4.5 3.5L11 16l1 5M14.5 12.5l6-2");
+    public static readonly Sprite CrackedPlanet = Lines(Circle(12, 12, 9) + "M13.5 3.2L10 8l4.5 3-5 4 3.5 2.5-1 3.5");
     public static readonly Sprite Burst = Lines("M12 2.5l2 5.5 5.5-3-2.5 5.5 4.5 2.5-5.5 1.5 1.5 6-5-3.5-4 4.5-.5-6-5.5-.5 4.5-4-3-5.5 5.5 2z");
     public static readonly Sprite Salvo = Lines("M3.5 3.5L9 9M3.5 13L7 16.5M13 3.5L16.5 7M12 12l3.5 3.5", Circle(17.5f, 17.5f, 2.4f) + Circle(9, 18.5f, 2) + Circle(18.5f, 9, 2));
     public static readonly Sprite Capitol = Lines("M3 20.5h18M5.5 20.5v-6M10 20.5v-6M14 20.5v-6M18.5 20.5v-6M4 14.5h16M7 11.5a5 5 0 0 1 10 0zM12 6.5V3");

@@ -35,7 +35,7 @@ internal sealed class LevelReachedMenu() : MenuEntry(Name)
             icon = tile.Picture("Picture", null, 196).Dock(Anchor.Top, margin: 16).Face,
             nameText = tile.Text("", Theme.SmallText).Aligned(Anchor.Centre).Sized(PrizeSize.X - 16, 56).Dock(Anchor.Bottom, margin: 8).Get<UILocalisedText>(),
         };
-        tile.LevelMedal(52, Palette.Amber, out prize.levelTxt).Dock(Anchor.TopRight, margin: 8);
+        tile.LevelMedal(52, Palette.Amber, out prize.levelTxt).Tinted(Palette.Window).Dock(Anchor.TopLeft, margin: 8);
         tile.Add(prize);
         return prize;
     }

@@ -1,0 +1,43 @@
+namespace Kestrane.Content.Tests;
+
+/// <summary>Earns achievements by playing. A new trigger gets a row: the uid, and the script that earns it.</summary>
+public sealed class EarningTests
+{
+    private const string Customising =
+        "scene Planet; press Projectiles; await Missiles; press Missiles; await Customise; press Customise; await NumberMost";
+
+    private static readonly Dictionary<string, string> Scripts = new()
+    {
+        ["PlanetDestroyed1"] = "scene Planet; carve Everything",
+        ["WeaponsFired100"] = $"scene Planet; weapon MissileSwarm; {Times(3, "click 0.5 0.5; wait 240")}",
+        ["WeaponCustomised"] = $"{Customising}; press NumberMore",
+        ["Order66"] = $"{Customising}; {Times(5, "press NumberMost")}; click 0.5 0.5",
+        ["MissilesFired100"] = $"{Customising}; {Times(9, "press NumberMost")}; click 0.5 0.5",
+        ["EarthFlat"] = "scene Planet; carve Poles; reset",
+        ["FlatMars"] = "scene Planet; planet Mars; carve Poles; reset",
+        ["EarthDonut"] = "scene Planet; carve Poles; carve Hole; reset",
+        ["SystemRuinoxPlanetDestroyed"] = "scene System; crash Mars Sun",
+        ["StarDestroyed"] = "scene System; system New; press BlackHole; click 0.65 0.5; press Speed25",
+        ["Multiplanetary"] = "scene System; crowd 50",
+        ["GalaxyRuinox"] =
+            "scene System; crash Mars Sun; lose Mars 600; crash Venus Sun; lose Venus 600; crash Mercury Sun; lose Mercury 600; "
+            + "scene Planet; carve Everything",
+        ["Velthi"] = "press Settings; await LanguageTab; press LanguageTab; await Velthi; press Velthi",
+    };
+
+    // The first test to ask starts them all, so that they run side by side.
+    private static readonly Lazy<Dictionary<string, Task<string>>> Runs = new(() =>
+        Scripts.Keys.ToDictionary(uid => uid, uid => Task.Run(() => Play(uid)))
+    );
+
+    public static TheoryData<string> Uids => [.. Scripts.Keys];
+
+    [Theory]
+    [MemberData(nameof(Uids))]
+    public Task CanBeEarned(string uid) => Runs.Value[uid];
+
+    private static string Times(int count, string steps) => string.Join("; ", Enumerable.Repeat(steps, count));
+
+    private static Task<string> Play(string uid) =>
+        Playtests.Pass($"forget {uid}; {Scripts[uid]}; earn {uid}".Replace("; ", "\n"), "--unlocked");
+}

@@ -1,0 +1,113 @@
+namespace Kestrane.Content.Tests;
+
+public sealed class ProgressionTests : PlanetModeTest
+{
+    [Fact]
+    public void EveryTriggerHasAnAchievementAndEveryLockCanBeOpened()
+    {
+        var all = AchievementsController.controller.achievements;
+        Assert.Equal([AchievementType.PopulationSaved], Enum.GetValues<AchievementType>().Except(all.Select(one => one.achievementType)));
+        Assert.Equal(all.Length, all.DistinctBy(one => one.uid).Count());
+        Assert.All(all.SelectMany(one => new[] { one.localised_title_key, one.localised_desc_key }), key => Assert.NotEmpty(UILocalisedText.ObtainTranslation(key)));
+
+        // Not everybody can earn these whenever they like.
+        AchievementType?[] outOfReach = [AchievementType.Vantorra2D, AchievementType.SnowGlobe];
+        Assert.DoesNotContain(SecretsController.controller.secretItems.Values, secret => outOfReach.Contains(secret.achievement?.achievementType));
+        Assert.DoesNotContain(SecretsController.planetObjects, planet => planet.secretAchievement is { hintImage1: null });
+    }
+
+    [Fact]
+    public void ATotalCompletesEveryTierBelowItOnce()
+    {
+        AchievementsController.Report(AchievementType.PlanetDestroyed, 12);
+        AchievementsController.Report(AchievementType.PlanetDestroyed, 13);
+
+        Assert.Equal(["PlanetDestroyed1", "PlanetDestroyed10"], AchievementsController.controller.completedAchievements.Select(one => one.uid));
+        Assert.Equal(13, Achievements.Of(AchievementType.PlanetDestroyed, 50).currentCount);
+        Assert.Equal(100, LevelController.controller.HoldingXP);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 1, 2 }, 2f, true)]
+    [InlineData(new[] { 0, 0, 0 }, 1f, false)]
+    [InlineData(new[] { 0, 1, 2 }, 2.6f, false)]
+    [InlineData(new[] { 0, 0, 1, 2 }, 2f, false)]
+    public void SwarmedTakesThreeDifferentWeaponsWithinFiveSeconds(int[] taps, float apart, bool earned)
+    {
+        WeaponSpawner[] entries = [.. Enumerable.Range(0, 3).Select(_ => new WeaponSpawner { contributesToSwarmedAchievement = true })];
+        Arm(holdToFire: true);
+        foreach (int tap in taps)
+        {
+            WeaponController.selectedWeaponSpawner = entries[tap];
+            Click(Middle);
+            Seconds(apart);
+        }
+        Assert.Equal(earned, Achievements.Of(AchievementType.Swarmed).IsUnlocked);
+    }
+
+    [Theory]
+    [InlineData(666, "OrderOfTheBeast666")]
+    [InlineData(1337, "MemberOfTheElite1337")]
+    [InlineData(1338, null)]
+    public void AResetCountsTheSurvivorsAndKillsNoneOfThem(int survivors, string? earned)
+    {
+        PlanetController.popCount = survivors;
+        Planets.ResetPlanet();
+        AwaitPlanet();
+        Load(Planet("Mars"));
+
+        Assert.Equal(earned, AchievementsController.controller.completedAchievements.SingleOrDefault()?.uid);
+        Assert.Equal(0, StatisticsController.PopulationKilled);
+    }
+
+    [Fact]
+    public void ARewardOpensAHintedPlanetAndLeavesItsAchievementLocked()
+    {
+        var mars = Planet("Mars");
+        Unlock.By(AchievementType.EarthFlat).Lock(mars);
+        UIPlanetSelectMenuBtn.instance.Get<Toggle>().IsOn = true;
+        Seconds(1);
+        var button = Stage.FindAll<UISecretPlanet>().Single(secret => secret.planetObject == mars);
+
+        button.TriggerButtonClickEvent();
+        Seconds(1);
+        Assert.Same(mars.secretAchievement!.hintImage3, Stage.FindAll<SecretHints>().Single().hintImage3.Sprite);
+        Assert.Equal((0.25f, "Earth"), (button.planetIcon.Colour.A, PlanetController.currentPlanetStatic!.Name));
+
+        SecretHints.RewardPlanet();
+        Assert.NotNull(button.buttonImage.Material);
+        button.TriggerButtonClickEvent();
+        AwaitPlanet();
+        Assert.Null(button.buttonImage.Material);
+        Assert.Same(mars, PlanetController.currentPlanetStatic);
+        Assert.False(mars.secretAchievement.Unlocked);
+    }
+
+    [Fact]
+    public void TheBarRollsOverForEachLevelAndARewardTriplesIt()
+    {
+        MasterController._weaponFired = true;
+        PlanetController.fullMass *= 5;
+        Seconds(5);
+        var dialog = Stage.FindAll<UIPlanetCompletion>().Single();
+        dialog.RewardedWatched();
+        Seconds(31);
+
+        // 25 points for the achievement were there before the 150 for the planet.
+        Assert.Equal(("150 XP + 300 XP", "4", false), (dialog.bar.experienceEarnedText.Text, dialog.bar.currentLevelText.Text, dialog.bar.fillXP));
+        Assert.Equal(25f / 150, dialog.bar.earnedExpImage.Fill, 0.001f);
+    }
+
+    [Fact]
+    public void TheMatchClockStopsWithoutFocusAndCountersAreStoredEveryTenSeconds()
+    {
+        StatisticsController.ShipsDestroyed = 3;
+        Seconds(2.5f);
+        Screen.HasFocus = false;
+        Seconds(8);
+        Screen.HasFocus = true;
+
+        Assert.Equal((2, 10), (AnalyticsController.instance.matchDuration, StatisticsController.TimePlayed));
+        Assert.Equal(3, Preferences.GetInt("StatisticShipsDestroyed"));
+    }
+}
