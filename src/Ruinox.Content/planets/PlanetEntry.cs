@@ -84,6 +84,7 @@ internal abstract class PlanetEntry : IAssetSource
             planetName = Name,
             jsonKey = $"PLANET_{Name.ToUpperInvariant()}",
             uiColor = Accent,
+            IsGalaxyRuinoxAchPlanet = Achievements.TourStops.Contains(Name),
             icon = new Icon(() => Showpiece(Face.Maps(IconMapWidth)))
             {
                 From = new(0.2f, 0.3f, -1),

@@ -9,6 +9,19 @@ namespace Kestrane.Content;
 /// </summary>
 internal sealed class Achievements : IAssetSource
 {
+    /// <summary>The planets that count towards the grand tour.</summary>
+    public static readonly string[] TourStops =
+    [
+        "Mercury",
+        "Venus",
+        "Earth",
+        "Mars",
+        "Jupiter",
+        "Saturn",
+        "Uranus",
+        "Neptune",
+    ];
+
     private static Achievement[] Catalogue() =>
         [
             Goal(PlanetDestroyed, Icons.CrackedPlanet, xp: 25, target: 1),

@@ -6,14 +6,26 @@ public sealed class ProgressionTests : PlanetModeTest
     public void EveryTriggerHasAnAchievementAndEveryLockCanBeOpened()
     {
         var all = AchievementsController.controller.achievements;
-        Assert.Equal([AchievementType.PopulationSaved], Enum.GetValues<AchievementType>().Except(all.Select(one => one.achievementType)));
+        Assert.Equal(
+            [AchievementType.PopulationSaved],
+            Enum.GetValues<AchievementType>().Except(all.Select(one => one.achievementType))
+        );
         Assert.Equal(all.Length, all.DistinctBy(one => one.uid).Count());
-        Assert.All(all.SelectMany(one => new[] { one.localised_title_key, one.localised_desc_key }), key => Assert.NotEmpty(UILocalisedText.ObtainTranslation(key)));
+        Assert.All(
+            all.SelectMany(one => new[] { one.localised_title_key, one.localised_desc_key }),
+            key => Assert.NotEmpty(UILocalisedText.ObtainTranslation(key))
+        );
 
         // Not everybody can earn these whenever they like.
         AchievementType?[] outOfReach = [AchievementType.Vantorra2D, AchievementType.SnowGlobe];
-        Assert.DoesNotContain(SecretsController.controller.secretItems.Values, secret => outOfReach.Contains(secret.achievement?.achievementType));
-        Assert.DoesNotContain(SecretsController.planetObjects, planet => planet.secretAchievement is { hintImage1: null });
+        Assert.DoesNotContain(
+            SecretsController.controller.secretItems.Values,
+            secret => outOfReach.Contains(secret.achievement?.achievementType)
+        );
+        Assert.DoesNotContain(
+            SecretsController.planetObjects,
+            planet => planet.secretAchievement is { hintImage1: null }
+        );
     }
 
     [Fact]
@@ -22,7 +34,10 @@ public sealed class ProgressionTests : PlanetModeTest
         AchievementsController.Report(AchievementType.PlanetDestroyed, 12);
         AchievementsController.Report(AchievementType.PlanetDestroyed, 13);
 
-        Assert.Equal(["PlanetDestroyed1", "PlanetDestroyed10"], AchievementsController.controller.completedAchievements.Select(one => one.uid));
+        Assert.Equal(
+            ["PlanetDestroyed1", "PlanetDestroyed10"],
+            AchievementsController.controller.completedAchievements.Select(one => one.uid)
+        );
         Assert.Equal(13, Achievements.Of(AchievementType.PlanetDestroyed, 50).currentCount);
         Assert.Equal(100, LevelController.controller.HoldingXP);
     }
@@ -34,7 +49,10 @@ public sealed class ProgressionTests : PlanetModeTest
     [InlineData(new[] { 0, 0, 1, 2 }, 2f, false)]
     public void SwarmedTakesThreeDifferentWeaponsWithinFiveSeconds(int[] taps, float apart, bool earned)
     {
-        WeaponSpawner[] entries = [.. Enumerable.Range(0, 3).Select(_ => new WeaponSpawner { contributesToSwarmedAchievement = true })];
+        WeaponSpawner[] entries =
+        [
+            .. Enumerable.Range(0, 3).Select(_ => new WeaponSpawner { contributesToSwarmedAchievement = true }),
+        ];
         Arm(holdToFire: true);
         foreach (int tap in taps)
         {
@@ -86,7 +104,7 @@ public sealed class ProgressionTests : PlanetModeTest
     [Fact]
     public void TheBarRollsOverForEachLevelAndARewardTriplesIt()
     {
-        MasterController._weaponFired = true;
+        (MasterController._weaponFired, WeaponController.celestialOnly) = (true, false);
         PlanetController.fullMass *= 5;
         Seconds(5);
         var dialog = Stage.FindAll<UIPlanetCompletion>().Single();
@@ -94,7 +112,10 @@ public sealed class ProgressionTests : PlanetModeTest
         Seconds(31);
 
         // 25 points for the achievement were there before the 150 for the planet.
-        Assert.Equal(("150 XP + 300 XP", "4", false), (dialog.bar.experienceEarnedText.Text, dialog.bar.currentLevelText.Text, dialog.bar.fillXP));
+        Assert.Equal(
+            ("150 XP + 300 XP", "4", false),
+            (dialog.bar.experienceEarnedText.Text, dialog.bar.currentLevelText.Text, dialog.bar.fillXP)
+        );
         Assert.Equal(25f / 150, dialog.bar.earnedExpImage.Fill, 0.001f);
     }
 

@@ -14,15 +14,9 @@ public sealed class UIStatistic : Component
     public static string TimePlayedText(int seconds) =>
         $"{seconds / 86400}d {seconds / 3600 % 24:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
 
-    /// <summary>In trillions, billions and millions.</summary>
+    /// <summary>Nine digits are past counting.</summary>
     public static string PopulationText(int millions) =>
-        millions switch
-        {
-            < 1000 => $"{millions} m",
-            < 1_000_000 => $"{millions / 1000} b {millions % 1000:000} m",
-            < 100_000_000 => $"{millions / 1_000_000} t {millions / 1000 % 1000:000} b {millions % 1000:000} m",
-            _ => "∞",
-        };
+        millions < 100_000_000 ? ReadoutText.Population(millions) : "∞";
 
     public void SetStatistics()
     {
