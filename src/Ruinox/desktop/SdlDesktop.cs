@@ -44,7 +44,22 @@ internal sealed unsafe class SdlDesktop(GameWindow window) : IDesktop
         }
     }
 
-    public void ResizeWindow(int width, int height) => window.Resize(width, height);
+    /// <summary>A window turned on its side may be taller than the display, and then keeps only its shape.</summary>
+    public void ResizeWindow(int width, int height)
+    {
+        const float MostOfDisplay = 0.92f;
+        SDL_Rect room;
+        float fit = SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window.Handle), &room)
+            ? MathF.Min(
+                1,
+                MathF.Min((float)room.w / width, (float)room.h / height) * window.PixelDensity * MostOfDisplay
+            )
+            : 1;
+        window.Resize(Scalar.Round(width * fit), Scalar.Round(height * fit));
+        SDL_SetWindowPosition(window.Handle, Centred, Centred);
+    }
+
+    private int Centred => (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)SDL_GetDisplayForWindow(window.Handle));
 
     public bool Open(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Kestrane.Tests;
 
 /// <summary>Plays the game twice over one data folder.</summary>
@@ -93,6 +95,29 @@ public sealed class RestartTests : IDisposable
             reads 75%
             """
         );
+    }
+
+    [Fact]
+    public async Task ARecolouredWeaponIsKeptEncipheredAndDamageBringsBackTheDefault()
+    {
+        const string TakeLaser = "scene Planet\npress Energy\nawait Laser\npress Laser\n";
+        await Play(TakeLaser + "await Customise\npress Customise\nawait ColourBlue\npress ColourBlue");
+        await Play(TakeLaser + "expect settings.WeaponColour.B == 1");
+
+        string file = Path.Combine(_data, "preferences.json");
+        string stored = File.ReadAllText(file);
+        Assert.DoesNotContain("WeaponColour", stored);
+        File.WriteAllText(file, Regex.Replace(stored, "[A-Za-z0-9]{40}(?=[^\"]{40})", "AAAA"));
+        await Play(TakeLaser + "expect settings.WeaponColour.B < 1");
+    }
+
+    [Fact]
+    public async Task AFolderThatCannotBeWrittenIsReportedAndTheGameGoesOn()
+    {
+        string file = Path.Combine(_data, "not a folder");
+        File.WriteAllText(file, "");
+        string output = await Playtests.Pass("scene Planet\nexpect mass == 1", "--data", file);
+        Assert.Contains("Could not save", output);
     }
 
     private Task<string> PlaySettings(string script) => Play(OpenSettings + script);

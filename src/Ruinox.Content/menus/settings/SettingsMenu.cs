@@ -7,7 +7,10 @@ internal sealed class SettingsMenu() : MenuEntry(Name)
 
     protected override void Build(TemplateBuilder menu)
     {
-        var body = menu.Dialog("SETTINGS", width: 1300, height: 1020).Draggable().Body;
+        var window = menu.Dialog("SETTINGS", width: 1300, height: 990).Draggable();
+        window.Close.Add(new UIToggleOffGameSettingsMenu());
+
+        var body = window.Body;
         var tabs = body.Row("Tabs", Theme.SmallGap).Padded(new Insets(0, 0, 0, Theme.SmallGap)).Choosing(out var group);
 
         General(Page("General", "SETTINGS_GENERAL", Icons.Tune, shown: true));

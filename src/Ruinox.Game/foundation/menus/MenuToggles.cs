@@ -3,10 +3,10 @@ namespace Kestrane.UI;
 /// <summary>Opens the chooser of planets.</summary>
 public sealed class UICustomSelectMenuBtn : UIToggleMenuItem<UICustomSelectMenuBtn>;
 
-/// <summary>Opens a mode's own settings.</summary>
+/// <summary>Opens the game's settings from the main menu.</summary>
 public sealed class UIToggleGameSettingMenuButton : UIToggleMenuItem<UIToggleGameSettingMenuButton>;
 
-/// <summary>Opens the game's settings.</summary>
+/// <summary>Opens a mode's own settings.</summary>
 public sealed class UIToggleGameSettingsButton : UIToggleMenuItem<UIToggleGameSettingsButton>;
 
 /// <summary>Opens a mode's main menu, and cannot be pressed again until that has closed.</summary>
