@@ -27,7 +27,8 @@ internal static class PlanetMaterials
     /// <summary>Loose rock that glows by its "_Temperature", from -1 to 10.</summary>
     public static Material Debris(Colour rock) => Stony("planets/debris").Set("_Color", rock);
 
-    private static Material Rim(params string[] variant) =>
+    /// <summary>Air in the colour of the planet on show, unless it is given its own.</summary>
+    public static Material Rim(params string[] variant) =>
         new Material("planets/atmosphere", variant).Set("_Thickness", PlanetMeshes.AirThickness);
 
     private static Material Stony(string shader, params string[] variant) =>

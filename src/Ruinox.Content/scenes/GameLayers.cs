@@ -7,14 +7,14 @@ namespace Kestrane.Content;
 internal sealed class GameLayers : IAssetSource
 {
     /// <summary>Everything that is planet, of whatever kind.</summary>
-    public static readonly LayerMask Planets = LayerMask.Of(Body, GasGiant);
+    public static readonly LayerMask Planets = LayerMask.Of(Body, VantorraLayerMasks.GasGiant);
 
     /// <summary>What the player can aim at.</summary>
     public static readonly LayerMask Targets =
         Planets
         | LayerMask.Of(
             VantorraLayerMasks.Shield,
-            Ring,
+            RingFace,
             VantorraLayerMasks.Star,
             Station,
             UFO,
@@ -32,7 +32,8 @@ internal sealed class GameLayers : IAssetSource
         (Projectile, "Projectile"),
         (ExplodeBall, "ExplodeBall"),
         (Ring, "Ring"),
-        (GasGiant, "GasGiant"),
+        (RingFace, "RingFace"),
+        (VantorraLayerMasks.GasGiant, "GasGiant"),
         (VantorraLayerMasks.Borders, "Borders"),
         (Station, "Station"),
         (VantorraLayerMasks.Shield, "Shield"),
@@ -60,7 +61,7 @@ internal sealed class GameLayers : IAssetSource
             _ballMask = LayerMask.Of(ExplodeBall),
             _starMask = LayerMask.Of(VantorraLayerMasks.Star),
             _shieldMask = LayerMask.Of(VantorraLayerMasks.Shield),
-            _ringMask = LayerMask.Of(Ring),
+            _ringMask = LayerMask.Of(RingFace),
         };
 
     public void Register()
@@ -80,6 +81,10 @@ internal sealed class GameLayers : IAssetSource
         );
 
         // These are only there to be found by queries.
-        PhysicsLayers.SetCollision(LayerMask.Of(Shell, FormingPlanet, RadialGrid), LayerMask.All, collide: false);
+        PhysicsLayers.SetCollision(
+            LayerMask.Of(Shell, RingFace, FormingPlanet, RadialGrid),
+            LayerMask.All,
+            collide: false
+        );
     }
 }

@@ -20,6 +20,8 @@ internal static class PersistentObjects
                     defaultIconColour = Palette.Icon,
                     selectedIconColour = Palette.SelectedIcon,
                     _variationSecretLocked = Palette.Amber,
+                    eyeballSubType = PlanetSubTypes.Eyeball,
+                    oceanSubType = PlanetSubTypes.Ocean,
                 }
             )
             .Add(new SceneController())

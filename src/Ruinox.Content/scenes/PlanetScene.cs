@@ -16,7 +16,7 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
         var world = PlanetWorld.AddTo(scene);
         var rig = PlanetCameraRig.AddTo(scene, world.Environment);
 
-        scene.Child("Planet Controller").Add(Planets(world));
+        scene.Child("Planet Controller").Add(Planets(world, Belts.AddTo(scene)));
         Armoury.AddTo(scene, rig.WeaponSpawn);
         var crosshair = PlanetHud.AddTo(scene, rig);
         scene
@@ -25,11 +25,12 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
     }
 
     /// <summary>A secret planet that the catalogue lacks is simply never earned.</summary>
-    private static PlanetController Planets(PlanetWorld world) =>
+    private static PlanetController Planets(PlanetWorld world, RingSpawner belt) =>
         new()
         {
             _worldGenerator = world.Generator,
             _planetShellStart = world.Shell,
+            _ringSpawner = belt,
             _starIndex = world.Stars,
             _planetMask = GameLayers.Planets,
             _currentPlanet = Planet(FirstPlanet),

@@ -38,6 +38,7 @@ internal sealed class ThalassaEntry : GiantEntry
 
     protected override void Describe(PlanetObject planet)
     {
+        planet.planetSubType = PlanetSubTypes.Ocean;
         planet.parentSystem = PlanetObject.SystemType.Tau_Ceti;
         (planet.overwriteOrdering, planet.ordering) = (true, 290);
     }

@@ -31,6 +31,8 @@ internal abstract class GasBodyEntry : PlanetEntry
     protected override void Equip(PlanetObject planet)
     {
         (planet.voxelMaterial, planet.scale, planet.healingSpeed) = (Name, Scale, HealingSpeed);
+        (planet.voxelType, planet.voxelGridDimensions) = (new VoxelTypeStandard(), new(GasField.CellsAcross));
+        planet.chunkType = GasTemplates.Chunk();
         planet.startCameraZoom *= Scale;
         planet.forceNoPopulation = true;
     }

@@ -6,6 +6,9 @@ internal static class StarTemplates
     /// <summary>Stretches the star's blast so that its front reaches the planet as the planet is struck.</summary>
     private const float BlastScale = 75;
 
+    /// <summary>How long a planet stands in the blast before it bursts.</summary>
+    private const float BurningSeconds = 3;
+
     private const float GlareSeconds = 2;
 
     /// <summary>Overlapping particles that rise and fall like this add up to a steady light.</summary>
@@ -29,6 +32,7 @@ internal static class StarTemplates
                     _trigger = blast,
                     _forcefield = wind,
                     _supernovaParticles = Supernova(look),
+                    apocalypseEvent = Apocalypses.After(BurningSeconds),
                 }
             )
             .Get<Star>();

@@ -23,6 +23,8 @@ internal class LaserEntry : WeaponEntry
             {
                 amplitude = 7,
                 canAttackStar = true,
+                ringDamageRange = 2.5f,
+                ringDamageIntensity = 3,
                 _shootSound = Sounds.LaserBeam,
             },
             BeamFlares.Impact(Hue, width: 1.1f),

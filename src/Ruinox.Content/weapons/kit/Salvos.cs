@@ -79,6 +79,7 @@ internal static class Salvos
                     _trail = missile.Object.FindInChildren<TrailRenderer>()!,
                     _moveSpeed = Speed,
                     amplitude = 6,
+                    ringDamageIntensity = 6,
                     _shootSound = Sounds.MissileLaunch,
                     _destroyedSound = Sounds.MediumBlast,
                     _destroyedEffect = Blasts.Small,

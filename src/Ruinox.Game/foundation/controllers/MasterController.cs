@@ -11,6 +11,9 @@ public sealed class MasterController : Component
     /// <summary>Marks the planets that keep one face to their sun.</summary>
     public PlanetSubType? eyeballSubType;
 
+    /// <summary>Marks the giants that are made of water.</summary>
+    public PlanetSubType? oceanSubType;
+
     private bool _sceneLoading;
 
     public static MasterController Control { get; private set; } = null!;

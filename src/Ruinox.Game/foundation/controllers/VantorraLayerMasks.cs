@@ -26,6 +26,9 @@ public static class VantorraLayerMasks
     public const int UFO = 19;
     public const int PowerSource = 20;
     public const int DetachedVoxel = 21;
+
+    /// <summary>What is left of a giant's ring, to be aimed at. Nothing collides with it.</summary>
+    public const int RingFace = 22;
     public const int Star = 24;
     public const int MovingVoxel = 26;
 

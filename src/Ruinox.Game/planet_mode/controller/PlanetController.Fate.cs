@@ -16,6 +16,22 @@ public sealed partial class PlanetController
     /// <summary>Booked once for each planet set. Repairs do not take it back.</summary>
     public bool planetDestroyed { get; private set; }
 
+    /// <summary>Takes away a planet that has burst, with everybody on it, and counts it unless that has been done.</summary>
+    internal void LosePlanet()
+    {
+        planetDead = true;
+        if (popCount > 0)
+            planetShell.WipePopulation();
+        PopulationCount();
+        _worldGenerator.Object.Active = planetShell.Object.Active = false;
+        if (gasGiantStatic.Exists())
+            gasGiantStatic.Object.Active = false;
+        if (WorldGenerator.chunk.Exists())
+            WorldGenerator.chunk.voxelBase.PlanetMass = 0;
+        if (!planetDestroyed)
+            CountDestruction();
+    }
+
     protected override void OnUpdate()
     {
         ShaderGlobals.Set(PlanetShaderValues.TimeReference, Time.Now * ShaderClockRate);
@@ -35,7 +51,7 @@ public sealed partial class PlanetController
             AchievementsController.Report(AchievementType.EarthFrozen);
     }
 
-    private static void ShowBurntAir(float burn)
+    internal static void ShowBurntAir(float burn)
     {
         ShaderGlobals.Set(PlanetShaderValues.AtmosphereDamage, burn);
         ShaderGlobals.Set(PlanetShaderValues.DamageAmount, burn);
@@ -57,9 +73,14 @@ public sealed partial class PlanetController
 
     private void BookDestruction()
     {
-        planetDestroyed = true;
         if (WeaponController.celestialOnly)
             AchievementsController.Report(AchievementType.EarthGhost);
+        CountDestruction();
+    }
+
+    private void CountDestruction()
+    {
+        planetDestroyed = true;
         AchievementsController.controller.GalaxyRuinox(currentPlanetStatic, SceneController.ActiveScene);
         StatisticsController.PlanetsDestroyed++;
         AchievementsController.Report(AchievementType.PlanetDestroyed, StatisticsController.PlanetsDestroyed);

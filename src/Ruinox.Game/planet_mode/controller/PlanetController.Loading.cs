@@ -5,6 +5,8 @@ namespace Kestrane.PlanetRuinox.Controllers;
 // Puts a planet on show. The old one stays whole until the new one's assets are ready, and is replaced in one frame.
 public sealed partial class PlanetController
 {
+    public const string GasBodyPath = MechanicsFolder + "GasGiant";
+
     private const string MechanicsFolder = "PlanetRuinoxMechanics/";
 
     /// <summary>As authored, the planet to show first.</summary>
@@ -12,6 +14,7 @@ public sealed partial class PlanetController
     internal PlanetObject? _tutorialPlanet;
     internal Earth _planetShellStart = null!;
     internal WorldGenerator _worldGenerator = null!;
+    internal RingSpawner _ringSpawner = null!;
 
     /// <summary>The suns, in the order of <see cref="Sun"/>. One is active at a time.</summary>
     internal SceneObject[] _starIndex = [];
@@ -125,7 +128,10 @@ public sealed partial class PlanetController
 
         bool staysCustom = planet.planetType == PlanetType.Custom && planet.Name == currentPlanetStatic?.Name;
         TurnTo(planet);
-        BuildSolidPlanet(planet, keepsPainting: staysCustom && reason != MatchEndReason.Reset);
+        if (planet.IsGaseous)
+            BuildGasPlanet(planet);
+        else
+            BuildSolidPlanet(planet, keepsPainting: staysCustom && reason != MatchEndReason.Reset);
         Furnish(planet);
 
         yield return Wait.NextFrame;
@@ -142,10 +148,25 @@ public sealed partial class PlanetController
         // People who are merely left behind must not be booked as killed by the new planet's first count.
         popCount = 0;
 
+        if (gasGiantStatic.Exists())
+            gasGiantStatic.Object.Destroy();
+        gasGiantStatic = null;
+
         CameraController.zoomValue = 1;
         WeaponController.celestialOnly = true;
         if (_missilePlatforms.Exists())
             _missilePlatforms.Active = planet.planetType == PlanetType.Earth;
+    }
+
+    private void BuildGasPlanet(PlanetObject planet)
+    {
+        (_planetShellStart.Object.Active, _worldGenerator.Object.Active) = (false, true);
+        gasGiantStatic = AssetLibrary.Load<SceneObject>(GasBodyPath)!.Instantiate().Get<GasGiant>();
+        gasGiantStatic.Spawn(planet);
+        if (planet.voxelType is null)
+            _worldGenerator.RemoveExistingChunk();
+        else
+            _worldGenerator.CreatePlanet(planet, gasGiantStatic.Transform);
     }
 
     private void BuildSolidPlanet(PlanetObject planet, bool keepsPainting)
@@ -199,6 +220,10 @@ public sealed partial class PlanetController
         SetStar(planet);
         planetDead = false;
         SetType(planet);
+        if (planet.planetType == PlanetType.Belt)
+            _ringSpawner.PopulateRing();
+        else
+            _ringSpawner.RemoveRing();
         if (planet.moon.Exists())
             planet.moon.Instantiate(planetCentre, Quaternion.Identity, _worldGenerator.Transform);
 

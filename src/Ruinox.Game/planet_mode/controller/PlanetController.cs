@@ -20,6 +20,9 @@ public sealed partial class PlanetController : Singleton<PlanetController>
     /// <summary>The voxel world's object, which is active while a voxel planet is on show.</summary>
     public static SceneObject? voxelParent;
 
+    /// <summary>The body of the planet on show, when that is a giant or a star.</summary>
+    public static GasGiant? gasGiantStatic;
+
     /// <summary>The planet on show. None until the first is set.</summary>
     public static PlanetObject? currentPlanetStatic;
 
@@ -87,6 +90,6 @@ public sealed partial class PlanetController : Singleton<PlanetController>
         (planetShell, voxelParent) = (_planetShellStart, _worldGenerator.Object);
 
         // The last visit's planet is gone, and must not be taken for one that has lost all its mass.
-        (currentPlanetStatic, fullMass) = (null, 0);
+        (currentPlanetStatic, gasGiantStatic, fullMass) = (null, null, 0);
     }
 }

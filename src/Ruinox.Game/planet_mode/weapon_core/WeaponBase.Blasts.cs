@@ -125,6 +125,8 @@ public partial class WeaponBase
         }
         if (collider.Find<VoxelChunk>() is { } chunk)
             collided |= DamagePlanet(chunk.voxelBase, point, range, intensity, shockwave);
+        else if (collider.Find<RingObject>() is { } ring)
+            ring.DamageRing(Transform.Position, point, ringDamageRange, ringDamageIntensity);
         else if (damageable.Exists())
             damageable.Damage(point, intensity);
     }

@@ -22,6 +22,9 @@ public sealed class Star : Component
     /// <summary>A template.</summary>
     internal ParticleSystem? _supernovaParticles;
 
+    /// <summary>A template.</summary>
+    internal ApocalypseEvent apocalypseEvent = null!;
+
     /// <summary>The root of everything that shows the living star.</summary>
     internal ParticleSystem _starObjects = null!;
     internal SceneObject? _forcefield;
@@ -108,6 +111,7 @@ public sealed class Star : Component
             shockwaveEffectSize: 2,
             shockwaveSpeed: 1.5f
         );
+        apocalypseEvent.Instantiate(PlanetController.planetCentre, Quaternion.Identity).OnSpawn(towardsPlanet);
         damageDone = true;
     }
 }

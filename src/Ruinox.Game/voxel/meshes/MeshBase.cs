@@ -99,6 +99,8 @@ public abstract class MeshBase(VoxelBase body) : IMeshBase, IDisposable
     /// <summary>Fills <see cref="mesh"/> and sets <see cref="mass"/>.</summary>
     protected abstract void BuildMesh();
 
+    protected Vector3 ToGrid(Vector3 worldPoint) => Body.Transform.PointToLocal(worldPoint) + Voxels.grid.Offset;
+
     /// <summary>Marches the densities. The result is in <see cref="Marcher"/>, ready for <see cref="UpdateMesh"/>.</summary>
     protected void ProcessVerticesAndTriangles(ReadOnlySpan<float> density)
     {

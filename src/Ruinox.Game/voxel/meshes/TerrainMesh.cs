@@ -148,8 +148,6 @@ public abstract class TerrainMesh(VoxelBase body, WorkForm form) : MeshBase(body
         return true;
     }
 
-    private Vector3 ToGrid(Vector3 worldPoint) => Body.Transform.PointToLocal(worldPoint) + Voxels.grid.Offset;
-
     /// <summary>The voxels of a curved world lie flat, this far below where they are drawn.</summary>
     private Vector3 LiftUnder(Vector3 worldPoint) =>
         Planet.curved ? Vector3.Up * CurveLift(Body.Transform.PointToLocal(worldPoint)) : Vector3.Zero;

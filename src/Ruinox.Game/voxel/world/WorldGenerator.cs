@@ -41,7 +41,7 @@ public sealed partial class WorldGenerator : OnPlanetResetCallback
 
         GenerateWorld(planet, size ?? planet.voxelGridDimensions);
 
-        // A gas body keeps voxels of its own.
+        // A gas body fills the voxels itself.
         var voxelIndexes = planet.IsGaseous ? [] : PopulateArrays(shape);
         if (voxelIndexes.Count == 0 && !planet.IsGaseous)
             return;

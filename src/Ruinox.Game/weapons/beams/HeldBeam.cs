@@ -53,6 +53,7 @@ public abstract class HeldBeam : WeaponBase
             return false;
         _delay = TickSeconds;
         DetonateBall(_impactPos);
+        DamageRingRaycast(Transform.Position, hitPos);
         IncrementWeaponsFired(1);
         if (InputController.target.Exists())
         {

@@ -1,0 +1,41 @@
+namespace Kestrane.Content;
+
+/// <summary>The largest of the asteroids, dark and pitted, among a crowd of the others.</summary>
+internal sealed class CeresEntry : RockyPlanetEntry
+{
+    protected override Colour Accent => Colour.Hex("#A89C8E");
+
+    protected override Physique Physique => new(Kilometres: 940, EarthMasses: 0.00016f, Density: 2162, Days: 0.38f);
+
+    protected override PlanetSurface Surface =>
+        new Landscape(seed: 27)
+            .Bedrock(relief: 0.9f, roughness: 0.7f, Colour.Hex("#625B54"), Colour.Hex("#8E857A"))
+            .Craters(largest: 0.24f, density: 0.9f)
+            .Craters(largest: 0.07f, density: 0.5f)
+            .Regions(Colour.Hex("#F2F4F0"), share: 0.015f, size: 0.2f, softness: 0.04f);
+
+    protected override Interior Interior =>
+        new(
+            Crust: Colour.Hex("#6E665E"),
+            Mantle: Colour.Hex("#8CA0AC"),
+            Depths: Colour.Hex("#3C3834"),
+            CoreRadius: 5,
+            CoreHeat: 2
+        );
+
+    protected override SceneObject Showpiece(SurfaceMaps maps)
+    {
+        var planet = TemplateBuilder.From(base.Showpiece(maps));
+        Belts.AddLikeness(planet);
+        return planet;
+    }
+
+    protected override float IconRadius => 25;
+
+    protected override void Describe(PlanetObject planet)
+    {
+        planet.planetType = PlanetObject.PlanetType.Belt;
+        planet.startCameraZoom *= 1.25f;
+        (planet.overwriteOrdering, planet.ordering) = (true, 50);
+    }
+}
