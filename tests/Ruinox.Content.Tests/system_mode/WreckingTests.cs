@@ -110,19 +110,29 @@ public sealed class WreckingTests : SystemModeTest
     [Fact]
     public void ARingIsHoledByAVisitorButNotByItsOwnPlanet()
     {
-        var ringed = new PlanetObject { defaultScale = new(10), defaultMass = 1, defaultDensity = 700, ringBounds = new(36, 60), ringTex = Texture.White };
+        var ringed = new PlanetObject
+        {
+            defaultScale = new(10),
+            defaultMass = 1,
+            defaultDensity = 700,
+            ringBounds = new(36, 60),
+            ringTex = Texture.White,
+        };
         ringed.ringObj = RingTemplate.For(ringed);
         var planet = SystemController.controller.CreatePlanet(ringed, new(3000, 0, 0));
         Seconds(1);
         var ring = Stage.FindAll<PlanetRing>().Single();
-        Assert.Equal(1, ring.density);
+        Assert.Equal(1, ring.Damage.Density);
 
         var visitor = Planet(0, 3000);
         visitor.Transform.Position = ring._renderer.Transform.PointToWorld(new(48, 0, 0));
         visitor._velocity = planet._velocity;
         Seconds(0.5f);
-        Assert.True(ring.density < 1);
-        Assert.Equal((1f, 0f), (ring.damageTexture.GetTexel(64 - 48, 64).B, ring.damageTexture.GetTexel(64 + 48, 64).B));
+        Assert.True(ring.Damage.Density < 1);
+        Assert.Equal(
+            (1f, 0f),
+            (ring.Damage.Texture.GetTexel(64 - 48, 64).B, ring.Damage.Texture.GetTexel(64 + 48, 64).B)
+        );
 
         planet.Explode();
         Frames(2);
