@@ -1,4 +1,5 @@
-using System.Text.RegularExpressions;
+using System.Buffers.Text;
+using System.Text.Json;
 
 namespace Kestrane.Tests;
 
@@ -104,10 +105,10 @@ public sealed class RestartTests : IDisposable
         await Play(TakeLaser + "await Customise\npress Customise\nawait ColourBlue\npress ColourBlue");
         await Play(TakeLaser + "expect settings.WeaponColour.B == 1");
 
-        string file = Path.Combine(_data, "preferences.json");
-        string stored = File.ReadAllText(file);
-        Assert.DoesNotContain("WeaponColour", stored);
-        File.WriteAllText(file, Regex.Replace(stored, "[A-Za-z0-9]{40}(?=[^\"]{40})", "AAAA"));
+        string file = Path.Combine(_data, "preferences", "CustomizableWeapon.json");
+        string stored = JsonSerializer.Deserialize<string>(File.ReadAllText(file))!;
+        Assert.True(Base64.IsValid(stored));
+        File.WriteAllText(file, JsonSerializer.Serialize(stored[8..]));
         await Play(TakeLaser + "expect settings.WeaponColour.B < 1");
     }
 
