@@ -1,5 +1,5 @@
 using System.Buffers.Text;
-using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Kestrane.Tests;
 
@@ -106,9 +106,11 @@ public sealed class RestartTests : IDisposable
         await Play(TakeLaser + "expect settings.WeaponColour.B == 1");
 
         string file = Path.Combine(_data, "preferences", "CustomizableWeapon.json");
-        string stored = JsonSerializer.Deserialize<string>(File.ReadAllText(file))!;
+        var record = JsonNode.Parse(File.ReadAllText(file))!;
+        string stored = (string)record["strings"]!["CustomizableWeapon"]!;
         Assert.True(Base64.IsValid(stored));
-        File.WriteAllText(file, JsonSerializer.Serialize(stored[8..]));
+        record["strings"]!["CustomizableWeapon"] = stored[8..];
+        File.WriteAllText(file, record.ToJsonString());
         await Play(TakeLaser + "expect settings.WeaponColour.B < 1");
     }
 

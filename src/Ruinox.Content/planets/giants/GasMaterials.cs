@@ -21,6 +21,7 @@ internal static class GasMaterials
     public static Material Clouds(SurfaceMaps maps, Air air, Rings? rings, string[] variant)
     {
         var material = Mapped("planets/gas", maps, rings is null ? variant : [.. variant, "RINGED"])
+            .Set("_Texture", maps.Colours)
             .Set("_AtmosphereColour", air.Colour)
             .Set("_Haze", air.Haze);
         return rings is null ? material : material.WithRings(rings.Strip, rings.Bounds);
@@ -40,8 +41,5 @@ internal static class GasMaterials
         material.Set("_RingTexture", strip).Set("_RingInner", bounds.X).Set("_RingOuter", bounds.Y);
 
     private static Material Mapped(string shader, SurfaceMaps maps, string[] variant) =>
-        new Material(shader, variant)
-            .Set("_Texture", maps.Colours)
-            .Set("_Weather", maps.Terrain)
-            .Set("_Noise", NoiseTextures.Volume);
+        new Material(shader, variant).Set("_Weather", maps.Terrain).Set("_Noise", NoiseTextures.Volume);
 }
