@@ -1,5 +1,6 @@
 // The glow of air beyond a planet's edge. The haze over the ground is the surface shader's.
-// Variant SHELL: vertex red is the soot of blasts, the air goes with the ground under it, and it can burn away.
+// Variant SHELL: vertex red is the soot of blasts, the air goes with the ground under it (its tangent is
+// that point), and it can burn away.
 #pragma blend premultiplied
 #include "planets/include/excavation.glsl"
 
@@ -26,7 +27,7 @@ void main()
     vAir = vec4(colour * (uSunColour * (smoothstep(-0.3, 0.7, height) + backlit * 1.3) + 0.04), 1.0);
 #ifdef SHELL
     vAir.rgb = mix(vAir.rgb, vec3(0.55, 0.2, 0.07) * (luminance(vAir.rgb) + 0.1), smoothstep(0.0, 0.6, aColour.r));
-    vAir.a = (1.0 - 0.5 * aColour.r) * smoothstep(0.7, 0.2, excavationAt(aPosition / (1.0 + _Thickness)).x);
+    vAir.a = (1.0 - 0.5 * aColour.r) * smoothstep(0.7, 0.2, excavationAt(aTangent.xyz).x);
 #endif
     gl_Position = clipPoint(vWorld);
 }

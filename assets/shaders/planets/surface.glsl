@@ -2,6 +2,8 @@
 // Variants:
 //   SHELL    over voxels. Vertex colours are burn, people, ice and land; uv1 is cloud sway, ring stamp and clearing.
 //   ORBITAL  a body of a planetary system. Vertex red marks harm and blue is its heat (negative for cold).
+//   CHARTED  a shape other than a ball. Uv0 is the point of the maps, or with w > 0 a trinket's colour and 1 + its glow.
+//            The tangent is the point of the voxel grid that the vertex stands or falls with.
 //   CLOUDS, BORDERS
 #include "planets/include/rock.glsl"
 #include "planets/include/excavation.glsl"
@@ -18,6 +20,7 @@ uniform sampler2D _Borders;
 uniform vec4 _CloudColour = colour(1, 1, 1);
 uniform vec4 _LightColour = colour(1, 0.78, 0.45);
 uniform float _CloudCover = 0.4;
+uniform float _Give = 1; // how far the ground sinks for each unit of density gained
 uniform float _Haze = 0; // 0 on an airless world
 
 uniform vec4 _AtmosphereColour;
@@ -29,6 +32,7 @@ uniform float _ApocalypseEvent;
 const float CLOUD_LAPS_PER_SECOND = 1.0 / 700.0;
 const float CUT_DEPTH = 0.3; // the shell ends where the ground has sunk this far
 const float EXPOSURE = 0.72; // keeps deserts and ice below the brightness that blooms
+const float GLOW = 2.6;
 const vec3 ASH = vec3(0.022, 0.018, 0.016);
 const vec3 SEABED = vec3(0.085, 0.065, 0.05);
 
@@ -38,6 +42,9 @@ VARYING vec3 vNormal;
 VARYING vec3 vToSun;
 VARYING vec3 vToEye;
 VARYING vec3 vFill;
+#ifdef CHARTED
+VARYING vec4 vChart;
+#endif
 #ifdef DAMAGED
 VARYING vec4 vState; // burn, people, ice, lingering heat
 VARYING vec4 vWeather; // sway east and north, cloud cleared, ring of fire
@@ -49,8 +56,13 @@ VARYING float vEmbers; // the heat that ruin has brought to the whole planet
 void main()
 {
     vec3 position = aPosition;
+    vec3 root = aPosition;
+#ifdef CHARTED
+    root = aTangent.xyz;
+    vChart = aUv0;
+#endif
 #ifdef SHELL
-    vDug = excavationAt(aPosition);
+    vDug = excavationAt(root) * vec2(_Give, 1.0);
     // Sinking with the ground tucks the cut edge into the rock, so no gap shows under it.
     position -= aNormal * smoothstep(0.3, 2.0, vDug.x / CUT_DEPTH) * CUT_DEPTH * 1.6;
     float scorching = max(-aColour.b, 0.0);
@@ -85,17 +97,41 @@ float cloudAt(vec2 uv, float cleared, float grain)
 void main()
 {
     vec3 direction = normalize(vLocal), level = normalize(vNormal), sun = vToSun, eye = normalize(vToEye);
+#ifdef CHARTED
+    vec2 uv = vChart.xy;
+    // The maps' axes are found from how they change across the picture.
+    vec2 uvX = dFdx(uv), uvY = dFdy(uv);
+    vec3 localX = dFdx(vLocal), localY = dFdy(vLocal);
+    float handed = sign(uvX.x * uvY.y - uvY.x * uvX.y) * 1e6;
+    vec3 east = normalize((localX * uvY.y - localY * uvX.y) * handed + 1e-9);
+    vec3 north = normalize((localY * uvX.x - localX * uvY.x) * handed + 1e-9);
+    vec3 stonePoint = vLocal * 0.113, stoneFacing = level;
+#else
     vec3 east = normalize(vec3(-direction.z, 0.0, direction.x + 1e-6)), north = cross(east, direction);
     vec2 uv = mapPoint(direction);
+    vec3 stonePoint = direction * 1.7, stoneFacing = direction;
+#endif
 
-    vec3 albedo = texture(_Texture, uv).rgb;
-    vec4 terrain = texture(_Terrain, uv);
+    vec4 paint = texture(_Texture, uv), terrain = texture(_Terrain, uv);
+#ifdef CHARTED
+    if (vChart.w > 0.5)
+    {
+        paint = vec4(toLinear(vChart.rgb), 2.0 - vChart.w);
+        terrain = vec4(0.5, 0.5, 0.0, 0.0);
+        east = north = vec3(0.0);
+    }
+#endif
+    vec3 albedo = paint.rgb, glow = paint.rgb * (1.0 - paint.a) * GLOW;
     vec3 slope = east * (terrain.r * 2.0 - 1.0) + north * (terrain.g * 2.0 - 1.0);
     float sea = saturate(1.0 - terrain.b * 2.0), lights = saturate(terrain.b * 2.0 - 1.02);
 
     // A grain finer than the maps keeps land, cloud and the glint crisp from close by.
+#ifdef CHARTED
+    vec4 grain = (texture(_Rock, facingPlane(vLocal, level) * 0.3) - 0.5) * 0.5;
+#else
     vec4 grain = texture(_Rock, uv * vec2(26.0, 13.0)) - 0.5;
     grain *= smoothstep(1.0, 0.85, abs(direction.y));
+#endif
     albedo *= 1.0 + grain.a * 0.4 * (1.0 - sea);
     slope += (east * grain.r + north * grain.g) * 0.12 * (1.0 - sea);
 
@@ -123,7 +159,7 @@ void main()
     // Only ground that is hurt or frozen needs the stone.
     if (max(harm, frost) > 0.01)
     {
-        Stone stone = stoneAt(direction * 1.7, direction);
+        Stone stone = stoneAt(stonePoint, stoneFacing);
         float ragged = stone.tone - 0.5 + grain.a * 0.3;
 #ifdef DAMAGED
         float edge = vDug.x / CUT_DEPTH * (1.0 + ragged * 1.1);
@@ -139,6 +175,7 @@ void main()
         air *= 1.0 - 0.95 * parched;
         sea *= 1.0 - parched;
         lights *= 1.0 - parched;
+        glow *= 1.0 - charred;
 
         float lip = smoothstep(0.45, 1.0, edge);
         float heat = vDug.y * (0.45 * charred + 0.85 * lip) + 0.1 * lip + 0.09 * vState.w * smoothstep(0.6, 1.3, burn);
@@ -161,6 +198,7 @@ void main()
         albedo = mix(albedo, mix(snow, floes, sea), ice * 0.96);
         slope += stone.slope * ice * 0.25;
         fire *= 1.0 - ice;
+        glow *= 1.0 - ice;
         sea *= 1.0 - ice * 0.85;
     }
 
@@ -183,7 +221,7 @@ void main()
     float sheen = exp2((aligned - 1.0) * 45.0), glint = sheen * sheen * sheen;
     vec3 light = albedo * (sunlight * lit * shadow + vFill);
     light += sunlight * vec3(0.95, 0.95, 0.85) * (glint * glint * 0.34 * (1.0 + grain.a * 1.6 + grain.r * 0.8) + sheen * 0.05) * sea * shadow * daylight;
-    light += _LightColour.rgb * lights * (0.5 + lights * 2.2) * smoothstep(0.14, -0.08, height) + fire;
+    light += _LightColour.rgb * lights * (0.5 + lights * 2.2) * smoothstep(0.14, -0.08, height) + fire + glow;
 
     float cloudLit = saturate((height + wrap) / (1.0 + wrap)) * daylight;
     vec3 cloudColour = _CloudColour.rgb * mix(1.25, 0.25, smoothstep(0.05, 0.6, cleared));

@@ -10,7 +10,7 @@ internal abstract class PlanetEntry : IAssetSource
     private const float KilometresPerScale = 10_000;
 
     // Texels round the equator: in a menu, in a planetary system, and filling the window.
-    private const int IconMapWidth = 512;
+    private const int IconMapWidth = 384;
     private const int OrbitalMapWidth = 1024;
     private const int FullMapWidth = 1536;
 
@@ -36,15 +36,19 @@ internal abstract class PlanetEntry : IAssetSource
     /// <summary>None for a planet that is open from the start.</summary>
     protected virtual Unlock? Unlock => null;
 
+    /// <summary>Where the planet menu offers it.</summary>
+    protected virtual Listing? Listing => null;
+
     /// <summary>Read once. Use <see cref="Face"/> for the result.</summary>
     protected abstract PlanetSurface Surface { get; }
 
-    /// <summary>How far from the centre its icon must reach.</summary>
-    protected virtual float IconRadius => PlanetMeshes.Radius * 1.1f;
+    /// <summary>How far from the centre its icon must reach. Without it the icon just fits.</summary>
+    protected virtual float? IconRadius => PlanetMeshes.Radius * 1.1f;
 
     protected PlanetSurface Face => field ??= Surface;
 
-    protected SurfaceMaps FullMaps => field ??= Face.Maps(FullMapWidth);
+    /// <summary>New maps each time, so that they are freed with the material that they were made for.</summary>
+    protected SurfaceMaps FullMaps => Face.Maps(FullMapWidth);
 
     public static PlanetEntry Named(string name) =>
         AssetLibrary.Load<PlanetEntry>($"{Folder}/{name}")
@@ -96,6 +100,13 @@ internal abstract class PlanetEntry : IAssetSource
             defaultRotationSpeed = Physique.Spin,
             planetColourOne = Accent,
             planetColourTwo = Accent.Brightened(0.5f),
+            variants =
+            [
+                .. from entry in All
+                where entry.Listing?.Primary == Name
+                orderby entry.Listing!.Order
+                select entry.Definition,
+            ],
         };
         if (Air is { } air)
         {
@@ -107,6 +118,7 @@ internal abstract class PlanetEntry : IAssetSource
             );
         }
         Unlock?.Lock(planet);
+        Listing?.Enter(planet);
         Equip(planet);
         Describe(planet);
         if (planet.ringTex is not null)

@@ -12,17 +12,23 @@ internal static class PlanetMaterials
     public static Material Halo(Air air) => Rim().Set("_AtmosphereColour", air.Colour);
 
     /// <summary>The surface of the planet on show, which takes its damage from the shell's vertices and the voxels.</summary>
-    public static Material Shell(SurfaceMaps maps, Air? air, Texture? borders) =>
-        borders is null ? Surface(maps, air, "SHELL") : Surface(maps, air, "SHELL", "BORDERS").Set("_Borders", borders);
+    public static Material Shell(SurfaceMaps maps, Air? air, Texture? borders, params string[] variant) =>
+        borders is null
+            ? Surface(maps, air, ["SHELL", .. variant])
+            : Surface(maps, air, ["SHELL", "BORDERS", .. variant]).Set("_Borders", borders);
 
     public static Material Orbital(SurfaceMaps maps, Air? air) =>
         Surface(maps, air, "ORBITAL").Set("_AtmosphereColour", air?.Colour ?? Colour.Black);
 
-    public static Material Untouched(SurfaceMaps maps, Air? air) =>
-        Surface(maps, air).Set("_AtmosphereColour", air?.Colour ?? Colour.Black);
+    public static Material Untouched(SurfaceMaps maps, Air? air, params string[] variant) =>
+        Surface(maps, air, variant).Set("_AtmosphereColour", air?.Colour ?? Colour.Black);
 
     public static Material Core(Interior interior) =>
         Stony("planets/core").Set("_Strata", interior.Strata()).Set("_Radius", PlanetMeshes.Radius);
+
+    /// <summary>The inside of a body that is no ball. See <see cref="PlanetForm.Outward"/>.</summary>
+    public static Material Core(Interior interior, Texture outward) =>
+        Stony("planets/core", "SHAPED").Set("_Strata", interior.Strata()).Set("_Outward", outward);
 
     /// <summary>Loose rock that glows by its "_Temperature", from -1 to 10.</summary>
     public static Material Debris(Colour rock) => Stony("planets/debris").Set("_Color", rock);

@@ -4,6 +4,7 @@ namespace Kestrane.Content;
 internal sealed class PlanetMeshes : IAssetSource
 {
     public const string ShellFolder = "Meshes/Planets";
+    public const string AirFolder = "Meshes/Atmospheres";
     public const string SphereName = "Sphere";
 
     /// <summary>Of a standard planet's rock.</summary>
@@ -16,7 +17,7 @@ internal sealed class PlanetMeshes : IAssetSource
     public const float AirThickness = 0.05f;
 
     /// <summary>Clear of the rock, whose facets only touch the true sphere.</summary>
-    private const float ShellRadius = Radius + 0.06f;
+    public const float ShellRadius = Radius + 0.06f;
 
     /// <summary>10,242 vertices. Start values and painted planets are stored by vertex, so this must never change.</summary>
     public static Mesh Shell => field ??= Sphere(ShellRadius, 5);
@@ -24,17 +25,28 @@ internal sealed class PlanetMeshes : IAssetSource
     /// <summary>A lighter shell, for planets that are only looked at.</summary>
     public static Mesh Ball => field ??= Sphere(ShellRadius, 4);
 
-    public static Mesh Atmosphere => field ??= Sphere(ShellRadius * (1 + AirThickness), 4);
+    public static Mesh Atmosphere => field ??= AirOver(Model.Icosphere(ShellRadius, 4), tilt: Vector3.Zero);
 
     /// <summary>The mesh for the "PlanetMaterials/Orbital/" materials, unharmed.</summary>
     public static Mesh OrbitalBody => field ??= Sphere(OrbitalRadius, 5);
 
     public static Mesh OrbitalAtmosphere => field ??= Sphere(OrbitalRadius * (1 + AirThickness), 3);
 
+    /// <summary>The air over a skin, tilted to lie in world space. Each tangent is the point of the skin below.</summary>
+    public static Mesh AirOver(Model skin, Vector3 tilt)
+    {
+        var air = skin.Inflated(ShellRadius * AirThickness)
+            .Turn(Quaternion.Euler(tilt))
+            .Paint(Colour.Clear)
+            .ToMesh("Air");
+        air.SetTangents([.. skin.Vertices.ToArray().Select(vertex => new Vector4(vertex.Position, 0))]);
+        return air;
+    }
+
     public void Register()
     {
         AssetLibrary.Register($"{ShellFolder}/{SphereName}", () => Shell);
-        AssetLibrary.Register($"Meshes/Atmospheres/{SphereName}", () => Atmosphere);
+        AssetLibrary.Register($"{AirFolder}/{SphereName}", () => Atmosphere);
     }
 
     private static Mesh Sphere(float radius, int subdivisions) =>

@@ -13,6 +13,24 @@ internal static class PlanetSubTypes
 
     public static PlanetSubType Star { get; } = Label("STAR", Icons.Sun);
 
+    public static PlanetSubType Terran { get; } = Label("TERRAN", Icons.Globe);
+
+    public static PlanetSubType Rocky { get; } = Label("ROCKY", Icons.Planet);
+
+    public static PlanetSubType Satellite { get; } = Label("SATELLITE", Icons.Orbit);
+
+    public static PlanetSubType Icy { get; } = Label("ICY", Icons.Snowflake);
+
+    public static PlanetSubType Volcanic { get; } = Label("VOLCANIC", Icons.Flame);
+
+    public static PlanetSubType Desert { get; } = Label("DESERT", Icons.Sun);
+
+    public static PlanetSubType Artificial { get; } = Label("ARTIFICIAL", Icons.Settings);
+
+    public static PlanetSubType Anomaly { get; } = Label("ANOMALY", Icons.Help);
+
+    public static PlanetSubType Festive { get; } = Label("FESTIVE", Icons.Gift);
+
     private static PlanetSubType Label(string name, Sprite icon) =>
         new()
         {

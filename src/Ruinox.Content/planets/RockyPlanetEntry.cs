@@ -1,45 +1,67 @@
 namespace Kestrane.Content;
 
-/// <summary>A ball of voxels under a shell that carries its people and ice.</summary>
-internal abstract class RockyPlanetEntry : PlanetEntry
+/// <summary>Voxels under a shell that carries the planet's face, people and ice.</summary>
+internal abstract class RockyPlanetEntry : SolidPlanetEntry
 {
-    private const int VoxelsAcross = 31;
-
-    protected abstract Interior Interior { get; }
-
     /// <summary>Lines for the borders button to show.</summary>
     protected virtual Texture? Borders => null;
 
-    /// <summary>The shape of the shell, one of those in <see cref="PlanetMeshes"/>.</summary>
-    protected virtual string ShellShape => PlanetMeshes.SphereName;
+    private string ShellName => Figure.Skin is null ? PlanetMeshes.SphereName : Name;
+
+    private string[] ShellVariant => Figure.Chart is null ? [] : ["CHARTED"];
 
     public override void Register()
     {
         base.Register();
-        AssetLibrary.Register($"PlanetMaterials/Surface/{Name}", () => PlanetMaterials.Shell(FullMaps, Air, Borders));
-        AssetLibrary.Register($"PlanetMaterials/Core/{Name}", () => PlanetMaterials.Core(Interior));
+        AssetLibrary.Register($"PlanetMaterials/Surface/{Name}", ShellMaterial);
         AssetLibrary.Register($"{StartPlanetSaveManager.Folder}/{Name}", WriteStartValues);
+        if (ShellName != Name)
+            return;
+        AssetLibrary.Register($"{PlanetMeshes.ShellFolder}/{Name}", Figure.Shell);
+        AssetLibrary.Register($"{PlanetMeshes.AirFolder}/{Name}", Figure.Air);
     }
+
+    protected override Material CoreMaterial() =>
+        Figure.Outward is null ? PlanetMaterials.Core(Interior) : PlanetMaterials.Core(Interior, Figure.Depths());
 
     protected override void Equip(PlanetObject planet)
     {
-        planet.voxelType = new VoxelTypeStandard();
-        planet.voxelGridDimensions = new Int3(VoxelsAcross);
-        planet.chunkType = RockyTemplates.Chunk(AssetLibrary.Load<Material>($"PlanetMaterials/Core/{Name}"));
-        planet.voxelMaterial = Name;
-        planet.coreTemps = [Interior.Core];
-        planet.debris = RockyTemplates.Debris(Interior.Mantle);
-        planet.planetMeshResource = ShellShape;
+        base.Equip(planet);
+        planet.planetMeshResource = ShellName;
         planet.cachePopulationAndIce = true;
-        planet.atmosphereResource = Air is null ? "" : ShellShape;
+        planet.atmosphereResource = Air is null || !Figure.HasRim ? "" : ShellName;
         planet.clouds = Air?.CloudCover > 0;
+    }
+
+    protected override SceneObject Showpiece(SurfaceMaps maps)
+    {
+        if (Figure.Skin is null)
+            return base.Showpiece(maps);
+
+        var planet = new TemplateBuilder(Name);
+        var body = planet.Child("Shell").Model(Figure.Shell(), PlanetMaterials.Untouched(maps, Air, ShellVariant));
+        body.Transform.LocalEulerAngles = Figure.Tilt;
+        if (Figure.ShowsRock)
+            body.Child("Rock").Model(StillBodies.Rock(Definition), CoreMaterial());
+        if (Air is not null && Figure.HasRim)
+            planet.Child("Air").Model(Figure.Air(), PlanetMaterials.Halo(Air));
+        return planet;
+    }
+
+    private Material ShellMaterial()
+    {
+        // The loader asks for this on a worker, which is the place to wait for the maps.
+        var material = PlanetMaterials.Shell(FullMaps, Air, Borders, ShellVariant).Set("_Give", Figure.Give);
+        Bake.Ahead(material);
+        return material;
     }
 
     private string WriteStartValues()
     {
-        var shell = AssetLibrary.Load<Mesh>($"{PlanetMeshes.ShellFolder}/{ShellShape}")!;
-        return StartPlanetSaveManager.Encode(
-            new() { populationAndIce = StartValues.For(Face, shell.Positions.ToArray(), Population) }
-        );
+        var shell = AssetLibrary.Load<Mesh>($"{PlanetMeshes.ShellFolder}/{ShellName}")!;
+        var places = Figure.Chart is null
+            ? shell.Positions.ToArray()
+            : Array.ConvertAll(shell.Uv0.ToArray(), uv => Globe.Direction(new Vector2(uv.X, uv.Y)));
+        return StartPlanetSaveManager.Encode(new() { populationAndIce = StartValues.For(Face, places, Population) });
     }
 }

@@ -6,13 +6,14 @@ internal static class RockyTemplates
     private static Mesh[] Stones =>
         field ??= [.. Enumerable.Range(3, 4).Select(seed => Rubble.Stone(seed).ToMesh("Stone"))];
 
-    public static SceneObject Chunk(Material? core) =>
-        new TemplateBuilder("Voxel")
+    /// <summary>It gets its material when a planet is made from it.</summary>
+    public static SceneObject Chunk(Voxel kind) =>
+        new TemplateBuilder(kind.GetType().Name)
             .OnLayer(VantorraLayerMasks.Body)
-            .Model(null, core)
+            .Model(null, null)
             .Solid(Shape.Concave())
             .Add(new VoxelChunk { _temperature = 0.1f })
-            .Add(new Voxel());
+            .Add(kind);
 
     public static DebrisPiece Debris(Colour rock) =>
         new TemplateBuilder("Debris")

@@ -12,7 +12,7 @@ public static class AssetLibrary
 
     /// <summary>Registers an asset, in place of any other at that path.</summary>
     public static void Register<T>(string path, Func<T> build)
-        where T : class => Entries[path] = new Entry(typeof(T), new Lazy<object>(() => Named(build(), path)));
+        where T : class => Entries[path] = new Entry(typeof(T), () => Named(build(), path));
 
     /// <summary>Lets every asset source in an assembly register, in the order of their names.</summary>
     public static void RegisterAll(Assembly assembly)
@@ -47,6 +47,9 @@ public static class AssetLibrary
     public static string FilePath(string relativePath) =>
         Path.Combine(AppContext.BaseDirectory, "assets", relativePath);
 
+    /// <summary>Lets go of an asset, which the next load builds anew. Whoever still holds it can go on using it.</summary>
+    public static void Unload(string path) => Entries.GetValueOrDefault(path)?.Unload();
+
     public static void Clear() => Entries.Clear();
 
     private static object Named(object built, string path)
@@ -56,8 +59,12 @@ public static class AssetLibrary
         return built;
     }
 
-    private sealed record Entry(Type Type, Lazy<object> Asset)
+    private sealed record Entry(Type Type, Func<object> Build)
     {
+        public Lazy<object> Asset { get; private set; } = new(Build);
+
+        public void Unload() => Asset = new(Build);
+
         public bool Is<T>() => Type.IsAssignableTo(typeof(T));
     }
 }

@@ -1,12 +1,12 @@
 namespace Kestrane.Engine.Assets;
 
 /// <summary>
-/// Builds assets on a worker thread, so that loading them afterwards costs nothing. Their builders must touch no
+/// Builds assets on worker threads, so that loading them afterwards costs nothing. Their builders must touch no
 /// scene object. Paths without an asset are skipped, and a builder's exception is thrown by the load that follows.
 /// </summary>
 public sealed class Prefetch(params string[] paths) : IPending
 {
-    private readonly Task _work = Task.Run(() => Array.ForEach(paths, path => AssetLibrary.Load<object>(path)));
+    private readonly Task _work = Task.Run(() => Parallel.ForEach(paths, path => AssetLibrary.Load<object>(path)));
 
     /// <summary>
     /// Whether frames go on until the work is done, as they do for a player. Otherwise the first frame to ask waits,

@@ -70,7 +70,7 @@ public sealed class ShapeTests
     {
         var voxels = new VoxelField(new VoxelGrid(size));
         var planet = new PlanetObject { voxelGridDimensions = size, coreTemps = [.. heat] };
-        WorkForm.Job.Run(new FillJob(voxels, shape, planet), size.X, batch: 1);
+        WorkForm.Job.Run(new FillJob(voxels, shape, planet, Rng.Shared), size.X, batch: 1);
         return voxels;
     }
 

@@ -71,6 +71,18 @@ internal static class PlanetCommands
         }
     }
 
+    /// <summary>Blows a crater under the pointer at once, with its burn and its ring of fire.</summary>
+    [Command("crater")]
+    public static void Crater(float range)
+    {
+        if (!InputController.controller!.GetRaycastHit(out var hit))
+            throw new PlaytestFailure("the pointer is not on the planet");
+        var body = WorldGenerator.chunk!.voxelBase;
+        body.ApplyDamage(damageAmount: 2, range * 1.2f, minRange: 0, hit.Point, amplitude: 1);
+        body.RemoveTerrain(hit.Point, range, amplitude: 6, spawnDebris: true);
+        body.NewShockwave(damageSpeed: 1, range * 1.5f, hit.Point, shockwaveEffectSize: 2, shockwaveSpeed: 1.5f);
+    }
+
     [Listing("planets")]
     public static IEnumerable<string> PlanetNames() => Planets.Select(planet => planet.Name);
 

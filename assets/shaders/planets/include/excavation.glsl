@@ -12,11 +12,16 @@ float freshHeat(float stamp)
 
 uniform sampler3D _Excavation;
 
+// Reads a volume that has a texel for each voxel. The grid is stored with z varying fastest.
+vec4 voxelAt(sampler3D volume, vec3 local)
+{
+    vec3 size = vec3(textureSize(volume, 0));
+    return textureLod(volume, (local.zyx + floor(size / 2.0) + 0.5) / size, 0.0);
+}
+
 // x: about how far the ground has sunk, in units. y: its fresh heat.
 vec2 excavationAt(vec3 local)
 {
-    vec3 size = vec3(textureSize(_Excavation, 0));
-    // The grid is stored with z varying fastest.
-    vec2 voxel = textureLod(_Excavation, (local.zyx + floor(size / 2.0) + 0.5) / size, 0.0).rg;
+    vec2 voxel = voxelAt(_Excavation, local).rg;
     return vec2(voxel.r, freshHeat(voxel.g));
 }

@@ -22,6 +22,13 @@ Stone stoneAt(vec3 point, vec3 normal)
     return Stone(slope * 2.0, x.b + y.b + z.b, x.a + y.a + z.a);
 }
 
+// A point in the plane of the axes that a surface most nearly lies in. Cheaper than stoneAt, but it leaves seams.
+vec2 facingPlane(vec3 point, vec3 normal)
+{
+    vec3 lean = abs(normal);
+    return lean.x > max(lean.y, lean.z) ? point.yz : lean.y > lean.z ? point.zx : point.xy;
+}
+
 #ifdef VERTEX
 uniform sampler3D _Noise;
 

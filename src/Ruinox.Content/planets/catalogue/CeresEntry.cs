@@ -30,7 +30,7 @@ internal sealed class CeresEntry : RockyPlanetEntry
         return planet;
     }
 
-    protected override float IconRadius => 25;
+    protected override float? IconRadius => 25;
 
     protected override void Describe(PlanetObject planet)
     {

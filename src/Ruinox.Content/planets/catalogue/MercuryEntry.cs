@@ -5,6 +5,8 @@ internal sealed class MercuryEntry : RockyPlanetEntry
 {
     protected override Colour Accent => Colour.Hex("#B9A48F");
 
+    protected override Listing Listing => new(PlanetObject.SystemType.Sol, Order: 10, PlanetSubTypes.Rocky);
+
     protected override Physique Physique => new(Kilometres: 4879, EarthMasses: 0.055f, Density: 5427, Days: 58.6f);
 
     protected override PlanetSurface Surface =>
@@ -23,6 +25,4 @@ internal sealed class MercuryEntry : RockyPlanetEntry
             CoreRadius: 12.5f,
             CoreHeat: 8
         );
-
-    protected override void Describe(PlanetObject planet) => (planet.overwriteOrdering, planet.ordering) = (true, 10);
 }

@@ -7,6 +7,8 @@ internal sealed class MoonEntry : RockyPlanetEntry
 
     protected override Unlock Unlock => Unlock.AtLevel(2);
 
+    protected override Listing Listing => new(PlanetObject.SystemType.Sol, Order: 31, PlanetSubTypes.Satellite);
+
     protected override Physique Physique => new(Kilometres: 3475, EarthMasses: 0.0123f, Density: 3344, Days: 27.3f);
 
     protected override PlanetSurface Surface =>
@@ -24,6 +26,4 @@ internal sealed class MoonEntry : RockyPlanetEntry
             CoreRadius: 6,
             CoreHeat: 4.5f
         );
-
-    protected override void Describe(PlanetObject planet) => (planet.overwriteOrdering, planet.ordering) = (true, 31);
 }

@@ -16,7 +16,7 @@ internal abstract class GiantEntry : GasBodyEntry
     /// <summary>From 0 for cloud to 1 for something that mirrors the sun.</summary>
     protected virtual float Gloss => 0;
 
-    protected override float IconRadius => Rings is { } rings ? rings.Outer * 0.97f : base.IconRadius;
+    protected override float? IconRadius => Rings is { } rings ? rings.Outer * 0.97f : base.IconRadius;
 
     private Rings? SharedRings => field ??= Rings;
 

@@ -10,7 +10,7 @@ internal abstract class StarEntry : GasBodyEntry
 
     protected override float Scale => 3;
 
-    protected override float IconRadius => PlanetMeshes.Radius * 1.4f;
+    protected override float? IconRadius => PlanetMeshes.Radius * 1.4f;
 
     protected override Material Skin(SurfaceMaps maps, params string[] variant) =>
         GasMaterials.Star(maps, Accent, variant);

@@ -13,6 +13,19 @@ internal sealed class EarthSurface : PlanetSurface
 
     public static Texture Borders { get; } = Load("borders.png", TextureFormat.Byte);
 
+    /// <summary>A first layer, for worlds that are Earth with something done to it.</summary>
+    public static void Copy(Vector3 direction, ref Ground ground)
+    {
+        var uv = Globe.Uv(direction);
+        var terrain = Baked.Terrain.Sample(uv.X, uv.Y);
+        ground.Colour = Baked.Colours.Sample(uv.X, uv.Y);
+        ground.Sea = Scalar.Clamp01(1 - terrain.B * 2);
+        ground.Lights = Scalar.Clamp01(terrain.B * 2 - 1);
+        ground.Ice = terrain.A;
+        ground.Height = (1 - ground.Sea) * (0.15f + Noise.Fractal(direction * 14, 3) * 0.5f);
+        ground.Settlement = Life.Sample(uv.X, uv.Y).R;
+    }
+
     public override Ground Survey(Vector3 direction)
     {
         var uv = Globe.Uv(direction);

@@ -19,4 +19,14 @@ internal struct Ground
 
     /// <summary>0..1: the glow of cities at night, for as long as people live here.</summary>
     public float Lights;
+
+    /// <summary>0..1: how much the ground shines in its own colour by day and night, as lava does.</summary>
+    public float Glow;
+
+    /// <summary>Lays a colour over the ground, as far as its alpha and the cover allow, and builds the ground up under it.</summary>
+    public void Coat(Colour colour, float cover, float rise = 0)
+    {
+        Colour = Colour.Mix(Colour, colour.WithAlpha(1), cover * colour.A);
+        Height += cover * rise;
+    }
 }

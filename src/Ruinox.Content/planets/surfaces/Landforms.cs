@@ -31,7 +31,7 @@ internal static class Landforms
                 {
                     float field = Noise.Fractal(direction / size, 6, seed, gain: 0.66f) - ground.Height * 0.1f;
                     float inside = Scalar.SmoothStep(shore - softness, shore + softness, field);
-                    ground.Colour = Colour.Mix(ground.Colour, colour.WithAlpha(1), inside * colour.A);
+                    ground.Coat(colour, inside);
                     ground.Height *= 1 - inside * flatten;
                 }
             );

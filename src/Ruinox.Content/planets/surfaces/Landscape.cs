@@ -1,7 +1,8 @@
 namespace Kestrane.Content;
 
 /// <summary>A made-up surface: layers laid one over another, each reading and changing what the earlier ones left.</summary>
-internal sealed class Landscape(int seed) : PlanetSurface
+/// <param name="chart">For a world that is no ball: its layers then get points of the chart, in standard radii, for directions.</param>
+internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
 {
     private const float HeightsPerRadius = 100;
 
@@ -18,21 +19,18 @@ internal sealed class Landscape(int seed) : PlanetSurface
         return this;
     }
 
-    public override Ground Survey(Vector3 direction)
-    {
-        var ground = new Ground();
-        foreach (var layer in _layers)
-            layer(direction, ref ground);
-        return ground;
-    }
+    public override Ground Survey(Vector3 direction) =>
+        GroundAt(chart is null ? direction : PointAt(Globe.Uv(direction)));
 
     public override SurfaceMaps Maps(int width)
     {
         int height = width / 2;
         Ground[]? places = null;
         int unbaked = 2;
+        var exploring = new Lock();
+        Vector2[] runs = [.. Enumerable.Range(0, height).Select(Run)];
         return new(
-            Map(TextureFormat.Colour, (x, y) => Place(x, y).Colour.WithAlpha(1)),
+            Map(TextureFormat.Colour, (x, y) => Place(x, y).Colour.WithAlpha(1 - Place(x, y).Glow)),
             Map(TextureFormat.Data, Terrain)
         );
 
@@ -43,23 +41,43 @@ internal sealed class Landscape(int seed) : PlanetSurface
 
             void Fill(Texture map)
             {
-                places ??= Explore(width, height);
+                lock (exploring)
+                    places ??= Explore(width, height);
                 map.Fill((x, y, _) => texel(x, y));
-                places = --unbaked == 0 ? null : places;
+                if (Interlocked.Decrement(ref unbaked) == 0)
+                    places = null;
             }
         }
 
         ref Ground Place(int x, int y) => ref places![Math.Clamp(y, 0, height - 1) * width + (x + width) % width];
 
+        // The distance across two texels of a row, to the east and to the north.
+        Vector2 Run(int y)
+        {
+            var here = new Vector2(0.5f, (y + 0.5f) / height);
+            return new Vector2(Across(new(1f / width, 0)), Across(new(0, 0.5f / height)) * 2) * HeightsPerRadius;
+
+            float Across(Vector2 step) => Vector3.Distance(PointAt(here - step), PointAt(here + step));
+        }
+
         Colour Terrain(int x, int y)
         {
-            float run = 2 * MathF.Tau / width * HeightsPerRadius;
-            float east = (Place(x + 1, y).Height - Place(x - 1, y).Height) / (run * float.SinPi((y + 0.5f) / height));
-            float north = (Place(x, y + 1).Height - Place(x, y - 1).Height) / run;
+            float east = (Place(x + 1, y).Height - Place(x - 1, y).Height) / runs[y].X;
+            float north = (Place(x, y + 1).Height - Place(x, y - 1).Height) / runs[y].Y;
             ref var here = ref Place(x, y);
             float sea = here.Sea * Scalar.Clamp01(1 - here.Lights * 4);
             return new(0.5f + east / 2, 0.5f + north / 2, 0.5f + (here.Lights - sea) / 2, here.Ice);
         }
+    }
+
+    private Vector3 PointAt(Vector2 uv) => chart is null ? Globe.Direction(uv) : chart(uv) / PlanetMeshes.Radius;
+
+    private Ground GroundAt(Vector3 point)
+    {
+        var ground = new Ground();
+        foreach (var layer in _layers)
+            layer(point, ref ground);
+        return ground;
     }
 
     private Ground[] Explore(int width, int height)
@@ -71,7 +89,7 @@ internal sealed class Landscape(int seed) : PlanetSurface
             y =>
             {
                 for (int x = 0; x < width; x++)
-                    places[y * width + x] = Survey(Globe.Direction(new((x + 0.5f) / width, (y + 0.5f) / height)));
+                    places[y * width + x] = GroundAt(PointAt(new((x + 0.5f) / width, (y + 0.5f) / height)));
             }
         );
         return places;

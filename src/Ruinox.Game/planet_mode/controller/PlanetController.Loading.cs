@@ -65,7 +65,7 @@ public sealed partial class PlanetController
             _ => Sun.Default,
         };
 
-    /// <summary>The paths of a planet's assets that are slow to build.</summary>
+    /// <summary>The paths of a planet's assets that are slow to build and large to keep.</summary>
     private static string[] AssetsOf(PlanetObject planet) =>
         [
             SurfacePathOf(planet),
@@ -142,6 +142,8 @@ public sealed partial class PlanetController
     /// <summary>Forgets what happened to the planet on show.</summary>
     private void TurnTo(PlanetObject planet)
     {
+        if (currentPlanetStatic is { } previous && previous != planet)
+            Array.ForEach(AssetsOf(previous), AssetLibrary.Unload);
         currentPlanetStatic = _currentPlanet = planet;
         (planetDestroyed, apocalypse, planetTemp) = (false, false, 0);
 

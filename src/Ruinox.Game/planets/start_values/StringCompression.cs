@@ -8,7 +8,7 @@ public static class StringCompression
     public static string Zip(string text)
     {
         var packed = new MemoryStream();
-        using (var writer = new StreamWriter(new GZipStream(packed, CompressionLevel.SmallestSize)))
+        using (var writer = new StreamWriter(new GZipStream(packed, CompressionLevel.Fastest)))
             writer.Write(text);
         return Convert.ToBase64String(packed.ToArray());
     }

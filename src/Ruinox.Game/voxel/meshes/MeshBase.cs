@@ -57,12 +57,7 @@ public abstract class MeshBase(VoxelBase body) : IMeshBase, IDisposable
 
     /// <summary>Makes the first build, whose mass is the planet's full mass.</summary>
     /// <param name="voxelIndexes">The voxels whose cells can hold rock.</param>
-    public virtual void OnPopulateChunk(IReadOnlyList<int> voxelIndexes)
-    {
-        meshRenderer.Mesh = mesh;
-        CreateMeshData();
-        PlanetController.fullMass = mass;
-    }
+    public virtual void OnPopulateChunk(IReadOnlyList<int> voxelIndexes) => BuildFirst();
 
     public void FlagUpdateChunkAndCollider()
     {
@@ -95,6 +90,13 @@ public abstract class MeshBase(VoxelBase body) : IMeshBase, IDisposable
 
     /// <summary>Called when the body is destroyed, to let go of anything that outlives it.</summary>
     public virtual void Dispose() { }
+
+    protected void BuildFirst()
+    {
+        meshRenderer.Mesh = mesh;
+        CreateMeshData();
+        PlanetController.fullMass = mass;
+    }
 
     /// <summary>Fills <see cref="mesh"/> and sets <see cref="mass"/>.</summary>
     protected abstract void BuildMesh();

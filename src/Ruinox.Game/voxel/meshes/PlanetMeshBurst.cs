@@ -54,14 +54,4 @@ public class PlanetMeshBurst(VoxelBase body) : TerrainMesh(body, WorkForm.Job)
 
     /// <summary>Lets a kind of planet move the marched vertices before they are shown.</summary>
     protected virtual void Shape(Span<Vector3> vertices) { }
-
-    /// <summary>Each vertex shows the voxel that it lies in.</summary>
-    private readonly struct VoxelLook(MarchingCubeVariables marcher, VoxelField voxels) : IVertexLook
-    {
-        public (Colour, Vector2, Vector2) Of(int vertex)
-        {
-            var voxel = marcher.VoxelOf(vertex);
-            return (voxels.ColourOf(voxel), marcher.Vertices[vertex].XY, voxels.temperatureCracks[voxel]);
-        }
-    }
 }

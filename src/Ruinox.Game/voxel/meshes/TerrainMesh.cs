@@ -20,6 +20,13 @@ public abstract class TerrainMesh(VoxelBase body, WorkForm form) : MeshBase(body
     public static float CurveLift(Vector3 point) =>
         (point.X * point.X + point.Z * point.Z) / (CurveRadius * CurveRadius);
 
+    /// <summary>Bends a flat world's vertices into a bowl.</summary>
+    public static void Bend(Span<Vector3> vertices)
+    {
+        foreach (ref var vertex in vertices)
+            vertex.Y += CurveLift(vertex);
+    }
+
     public sealed override void CreateMeshData()
     {
         base.CreateMeshData();
@@ -151,4 +158,14 @@ public abstract class TerrainMesh(VoxelBase body, WorkForm form) : MeshBase(body
     /// <summary>The voxels of a curved world lie flat, this far below where they are drawn.</summary>
     private Vector3 LiftUnder(Vector3 worldPoint) =>
         Planet.curved ? Vector3.Up * CurveLift(Body.Transform.PointToLocal(worldPoint)) : Vector3.Zero;
+
+    /// <summary>Each vertex shows the voxel that it lies in.</summary>
+    protected readonly struct VoxelLook(MarchingCubeVariables marcher, VoxelField voxels) : IVertexLook
+    {
+        public (Colour, Vector2, Vector2) Of(int vertex)
+        {
+            var voxel = marcher.VoxelOf(vertex);
+            return (voxels.ColourOf(voxel), marcher.Vertices[vertex].XY, voxels.temperatureCracks[voxel]);
+        }
+    }
 }

@@ -1,7 +1,7 @@
 namespace Kestrane.Voxels;
 
 /// <summary>Gives the voxels of one x slice their start values from the planet's shape, and their cracks.</summary>
-internal readonly struct FillJob(VoxelField voxels, VoxelType shape, PlanetObject planet) : IJob
+internal readonly struct FillJob(VoxelField voxels, VoxelType shape, PlanetObject planet, Rng rng) : IJob
 {
     private const int CrackPointCount = 100;
     private const float CrackSpacing = 5;
@@ -11,7 +11,7 @@ internal readonly struct FillJob(VoxelField voxels, VoxelType shape, PlanetObjec
     /// <summary>Left alone for this long, a planet cracks by itself.</summary>
     private const float CrackDelaySeconds = 1200;
 
-    private readonly Vector3[] _crackPoints = ScatterCrackPoints(voxels.grid.Size / 2);
+    private readonly Vector3[] _crackPoints = ScatterCrackPoints(voxels.grid.Size / 2, rng);
 
     public void Execute(int x)
     {
@@ -27,14 +27,14 @@ internal readonly struct FillJob(VoxelField voxels, VoxelType shape, PlanetObjec
         }
     }
 
-    private static Vector3[] ScatterCrackPoints(Int3 half)
+    private static Vector3[] ScatterCrackPoints(Int3 half, Rng rng)
     {
         var points = new Vector3[CrackPointCount];
         foreach (ref var point in points.AsSpan())
             point = new Vector3(Within(half.X), Within(half.Y), Within(half.Z));
         return points;
 
-        static int Within(int limit) => Rng.Shared.Range(-limit, limit);
+        int Within(int limit) => rng.Range(-limit, limit);
     }
 
     /// <summary>Cracks are widest where the plates about the crack points meet.</summary>

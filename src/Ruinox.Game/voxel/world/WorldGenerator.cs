@@ -81,7 +81,7 @@ public sealed partial class WorldGenerator : OnPlanetResetCallback
 
     private List<int> PopulateArrays(VoxelType shape)
     {
-        WorkForm.Selected.Run(new FillJob(Voxels, shape, currentPlanet), Voxels.grid.Size.X, batch: 1);
+        WorkForm.Selected.Run(new FillJob(Voxels, shape, currentPlanet, Rng.Shared), Voxels.grid.Size.X, batch: 1);
         return Voxels.ListVoxels();
     }
 }

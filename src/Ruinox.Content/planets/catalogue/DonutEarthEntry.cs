@@ -1,0 +1,13 @@
+using static Kestrane.Planets.PlanetObject;
+
+namespace Kestrane.Content;
+
+/// <summary>Earth with a hole through it, where its poles meet.</summary>
+internal sealed class DonutEarthEntry : EarthlikeEntry
+{
+    protected override Listing Listing => new(SystemType.Sol, Order: 2, PlanetSubTypes.Anomaly, Primary: "Earth");
+
+    protected override Unlock Unlock => Unlock.By(AchievementType.EarthDonut);
+
+    protected override PlanetForm Form => Forms.Donut;
+}
