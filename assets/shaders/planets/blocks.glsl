@@ -46,7 +46,7 @@ void main()
     vec2 edge = abs(fract(vUv * TILES) - 0.5);
     vec3 albedo = mix(tile.rgb, vec3(0.7, 0.8, 0.9) * (0.85 + 0.2 * speck), vState.y);
     albedo *= (1.0 - 0.3 * smoothstep(0.42, 0.5, max(edge.x, edge.y))) * (1.0 - vState.z) * (1.0 - 0.6 * saturate(vState.x));
-    vec3 glow = tile.rgb * (1.0 - tile.a) * 2.6 * (1.0 - vState.y) + heatGlow(vState.x * (0.3 + 0.45 * speck));
+    vec3 glow = tile.rgb * (1.0 - tile.a) * 2.6 * (1.0 - vState.y) + heatGlow(vState.x * (0.45 + 0.5 * speck));
     oColour = vec4(albedo * vLight + glow, 1.0);
 }
 #endif

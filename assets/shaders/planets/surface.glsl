@@ -20,6 +20,7 @@ uniform sampler2D _Borders;
 uniform vec4 _CloudColour = colour(1, 1, 1);
 uniform vec4 _LightColour = colour(1, 0.78, 0.45);
 uniform float _CloudCover = 0.4;
+uniform float _Weather = 0;
 uniform float _Give = 1; // how far the ground sinks for each unit of density gained
 uniform float _Haze = 0; // 0 on an airless world
 
@@ -89,6 +90,7 @@ void main()
 #else
 float cloudAt(vec2 uv, float cleared, float grain)
 {
+    uv = vec2(uv.x + _Weather * 0.382, abs(mod(_Weather, 2.0) - uv.y));
     float threshold = mix(0.68, 0.2, _CloudCover) + cleared * 0.5;
     float cloud = max(texture(_Clouds, uv).r + grain * 0.05 - threshold, 0.0) * saturate(3.0 - 3.0 * cleared);
     return min(1.15 * cloud * cloud / (cloud * cloud + 0.032), 1.0);

@@ -7,4 +7,7 @@ namespace Kestrane.Content;
 internal sealed record Air(Colour Colour, float Haze = 1, float CloudCover = 0)
 {
     public Colour CloudColour { get; init; } = Colour.White;
+
+    /// <summary>Each number turns and flips the map of the clouds another way, so that no two skies start alike.</summary>
+    public int Weather { get; init; }
 }

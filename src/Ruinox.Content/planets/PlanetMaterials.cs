@@ -50,6 +50,7 @@ internal static class PlanetMaterials
             : material
                 .Set("_Haze", air.Haze)
                 .Set("_Clouds", Weather)
+                .Set("_Weather", air.Weather)
                 .Set("_CloudCover", air.CloudCover)
                 .Set("_CloudColour", air.CloudColour);
     }

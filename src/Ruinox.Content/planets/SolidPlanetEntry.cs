@@ -10,6 +10,9 @@ internal abstract class SolidPlanetEntry : PlanetEntry
 
     protected PlanetForm Figure => field ??= Form;
 
+    /// <summary>What it breaks into.</summary>
+    protected virtual Mesh[] Pieces => RockyTemplates.Stones;
+
     protected override float? IconRadius => Figure == Forms.Ball ? base.IconRadius : null;
 
     public override void Register()
@@ -31,6 +34,6 @@ internal abstract class SolidPlanetEntry : PlanetEntry
         planet.chunkType = RockyTemplates.Chunk(NewBody());
         planet.voxelMaterial = Name;
         planet.coreTemps = [Interior.Core];
-        planet.debris = RockyTemplates.Debris(Interior.Mantle);
+        planet.debris = RockyTemplates.Debris(Interior.Mantle, Pieces);
     }
 }

@@ -15,6 +15,8 @@ internal abstract class BlockPlanetEntry : SolidPlanetEntry
     /// </summary>
     protected virtual (Colour Sound, Colour Chipped, Colour Cracked)? Turf => null;
 
+    protected override Mesh[] Pieces => RockyTemplates.Cubes;
+
     protected override float? IconRadius => null;
 
     protected override Voxel NewBody() => new VoxelBlockWorld();

@@ -22,9 +22,10 @@ internal abstract class BoreaslikeEntry : RockyPlanetEntry
                 relief: 1.5f,
                 roughness: 0.62f,
                 Colour.Hex("#587860"),
-                Colour.Hex("#4C7458"),
-                Colour.Hex("#787C68"),
-                Colour.Hex("#A8ACB0")
+                Colour.Hex("#A8A060"),
+                Colour.Hex("#3C7C58"),
+                Colour.Hex("#C8D0D4")
             )
+            .Regions(Colour.Hex("#B078C0A0"), share: 0.2f, size: 0.2f)
             .Sea(level: 0.05f, Colour.Hex("#2C8CA8"), Colour.Hex("#103C68"));
 }

@@ -37,7 +37,7 @@ internal sealed class CandyCaneEntry : RockyPlanetEntry
             Skin = () => Stick.Skin(64).Warp(Bent, crease: 180),
             Chart = uv => Bent(Stick.Point(uv)),
             Outward = point => 0.85f * FromSpine(point) / Thickness,
-            Tilt = new(-72, 20, -20),
+            Tilt = new(-62, -50, 42),
             Size = 1.5f,
         };
 

@@ -15,7 +15,8 @@ internal sealed class CarmineEntry : RockyPlanetEntry
 
     protected override Physique Physique => new(Kilometres: 12_100, EarthMasses: 0.9f, Density: 5790, Days: 0.8f);
 
-    protected override Air Air => new(Colour.Hex("#C890FF"), CloudCover: 0.3f) { CloudColour = Colour.Hex("#FFE4F0") };
+    protected override Air Air =>
+        new(Colour.Hex("#C890FF"), CloudCover: 0.3f) { Weather = 5, CloudColour = Colour.Hex("#FFE4F0") };
 
     protected override PlanetSurface Surface =>
         new Landscape(seed: 130)

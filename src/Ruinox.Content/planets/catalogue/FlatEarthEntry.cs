@@ -9,6 +9,8 @@ internal sealed class FlatEarthEntry : EarthlikeEntry
 
     protected override Unlock Unlock => Unlock.By(AchievementType.EarthFlat);
 
+    protected override Air Air => base.Air with { CloudCover = 0.16f };
+
     protected override PlanetForm Form => Forms.Flat;
 
     protected override Interior Interior => base.Interior with { CoreRadius = 19 };

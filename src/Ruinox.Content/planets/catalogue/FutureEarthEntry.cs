@@ -14,7 +14,7 @@ internal sealed class FutureEarthEntry : EarthlikeEntry
     protected override Unlock Unlock => Unlock.By(AchievementType.Earth2100);
 
     protected override Air Air =>
-        new(Colour.Hex("#6CC8D8"), Haze: 1.1f, CloudCover: 0.22f) { CloudColour = Colour.Hex("#E8DCC4") };
+        new(Colour.Hex("#6CC8D8"), Haze: 1.1f, CloudCover: 0.22f) { Weather = 1, CloudColour = Colour.Hex("#E8DCC4") };
 
     protected override PlanetSurface Surface => new Landscape(seed: 21).Terra().With(BuildOver);
 

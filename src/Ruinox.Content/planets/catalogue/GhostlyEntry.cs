@@ -8,7 +8,7 @@ internal abstract class GhostlyEntry : RockyPlanetEntry
     protected override Physique Physique => new(Kilometres: 12_742, EarthMasses: 0.21f, Density: 1160, Days: 1);
 
     protected override Air Air =>
-        new(Colour.Hex("#48FFC8"), Haze: 1.2f, CloudCover: 0.2f) { CloudColour = Colour.Hex("#58B0A0") };
+        new(Colour.Hex("#48FFC8"), Haze: 1.2f, CloudCover: 0.2f) { Weather = 10, CloudColour = Colour.Hex("#58B0A0") };
 
     protected override PlanetSurface Surface => new Landscape(seed: 400).Terra().With(Haunt);
 

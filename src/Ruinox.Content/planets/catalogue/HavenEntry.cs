@@ -13,7 +13,7 @@ internal sealed class HavenEntry : RockyPlanetEntry
 
     protected override Physique Physique => new(Kilometres: 15_200, EarthMasses: 1.8f, Density: 5850, Days: 1.3f);
 
-    protected override Air Air => new(Colour.Hex("#70B8FF"), CloudCover: 0.33f);
+    protected override Air Air => new(Colour.Hex("#70B8FF"), CloudCover: 0.33f) { Weather = 6 };
 
     protected override PlanetSurface Surface =>
         new Landscape(seed: 213)

@@ -14,7 +14,7 @@ internal sealed class MiasmaEntry : RockyPlanetEntry
     protected override Physique Physique => new(Kilometres: 14_000, EarthMasses: 1.4f, Density: 5820, Days: 3);
 
     protected override Air Air =>
-        new(Colour.Hex("#A8D838"), Haze: 1.4f, CloudCover: 0.28f) { CloudColour = Colour.Hex("#B4B868") };
+        new(Colour.Hex("#A8D838"), Haze: 1.4f, CloudCover: 0.28f) { Weather = 8, CloudColour = Colour.Hex("#B4B868") };
 
     protected override PlanetSurface Surface =>
         new Landscape(seed: 230)

@@ -15,7 +15,7 @@ internal sealed class PelagiaEntry : RockyPlanetEntry
 
     protected override Physique Physique => new(Kilometres: 16_400, EarthMasses: 1.9f, Density: 4920, Days: 0.9f);
 
-    protected override Air Air => new(Colour.Hex("#58C0FF"), Haze: 1.1f, CloudCover: 0.3f);
+    protected override Air Air => new(Colour.Hex("#58C0FF"), Haze: 1.1f, CloudCover: 0.3f) { Weather = 9 };
 
     protected override PlanetSurface Surface =>
         new Landscape(seed: 240)

@@ -12,7 +12,10 @@ internal sealed class PhobosEntry : RockyPlanetEntry
     protected override Physique Physique => new(Kilometres: 220, EarthMasses: 2e-5f, Density: 1876, Days: 0.32f);
 
     protected override PlanetForm Form =>
-        new Boulder(seed: 3, new(17, 12, 13.5f), Globe.Direction(22, 32), dentDepth: 3.2f).Form;
+        new Boulder(seed: 3, new(17, 12, 13.5f), Globe.Direction(22, 32), dentDepth: 3.2f).Form with
+        {
+            Size = 1.1f,
+        };
 
     protected override PlanetSurface Surface =>
         new Landscape(seed: 41)

@@ -24,8 +24,8 @@ internal sealed class PlutoEntry : RockyPlanetEntry
                 Colour.Hex("#D8CCB8")
             )
             .Patch(Globe.Direction(85, 0), radius: 0.6f, Colour.Hex("#C8BC9CB0"), softness: 0.4f)
-            .Patch(Globe.Direction(-14, -52), radius: 0.52f, Colour.Hex("#4A1E16F4"), softness: 0.22f)
-            .Patch(Globe.Direction(-18, 78), radius: 0.36f, Colour.Hex("#5A281AE8"), softness: 0.3f)
+            .Patch(Globe.Direction(-2, -26), radius: 0.46f, Colour.Hex("#4A1E16F4"), softness: 0.22f)
+            .Patch(Globe.Direction(-14, 58), radius: 0.36f, Colour.Hex("#5A281AE8"), softness: 0.3f)
             .Patch(Globe.Direction(-10, -125), radius: 0.45f, Colour.Hex("#4A1E16E8"), softness: 0.3f)
             .Craters(largest: 0.08f, density: 0.3f, freshness: 0.6f)
             .With(Heart);
@@ -41,10 +41,17 @@ internal sealed class PlutoEntry : RockyPlanetEntry
 
     private static void Heart(Vector3 direction, ref Ground ground)
     {
-        var place = new Vector2(MathF.Abs(direction.X - 0.16f), direction.Y - 0.14f);
+        float east = direction.X - 0.3f + direction.Y * 0.25f;
+        var place = new Vector2(MathF.Abs(east), direction.Y - 0.12f) * 1.15f;
         float outside =
             FromStroke(place, new(0.19f, 0.14f), new(0, -0.2f)) - Scalar.Mix(0.07f, 0.24f, (place.Y + 0.3f) * 2.4f);
-        float plain = direction.Z < 0 ? Within(outside + ground.Height * 0.06f, softness: 0.025f) : 0;
+        if (direction.Z > 0 || outside > 0.3f)
+            return;
+
+        // The western lobe is smooth ice with a sharp shore, and the eastern one only frost on the hills.
+        float frayed = Scalar.SmoothStep(-0.05f, 0.2f, east);
+        float shore = outside + Noise.Fractal(direction * 6, 5, gain: 0.65f) * (0.2f + frayed * 0.35f);
+        float plain = Within(shore, softness: 0.015f + frayed * 0.07f) * (1 - frayed * 0.3f);
         ground.Coat(Colour.Hex("#F4E8D8F0"), plain);
         ground.Height *= 1 - plain * 0.92f;
     }

@@ -26,6 +26,7 @@ internal sealed class PumpkinEntry : RockyPlanetEntry
             Trinkets = () => [Stalk()],
             Outward = _ => 0.8f,
             Tilt = new(4, -8, 0),
+            Size = 1.15f,
         };
 
     protected override PlanetSurface Surface => new Landscape(seed: 440, Rind.Point).Painted(Carve);

@@ -16,18 +16,20 @@ internal sealed class SiroccoEntry : RockyPlanetEntry
     protected override Air Air => new(Colour.Hex("#F0C898"), Haze: 0.8f);
 
     protected override PlanetSurface Surface =>
-        new Landscape(seed: 120)
+        new Landscape(seed: 123)
             .Bedrock(
                 relief: 1.3f,
                 roughness: 0.56f,
                 Colour.Hex("#EAC488"),
                 Colour.Hex("#DCA860"),
+                Colour.Hex("#E4B46C"),
+                Colour.Hex("#D8A05C"),
                 Colour.Hex("#D09450"),
                 Colour.Hex("#8C4428"),
                 Colour.Hex("#5E3020")
             )
-            .Dunes(spacing: 0.045f, height: 0.3f)
-            .Regions(Colour.Hex("#F6ECD8E0"), share: 0.1f, size: 0.45f, softness: 0.03f, flatten: 0.9f)
+            .Dunes(spacing: 0.045f, height: 0.45f)
+            .Regions(Colour.Hex("#F6ECD8E0"), share: 0.05f, size: 0.45f, softness: 0.03f, flatten: 0.9f)
             .Sea(level: -0.82f, Colour.Hex("#30B8B0"), Colour.Hex("#107080"))
             .Settled(0.12f);
 

@@ -25,7 +25,7 @@ internal sealed class SnowmanEntry : RockyPlanetEntry
             Trinkets = Clothes,
             Outward = point => 0.85f * Balls.Min(ball => Vector3.Distance(point, Vector3.Up * ball.Y) / ball.Radius),
             Tilt = new(6, -14, 0),
-            Size = 1.3f,
+            Size = 1.45f,
         };
 
     protected override PlanetSurface Surface =>

@@ -13,7 +13,7 @@ internal sealed class SylvaEntry : RockyPlanetEntry
 
     protected override Physique Physique => new(Kilometres: 13_600, EarthMasses: 1.2f, Density: 5440, Days: 1.2f);
 
-    protected override Air Air => new(Colour.Hex("#70E0C0"), CloudCover: 0.34f);
+    protected override Air Air => new(Colour.Hex("#70E0C0"), CloudCover: 0.34f) { Weather = 4 };
 
     protected override PlanetSurface Surface =>
         new Landscape(seed: 110)

@@ -11,12 +11,7 @@ internal sealed class ThawedBoreasEntry : BoreaslikeEntry
 
     protected override Unlock Unlock => Unlock.By(AchievementType.BoreasNoIce);
 
-    protected override Air Air => new(Colour.Hex("#8CD8FF"), CloudCover: 0.25f);
+    protected override Air Air => new(Colour.Hex("#8CD8FF"), CloudCover: 0.25f) { Weather = 7 };
 
-    protected override PlanetSurface Surface =>
-        Tundra
-            .Fissures(Colour.Hex("#2C8CA8"), size: 0.5f, width: 0.08f)
-            .Regions(Colour.Hex("#B078C070"), share: 0.12f, size: 0.2f)
-            .IceCaps(latitude: 62)
-            .Settled(0.3f);
+    protected override PlanetSurface Surface => Tundra.IceCaps(latitude: 62).Settled(0.3f);
 }

@@ -28,7 +28,7 @@ internal sealed class TinselStarEntry : RockyPlanetEntry
             Chart = Foil.Point,
             Outward = _ => 0.8f,
             Tilt = new(-72, -14, 0),
-            Size = 1.6f,
+            Size = 1.7f,
             Give = 0.8f,
         };
 

@@ -12,7 +12,7 @@ internal sealed class TitanEntry : RockyPlanetEntry
     protected override Physique Physique => new(Kilometres: 5150, EarthMasses: 0.0225f, Density: 1880, Days: 15.9f);
 
     protected override Air Air =>
-        new(Colour.Hex("#F09A28"), Haze: 3.2f, CloudCover: 0.12f) { CloudColour = Colour.Hex("#F4C878") };
+        new(Colour.Hex("#F09A28"), Haze: 3.2f, CloudCover: 0.12f) { Weather = 3, CloudColour = Colour.Hex("#F4C878") };
 
     protected override PlanetSurface Surface =>
         new Landscape(seed: 71)

@@ -19,7 +19,7 @@ internal sealed class Boulder(int seed, Vector3 halfSize, Vector3 dent, float de
     private float Radius(Vector3 direction)
     {
         float ellipsoid = 1 / MathF.Max((direction / halfSize).Length(), 1 / halfSize.LargestComponent);
-        float lumps = 1 + Noise.Fractal(direction * 1.4f, 3, seed, gain: 0.4f) * 0.3f;
+        float lumps = 1 + Noise.Fractal(direction * 1.1f, 3, seed, gain: 0.25f) * 0.26f;
         float fromDent = Vector3.Distance(direction, dent);
         return ellipsoid * lumps
             - dentDepth * (Scalar.SmoothStep(0.45f, 0.1f, fromDent) - 0.25f * Scalar.SmoothStep(0.75f, 0.4f, fromDent));

@@ -26,7 +26,7 @@ internal static class Forms
             Kind = PlanetType.Cube,
             Skin = CubeSkin,
             Outward = point => Vector3.Abs(point).LargestComponent / 12.75f,
-            Tilt = new(-8, 30, -5),
+            Tilt = new(-6, -24, 4),
             Size = 1.2f,
             HasRim = false,
         };
@@ -38,7 +38,7 @@ internal static class Forms
             Skin = () => Disc.Skin(192),
             Chart = Disc.Point,
             Outward = point => 0.96f + point.Y / 22,
-            Tilt = new(-10, 0, 0),
+            Tilt = new(-16, 0, 0),
             Size = 1.25f,
             HasRim = false,
             ShowsRock = true,
@@ -51,7 +51,7 @@ internal static class Forms
             Kind = PlanetType.Basic,
             IsCurved = true,
             Skin = () => Disc.Skin(192).Warp(point => point + Vector3.Up * TerrainMesh.CurveLift(point), crease: 180),
-            Tilt = new(-8, 0, 10),
+            Tilt = new(2, 0, 16),
         };
 
     public static PlanetForm Donut { get; } =

@@ -87,7 +87,7 @@ internal static class Wonders
                 {
                     float swirl = Noise.Smooth(direction * 3) * 0.14f + ground.Height * 0.05f;
                     float crest = 0.5f - MathF.Abs(float.SinPi((direction.Y + direction.X * 0.4f + swirl) / spacing));
-                    crest *= Scalar.SmoothStep(0.15f, -0.1f, ground.Height);
+                    crest *= Scalar.SmoothStep(0.5f, 0, ground.Height);
                     ground.Height += crest * height;
                     ground.Colour = ground.Colour.Brightened(1 + crest * 0.07f);
                 }
