@@ -16,6 +16,12 @@ public sealed class EarningTests
         ["EarthFlat"] = "scene Planet; carve Poles; reset",
         ["FlatMars"] = "scene Planet; planet Mars; carve Poles; reset",
         ["EarthDonut"] = "scene Planet; carve Poles; carve Hole; reset",
+        ["EarthCube"] = "scene Planet; carve Cube; reset",
+        ["MarsCube"] = "scene Planet; planet Mars; carve Cube; reset",
+        ["SystemRuinoxSunDisappeared"] =
+            "scene System; system New; point Star; down; wait 2; up; wait 30; "
+            + "press Fling; point Star; down; move 0.6 0.9; wait 2; up; press Speed25; lose Star 9000",
+        ["SupermassiveBlackhole"] = "scene System; system New; press BlackHole; click 0.8 0.7; click 0.8 0.78; press Speed25",
         ["SystemRuinoxPlanetDestroyed"] = "scene System; crash Mars Sun",
         ["StarDestroyed"] = "scene System; system New; press BlackHole; click 0.65 0.5; press Speed25",
         ["Multiplanetary"] = "scene System; crowd 50",

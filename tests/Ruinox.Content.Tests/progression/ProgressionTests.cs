@@ -79,13 +79,31 @@ public sealed class ProgressionTests : PlanetModeTest
     }
 
     [Fact]
+    public void ALevelLightsTheWayToItsPlanetUntilItIsPressed()
+    {
+        var menuButton = UIPlanetSelectMenuBtn.instance;
+        menuButton.Get<UINewPlanet>().MarkSeen();
+        var moon = ButtonOf(Planet("Moon"));
+        Image[] way = [menuButton.Get<Image>(), moon.buttonImage];
+        Assert.Equal((true, "2", 0.25f), (moon.levelObj.Active, moon.levelValue.Text, moon.planetIcon.Colour.A));
+        Assert.All(way, face => Assert.Null(face.Material));
+
+        LevelController.controller.AddExperience(150);
+        Seconds(5.5f);
+        Assert.All([.. way, moon.secretPlanetChain[0].image], (Image face) => Assert.NotNull(face.Material));
+
+        moon.TriggerButtonClickEvent();
+        Assert.All(way, face => Assert.Null(face.Material));
+        EnterScene();
+        Assert.True(ButtonOf(Planet("Moon")).planetUnlocked);
+    }
+
+    [Fact]
     public void ARewardOpensAHintedPlanetAndLeavesItsAchievementLocked()
     {
         var mars = Planet("Mars");
         Unlock.By(AchievementType.EarthFlat).Lock(mars);
-        UIPlanetSelectMenuBtn.instance.Get<Toggle>().IsOn = true;
-        Seconds(1);
-        var button = Stage.FindAll<UISecretPlanet>().Single(secret => secret.planetObject == mars);
+        var button = ButtonOf(mars);
 
         button.TriggerButtonClickEvent();
         Seconds(1);
@@ -130,5 +148,13 @@ public sealed class ProgressionTests : PlanetModeTest
 
         Assert.Equal((2, 10), (AnalyticsController.instance.matchDuration, StatisticsController.TimePlayed));
         Assert.Equal(3, Preferences.GetInt("StatisticShipsDestroyed"));
+    }
+
+    /// <summary>Opens the planet menu.</summary>
+    private static UISecretPlanet ButtonOf(PlanetObject planet)
+    {
+        UIPlanetSelectMenuBtn.instance.Get<Toggle>().IsOn = true;
+        Seconds(1);
+        return Stage.FindAll<UISecretPlanet>().Single(secret => secret.planetObject == planet);
     }
 }

@@ -34,28 +34,40 @@ internal static class ProgressionCommands
     [Command("carve")]
     public static void Carve(Cut cut)
     {
-        const float Step = 3;
-        if (cut == Cut.Everything)
+        switch (cut)
         {
-            Dig(Vector3.Zero, 20);
-            return;
-        }
-        if (cut == Cut.Hole)
-        {
-            for (float y = -10; y <= 10; y++)
-                Dig(new(0, y, 0), 6);
-            return;
-        }
-        for (float x = -12; x <= 12; x += Step)
-        for (float z = -12; z <= 12; z += Step)
-        {
-            Dig(new(x, 12, z), 8);
-            Dig(new(x, -12, z), 8);
+            case Cut.Poles:
+                Shave(Vector3.Up, distance: 12);
+                break;
+            case Cut.Hole:
+                for (float y = -10; y <= 10; y++)
+                    Dig(new(0, y, 0), 6);
+                break;
+            case Cut.Cube:
+                foreach (var axis in (Vector3[])[Vector3.Right, Vector3.Up, Vector3.Forward])
+                    Shave(axis, distance: 16);
+                break;
+            case Cut.Everything:
+                Dig(Vector3.Zero, 20);
+                break;
         }
     }
 
     [Listing("achievements")]
     public static IEnumerable<string> Uids() => AchievementsController.controller.achievements.Select(achievement => achievement.uid);
+
+    /// <summary>Flattens the two sides that an axis points through, digging at so many units from the centre.</summary>
+    private static void Shave(Vector3 axis, float distance)
+    {
+        const float Step = 3;
+        var (across, along) = (new Vector3(axis.Y, axis.Z, axis.X), new Vector3(axis.Z, axis.X, axis.Y));
+        for (float u = -12; u <= 12; u += Step)
+        for (float v = -12; v <= 12; v += Step)
+        {
+            Dig(across * u + along * v + axis * distance, 8);
+            Dig(across * u + along * v - axis * distance, 8);
+        }
+    }
 
     private static void Dig(Vector3 centre, float range)
     {
@@ -75,6 +87,7 @@ internal static class ProgressionCommands
         /// <summary>The top and the bottom, which leaves a slab.</summary>
         Poles,
         Hole,
+        Cube,
         Everything,
     }
 }
