@@ -19,8 +19,8 @@ public sealed class EarningTests
         ["EarthCube"] = "scene Planet; carve Cube; reset",
         ["MarsCube"] = "scene Planet; planet Mars; carve Cube; reset",
         ["SystemRuinoxSunDisappeared"] =
-            "scene System; system New; point Star; down; wait 2; up; wait 30; "
-            + "press Fling; point Star; down; move 0.6 0.9; wait 2; up; press Speed25; lose Star 9000",
+            "scene System; system New; tool Drag; point Star; down; wait 5; move 0.52 0.52; wait 20; move 0.6 0.9; wait 1; up; "
+            + "wait 2; press Speed25",
         ["SupermassiveBlackhole"] = "scene System; system New; press BlackHole; click 0.8 0.7; click 0.8 0.78; press Speed25",
         ["SystemRuinoxPlanetDestroyed"] = "scene System; crash Mars Sun",
         ["StarDestroyed"] = "scene System; system New; press BlackHole; click 0.65 0.5; press Speed25",
