@@ -41,7 +41,8 @@ void main()
     vec2 first = uv - wind * (phase - 0.5), second = uv - wind * (fract(phase + 0.5) - 0.5);
     vec3 albedo = mix(texture(_Texture, first).rgb, texture(_Texture, second).rgb, turn);
     float glow = mix(texture(_Weather, first).b, texture(_Weather, second).b, turn);
-    vec3 fire = _GlowColour.rgb * glow * (0.5 + glow * 2.0) * (0.85 + 0.25 * sin(uTime * 1.3 + uv.x * 12.0 * PI + uv.y * 20.0));
+    vec3 fire = _GlowColour.rgb * (glow * (0.3 + glow * 2.0)) * (0.85 + 0.25 * sin(uTime * 1.3 + uv.x * 12.0 * PI + uv.y * 20.0));
+    fire += sqrt(_GlowColour.rgb) * pow(glow, 4.0) * 1.2;
 
     float doom = 0.0;
 #ifdef BODY
@@ -49,15 +50,17 @@ void main()
 #endif
     if (vHarm.x + wound.scar + abs(vHarm.z) + doom > 0.01)
     {
-        vec4 broad = textureLod(_Noise, wound.direction * 0.9 + vHarm.x * 0.02 + uTime * 0.012, 0.0);
-        float billows = (broad.b + textureLod(_Noise, wound.direction * 1.9 + broad.rgr * 0.4 - uTime * 0.025, 0.0).b) - 1.0;
+        vec3 within = wound.direction * (1.0 - vHarm.x / RADIUS);
+        vec4 broad = textureLod(_Noise, within * 0.9 + uTime * 0.012, 0.0);
+        float billows = (broad.b + textureLod(_Noise, within * 1.9 + broad.rgr * 0.4 - uTime * 0.025, 0.0).b) - 1.0;
 
         // A hit dredges up dark cloud that stays, and opens a shaft to the glowing depths that closes again.
         float bruise = smoothstep(0.1, 0.95, wound.scar * (1.0 + billows * 2.6) + vHarm.x * 0.35);
         albedo = mix(albedo * (1.0 + billows * saturate(wound.scar * 5.0)), albedo * albedo * 0.42 + albedo * 0.08, bruise);
-        float depths = vHarm.x / (vHarm.x + 2.2) * (0.9 + 0.35 * saturate(vHarm.z)) + doom * 0.7 * (1.2 - luminance(albedo));
+        float depths = vHarm.x / (vHarm.x + 2.2) * (0.9 + 0.35 * saturate(vHarm.z)) + doom * 0.62 * saturate(1.0 - luminance(albedo) * 1.1);
+        albedo *= 1.0 - 0.85 * saturate(depths * 2.0);
         float heat = max(depths * (1.0 + billows * 1.9), 0.0);
-        fire = fire * (1.0 - bruise) + _GlowColour.rgb * heat * heat * 3.2 + pow(heat, 6.0) * 0.7;
+        fire = fire * (1.0 - bruise) + _GlowColour.rgb * heat * heat * 3.0 + pow(heat, 6.0) * 0.3;
 
         float frost = smoothstep(0.05, 0.7, -vHarm.z * (1.0 + billows * 2.0));
         albedo = mix(albedo, vec3(0.6, 0.78, 0.92) + billows * 0.4, frost * 0.85);

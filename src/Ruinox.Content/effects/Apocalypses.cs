@@ -29,9 +29,9 @@ internal static class Apocalypses
     // These two are nearly white, because the event tints them.
 
     private static Effect GasBlast =>
-        Fx.Smoke(15, Colour.White, count: 26)
+        Fx.Smoke(21, Colour.White, count: 36)
             .With(system =>
-                (system.Shape, system.Stagger, system.StartSpeed) = (EmitterShape.Sphere(11, hollow: 0.6f), 0, (7, 20))
+                (system.Shape, system.Stagger, system.StartSpeed) = (EmitterShape.Sphere(11, hollow: 0.6f), 0, (3, 13))
             )
             .Drawn(look =>
                 (look.Heat, look.HeatOverLife, look.FadeOverLife, look.Lift) = (

@@ -38,8 +38,7 @@ internal static class GiantCommands
 
     /// <summary>The gas body's scale, as a share of what it started with.</summary>
     [Value("size")]
-    public static float Size() =>
-        (PlanetController.gasGiantStatic?.Size ?? 0) / PlanetController.currentPlanetStatic!.scale;
+    public static float Size() => PlanetController.gasGiantStatic?.ShareOfFullSize ?? 0;
 
     /// <summary>The density of the giant's ring.</summary>
     [Value("ring")]

@@ -12,7 +12,7 @@ internal sealed class CeresEntry : RockyPlanetEntry
             .Bedrock(relief: 0.9f, roughness: 0.7f, Colour.Hex("#625B54"), Colour.Hex("#8E857A"))
             .Craters(largest: 0.24f, density: 0.9f)
             .Craters(largest: 0.07f, density: 0.5f)
-            .Regions(Colour.Hex("#F2F4F0"), share: 0.015f, size: 0.2f, softness: 0.04f);
+            .With(SaltSpots);
 
     protected override Interior Interior =>
         new(
@@ -37,5 +37,17 @@ internal sealed class CeresEntry : RockyPlanetEntry
         planet.planetType = PlanetObject.PlanetType.Belt;
         planet.startCameraZoom *= 1.25f;
         (planet.overwriteOrdering, planet.ordering) = (true, 50);
+    }
+
+    /// <summary>A few specks of salt, far brighter than anything else on it.</summary>
+    private static void SaltSpots(Vector3 direction, ref Ground ground)
+    {
+        var (distance, _, id) = Noise.Cells(direction * 4);
+        if (id < 0.3f && distance < 0.3f)
+            ground.Colour = Colour.Mix(
+                ground.Colour,
+                Colour.White,
+                1.2f - distance * 6 + Noise.Smooth(direction * 45) * 0.5f * (1 - distance / 0.3f)
+            );
     }
 }

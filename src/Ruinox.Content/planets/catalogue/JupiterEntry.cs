@@ -11,7 +11,7 @@ internal sealed class JupiterEntry : GiantEntry
 
     protected override Air Air => new(Colour.Hex("#C9BBA8"), Haze: 0.5f);
 
-    protected override Vector3 Tilt => new(10, 0, -3);
+    protected override Vector3 Tilt => new(16, 0, -3);
 
     protected override PlanetSurface Surface =>
         new Cloudscape(
@@ -45,7 +45,7 @@ internal sealed class JupiterEntry : GiantEntry
         {
             Storms =
             [
-                new(-20, 22, 0.2f, "#C8603A"),
+                new(-20, 14, 0.2f, "#BE623C"),
                 .. Storm.Chain(-40, 9, 0.05f, "#F2ECE0"),
                 .. Storm.Chain(41, 6, 0.035f, "#EFE4D2"),
             ],

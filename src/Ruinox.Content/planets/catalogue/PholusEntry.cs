@@ -5,13 +5,15 @@ internal sealed class PholusEntry : GiantEntry
 {
     protected override Colour Accent => Colour.Hex("#C58CF0");
 
+    protected override Unlock Unlock => Unlock.AtLevel(3);
+
     protected override Physique Physique => new(Kilometres: 98_400, EarthMasses: 140, Density: 1680, Days: 0.5f);
 
     protected override float Scale => 1.6f;
 
     protected override Air Air => new(Colour.Hex("#C89CFF"), Haze: 0.8f);
 
-    protected override Vector3 Tilt => new(-12, 0, 14);
+    protected override Vector3 Tilt => new(2, 0, 14);
 
     protected override Colour Glow => Colour.Hex("#FF58C8");
 

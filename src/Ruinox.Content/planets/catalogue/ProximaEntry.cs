@@ -5,6 +5,8 @@ internal sealed class ProximaEntry : StarEntry
 {
     protected override Colour Accent => Colour.Hex("#FF4A22");
 
+    protected override Unlock Unlock => Unlock.AtLevel(7);
+
     protected override Physique Physique => new(Kilometres: 214_500, EarthMasses: 40_660, Density: 56_800, Days: 90);
 
     protected override Colour Flame => Colour.Hex("#D8281A");

@@ -5,6 +5,8 @@ internal sealed class PyreEntry : GiantEntry
 {
     protected override Colour Accent => Colour.Hex("#FF6A3A");
 
+    protected override Unlock Unlock => Unlock.AtLevel(6);
+
     protected override Physique Physique => new(Kilometres: 168_000, EarthMasses: 260, Density: 630, Days: 1.4f);
 
     protected override float Scale => 2.1f;
@@ -35,7 +37,7 @@ internal sealed class PyreEntry : GiantEntry
         )
         {
             Turbulence = 1.4f,
-            GlowsBelow = 0.25f,
+            GlowsBelow = 0.27f,
             Storms = [new(26, 10, 0.13f, "#140602")],
         };
 

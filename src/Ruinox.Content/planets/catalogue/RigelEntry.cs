@@ -5,6 +5,8 @@ internal sealed class RigelEntry : StarEntry
 {
     protected override Colour Accent => Colour.Hex("#6FA8FF");
 
+    protected override Unlock Unlock => Unlock.AtLevel(9);
+
     protected override Physique Physique => new(Kilometres: 4_200_000, EarthMasses: 1_200_000, Density: 185, Days: 12);
 
     protected override Colour Flame => Colour.Hex("#3F6CFF");

@@ -5,6 +5,8 @@ internal sealed class SunEntry : StarEntry
 {
     protected override Colour Accent => Colour.Hex("#FFA030");
 
+    protected override Unlock Unlock => Unlock.By(AchievementType.SunPlanet);
+
     protected override Physique Physique => new(Kilometres: 1_392_700, EarthMasses: 333_000, Density: 1408, Days: 25);
 
     protected override Colour Flame => Colour.Hex("#E2691F");

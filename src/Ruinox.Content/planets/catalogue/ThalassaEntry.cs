@@ -5,6 +5,8 @@ internal sealed class ThalassaEntry : GiantEntry
 {
     protected override Colour Accent => Colour.Hex("#2FB8E0");
 
+    protected override Unlock Unlock => Unlock.AtLevel(4);
+
     protected override Physique Physique => new(Kilometres: 36_000, EarthMasses: 9.5f, Density: 2320, Days: 0.9f);
 
     protected override float Scale => 1.3f;
@@ -32,8 +34,8 @@ internal sealed class ThalassaEntry : GiantEntry
         {
             Turbulence = 1.9f,
             Grain = 0.6f,
-            Cirrus = 0.3f,
-            Storms = [new(24, 28, 0.12f, "#F0F8FC")],
+            Cirrus = 0.36f,
+            Storms = [new(8, -22, 0.1f, "#F0F8FC")],
         };
 
     protected override void Describe(PlanetObject planet)

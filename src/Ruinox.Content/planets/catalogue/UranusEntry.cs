@@ -11,22 +11,22 @@ internal sealed class UranusEntry : GiantEntry
 
     protected override Air Air => new(Colour.Hex("#A8ECF4"), Haze: 0.9f);
 
-    protected override Vector3 Tilt => new(0, -32, -74);
+    protected override Vector3 Tilt => new(0, 28, -62);
 
     protected override Rings Rings =>
         new(
-            Inner: 21,
-            Outer: 29,
+            Inner: 19.5f,
+            Outer: 27,
             (0, "#8896A000"),
             (0.06f, "#8896A070"),
-            (0.1f, "#8896A008"),
-            (0.27f, "#8896A010"),
+            (0.1f, "#8896A003"),
+            (0.27f, "#8896A003"),
             (0.3f, "#9AA8B4A0"),
-            (0.34f, "#8896A010"),
-            (0.52f, "#8896A018"),
+            (0.34f, "#8896A003"),
+            (0.52f, "#8896A003"),
             (0.56f, "#A4B2BEB0"),
-            (0.6f, "#8896A010"),
-            (0.84f, "#8896A020"),
+            (0.6f, "#8896A003"),
+            (0.84f, "#8896A003"),
             (0.88f, "#D0DEE8F0"),
             (0.97f, "#C4D4E0E0"),
             (1, "#8896A000")
@@ -46,7 +46,7 @@ internal sealed class UranusEntry : GiantEntry
         )
         {
             Turbulence = 0.25f,
-            Grain = 0.25f,
+            Grain = 0.35f,
             Storms = [.. Storm.Chain(26, 4, 0.045f, "#E6FAFA")],
         };
 

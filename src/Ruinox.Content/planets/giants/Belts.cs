@@ -42,7 +42,13 @@ internal static class Belts
 
         Vector3 Place(int index)
         {
-            float radius = Scalar.Mix(inner, outer, (rng.Next() + rng.Next()) / 2);
+            // Neighbours take lanes far apart, so that none starts touching another.
+            float lane = index * 0.382f % 1 * 2 - 1;
+            float radius = Scalar.Mix(
+                inner,
+                outer,
+                0.5f + lane * (0.35f + 0.15f * lane * lane) + rng.Range(-0.06f, 0.06f)
+            );
             return tilt * (Quaternion.Euler(0, 360f * index / count, 0) * Vector3.Forward * radius);
         }
     }

@@ -11,7 +11,10 @@ internal sealed class Cloudscape(int seed, params (float Latitude, string Hex)[]
     private const int BandTexels = 1024;
 
     /// <summary>How far the wind carries cloud in one step, in radians, at a speed of 1.</summary>
-    private const float Stride = 0.011f;
+    private const float Stride = 0.013f;
+
+    /// <summary>How many of the finest streaks there are round the equator, and from pole to pole.</summary>
+    private static readonly Vector2 StreakScale = new(150, 150);
 
     /// <summary>How wildly the bands curl into each other. Jupiter's is 1.</summary>
     public float Turbulence { get; init; } = 1;
@@ -64,7 +67,7 @@ internal sealed class Cloudscape(int seed, params (float Latitude, string Hex)[]
         float jets = MathF.Sin(latitude * 17 + seed) * 0.075f;
         float unrest = Scalar.SmoothStep(-0.3f, 0.35f, Noise.Smooth(direction * new Vector3(1.3f, 7, 1.3f), seed + 7));
         float eddies = Noise.Fractal(direction * new Vector3(9, 13, 9), 3, seed, gain: 0.42f) * 0.085f;
-        float pressure = jets + eddies * Turbulence * (0.22f + unrest);
+        float pressure = jets + eddies * Turbulence * (0.34f + unrest);
         foreach (ref readonly var storm in Storms.AsSpan())
             pressure = storm.Stir(direction, pressure);
         return pressure * Scalar.SmoothStep(1, 0.96f, MathF.Abs(direction.Y));
@@ -96,6 +99,7 @@ internal sealed class Cloudscape(int seed, params (float Latitude, string Hex)[]
         foreach (ref readonly var storm in Storms.AsSpan())
             cloud = storm.Paint(direction, cloud, here.Z);
         float cirrus = Scalar.SmoothStep(0, 0.3f, here.W + here.Z * 0.12f - 0.42f + Cirrus) * (Cirrus > 0 ? 0.85f : 0);
-        return Colour.Mix(cloud.Brightened(1 + here.Z * 0.16f * Grain), Colour.White, cirrus).WithAlpha(1);
+        float streaks = here.Z * 0.2f + Noise.Smooth(new(from * StreakScale, 0.5f), seed, (int)StreakScale.X) * 0.085f;
+        return Colour.Mix(cloud.Brightened(1 + streaks * Grain), Colour.White, cirrus).WithAlpha(1);
     }
 }

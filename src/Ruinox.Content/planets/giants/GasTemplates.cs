@@ -45,9 +45,14 @@ internal sealed class GasTemplates : IAssetSource
     private static RingObject Ring(TemplateBuilder ring)
     {
         ring.Child("Dust").OnLayer(VantorraLayerMasks.Ring).Trigger(Shape.Box(RingDamage.Texels, 1, RingDamage.Texels));
-        var bits = Fx.RockChips(7, Colour.White, count: 7)
+        var bits = Fx.RockChips(10, Colour.White, count: 9)
             .With(system => (system.Lifetime, system.OtherStartColour) = ((2, 4), null))
-            .Drawn(look => look.Mesh = Rubble.Stone(seed: 5, subdivisions: 1).ToMesh("Ring bit"));
+            .Drawn(look =>
+                (look.Facing, look.Mesh) = (
+                    ParticleFacing.Mesh,
+                    Rubble.Stone(seed: 5, subdivisions: 1).ToMesh("Ring bit")
+                )
+            );
         return ring.OnLayer(VantorraLayerMasks.RingFace)
             .Add(new MeshRenderer { Mesh = GasMaterials.RingMesh }, out var renderer)
             .Add(Shape.Concave(), out var target)
@@ -75,13 +80,18 @@ internal sealed class GasTemplates : IAssetSource
     {
         var burst = new TemplateBuilder("Water splash");
         var water =
-            Fx.Smoke(12, Water, count: 14).With(system => (system.Stagger, system.StartSpeed) = (0, (6, 16)))
-            + Splash(11).Denser(3)
-            + Droplets(26, count: 400)
-            + Fx.Bubble(Water, 34).Slowed(2)
-            + Fx.FlatRing(Spray, 44).Turned(70, 20, 0).Slowed(3);
-        water.Slowed(1.6f).BuildOn(burst, playing: true).DestroyWhenFinished = true;
-        return burst.Add(new AudioSource { Clip = Sounds.Splash, PlayOnEnable = true });
+            Fx.Mist(13, Water, count: 22)
+                .With(system => system.Stagger = 0)
+                .Drawn(look => (look.Heat, look.Opacity) = (0.8f, 0.7f))
+            + Fx.Smoke(7, Spray, count: 30).With(system => (system.Stagger, system.StartSpeed) = (0, (4, 13)))
+            + Droplets(17, count: 700).With(system => system.StartSpeed = (3, 20))
+            + Fx.Embers(Spray, 16, count: 400)
+                .Drawn(look => (look.Sprite, look.Heat) = (ParticleSprite.Bubble, 1))
+                .Slowed(1.5f)
+            + Fx.Bubble(Water, 26).Slowed(2)
+            + Fx.FlatRing(Spray, 36).Turned(70, 20, 0).Slowed(3);
+        water.Slowed(2).BuildOn(burst, playing: true).DestroyWhenFinished = true;
+        return burst.Add(new DestroyOnReset()).Add(new AudioSource { Clip = Sounds.Splash, PlayOnEnable = true });
     }
 
     /// <summary>Great faint sheets of fire that lift off a star. The game sets their size, their colour and where they start.</summary>

@@ -52,8 +52,8 @@ internal abstract class GiantEntry : GasBodyEntry
             rings.Strip,
             rings.Bounds
         );
-        planet.ringBits = PlanetMaterials.Debris(rings.Colour);
+        planet.ringBits = PlanetMaterials.Debris(rings.Colour.Brightened(1.4f));
         // Far enough back to see the rings whole.
-        planet.startCameraZoom *= MathF.Max(1, rings.Outer / 24);
+        planet.startCameraZoom *= MathF.Max(1, rings.Outer / 22);
     }
 }

@@ -15,9 +15,9 @@ internal sealed class Photosphere(int seed, Colour colour, float spots) : Planet
 
     private float Heat(Vector3 direction)
     {
-        float trouble = Scalar.SmoothStep(0.42f - spots, 0.75f - spots, Noise.Smooth(direction * 2.6f, seed));
+        float trouble = Scalar.SmoothStep(0.4f - spots, 0.73f - spots, Noise.Smooth(direction * 2.6f, seed));
         float heat = 0.5f + Noise.Fractal(direction * 4, 2, seed + 1) * 0.16f;
-        if (trouble <= 0)
+        if (trouble <= 0 || spots == 0)
             return heat;
 
         // Each spot has a dark heart in a paler fringe, and lies in a web of bright threads.

@@ -41,10 +41,11 @@ internal readonly struct Storm(float latitude, float longitude, float radius, st
         distance += mottle * 0.28f;
         var collar = Colour.Mix(
             cloud,
-            Colour.Mix(_colour, Colour.White, 0.7f),
+            Colour.Mix(_colour, Colour.White, 0.55f),
             Scalar.SmoothStep(1.3f, 1.05f, distance) * 0.5f
         );
-        return Colour.Mix(collar, _colour.Brightened(0.88f + distance * 0.2f), Scalar.SmoothStep(1, 0.75f, distance));
+        var arms = Colour.Mix(_colour, collar, 0.16f + 0.16f * MathF.Sin(distance * 13 + mottle * 9));
+        return Colour.Mix(collar, arms.Brightened(0.86f + distance * 0.16f), Scalar.SmoothStep(1, 0.8f, distance));
     }
 
     private float RadiiFrom(Vector3 direction) => ((direction - _eye) * Oval).Length() / radius;

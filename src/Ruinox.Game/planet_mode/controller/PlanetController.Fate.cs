@@ -21,8 +21,11 @@ public sealed partial class PlanetController
     {
         planetDead = true;
         if (popCount > 0)
+        {
+            // The shell is about to be switched off, and so would never make its own count.
             planetShell.WipePopulation();
-        PopulationCount();
+            planetShell.UpdatePopulationCount(addSubtractPopulation: true);
+        }
         _worldGenerator.Object.Active = planetShell.Object.Active = false;
         if (gasGiantStatic.Exists())
             gasGiantStatic.Object.Active = false;

@@ -19,6 +19,7 @@ public sealed partial class UIPlanet
     private void ShowMass()
     {
         float share = PlanetController.fullMass > 0 ? PlanetController.GetPlanetMass() / PlanetController.fullMass : 1;
+        share *= PlanetController.gasGiantStatic?.ShareOfFullSize ?? 1;
         float percent = PlanetController.apocalypse ? 0 : MathF.Round(share * 1000) / 10;
         if (percent == _massCheck)
             return;

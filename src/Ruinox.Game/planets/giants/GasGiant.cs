@@ -51,6 +51,8 @@ public sealed partial class GasGiant : Component
         private set => Transform.LocalScale = new(value);
     }
 
+    public float ShareOfFullSize => Size / _planet.scale;
+
     private bool IsStar => _planet.planetType == PlanetType.Star;
 
     private bool IsOcean => _planet.planetSubType is { } label && label == MasterController.Control.oceanSubType;

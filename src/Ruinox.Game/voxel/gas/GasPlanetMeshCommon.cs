@@ -131,7 +131,7 @@ public abstract class GasPlanetMeshCommon(VoxelBase body, GasGiant gasGiant, Wor
             Giant.Shrink(regrown);
         else if (chunkDamaged)
             (chunkDamaged, UpdateCollider) = (false, true);
-        mass *= Giant.Size / Planet.scale;
+        mass *= Giant.Object.Active ? Giant.ShareOfFullSize : 0;
         return regrown > 0;
     }
 

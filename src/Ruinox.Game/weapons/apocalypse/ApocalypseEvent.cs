@@ -97,8 +97,12 @@ public sealed class ApocalypseEvent : Component
 
     protected override void OnDestroy() => AudioController.controller?.ReleaseAudioSource(_capturedAudioSource);
 
-    private static ParticleSystem Spawn(ParticleSystem effect) =>
-        effect.Instantiate(PlanetController.planetCentre, Quaternion.Identity);
+    private static ParticleSystem Spawn(ParticleSystem effect)
+    {
+        var blast = effect.Instantiate(PlanetController.planetCentre, Quaternion.Identity);
+        blast.Object.Add(new DestroyOnReset());
+        return blast;
+    }
 
     private static ParticleSystem SpawnTinted(ParticleSystem effect)
     {
