@@ -12,6 +12,9 @@ public sealed class ArsenalTests : WeaponTest
         ("Laser", Outcome.Digs | Outcome.Kills, 1),
         ("RainbowLaser", Outcome.Digs | Outcome.Kills, 1),
         ("DarkLaser", Outcome.Digs | Outcome.Kills, 1),
+        ("LaserBlast", Outcome.Digs | Outcome.Kills, 2),
+        ("BurstBlast", Outcome.Digs | Outcome.Kills, 2),
+        ("IceBlast", Outcome.Cools, 3),
         ("Missiles", Outcome.Digs | Outcome.Kills, 5),
         ("MissileSwarm", Outcome.Digs | Outcome.Kills, 4),
     ];

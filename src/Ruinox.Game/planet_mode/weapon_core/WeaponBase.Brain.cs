@@ -6,6 +6,8 @@ public partial class WeaponBase
     public SceneObject? _target;
     public Vector3 _targetMovePosition;
 
+    public Allegiance? _allegiance;
+
     internal AIStateBase? _ai;
 
     /// <summary>While it is off the brain is frozen in its current phase.</summary>

@@ -1,0 +1,24 @@
+namespace Kestrane.Content;
+
+/// <summary>A ship of the menu. Build it with <see cref="Shipyard"/>.</summary>
+internal abstract class ShipEntry : WeaponEntry
+{
+    public override WeaponCategory Category => WeaponCategory.Ships;
+
+    protected override Icon Portrait => new(Showpiece) { From = SeenFrom, Roll = -20 };
+
+    /// <summary>The direction from the ship to the camera that takes its icon.</summary>
+    protected virtual Vector3 SeenFrom => new(1, 0.85f, 0.7f);
+
+    /// <summary>What its icon shows: the template, fully formed and without its shield.</summary>
+    protected virtual SceneObject Showpiece()
+    {
+        var ship = Template.CopyAsTemplate();
+        foreach (var part in ship.FindAllInChildren<MeshRenderer>())
+        {
+            part.Enabled &= part.Object.Layer != VantorraLayerMasks.Shield;
+            part.Material = part.Material?.Copy().Set("_Spawn", 1);
+        }
+        return ship;
+    }
+}
