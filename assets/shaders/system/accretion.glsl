@@ -1,4 +1,5 @@
 // The disc of a black hole: spirals of gas, hotter and faster inwards, and brighter on the side that approaches.
+// Variant: OUTFLOW is the cold, blue disc of a white hole.
 #pragma blend premultiplied
 #pragma cull none
 #pragma order 31
@@ -32,5 +33,8 @@ void main()
     float density = smoothstep(-0.02, 0.06, outwards) * smoothstep(1.0, 0.35, outwards);
     float heat = (0.82 - 0.6 * sqrt(saturate(outwards))) * (0.2 + strands * 1.7) * (1.0 + 0.3 * vApproach);
     oColour = vec4(heatGlow(heat) + vec3(0.06, 0.01, 0.14) * strands * outwards, 0.55) * density;
+#ifdef OUTFLOW
+    oColour.rgb = oColour.bgr + vec3(0.0, 0.3 * oColour.r, 0.0);
+#endif
 }
 #endif

@@ -57,11 +57,14 @@ internal abstract class PlanetEntry : IAssetSource
     /// <summary>A template of the untouched planet, <see cref="PlanetMeshes.Radius"/> in radius, that needs no voxels: for menus and backdrops.</summary>
     public SceneObject Showpiece() => Showpiece(FullMaps);
 
+    /// <summary>Its maps at a width that suits something small.</summary>
+    public SurfaceMaps SmallMaps => field ??= Face.Maps(OrbitalMapWidth);
+
     public virtual void Register()
     {
         AssetLibrary.Register<PlanetEntry>($"{Folder}/{Name}", () => this);
         AssetLibrary.Register($"{PlanetObject.Folder}/{Name}", Define);
-        AssetLibrary.Register($"PlanetMaterials/Orbital/{Name}", () => OrbitalMaterial(Face.Maps(OrbitalMapWidth)));
+        AssetLibrary.Register($"PlanetMaterials/Orbital/{Name}", () => OrbitalMaterial(SmallMaps));
     }
 
     /// <summary>Fills in what every planet of this family shares, before <see cref="Describe"/>.</summary>

@@ -37,7 +37,7 @@ internal static class PlanetMaterials
     public static Material Rim(params string[] variant) =>
         new Material("planets/atmosphere", variant).Set("_Thickness", PlanetMeshes.AirThickness);
 
-    private static Material Stony(string shader, params string[] variant) =>
+    public static Material Stony(string shader, params string[] variant) =>
         new Material(shader, variant).Set("_Rock", RockTexture.Slabs).Set("_Noise", NoiseTextures.Volume);
 
     private static Material Surface(SurfaceMaps maps, Air? air, params string[] variant)

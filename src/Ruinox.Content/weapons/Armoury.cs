@@ -7,6 +7,9 @@ internal static class Armoury
     private const float PlayRadius = 260;
     private const float WallThickness = 100;
 
+    /// <summary>What random events draw from. One that is listed more often comes more often.</summary>
+    private static readonly string[] Strays = ["Asteroid", "Asteroid", "Asteroid", "Planetoid"];
+
     public static void AddTo(TemplateBuilder scene, Transform weaponSpawn)
     {
         scene
@@ -20,6 +23,16 @@ internal static class Armoury
                 }
             );
         scene.Child("Missile Blasts").Add(new ParticlePooler { _missileBlast = Salvos.Blast.Reusable() });
+        scene
+            .Child("Random Events")
+            .Add(
+                new RandomEvents
+                {
+                    eventsStart = 120,
+                    eventsWait = (0, 180),
+                    weaponsToSpawn = [.. Strays.Select(name => WeaponEntry.Named(name).Weapon)],
+                }
+            );
         AddWalls(scene.Child("Borders").OnLayer(VantorraLayerMasks.Borders).Add(new Borders()));
     }
 

@@ -31,6 +31,9 @@ internal abstract partial class WeaponEntry : IAssetSource
 
     public SceneObject Template => AssetLibrary.Load<SceneObject>(TemplatePath)!;
 
+    /// <summary>The template's rules, for whatever launches it in the player's place.</summary>
+    public WeaponBase Weapon => Template.Get<WeaponBase>();
+
     /// <summary>The authored settings, which the template and its parts refer to.</summary>
     public WeaponData Data => field ??= Settings.ToData(Name, Picture);
 

@@ -7,5 +7,9 @@ internal sealed class MarsEntry : MarslikeEntry
 {
     protected override Listing Listing => new(SystemType.Sol, Order: 40, PlanetSubTypes.Desert);
 
-    protected override void Describe(PlanetObject planet) => planet.achievementPlanet = AchievementPlanets.Mars;
+    protected override void Describe(PlanetObject planet)
+    {
+        planet.achievementPlanet = AchievementPlanets.Mars;
+        planet.moon = Moons.Captured((Distance: 21, Scale: 0.3f), (Distance: 27, Scale: 0.2f));
+    }
 }

@@ -55,7 +55,7 @@ internal static class Missiles
             .Turn(z: 45);
 
     /// <summary>Fire that cools to a widening thread of vapour.</summary>
-    private static TrailRenderer Contrail(Colour flame, float width, float speed) =>
+    public static TrailRenderer Contrail(Colour flame, float width, float speed) =>
         new()
         {
             Material = new Material("weapons/contrail").Set("_Speed", speed).Set("_Noise", NoiseTextures.Volume),

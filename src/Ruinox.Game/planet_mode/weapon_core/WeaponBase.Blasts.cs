@@ -79,11 +79,12 @@ public partial class WeaponBase
         return collided;
     }
 
-    public void DetonateBall(Vector3 detonatePos)
+    /// <param name="range">By default, the weapon's own.</param>
+    public void DetonateBall(Vector3 detonatePos, float? range = null)
     {
         if (!GameController.Control.Exists())
             return;
-        using var caught = Overlap.Sphere(detonatePos, damageRange, GameController.Control._ballMask);
+        using var caught = Overlap.Sphere(detonatePos, range ?? damageRange, GameController.Control._ballMask);
         foreach (var collider in caught)
         {
             if (collider.Object != Object && collider.Find<Destroyable>() is { } ball)
@@ -127,6 +128,8 @@ public partial class WeaponBase
             collided |= DamagePlanet(chunk.voxelBase, point, range, intensity, shockwave);
         else if (collider.Find<RingObject>() is { } ring)
             ring.DamageRing(Transform.Position, point, ringDamageRange, ringDamageIntensity);
+        else if (MovingVoxels.On(collider.Object) is { } moon)
+            moon.RemoveTerrain(point, range, amplitude, Object.Layer);
         else if (damageable.Exists())
             damageable.Damage(point, intensity);
     }

@@ -10,6 +10,7 @@ public sealed partial class WeaponController
     private const float PausedScale = 0.1f;
     private const int MostPausedShots = 10;
     private const float SpawnClearance = 1;
+    private const int MostBalls = 200;
 
     /// <summary>Every shot at this planet so far was by a celestial weapon.</summary>
     public static bool celestialOnly = true;
@@ -43,11 +44,16 @@ public sealed partial class WeaponController
         var settings = GetSelectedWeaponData();
         if (GameController.Control._gameType == GameController.GameType.Shoot && CheckIfSpawnSpecial())
             FireSpecial(settings!, hitPos);
+        else if (!CanFire())
+            return;
         else if (weapon.holdToFire)
             FireHeld(weapon, settings, hitPos);
         else if (Time.Now > _fireDelay)
             FireSingle(weapon, settings, hitPos);
     }
+
+    /// <summary>False when the selected weapon is of a kind of which too many are in play.</summary>
+    public static bool CanFire() => selectedWeapon is not Ball || Ball.spawnCount <= MostBalls;
 
     /// <summary>Whether the selected weapon has a form of its own for the crosshair views.</summary>
     public bool CheckIfSpawnSpecial() => GetSelectedWeaponData()?.Special is not null;

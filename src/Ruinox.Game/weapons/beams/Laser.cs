@@ -6,6 +6,7 @@ public sealed class Laser : HeldBeam
     private const float DamagePerIntensity = 0.5f;
     private const float RangePerIntensity = 1.4f;
     private const float AreaMargin = 0.3f;
+    private const float MoonReach = 1.5f;
 
     private static readonly Vector3 AreaOffset = new(0.5f);
 
@@ -16,6 +17,8 @@ public sealed class Laser : HeldBeam
     {
         if (target.Layer == VantorraLayerMasks.Shield)
             target.Find<Shield>()?.ShieldImpact(_impactPos, damageRange);
+        else if (MovingVoxels.On(target) is { } moon)
+            moon.RemoveTerrain(_impactPos, damageRange * MoonReach, damageIntensity, Object.Layer);
         else if (target.Find<DamageBase>() is { } damageable)
             damageable.Damage(hitPos, damageRange * damageIntensity);
         else if (target.Layer == VantorraLayerMasks.Star)
