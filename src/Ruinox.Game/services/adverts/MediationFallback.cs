@@ -1,0 +1,29 @@
+namespace Kestrane.Services;
+
+/// <summary>Once consent has been answered, keeps retrying whatever the advert provider has failed to do.</summary>
+public sealed class MediationFallback : Component
+{
+    private const float RetrySeconds = 15;
+
+    protected override void OnStart() => StartRoutine(Refresh());
+
+    private static IEnumerator<Wait> Refresh()
+    {
+        yield return Wait.Until(MediationController.HasConsentBeenRequested);
+        while (MediationController.controller is { } adverts)
+        {
+            if (adverts.IsInitialised || adverts.initialisationStarted)
+            {
+                if (ScreenOrientationListener.IsPortrait())
+                    adverts.ShowBanner();
+                adverts.LoadInterstitialAd();
+                adverts.LoadRewardedAd();
+            }
+            else
+            {
+                adverts.InitialiseIntegration();
+            }
+            yield return Wait.Seconds(RetrySeconds);
+        }
+    }
+}
