@@ -3,7 +3,11 @@ namespace Kestrane.Playtest;
 /// <summary>The profile that <c>--unlocked</c> asks for: nothing to answer, nothing locked and no surprises.</summary>
 internal static class UnlockedProfile
 {
-    public static void Write() => OpenEverySecret();
+    public static void Write()
+    {
+        MediationController.SetConsentRequestedStatus(0);
+        OpenEverySecret();
+    }
 
     /// <summary>Completes only the achievements that lock something, so that scripts can still earn the rest.</summary>
     private static void OpenEverySecret()

@@ -16,12 +16,20 @@ internal sealed class PlanetCompletionMenu() : MenuEntry(UIPlanetCompletion.Menu
         var planet = Bonus(bonuses, null, "BONUS_PLANET", out dialog.planetBonusText);
         dialog.planetIcon = planet.IconImage;
         dialog.planetTypeText = planet.Part("Detail").Says("").Get<UILocalisedText>();
-        dialog.matchDurationText = Bonus(bonuses, Icons.Clock, "BONUS_SPEED", out dialog.speedBonusText).Part("Detail").CaptionLabel;
-        dialog.weaponsUsedCountText = Bonus(bonuses, Icons.Crosshair, "BONUS_VARIETY", out dialog.varietyBonusText).Part("Detail").CaptionLabel;
+        dialog.matchDurationText = Bonus(bonuses, Icons.Clock, "BONUS_SPEED", out dialog.speedBonusText)
+            .Part("Detail")
+            .CaptionLabel;
+        dialog.weaponsUsedCountText = Bonus(bonuses, Icons.Crosshair, "BONUS_VARIETY", out dialog.varietyBonusText)
+            .Part("Detail")
+            .CaptionLabel;
         dialog.contentPanel = window.Body.ScrollList("Weapons", ChipSize + 24, Axis.Horizontal).Content.Transform;
 
         dialog.bar = ExperienceBar(window.Body.Row("Experience", gap: 28).Grow());
-        window.Body.Footer(dialog.tween);
+        dialog.tripleXPButton = new UIButtonRewarded();
+        var reward = window
+            .Body.Footer(dialog.tween)
+            .RewardButton(dialog.tripleXPButton, MediationController.RewardType.DoubleExp, "REWARD_EXPERIENCE");
+        dialog.tripleExpText = reward.Text(Caption.None).Tinted(Palette.Amber).CaptionLabel;
     }
 
     private static TemplateBuilder Bonus(TemplateBuilder list, Sprite? icon, Caption name, out Label points)

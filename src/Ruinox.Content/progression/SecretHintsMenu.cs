@@ -15,10 +15,20 @@ internal sealed class SecretHintsMenu() : MenuEntry(SecretHints.MenuName)
         hints.hintImage2 = Picture(steps);
         steps.Icon(Icons.Right).Tinted(Palette.Amber);
         hints.hintImage3 = Picture(steps);
-        window.Body.Footer(window.Frame.Get<WindowTween>());
+        var tween = window.Frame.Get<WindowTween>();
+        window
+            .Body.Footer(tween)
+            .RewardButton(
+                new UIButtonRewardedPlanet { outerTween = tween },
+                MediationController.RewardType.PlanetHint,
+                "REWARD_PLANET"
+            );
         menu.Add(hints);
     }
 
     private static Image Picture(TemplateBuilder steps) =>
-        steps.Picture("Hint", null, PictureSize).With<Image>(hint => (hint.Radius, hint.Edge) = (Theme.PanelRadius, Palette.Edge)).Face;
+        steps
+            .Picture("Hint", null, PictureSize)
+            .With<Image>(hint => (hint.Radius, hint.Edge) = (Theme.PanelRadius, Palette.Edge))
+            .Face;
 }

@@ -57,6 +57,8 @@ internal sealed class MenuScene() : GameScene(nameof(SceneName.Menu), GameContro
             new(Anchor.Left, Anchor.Left, Anchor.TopLeft, new(Indent, 210), new(ColumnWidth, 0))
         );
 
+        OutsideServices.AddToMainMenu(canvas);
+
         var version = canvas.Text(Caption.None, Theme.SmallText).Tinted(Palette.MutedText).Dock(Anchor.BottomRight);
         backdrop.Add(
             new MenuControl

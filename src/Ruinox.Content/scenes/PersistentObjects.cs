@@ -35,5 +35,6 @@ internal static class PersistentObjects
             .Child("Sound", SoundService.Build)
             .Child("Storage warning", StorageWarning.Build)
             .Child("Progression", ProgressionServices.Build)
+            .Child("Services", OutsideServices.Build)
             .Child("Transition", HexagonSweep.Build);
 }

@@ -8,10 +8,16 @@ internal static class OutsideServices
     /// <summary>The controllers that last for the whole run.</summary>
     public static void Build(TemplateBuilder services)
     {
-        var banner = services.Canvas("Banner", BannerOrder).Picture("Picture", null, 0).Sized(970, 120).Pin(Anchor.Bottom).Inactive();
+        var banner = services
+            .Canvas("Banner", BannerOrder)
+            .Picture("Picture", null, 0)
+            .Sized(970, 120)
+            .Pin(Anchor.Bottom)
+            .Inactive();
         services
             .Add(new HouseAdverts { banner = banner.Face }, out var house)
             .Add(new MediationController { provider = house })
+            .Add(new MediationFallback())
             .Add(
                 new RemoteConfigController
                 {
@@ -54,7 +60,13 @@ internal static class OutsideServices
                 {
                     availablePromotions =
                     [
-                        new("Vantorra2D", ExternalLink.AppVantorra2D, Icons.Planet, "PROMOTION_2D", AchievementType.Vantorra2D),
+                        new(
+                            "Vantorra2D",
+                            ExternalLink.AppVantorra2D,
+                            Icons.Planet,
+                            "PROMOTION_2D",
+                            AchievementType.Vantorra2D
+                        ),
                         new("SiblingGame", ExternalLink.AppSiblingGame, Icons.Gift, "PROMOTION_SIBLING"),
                     ],
                 }
@@ -72,17 +84,29 @@ internal static class OutsideServices
         public UILocalisedText Localised => element.CaptionLabel.Get<UILocalisedText>();
 
         /// <summary>Shows it only when one of these settings has a value.</summary>
-        public TemplateBuilder WhenSet(params string[] settings) => element.Add(new ShownWhenSet { settings = settings });
+        public TemplateBuilder WhenSet(params string[] settings) =>
+            element.Add(new ShownWhenSet { settings = settings });
 
         /// <summary>Adds a button for a page outside the game, which is only there when the page has an address.</summary>
         public TemplateBuilder Link(ExternalLink link, Caption caption, Sprite icon) =>
-            element.Button(link.ToString(), caption, icon).Add(new UIButtonExternal { link = link }).WhenSet(ExternalController.SettingOf(link));
+            element
+                .Button(link.ToString(), caption, icon)
+                .Add(new UIButtonExternal { link = link })
+                .WhenSet(ExternalController.SettingOf(link));
 
         /// <summary>Adds a button that gives a reward for watching an advert.</summary>
-        public TemplateBuilder RewardButton(UIButtonRewarded offer, MediationController.RewardType reward, string captionKey)
+        public TemplateBuilder RewardButton(
+            UIButtonRewarded offer,
+            MediationController.RewardType reward,
+            string captionKey
+        )
         {
             var button = element.Button("Reward", captionKey, Icons.Gift).Grow();
-            (offer.rewardType, offer.rewardedTweenText, offer.rewardedIconImage) = (reward, button.Localised, button.IconImage);
+            (offer.rewardType, offer.rewardedTweenText, offer.rewardedIconImage) = (
+                reward,
+                button.Localised,
+                button.IconImage
+            );
             (offer.rewardedAdLoadedJsonKey, offer.rewardedAdLoadedSprite) = (captionKey, Icons.Gift);
             (offer.rewardedAdNotLoadedJsonKey, offer.rewardedAdNotLoadedSprite) = ("REWARD_WAITING", Icons.Reset);
             button.IconImage.Colour = Palette.Amber;

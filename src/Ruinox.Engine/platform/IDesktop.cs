@@ -8,6 +8,9 @@ public interface IDesktop
     /// <summary>Opens an address in the program that handles it; false if that failed.</summary>
     bool Open(Uri address);
 
+    /// <summary>Hands a message to the desktop's notifier; false if it has none.</summary>
+    bool Notify(string title, string text);
+
     /// <summary>Shows the file dialog, and later calls back on the main thread with the file, or none if cancelled.</summary>
     void PickFile(string[] extensions, Action<string?> picked);
 }
@@ -17,7 +20,9 @@ public class NoDesktop : IDesktop
 {
     public virtual void ResizeWindow(int width, int height) => Screen.SetSize(width, height);
 
-    public bool Open(Uri address) => false;
+    public virtual bool Open(Uri address) => false;
+
+    public virtual bool Notify(string title, string text) => false;
 
     public virtual void PickFile(string[] extensions, Action<string?> picked) => picked(null);
 }

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.ComponentModel;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
@@ -62,6 +64,21 @@ internal sealed unsafe class SdlDesktop(GameWindow window) : IDesktop
     private int Centred => (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)SDL_GetDisplayForWindow(window.Handle));
 
     public bool Open(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+
+    /// <summary>Flashes the window too, which is all that a desktop without the freedesktop notifier gets.</summary>
+    public bool Notify(string title, string text)
+    {
+        SDL_FlashWindow(window.Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+        try
+        {
+            Process.Start("notify-send", ["--app-name=Ruinox", "--", title, text]).Dispose();
+            return true;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
+    }
 
     public void PickFile(string[] extensions, Action<string?> picked)
     {

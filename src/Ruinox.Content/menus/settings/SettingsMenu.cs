@@ -17,12 +17,17 @@ internal sealed class SettingsMenu() : MenuEntry(Name)
         DisplayPage.Build(Page("Display", "SETTINGS_DISPLAY", Icons.Display));
         SkyPage.Build(Page("Sky", "SETTINGS_SKY", Icons.Picture));
         LanguagePage.Build(Page("Language", "SETTINGS_LANGUAGE", Icons.Globe));
+        PrivacyPage.Build(Page("Privacy", "PRIVACY", Icons.Shield));
 
         TemplateBuilder Page(string name, Caption caption, Sprite icon, bool shown = false)
         {
             var page = body.Column($"{name} Page").Grow().Object;
             page.Active = shown;
-            tabs.Toggle($"{name}Tab", caption, icon, group, shown).Grow().Clicking().OnToggle(on => page.Active = on);
+            tabs.Toggle($"{name}Tab", caption, icon, group, shown)
+                .Padded(new Insets(Theme.Gap, 0))
+                .Grow()
+                .Clicking()
+                .OnToggle(on => page.Active = on);
             return new(page);
         }
     }

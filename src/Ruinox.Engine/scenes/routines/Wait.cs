@@ -51,6 +51,9 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new(RoutinePhase.Update, condition);
 
     public static Wait For(IPending pending) => Until(() => pending.IsDone);
+
+    /// <summary>Until work on another thread has ended, in success or not.</summary>
+    public static Wait For(Task task) => Until(() => task.IsCompleted);
 }
 
 internal enum RoutinePhase

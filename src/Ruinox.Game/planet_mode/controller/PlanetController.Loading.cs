@@ -135,6 +135,8 @@ public sealed partial class PlanetController
         Furnish(planet);
 
         yield return Wait.NextFrame;
+        MediationController.controller?.LoadInterstitialAd();
+        MediationController.controller?.ShowInterstitialAd(MediationController.GameMode.PLANET);
         MasterController._weaponFired = false;
         AnalyticsController.MatchCustomEventStart(AnalyticsController.CurrentMode.Planet, planet.Name);
     }

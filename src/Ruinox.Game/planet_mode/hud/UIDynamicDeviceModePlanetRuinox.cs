@@ -7,7 +7,20 @@ public sealed class UIDynamicDeviceModePlanetRuinox : UIDynamicDeviceMode
     public event Action<bool>? Arranging;
 
     // The display needs the whole of its reference size, so its canvas keeps the scaling that always fits it in.
-    public override void ConfigurePortrait() => Arranging?.Invoke(true);
+    public override void ConfigurePortrait()
+    {
+        Arranging?.Invoke(true);
+        MediationController.controller?.ShowBanner();
+    }
 
-    public override void ConfigureLandscape() => Arranging?.Invoke(false);
+    public override void ConfigureLandscape()
+    {
+        Arranging?.Invoke(false);
+        if (
+            MediationController.controller is { } adverts
+            && !RemoteConfigController.controller.BannersEnabled
+            && !PlanetController.planetDead
+        )
+            adverts.HideBanner();
+    }
 }

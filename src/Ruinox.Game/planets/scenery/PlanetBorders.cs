@@ -4,7 +4,7 @@ namespace Kestrane.Planets;
 public sealed class PlanetBorders : OnPlanetResetCallback
 {
     private const string VisibilityGlobal = "_BorderVisibility";
-    private const string AllowedPreference = "BORDER-ENABLE";
+    public const string AllowedPreference = "BORDER-ENABLE";
 
     public bool border { get; private set; }
 

@@ -102,6 +102,8 @@ public sealed class Achievement : Asset
         IsUnlocked = Unlocked = true;
         Preferences.Save();
 
+        if (CloudController.instanceExists)
+            CloudController.instance.UnlockAchievement(GPGCID);
         AchievementsController.controller.ProcessAchievements(this);
         AchievementsController.controller.ListAsCompleted(this);
         onAchievementCompletedE?.Invoke(this);
@@ -110,7 +112,10 @@ public sealed class Achievement : Asset
     /// <summary>Shows as completed one that was completed on another machine. It is not stored and earns nothing.</summary>
     public void StatisticsMigration()
     {
-        if (achievementType == AchievementType.PlanetDestroyed && StatisticsController.PlanetsDestroyed < completionCount)
+        if (
+            achievementType == AchievementType.PlanetDestroyed
+            && StatisticsController.PlanetsDestroyed < completionCount
+        )
             StatisticsController.PlanetsDestroyed = completionCount;
         if (achievementType == AchievementType.WeaponsFired && StatisticsController.WeaponsFired < completionCount)
             StatisticsController.WeaponsFired = completionCount;

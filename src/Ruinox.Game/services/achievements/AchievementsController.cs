@@ -16,6 +16,8 @@ public sealed partial class AchievementsController : Singleton<AchievementsContr
 
     public List<Achievement> completedAchievements { get; } = [];
 
+    public bool OfflineToOnlineMigrated { get; private set; }
+
     /// <summary>A banner is on screen, or on its way.</summary>
     public bool achievementsInProcess => achievementsProcessor is { IsDone: false };
 
@@ -24,6 +26,16 @@ public sealed partial class AchievementsController : Singleton<AchievementsContr
     {
         if (instanceExists)
             controller.FindAndUnlockAchievement(value, type);
+    }
+
+    /// <summary>Reports every completed achievement to the account that has just signed in, once a run.</summary>
+    public static void OfflineToOnlineDataMigration()
+    {
+        if (controller.OfflineToOnlineMigrated)
+            return;
+        controller.OfflineToOnlineMigrated = true;
+        foreach (var achievement in controller.completedAchievements)
+            CloudController.instance.UnlockAchievement(achievement.GPGCID);
     }
 
     public void FindAndUnlockAchievement(int value, AchievementType achievementType)

@@ -33,6 +33,8 @@ public sealed class UIAchievement : Component
 
         AchievementsController.controller.InitialiseAchievements();
         var all = AchievementsController.controller.achievements;
+        if (CloudController.IsSocialAuthenticated)
+            Array.ForEach(all, CloudController.instance.Reconcile);
         var completed = all.Where(achievement => achievement.IsUnlocked).Reverse();
         var locked = all.Where(achievement => !achievement.IsUnlocked).OrderBy(achievement => achievement.hidden);
         foreach (var achievement in completed.Concat(locked))

@@ -80,6 +80,17 @@ public sealed class AnalyticsController : Singleton<AnalyticsController>
     private void EndMatch(MatchEndReason reason)
     {
         matchEndReason = reason;
+        if (BehemaxController.instanceExists)
+        {
+            object[] weaponsUsed = tempWeaponsUsed.Count > 0 ? [tempWeaponsUsed] : [];
+            BehemaxController.instance.SubmitMatchCustomEvent(
+                matchDuration,
+                $"{reason}",
+                $"{currentMode}",
+                currentPlanet,
+                weaponsUsed
+            );
+        }
         tempWeaponsUsed.Clear();
         completionWeaponsUsed.Clear();
         (matchDuration, currentPlanet) = (0, "");

@@ -26,6 +26,8 @@ public sealed class UIPlanetCompletion : Component
     internal Label speedBonusText = null!;
     internal Label weaponsUsedCountText = null!;
     internal Label varietyBonusText = null!;
+    internal Label tripleExpText = null!;
+    internal UIButtonRewarded tripleXPButton = null!;
 
     private PlanetAward _award;
     private Routine? _opening;
@@ -33,8 +35,11 @@ public sealed class UIPlanetCompletion : Component
     public void ShowDialog()
     {
         PlanetController.onPlanetReset += CloseDialog;
+        MediationController.onRewardedAdWatchedE += RewardedWatched;
+        MediationController.instance.LoadRewardedAd();
         PopulateStats(PlanetController.currentPlanetStatic!, AnalyticsController.instance);
         EarnedExp = _award.Total;
+        tripleExpText.Text = $"(+{2 * EarnedExp}XP)";
         bar.Prepare(EarnedExp);
         LevelController.controller.AddExperience(EarnedExp);
         _opening = StartRoutine(OpenLater());
@@ -48,11 +53,19 @@ public sealed class UIPlanetCompletion : Component
     }
 
     /// <summary>Shows a reward of twice the award on top of it. Whoever gives the reward grants the points.</summary>
-    public void RewardedWatched() => bar.AddReward(2 * _award.Total);
+    public void RewardedWatched()
+    {
+        if (MediationController.instance.rewardType == MediationController.RewardType.PlanetHint)
+            return;
+        bar.AddReward(2 * _award.Total);
+        tripleXPButton.Enabled = tripleXPButton.Get<Button>().Interactable = false;
+    }
 
     protected override void OnDestroy()
     {
         PlanetController.onPlanetReset -= CloseDialog;
+        MediationController.onRewardedAdWatchedE -= RewardedWatched;
+        MediationController.controller?.ShowBanner();
         bar.Stop();
     }
 

@@ -6,6 +6,8 @@ public sealed class OrbitalGameController : Singleton<OrbitalGameController>
     /// <summary>Seconds, at normal speed.</summary>
     private const float LongestFrame = 0.1f;
 
+    private bool firstLoad;
+
     /// <summary>The copy of the ready-made system that is running, if any.</summary>
     public static SceneObject? _currentSystem { get; private set; }
 
@@ -52,9 +54,14 @@ public sealed class OrbitalGameController : Singleton<OrbitalGameController>
         (Time.PhysicsStep, Time.MaxDelta) = (GravityController._physicsTimeStep * stretch, LongestFrame * stretch);
     }
 
-    private static void OnClear()
+    private void OnClear()
     {
         if (_currentSystem.Exists())
             _currentSystem.Destroy();
+
+        // The first system of a visit costs no advert.
+        if (firstLoad)
+            MediationController.controller?.ShowInterstitialAd(MediationController.GameMode.SYSTEM);
+        firstLoad = true;
     }
 }
