@@ -1,9 +1,13 @@
+using static Kestrane.Planets.PlanetObject;
+
 namespace Kestrane.Content;
 
 /// <summary>The largest of the asteroids, dark and pitted, among a crowd of the others.</summary>
 internal sealed class CeresEntry : RockyPlanetEntry
 {
     protected override Colour Accent => Colour.Hex("#A89C8E");
+
+    protected override Listing Listing => new(SystemType.Sol, Order: 50, PlanetSubTypes.Rocky);
 
     protected override Physique Physique => new(Kilometres: 940, EarthMasses: 0.00016f, Density: 2162, Days: 0.38f);
 
@@ -34,9 +38,8 @@ internal sealed class CeresEntry : RockyPlanetEntry
 
     protected override void Describe(PlanetObject planet)
     {
-        planet.planetType = PlanetObject.PlanetType.Belt;
+        planet.planetType = PlanetType.Belt;
         planet.startCameraZoom *= 1.25f;
-        (planet.overwriteOrdering, planet.ordering) = (true, 50);
     }
 
     /// <summary>A few specks of salt, far brighter than anything else on it.</summary>

@@ -1,9 +1,13 @@
+using static Kestrane.Planets.PlanetObject;
+
 namespace Kestrane.Content;
 
 /// <summary>Cream zones and rust belts, and a red storm wider than Earth.</summary>
 internal sealed class JupiterEntry : GiantEntry
 {
     protected override Colour Accent => Colour.Hex("#E0B184");
+
+    protected override Listing Listing => new(SystemType.Sol, Order: 60, PlanetSubTypes.GasGiant);
 
     protected override Physique Physique => new(Kilometres: 139_820, EarthMasses: 317.8f, Density: 1326, Days: 0.41f);
 
@@ -50,9 +54,4 @@ internal sealed class JupiterEntry : GiantEntry
                 .. Storm.Chain(41, 6, 0.035f, "#EFE4D2"),
             ],
         };
-
-    protected override void Describe(PlanetObject planet)
-    {
-        (planet.overwriteOrdering, planet.ordering) = (true, 60);
-    }
 }

@@ -1,9 +1,13 @@
+using static Kestrane.Planets.PlanetObject;
+
 namespace Kestrane.Content;
 
 /// <summary>A computer the size of a giant, which mends itself until its shield's generator is destroyed.</summary>
 internal sealed class MainframeEntry : GiantEntry
 {
     protected override Colour Accent => Colour.Hex("#38E8D0");
+
+    protected override Listing Listing => new(SystemType.Unknown, Order: 480, PlanetSubTypes.GasGiant);
 
     protected override Physique Physique => new(Kilometres: 60_000, EarthMasses: 80, Density: 4220, Days: 2);
 
@@ -21,9 +25,7 @@ internal sealed class MainframeEntry : GiantEntry
 
     protected override void Describe(PlanetObject planet)
     {
-        planet.parentSystem = PlanetObject.SystemType.Unknown;
         planet.planetRuinoxMechanics = [Shields.WorldShield];
         planet.isNew = true;
-        (planet.overwriteOrdering, planet.ordering) = (true, 480);
     }
 }

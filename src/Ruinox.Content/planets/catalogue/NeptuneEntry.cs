@@ -1,9 +1,13 @@
+using static Kestrane.Planets.PlanetObject;
+
 namespace Kestrane.Content;
 
 /// <summary>Deep blue, with a dark storm and streaks of white cloud.</summary>
 internal sealed class NeptuneEntry : GiantEntry
 {
     protected override Colour Accent => Colour.Hex("#4F7DFF");
+
+    protected override Listing Listing => new(SystemType.Sol, Order: 90, PlanetSubTypes.GasGiant);
 
     protected override Physique Physique => new(Kilometres: 49_244, EarthMasses: 17.1f, Density: 1638, Days: 0.67f);
 
@@ -33,9 +37,4 @@ internal sealed class NeptuneEntry : GiantEntry
             Cirrus = 0.16f,
             Storms = [new(-8, 18, 0.19f, "#1A2E82"), new(42, -25, 0.07f, "#20388E")],
         };
-
-    protected override void Describe(PlanetObject planet)
-    {
-        (planet.overwriteOrdering, planet.ordering) = (true, 90);
-    }
 }

@@ -1,3 +1,5 @@
+using static Kestrane.Planets.PlanetObject;
+
 namespace Kestrane.Content;
 
 /// <summary>Violet and rose, with three broad rings of pink ice.</summary>
@@ -6,6 +8,8 @@ internal sealed class PholusEntry : GiantEntry
     protected override Colour Accent => Colour.Hex("#C58CF0");
 
     protected override Unlock Unlock => Unlock.AtLevel(3);
+
+    protected override Listing Listing => new(SystemType.Alpha_Centauri, Order: 180, PlanetSubTypes.GasGiant);
 
     protected override Physique Physique => new(Kilometres: 98_400, EarthMasses: 140, Density: 1680, Days: 0.5f);
 
@@ -55,10 +59,4 @@ internal sealed class PholusEntry : GiantEntry
             Turbulence = 1.2f,
             Storms = [new(18, 25, 0.14f, "#F6DCE8"), .. Storm.Chain(-32, 7, 0.06f, "#38206A")],
         };
-
-    protected override void Describe(PlanetObject planet)
-    {
-        planet.parentSystem = PlanetObject.SystemType.Alpha_Centauri;
-        (planet.overwriteOrdering, planet.ordering) = (true, 180);
-    }
 }

@@ -1,3 +1,5 @@
+using static Kestrane.Planets.PlanetObject;
+
 namespace Kestrane.Content;
 
 /// <summary>A red dwarf, blotched all over with spots.</summary>
@@ -7,6 +9,8 @@ internal sealed class ProximaEntry : StarEntry
 
     protected override Unlock Unlock => Unlock.AtLevel(7);
 
+    protected override Listing Listing => new(SystemType.Alpha_Centauri, Order: 190, PlanetSubTypes.Star);
+
     protected override Physique Physique => new(Kilometres: 214_500, EarthMasses: 40_660, Density: 56_800, Days: 90);
 
     protected override Colour Flame => Colour.Hex("#D8281A");
@@ -15,11 +19,5 @@ internal sealed class ProximaEntry : StarEntry
 
     protected override float Scale => 2.4f;
 
-    protected override PlanetSurface Surface => new Photosphere(seed: 8, Accent, spots: 0.36f);
-
-    protected override void Describe(PlanetObject planet)
-    {
-        planet.parentSystem = PlanetObject.SystemType.Alpha_Centauri;
-        (planet.overwriteOrdering, planet.ordering) = (true, 190);
-    }
+    protected override PlanetSurface Surface => new Photosphere(seed: 8, spots: 0.36f);
 }

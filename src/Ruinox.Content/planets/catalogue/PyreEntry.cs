@@ -1,3 +1,5 @@
+using static Kestrane.Planets.PlanetObject;
+
 namespace Kestrane.Content;
 
 /// <summary>A giant so near its star that fire shows between its bands of soot.</summary>
@@ -6,6 +8,8 @@ internal sealed class PyreEntry : GiantEntry
     protected override Colour Accent => Colour.Hex("#FF6A3A");
 
     protected override Unlock Unlock => Unlock.AtLevel(6);
+
+    protected override Listing Listing => new(SystemType.TRAPPIST_1, Order: 390, PlanetSubTypes.GasGiant);
 
     protected override Physique Physique => new(Kilometres: 168_000, EarthMasses: 260, Density: 630, Days: 1.4f);
 
@@ -40,10 +44,4 @@ internal sealed class PyreEntry : GiantEntry
             GlowsBelow = 0.27f,
             Storms = [new(26, 10, 0.13f, "#140602")],
         };
-
-    protected override void Describe(PlanetObject planet)
-    {
-        planet.parentSystem = PlanetObject.SystemType.TRAPPIST_1;
-        (planet.overwriteOrdering, planet.ordering) = (true, 390);
-    }
 }

@@ -1,3 +1,5 @@
+using static Kestrane.Planets.PlanetObject;
+
 namespace Kestrane.Content;
 
 /// <summary>A blue star, too hot for spots.</summary>
@@ -7,6 +9,8 @@ internal sealed class RigelEntry : StarEntry
 
     protected override Unlock Unlock => Unlock.AtLevel(9);
 
+    protected override Listing Listing => new(SystemType.Unknown, Order: 490, PlanetSubTypes.Star);
+
     protected override Physique Physique => new(Kilometres: 4_200_000, EarthMasses: 1_200_000, Density: 185, Days: 12);
 
     protected override Colour Flame => Colour.Hex("#3F6CFF");
@@ -15,11 +19,5 @@ internal sealed class RigelEntry : StarEntry
 
     protected override float Scale => 3.4f;
 
-    protected override PlanetSurface Surface => new Photosphere(seed: 5, Accent, spots: 0);
-
-    protected override void Describe(PlanetObject planet)
-    {
-        planet.parentSystem = PlanetObject.SystemType.Unknown;
-        (planet.overwriteOrdering, planet.ordering) = (true, 490);
-    }
+    protected override PlanetSurface Surface => new Photosphere(seed: 5, spots: 0);
 }

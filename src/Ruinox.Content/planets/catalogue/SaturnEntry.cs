@@ -1,9 +1,13 @@
+using static Kestrane.Planets.PlanetObject;
+
 namespace Kestrane.Content;
 
 /// <summary>Pale gold under haze, inside the brightest rings of all.</summary>
 internal sealed class SaturnEntry : GiantEntry
 {
     protected override Colour Accent => Colour.Hex("#E8D098");
+
+    protected override Listing Listing => new(SystemType.Sol, Order: 70, PlanetSubTypes.GasGiant);
 
     protected override Physique Physique => new(Kilometres: 116_460, EarthMasses: 95.2f, Density: 687, Days: 0.44f);
 
@@ -58,9 +62,4 @@ internal sealed class SaturnEntry : GiantEntry
             Grain = 0.55f,
             Storms = [new(38, 30, 0.07f, "#F5EDD6")],
         };
-
-    protected override void Describe(PlanetObject planet)
-    {
-        (planet.overwriteOrdering, planet.ordering) = (true, 70);
-    }
 }

@@ -1,3 +1,5 @@
+using static Kestrane.Planets.PlanetObject;
+
 namespace Kestrane.Content;
 
 /// <summary>Water all the way down. It ends in a splash.</summary>
@@ -6,6 +8,8 @@ internal sealed class ThalassaEntry : GiantEntry
     protected override Colour Accent => Colour.Hex("#2FB8E0");
 
     protected override Unlock Unlock => Unlock.AtLevel(4);
+
+    protected override Listing Listing => new(SystemType.Tau_Ceti, Order: 290, PlanetSubTypes.Ocean);
 
     protected override Physique Physique => new(Kilometres: 36_000, EarthMasses: 9.5f, Density: 2320, Days: 0.9f);
 
@@ -37,11 +41,4 @@ internal sealed class ThalassaEntry : GiantEntry
             Cirrus = 0.36f,
             Storms = [new(8, -22, 0.1f, "#F0F8FC")],
         };
-
-    protected override void Describe(PlanetObject planet)
-    {
-        planet.planetSubType = PlanetSubTypes.Ocean;
-        planet.parentSystem = PlanetObject.SystemType.Tau_Ceti;
-        (planet.overwriteOrdering, planet.ordering) = (true, 290);
-    }
 }

@@ -1,9 +1,13 @@
+using static Kestrane.Planets.PlanetObject;
+
 namespace Kestrane.Content;
 
 /// <summary>A calm, pale ball that rolls on its side within thin rings.</summary>
 internal sealed class UranusEntry : GiantEntry
 {
     protected override Colour Accent => Colour.Hex("#9FE3E6");
+
+    protected override Listing Listing => new(SystemType.Sol, Order: 80, PlanetSubTypes.GasGiant);
 
     protected override Physique Physique => new(Kilometres: 50_724, EarthMasses: 14.5f, Density: 1271, Days: 0.72f);
 
@@ -49,9 +53,4 @@ internal sealed class UranusEntry : GiantEntry
             Grain = 0.35f,
             Storms = [.. Storm.Chain(26, 4, 0.045f, "#E6FAFA")],
         };
-
-    protected override void Describe(PlanetObject planet)
-    {
-        (planet.overwriteOrdering, planet.ordering) = (true, 80);
-    }
 }

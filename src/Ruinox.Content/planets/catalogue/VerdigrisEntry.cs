@@ -1,9 +1,13 @@
+using static Kestrane.Planets.PlanetObject;
+
 namespace Kestrane.Content;
 
 /// <summary>Copper-green, and torn by more storms than any other.</summary>
 internal sealed class VerdigrisEntry : GiantEntry
 {
     protected override Colour Accent => Colour.Hex("#5FD0A0");
+
+    protected override Listing Listing => new(SystemType.Tau_Ceti, Order: 280, PlanetSubTypes.GasGiant);
 
     protected override Physique Physique => new(Kilometres: 121_000, EarthMasses: 210, Density: 1350, Days: 0.35f);
 
@@ -44,10 +48,4 @@ internal sealed class VerdigrisEntry : GiantEntry
                 .. Storm.Chain(-42, 8, 0.07f, "#D8E8BC"),
             ],
         };
-
-    protected override void Describe(PlanetObject planet)
-    {
-        planet.parentSystem = PlanetObject.SystemType.Tau_Ceti;
-        (planet.overwriteOrdering, planet.ordering) = (true, 280);
-    }
 }

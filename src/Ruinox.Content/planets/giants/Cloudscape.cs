@@ -47,8 +47,17 @@ internal sealed class Cloudscape(int seed, params (float Latitude, string Hex)[]
             return new(0.5f + wind.X / 8, 0.5f + wind.Y / 8, glow, 1);
         }
 
-        static Texture Map(int width, TextureFormat format, Func<Vector2, Colour> texel) =>
-            Bake.Flat(width, width / 2, texel, format, TextureWrap.Globe);
+        Texture Map(int across, TextureFormat format, Func<Vector2, Colour> texel)
+        {
+            return new(across, across / 2, format, Fill) { Wrap = TextureWrap.Globe, Filter = TextureFilter.Mipmapped };
+
+            void Fill(Texture map)
+            {
+                // Whatever the texels wait for is made first: once every core is waiting, none is left to make it.
+                texel(new(0.5f));
+                map.Fill((x, y, _) => texel(new Vector2(x + 0.5f, 2 * y + 1) / across));
+            }
+        }
     }
 
     private Colour[] PaintBands()

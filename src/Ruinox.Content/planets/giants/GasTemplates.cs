@@ -7,11 +7,7 @@ internal sealed class GasTemplates : IAssetSource
     private static readonly Colour Water = Colour.Hex("#2C9CD8");
 
     public static SceneObject Chunk() =>
-        new TemplateBuilder("VoxelGasGiant")
-            .Add(new MeshRenderer())
-            .Solid(Shape.Concave())
-            .Add(new VoxelChunk())
-            .Add(new VoxelGasGiant());
+        new TemplateBuilder("VoxelGasGiant").Solid(Shape.Concave()).Add(new VoxelChunk()).Add(new VoxelGasGiant());
 
     public void Register() => AssetLibrary.Register(PlanetController.GasBodyPath, Body);
 
@@ -54,7 +50,10 @@ internal sealed class GasTemplates : IAssetSource
                 )
             );
         return ring.OnLayer(VantorraLayerMasks.RingFace)
-            .Add(new MeshRenderer { Mesh = GasMaterials.RingMesh }, out var renderer)
+            .Add(
+                new MeshRenderer { Mesh = GasMaterials.RingMesh, Material = new Material("planets/ring") },
+                out var renderer
+            )
             .Add(Shape.Concave(), out var target)
             .Add(
                 new RingObject

@@ -44,7 +44,6 @@ internal abstract class GiantEntry : GasBodyEntry
     {
         base.Equip(planet);
         (planet.planetType, planet.rotation) = (PlanetObject.PlanetType.Gas, Tilt);
-        planet.planetSubType = PlanetSubTypes.GasGiant;
         if (SharedRings is not { } rings)
             return;
         (planet.planetType, planet.ringTex, planet.ringBounds) = (

@@ -2,16 +2,16 @@ namespace Kestrane.Content;
 
 /// <summary>The lasting marks on a star. The boiling between them is the shader's.</summary>
 /// <param name="spots">About the share of it that is troubled by spots.</param>
-internal sealed class Photosphere(int seed, Colour colour, float spots) : PlanetSurface
+internal sealed class Photosphere(int seed, float spots) : PlanetSurface
 {
     public override Ground Survey(Vector3 direction) => new();
 
-    /// <summary>The second map's red is the heat, about 0.5. The first is only for flat previews.</summary>
-    public override SurfaceMaps Maps(int width) =>
-        new(
-            Bake.WorldMap(width / 4, direction => colour.Brightened(0.5f + Heat(direction))),
-            Bake.WorldMap(width * 2 / 3, direction => new(Heat(direction), 0, 0), TextureFormat.Data)
-        );
+    /// <summary>A star has one map, whose red is the heat, about 0.5.</summary>
+    public override SurfaceMaps Maps(int width)
+    {
+        var heat = Bake.WorldMap(width * 2 / 3, direction => new(Heat(direction), 0, 0), TextureFormat.Data);
+        return new(heat, heat);
+    }
 
     private float Heat(Vector3 direction)
     {

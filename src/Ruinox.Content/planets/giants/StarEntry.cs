@@ -32,7 +32,6 @@ internal abstract class StarEntry : GasBodyEntry
             Kelvin,
             Flame
         );
-        planet.planetSubType = PlanetSubTypes.Star;
         planet.startCameraZoom *= 1.1f;
     }
 }
