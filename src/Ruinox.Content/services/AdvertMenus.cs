@@ -7,8 +7,7 @@ internal sealed class RewardedAdvertMenu() : MenuEntry(HouseAdverts.MenuOf(Adver
 
     protected override void Build(TemplateBuilder menu)
     {
-        var window = menu.Dialog("TIP_TITLE", width: 1100, height: 560);
-        window.Close.Named("CloseAdvert");
+        var window = menu.AdvertWindow("TIP_TITLE", width: 1100, height: 560);
         var row = window.Body.Row("Tip", Theme.Margin).Grow();
         row.Icon(Icons.Help, size: 120).Tinted(Palette.Amber);
         var tip = row.Paragraph("", size: 40).Aligned(Anchor.Left).Grow();
@@ -32,9 +31,28 @@ internal sealed class InterstitialAdvertMenu() : MenuEntry(HouseAdverts.MenuOf(A
 {
     protected override void Build(TemplateBuilder menu)
     {
-        var window = menu.Dialog("ADVERT", width: 1340, height: 1100);
-        window.Close.Named("CloseAdvert");
+        var window = menu.AdvertWindow("ADVERT", width: 1340, height: 1100);
         var picture = window.Body.Picture("Picture", null, size: 0).Grow();
-        menu.Add(new AdvertCard { kind = AdvertKind.Interstitial, window = window.Frame.Get<WindowTween>(), image = picture.Face });
+        menu.Add(
+            new AdvertCard
+            {
+                kind = AdvertKind.Interstitial,
+                window = window.Frame.Get<WindowTween>(),
+                image = picture.Face,
+            }
+        );
+    }
+}
+
+file static class AdvertWindows
+{
+    /// <summary>A dialog that opens meanwhile, such as a new level's, waits behind the advert.</summary>
+    private const int InFrontOfMenus = 200;
+
+    public static WindowParts AdvertWindow(this TemplateBuilder menu, Caption title, float width, float height)
+    {
+        var window = menu.With<Canvas>(canvas => canvas.SortOrder = InFrontOfMenus).Dialog(title, width, height);
+        window.Close.Named("CloseAdvert");
+        return window;
     }
 }
