@@ -46,11 +46,11 @@ internal sealed class CeresEntry : RockyPlanetEntry
     private static void SaltSpots(Vector3 direction, ref Ground ground)
     {
         var (distance, _, id) = Noise.Cells(direction * 4);
-        if (id < 0.3f && distance < 0.3f)
+        if (id < 0.6f && distance < 0.3f)
             ground.Colour = Colour.Mix(
                 ground.Colour,
                 Colour.White,
-                1.2f - distance * 6 + Noise.Smooth(direction * 45) * 0.5f * (1 - distance / 0.3f)
+                1.5f - distance * 5 + Noise.Smooth(direction * 45) * 0.5f * (1 - distance / 0.3f)
             );
     }
 }
