@@ -28,7 +28,9 @@ void main()
     // Flat faces alone would be as bright on the far side from the sun as on the near one.
     float day = smoothstep(-0.6, 0.45, dot(normalize(worldNormal(aPosition) + normal * 0.3), sun));
     vec3 fill = uAmbient * (1.6 + dot(normal, uCameraUp));
-    vLight = uSunColour * (0.12 + 0.62 * saturate(dot(normal, sun))) * day + fill + lampLight(world, normal);
+    // Faces that look sideways or inwards are the walls of holes, which little light gets into.
+    float open = mix(0.4, 1.0, smoothstep(-1.0, 10.0, dot(aPosition, aNormal)));
+    vLight = (uSunColour * (0.12 + 0.62 * saturate(dot(normal, sun))) * day + fill) * open + lampLight(world, normal);
     float heat = max(freshHeat(aColour.r), _ApocalypseEvent * 0.6);
     vState = vec3(heat, saturate(-aColour.b * 2.0), max(saturate(excavationAt(aPosition).x * 1.5) * 0.55, _DamageAmount * 0.6));
     gl_Position = clipPoint(world);

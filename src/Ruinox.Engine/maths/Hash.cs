@@ -1,21 +1,37 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Kestrane.Engine.Maths;
 
 /// <summary>Stateless randomness: the same input always gives the same, well-mixed result, on any thread.</summary>
 public static class Hash
 {
+    private const uint StrideX = 0x9E3779B1;
+    private const uint StrideY = 0x85EBCA77;
+    private const uint StrideZ = 0xC2B2AE3D;
+    private const uint StrideSeed = 0x27D4EB2F;
+    private const uint FirstStir = 0x7FEB352D;
+    private const uint SecondStir = 0x846CA68B;
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static uint Mix(uint value)
     {
-        value = (value ^ value >> 16) * 0x7FEB352D;
-        value = (value ^ value >> 15) * 0x846CA68B;
+        value = (value ^ value >> 16) * FirstStir;
+        value = (value ^ value >> 15) * SecondStir;
         return value ^ value >> 16;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static uint Of(int x, int y = 0, int z = 0, int seed = 0) =>
-        Mix((uint)x * 0x9E3779B1 + Mix((uint)y * 0x85EBCA77 + (uint)z * 0xC2B2AE3D + (uint)seed * 0x27D4EB2F + 1));
+        Mix((uint)x * StrideX + Mix((uint)y * StrideY + (uint)z * StrideZ + (uint)seed * StrideSeed + 1));
+
+    /// <summary>Four points at once, each hashed as it would be alone.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static Vector128<uint> Of(Vector128<int> x, Vector128<int> y, Vector128<int> z, int seed) =>
+        Mix(
+            x.AsUInt32() * StrideX
+                + Mix(y.AsUInt32() * StrideY + z.AsUInt32() * StrideZ + Vector128.Create((uint)seed * StrideSeed + 1))
+        );
 
     /// <summary>Unlike <c>string.GetHashCode</c>, the same in every run.</summary>
     public static int Of(string text)
@@ -30,4 +46,12 @@ public static class Hash
     public static float Unit(int x, int y = 0, int z = 0, int seed = 0) => ToUnit(Of(x, y, z, seed));
 
     internal static float ToUnit(uint bits) => (bits >> 8) * (1f / (1 << 24));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<uint> Mix(Vector128<uint> value)
+    {
+        value = (value ^ value >> 16) * FirstStir;
+        value = (value ^ value >> 15) * SecondStir;
+        return value ^ value >> 16;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Kestrane.Engine.Maths;
 
@@ -15,21 +16,27 @@ public static class Noise
         var blend = within * within * within * (within * (within * 6 - new Vector3(15)) + new Vector3(10));
         var (low, high) = (Tiled(cell, period), Tiled(cell + new Int3(1), period));
 
-        // Baking spends nearly all its time here, so the four edges along x are worked side by side.
-        var edges = Vector4.Lerp(Face(low.X, within), Face(high.X, within - Vector3.UnitX), blend.X);
-        return 1.5f * float.Lerp(float.Lerp(edges.X, edges.Y, blend.Y), float.Lerp(edges.Z, edges.W, blend.Y), blend.Z);
+        // Baking spends nearly all its time here, so the corners are hashed four at a time, and each one's rise is
+        // blended as a vector that is summed only once.
+        var (ys, zs) = (Vector128.Create(low.Y, high.Y, low.Y, high.Y), Vector128.Create(low.Z, low.Z, high.Z, high.Z));
+        var rise = Vector3.Lerp(
+            Face(Hash.Of(Vector128.Create(low.X), ys, zs, seed), within, blend),
+            Face(Hash.Of(Vector128.Create(high.X), ys, zs, seed), within - Vector3.UnitX, blend),
+            blend.X
+        );
+        return 1.5f * Vector3.Sum(rise);
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        Vector4 Face(int x, Vector3 offset) =>
-            new(
-                Rise(Hash.Of(x, low.Y, low.Z, seed), offset),
-                Rise(Hash.Of(x, high.Y, low.Z, seed), offset - Vector3.UnitY),
-                Rise(Hash.Of(x, low.Y, high.Z, seed), offset - Vector3.UnitZ),
-                Rise(Hash.Of(x, high.Y, high.Z, seed), offset - new Vector3(0, 1, 1))
+        static Vector3 Face(Vector128<uint> bits, Vector3 offset, Vector3 blend) =>
+            Vector3.Lerp(
+                Vector3.Lerp(Slopes[(byte)bits[0]] * offset, Slopes[(byte)bits[1]] * (offset - Vector3.UnitY), blend.Y),
+                Vector3.Lerp(
+                    Slopes[(byte)bits[2]] * (offset - Vector3.UnitZ),
+                    Slopes[(byte)bits[3]] * (offset - new Vector3(0, 1, 1)),
+                    blend.Y
+                ),
+                blend.Z
             );
-
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        static float Rise(uint bits, Vector3 offset) => Vector3.Dot(Slopes[bits & 0xFF], offset);
     }
 
     /// <summary>Two-dimensional gradient noise in 0..1.</summary>
@@ -54,19 +61,41 @@ public static class Noise
     {
         var home = Int3.Floor(point);
         (float nearest, float second, uint id) = (float.MaxValue, float.MaxValue, 0);
-        for (int neighbour = 0; neighbour < 27; neighbour++)
+
+        // Each row of three cells along x is worked side by side.
+        var (before, here, after) = (
+            Tiled(home - new Int3(1), period),
+            Tiled(home, period),
+            Tiled(home + new Int3(1), period)
+        );
+        var xs = Vector128.Create(before.X, here.X, after.X, 0);
+        var within = point - home;
+        for (int z = -1; z <= 1; z++)
+        for (int y = -1; y <= 1; y++)
         {
-            var cell = home + new Int3(neighbour % 3 - 1, neighbour / 3 % 3 - 1, neighbour / 9 - 1);
-            var tile = Tiled(cell, period);
-            uint bits = Hash.Of(tile.X, tile.Y, tile.Z, seed);
-            var site = (Vector3)cell + new Vector3(bits & 1023, bits >> 10 & 1023, bits >> 20 & 1023) / 1024;
-            float distance = Vector3.DistanceSquared(site, point);
-            if (distance < nearest)
-                (nearest, second, id) = (distance, nearest, bits);
-            else if (distance < second)
-                second = distance;
+            var row = Tiled(home + new Int3(0, y, z), period);
+            var bits = Hash.Of(xs, Vector128.Create(row.Y), Vector128.Create(row.Z), seed);
+            var east = Place(bits) + new Vector4(-1, 0, 1, 0) - new Vector4(within.X);
+            var up = Place(bits >> 10) + new Vector4(y - within.Y);
+            var ahead = Place(bits >> 20) + new Vector4(z - within.Z);
+            var distances = east * east + up * up + ahead * ahead;
+            Consider(distances.X, bits[0]);
+            Consider(distances.Y, bits[1]);
+            Consider(distances.Z, bits[2]);
         }
         return (MathF.Sqrt(nearest), MathF.Sqrt(second), Hash.ToUnit(Hash.Mix(id)));
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static Vector4 Place(Vector128<uint> bits) =>
+            Vector128.ConvertToSingle(bits.AsInt32() & Vector128.Create(1023)).AsVector4() / 1024;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        void Consider(float distance, uint bits)
+        {
+            second = float.MinNative(second, float.MaxNative(nearest, distance));
+            id = distance < nearest ? bits : id;
+            nearest = float.MinNative(nearest, distance);
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

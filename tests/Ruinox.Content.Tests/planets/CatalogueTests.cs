@@ -3,18 +3,121 @@ namespace Kestrane.Content.Tests;
 public class CatalogueTests : PlanetModeTest
 {
     [Fact]
-    public void EveryPlanetLoadsWholeWithThePopulationThatTheMenuLists()
+    public void EveryPlanetLoadsWholeUnderItsOwnSunAndLeavesNothingBehind()
     {
         var listed = StartPlanetSaveManager.GetTotalPopulationDictionary();
-        foreach (var entry in PlanetEntry.All)
+        int killed = StatisticsController.PopulationKilled;
+        string[] besideEarth = ObjectsOnShow();
+        foreach (var planet in PlanetEntry.All.Select(entry => entry.Definition))
         {
-            Load(entry.Definition);
+            Load(planet);
+            Frames(10);
             Assert.Equal(
-                (entry.Name, 1, listed[entry.Name]),
-                (PlanetController.currentPlanetStatic!.Name, Mass, PlanetController.popCount)
+                (planet.Name, 1, listed[planet.Name], killed, SunOf(planet)),
+                (
+                    PlanetController.currentPlanetStatic!.Name,
+                    Mass,
+                    PlanetController.popCount,
+                    StatisticsController.PopulationKilled,
+                    Array.FindIndex(Planets._starIndex, star => star.Active)
+                )
+            );
+            Assert.NotEqual(0, Assert.Single(Stage.FindAll<VoxelChunk>()).voxelBase.Mesher.mesh.VertexCount);
+            Assert.True(
+                planet.hidePlanet || UIPlanetSelectionMenu.Offered.Contains(planet),
+                $"{planet} is in no menu."
+            );
+
+            Load(Planet("Earth"));
+            Frames(2);
+            Assert.True(
+                ObjectsOnShow().SequenceEqual(besideEarth),
+                $"{planet} leaves {string.Join(", ", ObjectsOnShow().Except(besideEarth))}."
             );
         }
         Assert.Equal(7800, listed["Earth"]);
+
+        static string[] ObjectsOnShow() =>
+            [.. Stage.FindAll<Renderer>().Select(renderer => renderer.Object.Name).Order()];
+
+        static int SunOf(PlanetObject planet) =>
+            planet switch
+            {
+                { overrideStarIndex: >= 0 } => planet.overrideStarIndex,
+                { Name: "Sun" } or { parentSystem: PlanetObject.SystemType.Custom } => -1,
+                { Name: "FlatEarth" or "FlatMars" } => 4,
+                { parentSystem: PlanetObject.SystemType.Unknown } => 0,
+                _ => (int)planet.parentSystem,
+            };
+    }
+
+    [Fact]
+    public void EveryShapeIsUncutByItsGridAndLiesJustUnderItsShell()
+    {
+        const float above = 0.3f,
+            deepest = 2;
+        var rock = LayerMask.Of(VantorraLayerMasks.Body);
+        var faults = new List<string>();
+        var solids = PlanetEntry.All.OfType<SolidPlanetEntry>().Select(entry => entry.Definition);
+        foreach (
+            var planet in solids.DistinctBy(planet =>
+                (planet.voxelType!.GetType(), planet.voxelGridDimensions, planet.curved, planet.HasShell)
+            )
+        )
+        {
+            Load(planet);
+            Frames(3);
+            var voxels = WorldGenerator.generator!.Voxels;
+            if (
+                Enumerable
+                    .Range(0, voxels.grid.Count)
+                    .Any(voxel => voxels.density[voxel] < VoxelField.Surface && IsOnEdge(voxel))
+            )
+                faults.Add($"{planet} is cut by its grid.");
+            if (!planet.HasShell)
+                continue;
+
+            // Trinkets may stand where they like.
+            var shell = PlanetController.planetShell;
+            int[] skin =
+            [
+                .. Enumerable.Range(0, shell.VertexCount).Where(vertex => shell.surfaceMesh.Uv0[vertex].W == 0),
+            ];
+            int buried = skin.Count(vertex =>
+                IsBuried(shell.vertsWorldPos[vertex], shell.Transform.Rotation * shell.surfaceMesh.Normals[vertex])
+            );
+            int floating = skin.Count(vertex =>
+                PhysicsWorld.OverlapSphere(
+                    shell.vertsWorldPos[vertex],
+                    deepest,
+                    PhysicsUtility.singleCollider,
+                    rock,
+                    QueryOptions.IgnoreTriggers
+                ) == 0
+            );
+            if (buried + floating > skin.Length / 100)
+                faults.Add($"{planet}: of {skin.Length} vertices {buried} are buried and {floating} float.");
+
+            bool IsOnEdge(int voxel) =>
+                voxels.grid.CoordsOf(voxel) is var place && (place.Volume == 0 || !voxels.grid.StartsCell(place));
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        bool IsBuried(Vector3 point, Vector3 up) =>
+            PhysicsWorld.Raycast(point + up * above, -up, out _, above, rock, QueryOptions.IgnoreTriggers);
+    }
+
+    [Fact]
+    public void ThePlanetThatIsLeftLetsGoOfItsMapsAndOneThatIsResetKeepsThem()
+    {
+        Load(Planet("Mars"));
+        var first = PlanetController.planetShell.rend.Material!.GetTexture("_Texture");
+        Load(Planet("Mars"));
+        Assert.Same(first, PlanetController.planetShell.rend.Material!.GetTexture("_Texture"));
+
+        Load(Planet("Moon"));
+        Load(Planet("Mars"));
+        Assert.NotSame(first, PlanetController.planetShell.rend.Material!.GetTexture("_Texture"));
     }
 
     /// <summary>Millions within about 1,000 km of a place.</summary>

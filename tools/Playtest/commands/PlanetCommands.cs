@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kestrane.Playtest;
 
 /// <summary>Planet mode's choices, made as its menus make them.</summary>
@@ -27,6 +29,21 @@ internal static class PlanetCommands
             ?? throw new PlaytestFailure($"there is no planet '{name}'");
         Controller.StartSetPlanet(planet, MatchEndReason.Switched_Planets);
         AwaitPlanet();
+    }
+
+    /// <summary>Loads each planet, draws it once and prints how long that took.</summary>
+    [Command("measure-planets")]
+    public static void MeasurePlanets()
+    {
+        foreach (string name in PlanetNames())
+        {
+            var (start, work) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+            ChoosePlanet(name);
+            Game.Frames(1, drawAll: true);
+            Console.WriteLine(
+                $"load {name} ms={Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} cpu_ms={(Environment.CpuUsage.TotalTime - work).TotalMilliseconds:F0} heap_mb={GC.GetTotalMemory(forceFullCollection: true) >> 20} rss_mb={Environment.WorkingSet >> 20}"
+            );
+        }
     }
 
     [Command("reset")]

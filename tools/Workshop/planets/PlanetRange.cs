@@ -16,6 +16,7 @@ internal sealed class PlanetRange()
     {
         var planet = PlanetController.currentPlanetStatic = PlanetEntry.Named(name).Definition;
         var shell = PlanetController.planetShell = _world.Shell;
+        shell.Object.Active = planet.HasShell;
         shell.SetChunk(
             planet,
             AssetLibrary.Load<Material>($"PlanetMaterials/Surface/{name}"),

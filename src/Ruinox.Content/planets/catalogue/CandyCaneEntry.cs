@@ -66,8 +66,8 @@ internal sealed class CandyCaneEntry : RockyPlanetEntry
     {
         float twist = float.Atan2Pi(point.X, point.Z) * 2 + point.Y * 3;
         ground.Colour = Colour.Hex("#FAF4F0");
-        ground.Coat(Colour.Hex("#D8141E"), Within(float.SinPi(twist) + 0.15f));
-        ground.Coat(Colour.Hex("#20984C"), Within(0.985f - float.SinPi(twist), softness: 0.008f));
+        ground.Coat(Colour.Hex("#D8141E"), Within(float.SinPi(twist) + 0.15f, softness: 0.2f));
+        ground.Coat(Colour.Hex("#20984C"), Within(0.97f - float.SinPi(twist), softness: 0.04f));
         ground.Sea = 1;
     }
 }

@@ -23,7 +23,7 @@ internal sealed class IoEntry : RockyPlanetEntry
             .Regions(Colour.Hex("#F2F0D8C0"), share: 0.22f, size: 0.35f)
             .Regions(Colour.Hex("#7C7838A0"), share: 0.16f, size: 0.25f)
             .Vents(Colour.Hex("#241812"), ring: Colour.Hex("#C8481CE0"), spacing: 0.42f)
-            .Vents(Colour.Hex("#E8400C"), ring: Colour.Hex("#201410F0"), spacing: 0.21f, glow: 0.35f);
+            .Vents(Colour.Hex("#C8340A"), ring: Colour.Hex("#201410F0"), spacing: 0.21f, glow: 0.22f);
 
     protected override Interior Interior =>
         new(

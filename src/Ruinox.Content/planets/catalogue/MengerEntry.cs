@@ -22,7 +22,7 @@ internal sealed class MengerEntry : BlockPlanetEntry
 
     protected override Physique Physique => new(Kilometres: 8000, EarthMasses: 0.2f, Density: 4450, Days: 2);
 
-    protected override PlanetForm Form => new(Sponge(), new(Width)) { Tilt = new(10, -24, 0), Size = 1.3f };
+    protected override PlanetForm Form => new(Sponge(), new(Width)) { Tilt = new(-4, -28, 0), Size = 1.3f };
 
     protected override PlanetSurface Surface =>
         new Landscape(seed: 410).Plated(Colour.Hex("#6C4820"), Colour.Hex("#E0B058"), Colour.Hex("#38C8C0"));

@@ -27,7 +27,7 @@ internal sealed class PelagiaEntry : RockyPlanetEntry
                 Colour.Hex("#E8DCA8"),
                 Colour.Hex("#58A848")
             )
-            .Sea(level: 0.15f, Colour.Hex("#40D8D0"), Colour.Hex("#0848A0"))
+            .Sea(level: 0.19f, Colour.Hex("#40D8D0"), Colour.Hex("#0848A0"))
             .Settled(1);
 
     protected override Interior Interior =>

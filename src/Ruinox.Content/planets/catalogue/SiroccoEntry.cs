@@ -28,9 +28,9 @@ internal sealed class SiroccoEntry : RockyPlanetEntry
                 Colour.Hex("#8C4428"),
                 Colour.Hex("#5E3020")
             )
-            .Dunes(spacing: 0.045f, height: 0.45f)
             .Regions(Colour.Hex("#F6ECD8E0"), share: 0.05f, size: 0.45f, softness: 0.03f, flatten: 0.9f)
-            .Sea(level: -0.82f, Colour.Hex("#30B8B0"), Colour.Hex("#107080"))
+            .Sea(level: -0.7f, Colour.Hex("#30B8B0"), Colour.Hex("#107080"))
+            .Dunes(spacing: 0.04f, height: 0.32f)
             .Settled(0.12f);
 
     protected override Interior Interior =>

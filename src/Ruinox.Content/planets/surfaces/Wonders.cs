@@ -71,7 +71,10 @@ internal static class Wonders
                 (direction, ref ground) =>
                 {
                     var (nearest, _, luck) = Noise.Cells(direction / spacing, seed);
-                    float outward = (nearest + ground.Height * 0.12f) / (0.5f + luck * 0.6f);
+                    if (nearest > 0.8f)
+                        return;
+                    float outward =
+                        (nearest + Noise.Fractal(direction * 4 / spacing, 2, seed) * 0.2f) / (0.5f + luck * 0.6f);
                     float mouth = Scalar.SmoothStep(0.26f, 0.19f, outward);
                     ground.Coat(ring, Scalar.SmoothStep(0.6f, 0.2f, outward), spacing);
                     ground.Coat(pit, mouth, -spacing);
@@ -87,7 +90,7 @@ internal static class Wonders
                 {
                     float swirl = Noise.Smooth(direction * 3) * 0.14f + ground.Height * 0.05f;
                     float crest = 0.5f - MathF.Abs(float.SinPi((direction.Y + direction.X * 0.4f + swirl) / spacing));
-                    crest *= Scalar.SmoothStep(0.5f, 0, ground.Height);
+                    crest *= (1 - ground.Sea) * Scalar.SmoothStep(0.5f, 0, ground.Height);
                     ground.Height += crest * height;
                     ground.Colour = ground.Colour.Brightened(1 + crest * 0.07f);
                 }
