@@ -19,7 +19,7 @@ void main()
     if (burn > 0.55)
         discard;
 
-    float stress = _Damage / (_Damage + 1.5);
+    float stress = _Damage / (_Damage + 0.25);
     float vein = saturate(1.0 - abs(grain.x) / (0.002 + 0.035 * stress + 0.06 * burn));
     float heat = max(smoothstep(0.3, 0.6, burn) * 0.85, vein * min(stress + burn, 0.9));
     albedo *= 1.0 - saturate(burn * 2.5 + stress * 0.5) * 0.85;

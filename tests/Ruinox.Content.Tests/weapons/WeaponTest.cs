@@ -13,6 +13,19 @@ public abstract class WeaponTest(params AchievementType[] watched) : PlanetModeT
         return Weapons.GetSelectedWeaponData()!;
     }
 
+    /// <summary>Clicks on the middle of the planet with a weapon, and returns what that spawned.</summary>
+    protected static T Throw<T>(string name)
+        where T : WeaponBase
+    {
+        Choose(name);
+        Click(Middle);
+        return Assert.Single(Stage.FindAll<T>());
+    }
+
+    /// <summary>Puts a copy of a weapon in the scene without launching it.</summary>
+    protected static T Place<T>(string name, Vector3 position)
+        where T : WeaponBase => (T)WeaponEntry.Named(name).Weapon.Instantiate(position, Quaternion.Identity);
+
     protected static void Hold(Vector2 pixel, float seconds)
     {
         MoveTo(pixel);

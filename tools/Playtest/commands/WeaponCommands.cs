@@ -14,4 +14,18 @@ internal static class WeaponCommands
     [Command("number")]
     public static void SetNumber(int value) =>
         WeaponController.instance.ChangeWeaponCluster(value - Settings.WeaponCluster);
+
+    /// <summary>Launches so many copies of a weapon at the planet, from all round it.</summary>
+    [Command("rain")]
+    public static void Rain(string weapon, int count)
+    {
+        const float Height = 25;
+        var entry = Content.WeaponEntry.Named(weapon);
+        for (int i = 0; i < count; i++)
+        {
+            entry
+                .Weapon.Instantiate(Rng.Shared.OnSphere() * Height, Quaternion.Identity)
+                .OnSpawn(Vector3.Zero, entry.Data, incrementWeaponsFired: false);
+        }
+    }
 }

@@ -20,7 +20,7 @@ internal class BallEntry : WeaponEntry
             _hp = 0.035f,
             _bounciness = 0.25f,
             _bouncinessDampner = 0.85f,
-            damageRange = 1.7f,
+            damageRange = 2.2f,
             damageIntensity = 2,
             amplitude = 4,
             _damageColour = (Colour.Hex("#FF1A0A"), Hue),

@@ -14,7 +14,7 @@ internal class BlackHoleEntry : WeaponEntry
     protected override Icon Portrait =>
         new(() => Dress(new(Name)))
         {
-            From = new(0, 0.3f, -1),
+            From = new(0, -0.05f, -1),
             Roll = -25,
             Radius = 2.9f,
         };

@@ -8,13 +8,9 @@ internal sealed class BouncyBallEntry : BallEntry
     protected override Colour Hue => Colour.Hex("#FF4FB8");
 
     protected override Model Shell =>
-        Model.Sphere(1).Paint(Colour.Hex("#38C8F0")).PaintWhere(point => MathF.Abs(point.Y) > 0.78f, Hulls.White)
-        + Model
-            .Torus(0.88f, 0.14f, sides: 20, tubeSides: 6)
-            .Move(z: 0.27f)
-            .Row(2, new(0, 0, -0.54f))
-            .Upright()
-            .Paint(Gadgets.Lamp);
+        Model.Sphere(1).Paint(Colour.Hex("#38C8F0"))
+        + Model.Torus(0.9f, 0.14f, tubeSides: 8).Move(z: 0.27f).Row(2, new(0, 0, -0.54f)).Upright().Paint(Gadgets.Lamp)
+        + Model.Sphere(0.72f).Move(y: 0.34f).Row(2, new(0, -0.68f, 0)).Paint(Hulls.White);
 
     protected override Ball Rules =>
         new()

@@ -8,7 +8,7 @@ internal sealed class Moons : IAssetSource
     public const string Dusky = "CeresWeapon";
 
     /// <summary>The pull grows with distance as the launch speed does, so at this mass any orbit of a whole planet is round.</summary>
-    public const float OrbitingMass = 680;
+    public const float OrbitingMass = 720;
 
     private const string Folder = "PlanetMaterials/Surface/Moons";
     private const float CrustRadius = 5.04f;
@@ -49,6 +49,8 @@ internal sealed class Moons : IAssetSource
             .Child("Crust")
             .Model(Crust, Look(Plain))
             .Add(new MoonCrust { _adapts = !moon.isMeteor }, out moon._shell);
+        if (!moon.isMeteor)
+            Array.ForEach([Plain, Blue, Dusky], look => Bake.Meanwhile(Look(look)!));
         moon._particles = weapon.Effect("Grinding", Grinding);
         (moon.amplitude, moon.damageIntensity, moon.objectHP) = (5, 2, 40);
         (moon._impactSound, moon._destroyedSound) = (Sounds.RockImpact, Sounds.NuclearBlast);

@@ -127,8 +127,7 @@ public partial class Ball
         {
             if (collider.Find<Shield>().Exists())
                 return false;
-            _inGas |= collider.Object.Layer == VantorraLayerMasks.GasGiant;
-            reaches |= collider.Object.Layer is VantorraLayerMasks.Body or VantorraLayerMasks.GasGiant;
+            reaches |= collider.Object.Layer == VantorraLayerMasks.Body;
         }
         return reaches;
     }

@@ -33,15 +33,16 @@ public partial class Ball : Destroyable
     internal float _wait = 0.1f;
 
     private float _bouncinessLeft;
-    private bool _inGas;
-    private bool _repel;
+
+    /// <summary>The giant that it has reached, which pulls it half as hard from then on.</summary>
+    private GasGiant? _gasGiantObject;
 
     /// <summary>Balls and presents in play.</summary>
     public static int spawnCount { get; private set; }
 
     private Vector3 Outwards => (Transform.Position - PlanetController.planetCentre).Normalised;
 
-    private float PullForce => PlanetPull * (_inGas ? GasPullShare : PlanetPullShare);
+    private float PullForce => PlanetPull * (_gasGiantObject.Exists() ? GasPullShare : PlanetPullShare);
 
     public override void OnSpawn(Vector3 hitPos, WeaponData? weaponSettings, bool incrementWeaponsFired)
     {
@@ -77,7 +78,7 @@ public partial class Ball : Destroyable
     {
         Rigidbody!.AddLocalTorque(Transform.Forward * Twist);
         if (!_destroyed)
-            Rigidbody.AddForce(Outwards * (_repel ? PullForce : -PullForce));
+            Rigidbody.AddForce(Outwards * (IsSubmerged() ? PullForce : -PullForce));
         else if ((_wait -= Time.Delta) <= 0)
             DestroyGameObject(shotDown: false);
 
@@ -95,8 +96,19 @@ public partial class Ball : Destroyable
         if (_destroyed)
             return;
         _touchingShield |= contact.Object.Layer == VantorraLayerMasks.Shield;
-        Wear(contact.Object);
+        var giant = contact.Collider.FindInParents<GasGiant>();
+        _gasGiantObject ??= giant;
+        Wear(giant?.Object ?? contact.Object);
         Bounce();
+    }
+
+    /// <summary>Gas that has closed over it pushes it back out.</summary>
+    private bool IsSubmerged()
+    {
+        if (!_gasGiantObject.Exists())
+            return false;
+        var cell = _gasGiantObject.Transform.PointToLocal(Transform.Position);
+        return _gasGiantObject.SampleTerrainOffset((int)cell.X, (int)cell.Y, (int)cell.Z) < VoxelField.Surface;
     }
 
     private void Bounce()
