@@ -10,6 +10,11 @@ internal abstract class ShipEntry : WeaponEntry
     /// <summary>The direction from the ship to the camera that takes its icon.</summary>
     protected virtual Vector3 SeenFrom => new(1, 0.85f, 0.7f);
 
+    /// <summary>It comes in numbers, and so counts towards that achievement.</summary>
+    protected virtual bool Swarms => false;
+
+    protected override void Describe(WeaponSpawner entry) => entry.contributesToSwarmedAchievement = Swarms;
+
     /// <summary>What its icon shows: the template, fully formed and without its shield.</summary>
     protected virtual SceneObject Showpiece()
     {

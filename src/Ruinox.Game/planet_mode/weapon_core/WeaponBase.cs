@@ -86,10 +86,7 @@ public partial class WeaponBase : DamageBase
     )
     {
         Transform.LocalScale = new(ProjectileScale);
-        if (!thisCollider.Exists())
-            thisCollider = Find<Collider>();
-        (this.firedByCollider, this.shieldCollider) = (firedByCollider, shieldCollider);
-        PassThroughShooter(true);
+        PassThrough(firedByCollider, shieldCollider);
         Play3dShootAudio(Transform.Position);
     }
 
@@ -173,6 +170,16 @@ public partial class WeaponBase : DamageBase
     {
         base.OnDestroy();
         ReleaseAllAudio();
+    }
+
+    /// <summary>Ignores its launcher's hull and shield, in place of any that it ignored before.</summary>
+    protected void PassThrough(Collider? hull, Collider? shield)
+    {
+        PassThroughShooter(false);
+        if (!thisCollider.Exists())
+            thisCollider = Find<Collider>();
+        (firedByCollider, shieldCollider) = (hull, shield);
+        PassThroughShooter(true);
     }
 
     private void PassThroughShooter(bool passes)

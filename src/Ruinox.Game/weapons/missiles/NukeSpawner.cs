@@ -13,12 +13,20 @@ public sealed class NukeSpawner : WeaponBase
     private const int MissilesPerUnitOfSpread = 5;
     private const int WidestSpread = 15;
     private const int Order66Count = 66;
+    private const float SquadronStagger = 2;
+    private const float SquadronSpread = 3;
 
     /// <summary>Fires one <see cref="NukeParticle"/> burst instead of pooled missiles.</summary>
     internal bool _particleMissiles;
 
     /// <summary>The template of the pooled <see cref="Nuke"/>.</summary>
     internal Poolable? _nukeObject;
+
+    /// <summary>The template of a <see cref="Fighter"/>. With one, it launches a squadron instead of missiles.</summary>
+    internal Fighter? _fighter;
+
+    /// <summary>The squadron's formation: a place for each fighter.</summary>
+    internal Vector3[] spawnPositions = [];
 
     public override void OnSpawn(Vector3 hitPos, WeaponData? weaponSettings, bool incrementWeaponsFired)
     {
@@ -28,7 +36,9 @@ public sealed class NukeSpawner : WeaponBase
         IncrementWeaponsFired(count);
 
         int limit = _particleMissiles ? MostParticleMissiles : MostPooledMissiles;
-        if (Nuke.AliveMissiles < limit || Time.RealDelta > SuspendedFrameSeconds)
+        if (_fighter.Exists())
+            SpawnFighters(_fighter, hitPos, settings);
+        else if (Nuke.AliveMissiles < limit || Time.RealDelta > SuspendedFrameSeconds)
         {
             if (count == Order66Count)
                 AchievementsController.Report(AchievementType.Order66);
@@ -39,6 +49,16 @@ public sealed class NukeSpawner : WeaponBase
                 ShootVolley(hitPos, count, settings.WeaponIntensity);
         }
         Destroy();
+    }
+
+    private void SpawnFighters(Fighter template, Vector3 hitPos, WeaponData settings)
+    {
+        foreach (var place in spawnPositions)
+        {
+            var fighter = template.Instantiate(Transform.Position, Rng.Shared.Rotation());
+            fighter.offset = place + Vector3.Forward * Rng.Shared.Range(0, SquadronStagger);
+            fighter.OnSpawn(hitPos + Rng.Shared.InSphere() * SquadronSpread, settings, incrementWeaponsFired: true);
+        }
     }
 
     /// <summary>They burst out in all directions, and each curves in to a point of its own.</summary>

@@ -1,0 +1,32 @@
+namespace Kestrane.Content;
+
+/// <summary>Seven fighters in a wedge.</summary>
+internal sealed class SquadronEntry : ShipEntry
+{
+    private const string Craft = "Fighter";
+
+    public override int Order => 20;
+
+    protected override bool Swarms => true;
+
+    public override string VariantOf => Craft;
+
+    protected override Vector3 SeenFrom => new(0.6f, 1.3f, 0.7f);
+
+    // Each fighter counts as a shot by itself.
+    protected override WeaponSettings Settings => new(Number: 0) { Fixed = [UIWeaponCustomisationOptionType.Number] };
+
+    protected override void Build(TemplateBuilder weapon) =>
+        weapon.Add(new NukeSpawner { _fighter = Named(Craft).Template.Get<Fighter>(), spawnPositions = Wedge(ranks: 3) });
+
+    protected override SceneObject Showpiece()
+    {
+        var flight = new TemplateBuilder("Flight");
+        foreach (var place in Wedge(ranks: 1))
+            flight.Child(Named(Craft).Template).At(place * 0.65f);
+        return flight;
+    }
+
+    private static Vector3[] Wedge(int ranks) =>
+        [.. Enumerable.Range(-ranks, 2 * ranks + 1).Select(file => new Vector3(1.5f * file, 0.35f * Math.Abs(file), -1.3f * Math.Abs(file)))];
+}

@@ -1,0 +1,31 @@
+namespace Kestrane.AI;
+
+/// <summary>Finds a ship something to shoot at.</summary>
+internal static class TargetScan
+{
+    /// <summary>The nearest enemy that is in range and in plain sight.</summary>
+    public static SceneObject? Nearest(WeaponBase scanner, float range)
+    {
+        var position = scanner.Transform.Position;
+        var (nearest, least) = ((SceneObject?)null, float.PositiveInfinity);
+        foreach (var candidate in DamageBase.GetDamageBaseDictionary())
+        {
+            if (candidate == scanner || !candidate.Object.IsAwake || !IsFairGame(candidate, scanner))
+                continue;
+            float distance = Vector3.Distance(position, candidate.Transform.Position);
+            if (distance < least && IsInSight(candidate.Transform, position, range))
+                (nearest, least) = (candidate.Object, distance);
+        }
+        return nearest;
+    }
+
+    private static bool IsFairGame(DamageBase candidate, WeaponBase scanner) =>
+        candidate is ShipBase ship
+        && GameController.RivalsAI
+        && !Allegiance.AreAllies(ship._allegiance, scanner._allegiance);
+
+    private static bool IsInSight(Transform candidate, Vector3 from, float range) =>
+        PhysicsWorld.Linecast(from, candidate.Position, out var hit, options: QueryOptions.IgnoreTriggers)
+        && hit.Distance < range
+        && hit.Collider.Transform.IsWithin(candidate);
+}

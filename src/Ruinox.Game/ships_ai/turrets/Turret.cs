@@ -1,0 +1,121 @@
+namespace Kestrane.AI;
+
+/// <summary>A ship's gun, which turns on its mount and pitches its barrel. Its ship tells it where to aim.</summary>
+public sealed class Turret : Component
+{
+    private const float LongestFirstCooldown = 2;
+    private const float ScatterPerUnit = 0.25f;
+
+    private static readonly Colour BlastColour = new(1, 0.45f, 0.25f);
+
+    internal Transform barrel = null!;
+
+    /// <summary>Its muzzles, in the barrel's space. They fire in turn.</summary>
+    internal Vector3[] shootPoints = [];
+    internal Poolable shootObject = null!;
+    internal ParticleSystem? shootEffect;
+    internal AudioClip? shootSound;
+    internal float rotationSpeed = 5;
+    internal float shootCooldown = 1;
+
+    /// <summary>The most degrees that it may be off its mark and still fire.</summary>
+    internal float shootAngle = 5;
+
+    /// <summary>With no enemy about, it drags each shot sideways for this many seconds.</summary>
+    internal float strafeLength;
+    internal float strafeSpeed = 5;
+
+    /// <summary>The barrel's limits, in degrees. Down is positive.</summary>
+    internal (float Lowest, float Highest) barrelClamp = (-85, 30);
+    internal float randomVariation = 1;
+
+    private ShipBase turretParent = null!;
+    private WeaponBase? firedWeapon;
+    private float currentCooldown;
+    private float currentStrafe;
+    private int currentShootPoint;
+    private Vector3 randPos;
+
+    /// <summary>The way that it points at rest, in its mount's space.</summary>
+    private Vector3 defaultRot;
+
+    /// <summary>Puts it under a ship's orders, and in that ship's plating, so that they burn and fade together.</summary>
+    public void Mount(ShipBase ship, Material plating)
+    {
+        turretParent = ship;
+        foreach (var part in FindAllInChildren<MeshRenderer>())
+            part.Material = plating;
+    }
+
+    /// <param name="active">False swings it back to rest.</param>
+    /// <param name="addRandPos">Scatters its shots round the point.</param>
+    public void UpdateTurret(bool active, bool addRandPos, Vector3 targetPos)
+    {
+        if (addRandPos)
+            targetPos += randPos;
+        RotateTurretAndBarrel(active ? Transform.Parent!.DirectionToLocal(targetPos - barrel.Position) : defaultRot);
+        if (active)
+            Fire(targetPos);
+    }
+
+    /// <summary>Sends a shot that is still riding on the barrel back to its pool.</summary>
+    public void ReleaseWeapon()
+    {
+        if (!firedWeapon.Exists() || !firedWeapon.Transform.IsWithin(barrel))
+            return;
+        firedWeapon.Transform.SetParent(null);
+        firedWeapon.Unspawn();
+    }
+
+    protected override void OnCreate()
+    {
+        currentCooldown = Rng.Shared.Range(0, LongestFirstCooldown);
+        randPos = Rng.Shared.InSphere() * randomVariation;
+        defaultRot = Transform.LocalRotation * Vector3.Forward;
+    }
+
+    private static float Swing(float from, float to, float fraction) => from + Scalar.AngleBetween(from, to) * fraction;
+
+    /// <param name="aim">A direction in its mount's space.</param>
+    private void RotateTurretAndBarrel(Vector3 aim)
+    {
+        if (currentStrafe > 0 && !turretParent._target.Exists())
+        {
+            currentStrafe -= Time.Delta;
+            Transform.Rotate(new(0, Time.Delta * strafeSpeed, 0));
+            return;
+        }
+        var goal = Quaternion.Facing(aim).EulerAngles;
+        float fraction = Scalar.Clamp01(Time.Delta * rotationSpeed);
+        float pitch = PhysicsUtility.ClampWithin180Degrees(Swing(barrel.LocalEulerAngles.X, goal.X, fraction));
+        Transform.LocalEulerAngles = new(0, Swing(Transform.LocalEulerAngles.Y, goal.Y, fraction), 0);
+        barrel.LocalEulerAngles = new(Scalar.Clamp(pitch, barrelClamp.Lowest, barrelClamp.Highest), 0, 0);
+    }
+
+    private void Fire(Vector3 point)
+    {
+        if (currentCooldown >= 0)
+        {
+            currentCooldown -= Time.Delta;
+            return;
+        }
+        currentCooldown = shootCooldown;
+        var toPoint = point - barrel.Position;
+        if (Vector3.Angle(barrel.Forward, toPoint) <= shootAngle)
+            Shoot(point);
+        randPos = Rng.Shared.InSphere() * toPoint.Length() * ScatterPerUnit * randomVariation;
+    }
+
+    private void Shoot(Vector3 point)
+    {
+        var muzzle = barrel.PointToWorld(shootPoints[currentShootPoint]);
+        shootEffect?.Transform.SetPose(muzzle, barrel.Rotation);
+        shootEffect?.Play();
+        firedWeapon = PoolManager.instance.GetPoolable(shootObject).Get<WeaponBase>();
+        firedWeapon.Transform.SetPose(muzzle, barrel.Rotation);
+        firedWeapon.SpawnedByFighter(point, BlastColour, turretParent._shipCollider, turretParent._shieldCollider, barrel);
+        firedWeapon._target = turretParent._target;
+        WeaponBase.Play3dSound(shootSound, Transform.Position);
+        (currentStrafe, currentShootPoint) = (strafeLength, (currentShootPoint + 1) % shootPoints.Length);
+    }
+}

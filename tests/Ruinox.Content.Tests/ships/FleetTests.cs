@@ -1,0 +1,176 @@
+using Kestrane.AI;
+
+namespace Kestrane.Content.Tests;
+
+/// <summary>Each ship's visit to Earth, from the click to its leaving.</summary>
+public sealed class FleetTests() : WeaponTest(AchievementType.UnstableOrbit)
+{
+    private static readonly Vector2 Aside = new(0.12f, 0);
+
+    [Fact]
+    public void ABattleshipShellsThePlanetForTwentySecondsThenRunsUpAndJumps()
+    {
+        var ship = Summon<Battleship>("Battleship");
+        Until(() => StateOf(ship) == "Fight", 8, "it to arrive");
+        Assert.Equal(20, SecondsUntil(() => StateOf(ship) == "Out"), 0.2f);
+        Assert.InRange(Mass, 0.9f, 0.998f);
+        Assert.Equal(3, SecondsUntil(() => ship.WarpOut), 0.2f);
+        Assert.Equal(5, SecondsUntil(() => !ship.Exists()), 0.2f);
+    }
+
+    [Theory]
+    [InlineData("Raider", true, true)]
+    [InlineData("Raider", false, false)]
+    [InlineData("Battleship", true, false)]
+    public void OnlyRivalsFightAndADamagedHullShowsIt(string other, bool rivals, bool fight)
+    {
+        GameController.SetRivalsAI(rivals);
+        var first = Summon<Battleship>("Battleship", -Aside);
+        Seconds(4);
+        var second = Summon<Battleship>(other, Aside);
+        Seconds(6);
+        GameController.SetRivalsAI(true);
+        Assert.Equal((fight, fight), (first._target == second.Object, second._target == first.Object));
+        if (fight)
+            Assert.InRange(Shown(second, "_Damage"), 0.03f, 1);
+    }
+
+    [Fact]
+    public void AShieldTakesABattleshipsDamageUntilItBreaks()
+    {
+        var ship = Summon<Battleship>("Battleship");
+        float whole = ship.ObjectHP;
+        ship.Damage(default, 1000);
+        Assert.Equal(whole, ship.ObjectHP);
+        ship.Damage(default, whole / 2);
+        Assert.Equal(0.5f, Shown(ship, "_Damage"));
+    }
+
+    [Fact]
+    public void AMothershipFadesInChargesFiresOnceAndFadesOut()
+    {
+        var ship = Summon<Mothership>("Mothership");
+        var gun = ship._mainGunRenderer.Object;
+        Assert.Equal(2, SecondsUntil(() => Shown(ship, "_Spawn") == 1), 0.2f);
+        SecondsUntil(() => StateOf(ship) == "Work");
+        Assert.Equal(7, SecondsUntil(() => gun.Active), 0.1f);
+        Assert.Equal(1, SecondsUntil(() => !gun.Active), 0.1f);
+        Assert.InRange(Mass, 0.8f, 0.99f);
+        Assert.Equal(4, SecondsUntil(() => ship.WarpOut), 0.1f);
+        Assert.Equal(2, SecondsUntil(() => !ship.Exists()), 0.1f);
+    }
+
+    [Fact]
+    public void ACarriersTwentySaucersGoRoundThePlanetFireAndLeave()
+    {
+        var carrier = Summon<Mothership>("Carrier");
+        Dictionary<UFO, float> launched = [];
+        SecondsUntil(
+            () =>
+            {
+                var saucers = Stage.FindAll<UFO>();
+                saucers.ForEach(saucer => launched.TryAdd(saucer, Time.Now));
+                return !carrier.Exists() && saucers.Count == 0;
+            },
+            most: 70
+        );
+        Assert.Equal(20, launched.Count(pair => pair.Key.BeamFired));
+        Assert.All(launched.Values.Zip(launched.Values.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.9f, 1.55f));
+        Assert.InRange(Mass, 0.8f, 0.99f);
+    }
+
+    [Theory]
+    [InlineData("Fighter", 1)]
+    [InlineData("Squadron", 7)]
+    public void FightersStrafeAndFlyOffWithoutCrashing(string name, int count)
+    {
+        var (fired, lost) = (StatisticsController.WeaponsFired, StatisticsController.ShipsDestroyed);
+        Summon<Fighter>(name);
+        Assert.Equal((count, count), (Stage.FindAll<Fighter>().Count, StatisticsController.WeaponsFired - fired));
+        SecondsUntil(() => Stage.FindAll<Fighter>().Count == 0, most: 20);
+        Assert.Equal(lost, StatisticsController.ShipsDestroyed);
+        Assert.True(Mass < 1);
+    }
+
+    [Fact]
+    public void AStationKeepsItsOrbitLaunchesFiveDronesAndLeaves()
+    {
+        var station = Summon<OrbitalStation>("OrbitalStation");
+        Until(() => StateOf(station) == "Orbit", 16, "its orbit");
+        HashSet<Fighter> drones = [];
+        float stay = SecondsUntil(
+            () =>
+            {
+                drones.UnionWith(Stage.FindAll<Fighter>());
+                Assert.InRange(station.Transform.Position.Length(), 19, 26);
+                return station.WarpOut;
+            },
+            most: 100
+        );
+        Assert.Equal((93, 5), (MathF.Round(stay), drones.Count));
+        Assert.Equal(5, SecondsUntil(() => !station.Exists()), 0.2f);
+        Assert.Empty(Stage.FindAll<Fighter>());
+    }
+
+    [Fact]
+    public void AStationKnockedIntoThePlanetEarnsUnstableOrbit()
+    {
+        var station = Summon<OrbitalStation>("OrbitalStation");
+        Until(() => StateOf(station) == "Orbit", 16, "its orbit");
+        Assert.False(Earned(AchievementType.UnstableOrbit));
+        station.Rigidbody!.Velocity = -station.Transform.Position;
+        Until(() => !station.Exists(), 2, "the crash");
+        Assert.True(Earned(AchievementType.UnstableOrbit));
+    }
+
+    [Fact]
+    public void AProbeBuildsTwoCopiesAndLeavesAndItsSwarmLevelsOff()
+    {
+        var probe = Summon<VonNeumannProbe>("VonNeumannProbe");
+        Until(() => Stage.FindAll<VonNeumannProbe>().Count == 2, 12, "a copy to be begun");
+        Assert.Equal(1, SecondsUntil(() => VonNeumannProbe.TotalProbes == 2), 0.1f);
+        Assert.Equal(2, SecondsUntil(() => VonNeumannProbe.TotalProbes == 3), 0.1f);
+        Until(() => !probe.Exists(), 5, "the builder to leave");
+
+        int limit = VonNeumannProbe.MaxProbes;
+        Until(() => VonNeumannProbe.TotalProbes >= limit, 70, "the swarm to grow");
+        Seconds(15);
+        Assert.InRange(VonNeumannProbe.TotalProbes, limit * 0.7f, limit * 1.4f);
+
+        // Some are half built, and were never counted.
+        Assert.True(Stage.FindAll<VonNeumannProbe>().Count > VonNeumannProbe.TotalProbes);
+        Reset();
+        Frames(2);
+        Assert.Equal((0, 1), (VonNeumannProbe.TotalProbes, Mass));
+    }
+
+    [Fact]
+    public void ABurstIsFourBoltsAndNoMore()
+    {
+        int fired = StatisticsController.WeaponsFired;
+        Summon<LaserBlast>("BurstBlast");
+        Seconds(3);
+        Assert.Equal(4, StatisticsController.WeaponsFired - fired);
+        Assert.Empty(Stage.FindAll<LaserBlast>());
+    }
+
+    private static T Summon<T>(string name, Vector2 offCentre = default)
+        where T : WeaponBase
+    {
+        var earlier = Stage.FindAll<T>();
+        Choose(name);
+        Click(Middle + offCentre * Screen.Size);
+        return Stage.FindAll<T>().Except(earlier).First();
+    }
+
+    private static string StateOf(ShipBase ship) => ship.Get<AIController>()._currentState.Name;
+
+    private static float Shown(ShipBase ship, string value) => ship.Get<MeshRenderer>().Material!.GetFloat(value);
+
+    private static float SecondsUntil(Func<bool> happened, float most = 30)
+    {
+        float start = Time.Now;
+        Until(happened, most, "the next stage");
+        return Time.Now - start;
+    }
+}
