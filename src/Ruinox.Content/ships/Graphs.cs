@@ -14,7 +14,7 @@ internal static class Graphs
     public static AIState Battleship()
     {
         AIState go = new("Go"), fight = new("Fight"), leave = new("Out");
-        go.Does(StartMoveEffect, ScanForTargets, PassiveAttack, Evade).Moves(MoveToPosition).On(TargetReached, fight).On(After(Patience), fight);
+        go.Does(StartMoveEffect, ScanForTargets, PassiveAttack, Evade).Moves(MoveToPosition, SwingWide).On(TargetReached, fight).On(After(Patience), fight);
         fight.Does(StopMoveEffect, ScanForTargets, Attack).Moves(HoldPosition, FaceTarget(Side)).On(LeaveScene, leave);
         leave.Does(DisableWeapon).Moves(MoveOpposite, WarpOut);
         return go;
@@ -36,7 +36,7 @@ internal static class Graphs
     public static AIState Mothership(AIAction work)
     {
         AIState go = new("Go"), turn = new("Turn"), stay = new("Work"), leave = new("Out");
-        go.Does(Arrive, StartMoveEffect).Moves(MoveToPosition).On(TargetReached, turn).On(After(Patience), turn);
+        go.Does(Arrive, StartMoveEffect).Moves(MoveToPosition, SwingWide).On(TargetReached, turn).On(After(Patience), turn);
         turn.Does(Arrive, StopMoveEffect).Moves(HoldPosition, FaceTarget(Bottom)).On(FacingTarget(Bottom), stay);
         stay.Does(Arrive, ScanForTargets, PassiveAttack, work).Moves(HoldPosition, FaceTarget(Bottom)).On(LeaveScene, leave).On(After(2 * Patience), leave);
         leave.Does(DisableWeapon, WarpOut).Moves(HoldPosition);
@@ -46,7 +46,7 @@ internal static class Graphs
     public static AIState Station()
     {
         AIState go = new("Go"), orbit = new("Orbit"), leave = new("Out");
-        go.Does(ScanForTargets, Attack).Moves(MoveToPosition).On(TargetReached, orbit).On(After(Patience), orbit);
+        go.Does(ScanForTargets, Attack).Moves(MoveToPosition, MoveDirection(Vector3.Forward, 5)).On(TargetReached, orbit).On(After(Patience), orbit);
         orbit.Does(ScanForTargets, Attack, SpawnObjects).Moves(OrbitPosition).On(LeaveScene, leave);
         leave.Does(DisableWeapon).Moves(HoldPosition, WarpOut);
         return go;
@@ -56,7 +56,7 @@ internal static class Graphs
     {
         AIState launch = new("Launch"), go = new("Go"), fire = new("Fire"), leave = new("Out");
         launch.Moves(MoveDirection(Vector3.Down, 0.2f)).On(WaitToChange, go);
-        go.Does(EvadeOmni).Moves(MoveToPosition).On(TargetReached, fire).On(After(Patience), fire);
+        go.Does(EvadeOmni).Moves(MoveRoundPlanet).On(TargetReached, fire).On(After(Patience), fire);
         fire.Does(Attack).Moves(HoldPosition, FacePlanet(Bottom)).On(LeaveScene, leave);
         leave.Does(WarpOut).Moves(HoldPosition);
         return (go, launch);

@@ -5,7 +5,7 @@ namespace Kestrane.Content.Tests;
 /// <summary>Each ship's visit to Earth, from the click to its leaving.</summary>
 public sealed class FleetTests() : WeaponTest(AchievementType.UnstableOrbit)
 {
-    private static readonly Vector2 Aside = new(0.12f, 0);
+    private static readonly Vector2 Aside = new(0.03f, 0.14f);
 
     [Fact]
     public void ABattleshipShellsThePlanetForTwentySecondsThenRunsUpAndJumps()
@@ -25,7 +25,7 @@ public sealed class FleetTests() : WeaponTest(AchievementType.UnstableOrbit)
     public void OnlyRivalsFightAndADamagedHullShowsIt(string other, bool rivals, bool fight)
     {
         GameController.SetRivalsAI(rivals);
-        var first = Summon<Battleship>("Battleship", -Aside);
+        var first = Summon<Battleship>("Battleship", Aside with { Y = -Aside.Y });
         Seconds(4);
         var second = Summon<Battleship>(other, Aside);
         Seconds(6);

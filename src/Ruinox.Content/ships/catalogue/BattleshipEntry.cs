@@ -26,7 +26,7 @@ internal class BattleshipEntry : ShipEntry
                     _turnSpeed = 0.9f,
                     _faceSpeed = 0.7f,
                     _acceleration = 1.2f,
-                    _engageDistance = 11,
+                    _engageDistance = 12,
                 }
             );
         ship._engineGlow = weapon.Engines(flame, 0.4f, 2, Warships.BattleshipNozzles);

@@ -27,7 +27,7 @@ internal sealed class FighterEntry : ShipEntry
             _shootSound = Sounds.Whoosh,
         };
         weapon
-            .Ship(fighter, hull, Shape.Sphere(size.Z * 0.3f), side, flame)
+            .Ship(fighter, hull, Shape.Sphere(size.Z * 0.25f), side, flame)
             .Add(
                 new AIController
                 {
@@ -50,5 +50,5 @@ internal sealed class FighterEntry : ShipEntry
     }
 
     protected override void Build(TemplateBuilder weapon) =>
-        Equip(weapon, Warships.Fighter(Livery, Flame), FactionId.Alliance, Flame, Colour.Hex("#FF4030"), leaves: true);
+        Equip(weapon, Warships.Fighter(Livery, Flame).Scale(1.25f), FactionId.Alliance, Flame, Colour.Hex("#FF4030"), leaves: true);
 }

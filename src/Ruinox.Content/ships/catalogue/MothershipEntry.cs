@@ -24,7 +24,7 @@ internal class MothershipEntry : ShipEntry
             objectHP = 220,
             damageIntensity = 60,
             damageRange = 8,
-            amplitude = 0.55f,
+            amplitude = 0.9f,
             _speed = 8,
             _beamCurve = Curve.Smooth((0, 0.2f), (0.12f, 1), (0.8f, 0.9f), (1, 0)),
             _ufoObject = Named("UFO").Template.Get<UFO>(),
@@ -45,7 +45,7 @@ internal class MothershipEntry : ShipEntry
                     _turnSpeed = 1,
                     _faceSpeed = 1.1f,
                     _acceleration = 1.5f,
-                    _engageDistance = 10.5f,
+                    _engageDistance = 12.5f,
                 }
             );
         weapon.Get<MeshRenderer>().Material!.Set("_Spawn", 0);

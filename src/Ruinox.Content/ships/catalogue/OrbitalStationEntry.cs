@@ -25,7 +25,7 @@ internal sealed class OrbitalStationEntry : ShipEntry
                     _moveSpeed = 1.6f,
                     _turnSpeed = 2,
                     _acceleration = 1.4f,
-                    _engageDistance = 9,
+                    _engageDistance = 11.5f,
                 }
             )
             .Add(new AudioSource { Clip = Sounds.LargeEngine, Loop = true, PlayOnEnable = true, Volume = 0.5f });

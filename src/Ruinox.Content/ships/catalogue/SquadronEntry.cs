@@ -13,20 +13,21 @@ internal sealed class SquadronEntry : ShipEntry
 
     protected override Vector3 SeenFrom => new(0.6f, 1.3f, 0.7f);
 
-    // Each fighter counts as a shot by itself.
-    protected override WeaponSettings Settings => new(Number: 0) { Fixed = [UIWeaponCustomisationOptionType.Number] };
+    protected override WeaponSettings Settings => new(Number: 1) { Fixed = [UIWeaponCustomisationOptionType.Number] };
 
     protected override void Build(TemplateBuilder weapon) =>
-        weapon.Add(new NukeSpawner { _fighter = Named(Craft).Template.Get<Fighter>(), spawnPositions = Wedge(ranks: 3) });
+        weapon.Add(new NukeSpawner { _fighter = Named(Craft).Template.Get<Fighter>(), spawnPositions = Wedge(ranks: 3),
+// Each fighter counts as a shot by itself.
+overrideWeaponFiredCancellation = true });
 
     protected override SceneObject Showpiece()
     {
         var flight = new TemplateBuilder("Flight");
         foreach (var place in Wedge(ranks: 1))
-            flight.Child(Named(Craft).Template).At(place * 0.65f);
+            flight.Child(Named(Craft).Template).At(place * new Vector3(0.7f, 0, 1.2f));
         return flight;
     }
 
     private static Vector3[] Wedge(int ranks) =>
-        [.. Enumerable.Range(-ranks, 2 * ranks + 1).Select(file => new Vector3(1.5f * file, 0.35f * Math.Abs(file), -1.3f * Math.Abs(file)))];
+        [.. Enumerable.Range(-ranks, 2 * ranks + 1).Select(file => new Vector3(1.8f * file, 0.8f * Math.Abs(file), -0.9f * Math.Abs(file)))];
 }

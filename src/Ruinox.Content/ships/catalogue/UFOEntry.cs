@@ -33,7 +33,7 @@ internal sealed class UFOEntry : ShipEntry
         emitter.Add(
             new UFOBeam
             {
-                damageRange = 2.2f,
+                damageRange = 1.8f,
                 amplitude = 5,
                 _removeOnReset = false,
                 _beamBlast = Blasts.Energy(Glow, 3.5f) + Blasts.Tinted(Fx.Flame, 2.8f),
@@ -42,7 +42,7 @@ internal sealed class UFOEntry : ShipEntry
         );
         var saucer = new UFO
         {
-            objectHP = 12,
+            objectHP = 16,
             canAttackStar = true,
             waitToDepart = 4,
             _speed = 10,
@@ -53,7 +53,7 @@ internal sealed class UFOEntry : ShipEntry
             _shootSound = Sounds.SaucerBeam,
         };
         weapon
-            .Ship(saucer, AlienCraft.Saucer(Glow), Shape.Sphere(0.42f), FactionId.Aliens, Glow)
+            .Ship(saucer, AlienCraft.Saucer(Glow).Scale(1.35f), Shape.Sphere(0.5f), FactionId.Aliens, Glow)
             .Add(
                 // Feeling its way in every frame halves its speed, and lets it skim round the planet.
                 new AIController
@@ -65,6 +65,7 @@ internal sealed class UFOEntry : ShipEntry
                     _evasionCheckWait = 0,
                     _evasionIntensity = 50,
                     _engageDistance = 1.6f,
+_disengageDistance = 60,
                     _waitToChange = 0.7f,
                 }
             );

@@ -5,7 +5,7 @@ namespace Kestrane.Content;
 /// <summary>One becomes two, and two a swarm that eats the planet.</summary>
 internal sealed class VonNeumannProbeEntry : ShipEntry
 {
-    private static readonly Colour Glow = Colour.Hex("#FF4428");
+    private static readonly Colour Glow = Colour.Hex("#30D8FF");
 
     public override int Order => 60;
 
@@ -18,8 +18,8 @@ internal sealed class VonNeumannProbeEntry : ShipEntry
         {
             objectHP = 8,
             damageIntensity = 4,
-            damageRange = 2.2f,
-            amplitude = 0.8f,
+            damageRange = 2.6f,
+            amplitude = 1.6f,
             spawnDebris = false,
             _speed = 10,
             _resourcesRequired = 45,
@@ -32,7 +32,7 @@ internal sealed class VonNeumannProbeEntry : ShipEntry
             _warpOutSound = Sounds.SmallWarp,
         };
         weapon
-            .Ship(probe, AlienCraft.Probe(Glow), Shape.Sphere(0.18f), FactionId.Ancients, Glow)
+            .Ship(probe, AlienCraft.Probe(Glow).Scale(1.4f), Shape.Sphere(0.18f), FactionId.Ancients, Glow)
             .Add(
                 new AIController
                 {
@@ -48,8 +48,8 @@ internal sealed class VonNeumannProbeEntry : ShipEntry
                     _minRange = 2.2f,
                 }
             );
-        probe._engineGlow = [weapon.PlayingEffect("Engine", Fx.Jet(Glow, 0.14f, 0.8f), new(0, 0, -0.36f))];
-        probe._beamRenderer = weapon.Ray(Glow, radius: 0.13f).At(0, 0, 0.18f).Turned(90, 0, 0).Get<MeshRenderer>();
-        probe._beamImpact = weapon.Effect("Impact", Fx.Flash(Fx.Flame, 1.1f) + Fx.Sparks(Fx.Flame, 3, count: 3));
+        probe._engineGlow = [weapon.PlayingEffect("Engine", Fx.Jet(Glow, 0.14f, 0.8f), new(0, 0, -0.5f))];
+        probe._beamRenderer = weapon.Ray(Glow, radius: 0.17f).At(0, 0, 0.25f).Turned(90, 0, 0).Get<MeshRenderer>();
+        probe._beamImpact = weapon.Effect("Impact", Fx.Flash(Glow, 1.3f) + Fx.Sparks(Fx.Flame, 3, count: 3));
     }
 }

@@ -21,9 +21,11 @@ internal static class Shots
             _destroyedSound = Sounds.TinyBlast,
             _impactEffect = Blasts.Tinted(Fx.Flame, 2.8f) + Fx.Flare(colour, 6),
         };
-        return new TemplateBuilder("Bolt")
+        var template = new TemplateBuilder("Bolt");
+        template.PlayingEffect("Head", Fx.Halo(colour, 0.9f));
+        return template
             .OnLayer(VantorraLayerMasks.WeaponEnergy)
-            .Line(StockMaterials.Beam(colour), 0.55f, new(0, 0, -2.6f), new(0, 0, 0.4f))
+            .Line(StockMaterials.Beam(colour), 0.4f, new(0, 0, -3.4f), new(0, 0, 0.4f))
             .Body(mass: 0.01f, Shape.Sphere(0.25f))
             .Add(bolt)
             .Add(new Poolable())
@@ -40,8 +42,8 @@ internal static class Shots
             data = new WeaponData { WeaponColour = colour },
             lineRenderers = [Line("Core", Beams.Core(colour), width * 0.55f), Line("Glow", Beams.Glow(colour), width)],
             damageIntensity = damage,
-            damageRange = 1.8f,
-            amplitude = 0.6f,
+            damageRange = 2.2f,
+            amplitude = 0.8f,
             _tesla = tesla,
             _shootSound = tesla ? Sounds.RailgunShot : Sounds.HeavyShot,
             _impact = template.Effect(

@@ -4,6 +4,11 @@ namespace Kestrane.AI;
 public static partial class Actions
 {
     private const float HoldPull = 0.1f;
+    private const float SwingShare = 0.52f;
+
+    // Going round the planet, it aims this far ahead and this much higher than its target.
+    private const float DetourDegrees = 35;
+    private const float DetourHeight = 5;
 
     /// <summary>The step at which a turn speed of 1 takes away one radian a second for each radian of error.</summary>
     private const float TuningStep = 0.02f;
@@ -16,6 +21,15 @@ public static partial class Actions
 
     /// <summary>Flies nose first away from it.</summary>
     public static void MoveOpposite(AIController ship) => Fly(ship, -ship.ToTarget);
+
+    /// <summary>Flies at the target by way of a high arc, for one that may be over the horizon.</summary>
+    public static void MoveRoundPlanet(AIController ship)
+    {
+        var (position, goal) = (ship.Transform.Position, ship.Weapon.GetTargetPos());
+        if (Vector3.Angle(position, goal) > DetourDegrees)
+            goal = Vector3.TurnTowards(position, goal, DetourDegrees).Normalised * (goal.Length() + DetourHeight);
+        Fly(ship, goal - position);
+    }
 
     /// <summary>Slides towards it without turning, the faster the farther it is.</summary>
     public static void MoveOmnidirectional(AIController ship) => Cruise(ship, ship.ToTarget * ship._moveSpeed);
@@ -40,6 +54,16 @@ public static partial class Actions
             ship.Move(goal, RealStep * ship._acceleration);
             Steady(ship, RealStep);
         };
+
+    /// <summary>
+    /// Slips towards the nearer edge of the screen. Ships set out from the camera, and one that flew straight would hide
+    /// its own work.
+    /// </summary>
+    public static void SwingWide(AIController ship)
+    {
+        float side = Scalar.Sign(Vector3.Dot(Camera.Main!.Transform.Right, ship.Weapon.GetTargetPos()));
+        ship.Body.Velocity += ship.Transform.Right * (side * SwingShare * ship._moveSpeed * ship._acceleration * RealStep);
+    }
 
     public static AIAction FaceTarget(FaceDirection side) => ship => Face(ship, side, ship.ToTarget);
 
