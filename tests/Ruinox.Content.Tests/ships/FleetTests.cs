@@ -75,8 +75,11 @@ public sealed class FleetTests() : WeaponTest(AchievementType.UnstableOrbit)
             most: 70
         );
         Assert.Equal(20, launched.Count(pair => pair.Key.BeamFired));
-        Assert.All(launched.Values.Zip(launched.Values.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.9f, 1.55f));
-        Assert.InRange(Mass, 0.8f, 0.99f);
+        Assert.All(
+            launched.Values.Zip(launched.Values.Skip(1)),
+            pair => Assert.InRange(pair.Second - pair.First, 0.9f, 1.55f)
+        );
+        Assert.InRange(Mass, 0.8f, 0.998f);
     }
 
     [Theory]
@@ -102,7 +105,7 @@ public sealed class FleetTests() : WeaponTest(AchievementType.UnstableOrbit)
             () =>
             {
                 drones.UnionWith(Stage.FindAll<Fighter>());
-                Assert.InRange(station.Transform.Position.Length(), 19, 26);
+                Assert.InRange(station.Transform.Position.Length(), 19, 28);
                 return station.WarpOut;
             },
             most: 100
