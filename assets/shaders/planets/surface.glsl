@@ -207,7 +207,7 @@ void main()
     // Air carries light a little way round into the night, and reddens it there.
     float height = dot(level, sun), facing = saturate(dot(level, eye));
     float daylight = smoothstep(-0.08 - 0.1 * air, 0.2, height);
-    vec3 sunlight = uSunColour * EXPOSURE * mix(vec3(1.0), vec3(1.0, 0.6, 0.36), air * smoothstep(0.28, -0.08, height));
+    vec3 sunlight = uSunColour * EXPOSURE * mix(vec3(1.0), vec3(1.0, 0.6, 0.36), min(air, 1.3) * smoothstep(0.28, -0.08, height));
     float wrap = 0.03 + 0.12 * air;
     float lit = saturate((dot(normalize(level - slope), sun) + wrap) / (1.0 + wrap)) * daylight;
 
@@ -230,7 +230,7 @@ void main()
     light = mix(light, cloudColour * (sunlight * cloudLit * (1.0 + 0.6 * (cloud - sunward)) + vFill * 0.4), cloud);
 
     float slant = 1.0 - facing;
-    float haze = air * (0.022 + 0.55 * slant * slant * slant);
+    float haze = min(air * (0.022 + 0.55 * slant * slant * slant), 1.0);
     light = mix(light, _AtmosphereColour.rgb * (uSunColour * smoothstep(-0.25, 0.7, height) * 0.8 + 0.03), haze);
     light = light * (1.0 - smoke) + flames;
 

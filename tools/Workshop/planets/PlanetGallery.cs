@@ -12,17 +12,14 @@ internal sealed class PlanetGallery() : WorkshopScene("catalogue", "every planet
         GameScene.AddFoundation(scene, GameController.GameType.Menu);
         var planets = PlanetEntry.All.Select(entry => entry.Definition).ToArray();
         int columns = Scalar.Ceiling(MathF.Sqrt(planets.Length * 3));
-        var icons = scene
-            .Canvas("Icons")
-            .Grid("Icons", new Vector2(600f / columns), columns * 3)
-            .Fitted()
-            .Dock(Anchor.Bottom);
+        float iconSize = 2000f / columns;
+        var icons = scene.Canvas("Icons").Grid("Icons", new Vector2(iconSize), columns).Fitted().Dock(Anchor.Bottom);
         foreach (var (index, planet) in planets.Index())
         {
             var (row, column) = Math.DivRem(index, columns);
             var body = scene
                 .Child(planet.Name)
-                .At(new Vector3(column - (columns - 1) / 2f, (columns - 2) / 4f - row, 0) * Spacing)
+                .At(new Vector3(column - (columns - 1) / 2f, (columns - 1) / 3f - row, 0) * Spacing)
                 .Turned(0, 100, 0)
                 .Model(
                     PlanetMeshes.OrbitalBody,
@@ -30,9 +27,9 @@ internal sealed class PlanetGallery() : WorkshopScene("catalogue", "every planet
                 );
             if (planet.atmosphereObj is { } air)
                 body.Child(air);
-            icons.Picture(planet.Name, planet.icon, size: 600f / columns);
+            icons.Picture(planet.Name, planet.icon, iconSize);
         }
         scene.Starscape();
-        scene.Child("Camera").At(0, 0, -columns * Spacing * 1.2f).Add(new Camera { FieldOfView = 30 });
+        scene.Child("Camera").At(0, 0, -columns * Spacing * 1.4f).Add(new Camera { FieldOfView = 30 });
     }
 }

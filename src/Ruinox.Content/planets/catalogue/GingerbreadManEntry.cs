@@ -46,8 +46,8 @@ internal sealed class GingerbreadManEntry : RockyPlanetEntry
         point.X = MathF.Abs(point.X);
         float head = Vector2.Distance(point, new(0, 19)) - 10.2f;
         float trunk = FromStroke(point, new(0, 4), new(0, -9)) - 9.3f;
-        float arm = FromStroke(point, new(0, 3), new(17, 3)) - 7.2f;
-        float leg = FromStroke(point, new(4.5f, -11), new(13, -23)) - 7.2f;
+        float arm = FromStroke(point, new(0, 3), new(17, 3)) - Scalar.Mix(6.1f, 7.2f, (point.X - 8) / 8);
+        float leg = FromStroke(point, new(4.5f, -11), new(13, -23)) - Scalar.Mix(6.6f, 7.2f, (-15 - point.Y) / 7);
         return MathF.Min(MathF.Min(head, trunk), MathF.Min(arm, leg));
     }
 

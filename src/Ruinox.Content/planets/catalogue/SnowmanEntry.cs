@@ -50,10 +50,12 @@ internal sealed class SnowmanEntry : RockyPlanetEntry
     private static (float Radius, float Y) Section(float share)
     {
         float y = -0.5f - 18.15f * float.CosPi(share);
-        return (
-            MathF.Sqrt(MathF.Max(Balls.Max(ball => ball.Radius * ball.Radius - (y - ball.Y) * (y - ball.Y)), 0)),
-            y
+        float radius = MathF.Sqrt(
+            MathF.Max(Balls.Max(ball => ball.Radius * ball.Radius - (y - ball.Y) * (y - ball.Y)), 0)
         );
+
+        // Snow is packed round the waist, where the voxels are too coarse for a sharp crease.
+        return (radius + 0.6f * Scalar.SmoothStep(2.4f, 0, MathF.Abs(y + 1.4f)), y);
     }
 
     private static IEnumerable<Model> Clothes() =>

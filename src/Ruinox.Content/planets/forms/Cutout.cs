@@ -7,8 +7,7 @@ internal sealed class Cutout(Func<Vector2, float> outline, Vector2 reach, float 
 {
     private const float Spacing = 0.6f;
 
-    /// <summary>The maps are twice as fine along u, which therefore runs up the shape.</summary>
-    public Vector3 Point(Vector2 uv) => new((new Vector2(uv.Y, uv.X) * 2 - Vector2.One) * reach, 0);
+    public Vector3 Point(Vector2 uv) => new((uv * 2 - Vector2.One) * reach, 0);
 
     public Model Skin()
     {
@@ -31,11 +30,7 @@ internal sealed class Cutout(Func<Vector2, float> outline, Vector2 reach, float 
     {
         const float step = 0.1f;
         var uv = (point.XY / reach + Vector2.One) / 2;
-        return new(
-            point,
-            new Vector3(Slope(Vector3.Right), Slope(Vector3.Up), Slope(Vector3.Forward)).Normalised,
-            new(uv.Y, uv.X)
-        );
+        return new(point, new Vector3(Slope(Vector3.Right), Slope(Vector3.Up), Slope(Vector3.Forward)).Normalised, uv);
 
         float Slope(Vector3 axis) => Outside(point + axis * step) - Outside(point - axis * step);
     }

@@ -51,7 +51,7 @@ internal static class Forms
             Kind = PlanetType.Basic,
             IsCurved = true,
             Skin = () => Disc.Skin(192).Warp(point => point + Vector3.Up * TerrainMesh.CurveLift(point), crease: 180),
-            Tilt = new(-2, 0, -12),
+            Tilt = new(5, 0, -10),
         };
 
     public static PlanetForm Donut { get; } =

@@ -25,6 +25,13 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
     public override SurfaceMaps Maps(int width)
     {
         int height = width / 2;
+        if (chart is not null)
+        {
+            // As many texels, shared out so that they are about square on the body.
+            float stretch = MathF.Sqrt(Length(along => new(along, 0.3f)) / Length(along => new(0.5f, along)) / 2);
+            (width, height) = (Scalar.Round(width * stretch), Scalar.Round(height / stretch));
+        }
+
         Ground[]? places = null;
         int unbaked = 2;
         var exploring = new Lock();
@@ -71,6 +78,14 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
     }
 
     private Vector3 PointAt(Vector2 uv) => chart is null ? Globe.Direction(uv) : chart(uv) / PlanetMeshes.Radius;
+
+    private float Length(Func<float, Vector2> line)
+    {
+        const int steps = 32;
+        return Enumerable
+            .Range(0, steps)
+            .Sum(step => Vector3.Distance(PointAt(line((float)step / steps)), PointAt(line((step + 1f) / steps))));
+    }
 
     private Ground GroundAt(Vector3 point)
     {
