@@ -18,7 +18,7 @@ internal static class WhittleCommand
         for (int press = 1; Outside() is { Length: > 0 } rock; press++)
         {
             if (Time.Frame > deadline)
-                throw new PlaytestFailure($"{rock.Length} vertices still stick out of the box");
+                throw new PlaytestFailure($"{rock.Length} vertices still stick out of the box, as at {rock[0]}");
 
             var camera = Camera.Main!;
             var target = rock.MinBy(point => Vector3.Distance(point, camera.Transform.Position));
@@ -31,11 +31,13 @@ internal static class WhittleCommand
                 TurnView(upwards: camera.Transform.Position.Y > 0);
         }
 
+        // By triangle: a lone voxel right on the surface leaves a vertex that is part of nothing.
         Vector3[] Outside() =>
             [
                 .. body
-                    .Mesher.mesh.Positions.ToArray()
-                    .Select(body.Transform.PointToWorld)
+                    .Mesher.mesh.Indices.ToArray()
+                    .Distinct()
+                    .Select(vertex => body.Transform.PointToWorld(body.Mesher.mesh.Positions[vertex]))
                     .Where(point => !box.Contains(point)),
             ];
     }
