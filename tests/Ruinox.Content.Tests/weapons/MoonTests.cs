@@ -35,11 +35,16 @@ public sealed class MoonTests : WeaponTest
         var moon = Throw<VoxelAsteroid>(name);
         Assert.Equal(8, moon.Rigidbody!.Velocity.Length(), 0.1f);
         Until(() => Mass < 1, 5, "the first touch");
+        float heat = moon.Heat;
         Seconds(0.5f);
-        Assert.InRange(moon.Heat, 0.01f, 1.3f);
+        Assert.InRange(moon.Heat, heat + 0.01f, 1.3f);
         Until(() => !moon.Exists(), 5, "the blast");
         Frames(2);
         Assert.InRange(Mass, leastMass, mostMass);
+
+        Reset();
+        Frames(1);
+        Assert.DoesNotContain(Stage.FindAll<ParticleSystem>(), effect => effect.DestroyWhenFinished);
     }
 
     [Theory]

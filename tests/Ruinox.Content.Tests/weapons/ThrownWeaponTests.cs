@@ -185,7 +185,9 @@ public sealed class ThrownWeaponTests : WeaponTest
     {
         Load(Planet(planet));
         var eye = Camera.Main!.Transform;
-        foreach (string name in (string[])["Ball", "RepairBall", "Asteroid", "BlackHole", "WhiteHole", "ThrownMoon"])
+        foreach (
+            string name in (string[])["Ball", "RepairBall", "Asteroid", "BlackHole", "WhiteHole", "ThrownMoon", "Drill"]
+        )
         {
             var entry = WeaponEntry.Named(name);
             Assert.True(
@@ -218,7 +220,7 @@ public sealed class ThrownWeaponTests : WeaponTest
             }
             else
             {
-                Until(() => !weapon.Exists(), 50, $"the end of {name}");
+                Until(() => !weapon.Exists(), 150, $"the end of {name}");
             }
             Reset();
         }

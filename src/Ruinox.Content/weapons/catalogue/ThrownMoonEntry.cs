@@ -10,7 +10,7 @@ internal class ThrownMoonEntry : WeaponEntry
     protected override Icon Portrait => new(() => Moons.Whole());
 
     protected override void Build(TemplateBuilder weapon) =>
-        Moons.Build(weapon, Thrown(range: 4), mass: 4000, chill: 0);
+        Moons.Build(weapon, Thrown(range: 4), mass: 4000, chill: 1.2f);
 
     protected static VoxelAsteroid Thrown(float range, bool lumpy = false) =>
         new()

@@ -34,6 +34,15 @@ public partial class WeaponBase
         return CreateEffect(_shotDownOverride, position, Quaternion.Identity);
     }
 
-    protected SceneObject? CreateEffect(SceneObject? template, Vector3? position, Quaternion rotation) =>
-        template.Exists() ? template.Instantiate(position ?? Transform.Position, rotation) : null;
+    protected SceneObject? CreateEffect(SceneObject? template, Vector3? position, Quaternion rotation)
+    {
+        if (!template.Exists())
+            return null;
+        var effect = template.Instantiate(position ?? Transform.Position, rotation);
+
+        // The smoke of a large blast would otherwise hang over the next planet.
+        if (effect.Find<ParticleSystem>() is { DestroyWhenFinished: true })
+            effect.Add(new DestroyOnReset());
+        return effect;
+    }
 }
