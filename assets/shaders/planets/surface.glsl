@@ -4,10 +4,16 @@
 //   ORBITAL  a body of a planetary system. Vertex red marks harm and blue is its heat (negative for cold).
 //   CHARTED  a shape other than a ball. Uv0 is the point of the maps, or with w > 0 a trinket's colour and 1 + its glow.
 //            The tangent is the point of the voxel grid that the vertex stands or falls with.
+//   PAINTED  the custom planet, or with CENSUS the view of its people. PICTURE wears a picture; LIVING throbs.
 //   CLOUDS, BORDERS
 #include "planets/include/rock.glsl"
 #include "planets/include/excavation.glsl"
 #include "planets/include/globe.glsl"
+#ifdef PAINTED
+#include "planets/include/painted.glsl"
+#elif defined(LIVING)
+#include "planets/include/heartbeat.glsl"
+#endif
 
 #if defined(SHELL) || defined(ORBITAL)
 #define DAMAGED
@@ -18,8 +24,17 @@ uniform sampler2D _Terrain;
 uniform sampler2D _Clouds;
 uniform sampler2D _Borders;
 uniform vec4 _CloudColour = colour(1, 1, 1);
-uniform vec4 _LightColour = colour(1, 0.78, 0.45);
+#ifdef PAINTED
+uniform vec4 _LightColour;
+#define CITY_LIGHT _LightColour.rgb
+#define CLOUD_COVER (_CloudEdge * 0.8 - 0.85)
+#else
+#define CITY_LIGHT vec3(1.0, 0.57, 0.17)
+#define CLOUD_COVER _CloudCover
+#endif
 uniform float _CloudCover = 0.4;
+uniform float _Loaded = 0; // 1 once there is a picture
+uniform float _TileTexture = 1; // how many times it goes round
 uniform float _Weather = 0;
 uniform float _Give = 1; // how far the ground sinks for each unit of density gained
 uniform float _Haze = 0; // 0 on an airless world
@@ -79,7 +94,13 @@ void main()
     vWeather = vec4(0.0, 0.0, scar, 0.0);
     vEmbers = 0.0;
 #endif
+    #ifdef LIVING
+    position += aNormal * throb() * 0.16;
+#endif
     vec3 world = worldPoint(position);
+#ifdef PAINTED
+    passPainting(world);
+#endif
     vLocal = aPosition;
     vNormal = aNormal;
     vToSun = normalize(mat3(uModelInverse) * toSun(world));
@@ -91,7 +112,7 @@ void main()
 float cloudAt(vec2 uv, float cleared, float grain)
 {
     uv = vec2(uv.x + _Weather * 0.382, abs(mod(_Weather, 2.0) - uv.y));
-    float threshold = mix(0.68, 0.2, _CloudCover) + cleared * 0.5;
+    float threshold = mix(0.68, 0.2, CLOUD_COVER) + cleared * 0.5;
     float cloud = max(texture(_Clouds, uv).r + grain * 0.05 - threshold, 0.0) * saturate(3.0 - 3.0 * cleared);
     return min(1.15 * cloud * cloud / (cloud * cloud + 0.032), 1.0);
 }
@@ -115,6 +136,13 @@ void main()
 #endif
 
     vec4 paint = texture(_Texture, uv), terrain = texture(_Terrain, uv);
+#ifdef PAINTED
+    applyPainting(paint, terrain);
+#elif defined(PICTURE)
+    vec4 picture = texture(_Texture, vec2((uv.x - 0.5) * _TileTexture + 0.5, uv.y));
+    // It shines a little, so that the night does not hide it.
+    paint = mix(paint, vec4(mix(vec3(0.5), picture.rgb, picture.a) * 0.8, 0.96), _Loaded);
+#endif
 #ifdef CHARTED
     if (vChart.w > 0.5)
     {
@@ -125,6 +153,9 @@ void main()
 #endif
     vec3 albedo = paint.rgb, glow = paint.rgb * (1.0 - paint.a) * GLOW;
     vec3 slope = east * (terrain.r * 2.0 - 1.0) + north * (terrain.g * 2.0 - 1.0);
+    #ifdef LIVING
+    glow = glow * bloodGlow() + albedo * 0.09 * vitality();
+#endif
     float sea = saturate(1.0 - terrain.b * 2.0), lights = saturate(terrain.b * 2.0 - 1.02);
 
     // A grain finer than the maps keeps land, cloud and the glint crisp from close by.
@@ -223,8 +254,12 @@ void main()
     float sheen = exp2((aligned - 1.0) * 45.0), glint = sheen * sheen * sheen;
     vec3 light = albedo * (sunlight * lit * shadow + vFill);
     light += sunlight * vec3(0.95, 0.95, 0.85) * (glint * glint * 0.34 * (1.0 + grain.a * 1.6 + grain.r * 0.8) + sheen * 0.05) * sea * shadow * daylight;
-    light += _LightColour.rgb * lights * (0.5 + lights * 2.2) * smoothstep(0.14, -0.08, height) + fire + glow;
+    light += CITY_LIGHT * lights * (0.5 + lights * 2.2) * smoothstep(0.14, -0.08, height) + fire + glow;
 
+    #ifdef LIVING
+    float wet = exp2((dot(normalize(level - slope), normalize(sun + eye)) - 1.0) * 70.0);
+    light += sunlight * vec3(1.0, 0.8, 0.78) * wet * 0.2 * daylight * vitality();
+#endif
     float cloudLit = saturate((height + wrap) / (1.0 + wrap)) * daylight;
     vec3 cloudColour = _CloudColour.rgb * mix(1.25, 0.25, smoothstep(0.05, 0.6, cleared));
     light = mix(light, cloudColour * (sunlight * cloudLit * (1.0 + 0.6 * (cloud - sunward)) + vFill * 0.4), cloud);
@@ -234,6 +269,9 @@ void main()
     light = mix(light, _AtmosphereColour.rgb * (uSunColour * smoothstep(-0.25, 0.7, height) * 0.8 + 0.03), haze);
     light = light * (1.0 - smoke) + flames;
 
+#ifdef PAINTED
+    light = mix(light, vec3(0.6, 0.85, 1.0), brushOutline() * 0.8);
+#endif
 #ifdef BORDERS
     if (_BorderVisibility > 0.0)
         light = mix(light, _BorderColour.rgb * 0.9 + 0.4, saturate(texture(_Borders, uv).r * 1.3) * _BorderVisibility);

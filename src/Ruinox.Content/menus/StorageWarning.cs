@@ -16,8 +16,7 @@ internal static class StorageWarning
             new StorageNotice
             {
                 _group = group,
-                _notSavedText = row.Paragraph("STORAGE_NOT_SAVED").Wide(TextWidth),
-                _damagedText = row.Paragraph("STORAGE_DAMAGED").Wide(TextWidth),
+                _text = row.Paragraph("STORAGE_NOT_SAVED").Wide(TextWidth).Get<UILocalisedText>(),
             }
         );
     }

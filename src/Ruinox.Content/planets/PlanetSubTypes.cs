@@ -30,6 +30,8 @@ internal static class PlanetSubTypes
     public static PlanetSubType Anomaly { get; } = Label("ANOMALY", Icons.Help);
 
     public static PlanetSubType Festive { get; } = Label("FESTIVE", Icons.Gift);
+    public static PlanetSubType Painted { get; } = Label("PAINTED", Icons.Brush);
+    public static PlanetSubType Pictured { get; } = Label("PICTURED", Icons.Picture);
 
     private static PlanetSubType Label(string name, Sprite icon) =>
         new()

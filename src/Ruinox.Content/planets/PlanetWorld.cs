@@ -75,7 +75,15 @@ internal sealed record PlanetWorld(WorldGenerator Generator, Earth Shell, DayNig
         scene.Child("Start Values").Add(new CacheController());
         return scene
             .Child("Voxel World")
-            .Add(new WorldGenerator { _gridBox = box.Transform, _debrisParticleSystem = burst })
+            .Add(
+                new WorldGenerator
+                {
+                    _gridBox = box.Transform,
+                    _debrisParticleSystem = burst,
+                    UpdateRegeneratorIntervalOnLivingPlanet = 0.1f,
+                    RegenerateSpeed = 14,
+                }
+            )
             .Get<WorldGenerator>();
     }
 

@@ -13,7 +13,7 @@ internal abstract class RockyPlanetEntry : SolidPlanetEntry
     public override void Register()
     {
         base.Register();
-        AssetLibrary.Register($"PlanetMaterials/Surface/{Name}", ShellMaterial);
+        AssetLibrary.Register($"PlanetMaterials/Surface/{Name}", BakeShellMaterial);
         AssetLibrary.Register($"{StartPlanetSaveManager.Folder}/{Name}", WriteStartValues);
         if (ShellName != Name)
             return;
@@ -48,10 +48,12 @@ internal abstract class RockyPlanetEntry : SolidPlanetEntry
         return planet;
     }
 
-    private Material ShellMaterial()
+    protected virtual Material ShellMaterial() => PlanetMaterials.Shell(FullMaps, Air, Borders, ShellVariant);
+
+    private Material BakeShellMaterial()
     {
         // The loader asks for this on a worker, which is the place to wait for the maps.
-        var material = PlanetMaterials.Shell(FullMaps, Air, Borders, ShellVariant).Set("_Give", Figure.Give);
+        var material = ShellMaterial().Set("_Give", Figure.Give);
         Bake.Ahead(material);
         return material;
     }

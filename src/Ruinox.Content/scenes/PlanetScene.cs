@@ -16,12 +16,31 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
         var world = PlanetWorld.AddTo(scene);
         var rig = PlanetCameraRig.AddTo(scene, world.Environment);
 
-        scene.Child("Planet Controller").Add(Planets(world, Belts.AddTo(scene)));
+        var belt = Belts.AddTo(scene);
+        scene.Child("Planet Controller").Add(Planets(world, belt));
+        scene
+            .Child("Painter")
+            .Add(
+                new PlanetCreator
+                {
+                    earth = world.Shell,
+                    ringSpawner = belt,
+                    shieldRef = Shields.ForPainter(),
+                },
+                out var painter
+            );
         Armoury.AddTo(scene, rig.WeaponSpawn);
-        var crosshair = PlanetHud.AddTo(scene, rig);
+        var crosshair = PlanetHud.AddTo(scene, rig, painter);
         scene
             .Child("Input Controller")
-            .Add(new InputController { _cameraController = rig.Controller, _aimTransform = crosshair });
+            .Add(
+                new InputController
+                {
+                    _cameraController = rig.Controller,
+                    _aimTransform = crosshair,
+                    _planetEditMask = LayerMask.Of(VantorraLayerMasks.Shell),
+                }
+            );
     }
 
     /// <summary>A secret planet that the catalogue lacks is simply never earned.</summary>

@@ -30,6 +30,14 @@ internal sealed class Shields : IAssetSource
         return shield;
     }
 
+    /// <summary>The template of the painter's shield, which earns nothing when it is broken.</summary>
+    public static Shield ForPainter() =>
+        TemplateBuilder
+            .From(BuildWorldShield())
+            .Add(new DestroyOnReset())
+            .With<Shield>(shield => shield.achievementForDestroy = false)
+            .Get<Shield>();
+
     private static SceneObject BuildWorldShield()
     {
         var field = new TemplateBuilder("World Shield");

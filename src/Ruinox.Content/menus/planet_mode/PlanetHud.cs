@@ -16,7 +16,7 @@ internal static class PlanetHud
     private const float Below = HudTiles.ToolHeight + HudTiles.Gap;
 
     /// <returns>The crosshair.</returns>
-    public static UiRect AddTo(TemplateBuilder scene, PlanetCameraRig rig)
+    public static UiRect AddTo(TemplateBuilder scene, PlanetCameraRig rig, PlanetCreator painter)
     {
         var hud = new UIPlanet
         {
@@ -36,7 +36,17 @@ internal static class PlanetHud
         var ordinary = canvas.Element("Ordinary").Fill().Grouped(out var group);
         Readouts(ordinary, hud);
         Menus(ordinary);
-        WeaponDock.AddTo(ordinary);
+        WeaponDock.AddTo(ordinary.Element("Arsenal").Fill().Grouped(out var weapons));
+        hud._createPlanetUI = PainterDock.AddTo(
+            ordinary,
+            PlanetsOwn(ordinary.ToolToggle("Create", "HUD_PAINT", Icons.Brush)),
+            new UIPainter
+            {
+                painter = painter,
+                cameraController = rig.Controller,
+                weapons = weapons,
+            }
+        );
         hud._objectsToFade = [group, Tools(canvas, hud)];
         return crosshair;
     }
@@ -90,13 +100,15 @@ internal static class PlanetHud
         row.Tool("Reset", "HUD_RESET", Icons.Reset).Add(new UIButtonResetPlanetRuinox());
 
         var borders = parent.Tool("Borders", "HUD_BORDERS", Icons.Globe).Add(new PlanetBorders(), out var lines);
-        borders
-            .OnClick(() => lines.ToggleBorders(borders.Face))
-            .Oriented(
-                wide => wide.Pin(Anchor.TopLeft, Theme.Margin + 3 * Beside, -Theme.Margin),
-                tall => tall.Dock(Anchor.TopRight)
-            );
+        PlanetsOwn(borders).OnClick(() => lines.ToggleBorders(borders.Face));
     }
+
+    /// <summary>Puts a tool in the place kept for those that only one planet has.</summary>
+    private static TemplateBuilder PlanetsOwn(TemplateBuilder tool) =>
+        tool.Oriented(
+            wide => wide.Pin(Anchor.TopLeft, Theme.Margin + 3 * Beside, -Theme.Margin),
+            tall => tall.Dock(Anchor.TopRight)
+        );
 
     /// <returns>The tools that fade with the ordinary display. The camera and hide buttons outlast it.</returns>
     private static UiGroup Tools(TemplateBuilder canvas, UIPlanet hud)

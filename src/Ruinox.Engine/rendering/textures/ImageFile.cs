@@ -56,6 +56,14 @@ public static class ImageFile
         return texture;
     }
 
+    /// <summary>How large a picture says it is, without decoding it.</summary>
+    /// <exception cref="InvalidDataException">The bytes are not a picture.</exception>
+    public static long PixelsIn(byte[] encoded)
+    {
+        using SKCodec codec = Open(encoded);
+        return (long)codec.Info.Width * codec.Info.Height;
+    }
+
     /// <summary>Writes a JPEG if the path's extension says so, otherwise a PNG.</summary>
     public static void Save(Texture texture, string path)
     {
@@ -90,10 +98,12 @@ public static class ImageFile
         CopyTexels(bitmap, texture);
     }
 
+    private static SKCodec Open(byte[] encoded) =>
+        SKCodec.Create(new MemoryStream(encoded)) ?? throw new InvalidDataException("The file is not a picture.");
+
     private static SKBitmap ToBitmap(byte[] encoded)
     {
-        using SKData data = SKData.CreateCopy(encoded);
-        using SKCodec codec = SKCodec.Create(data) ?? throw new InvalidDataException("The file is not a picture.");
+        using SKCodec codec = Open(encoded);
         var bitmap = new SKBitmap(Layout(codec.Info.Width, codec.Info.Height));
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success)
             return bitmap;

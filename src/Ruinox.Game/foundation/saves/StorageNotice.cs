@@ -7,14 +7,26 @@ public sealed class StorageNotice : Component
     private const float FadeSeconds = 0.3f;
 
     internal UiGroup _group = null!;
-    internal SceneObject _notSavedText = null!;
-    internal SceneObject _damagedText = null!;
+    internal UILocalisedText _text = null!;
 
     private float _secondsLeft;
 
-    protected override void OnEnable() => DataFiles.ProblemFound += Show;
+    private static event Action<string>? Told;
 
-    protected override void OnDisable() => DataFiles.ProblemFound -= Show;
+    /// <summary>Reports trouble with a file that was read well enough but cannot be used.</summary>
+    public static void Tell(string textKey) => Told?.Invoke(textKey);
+
+    protected override void OnEnable()
+    {
+        DataFiles.ProblemFound += Show;
+        Told += Show;
+    }
+
+    protected override void OnDisable()
+    {
+        DataFiles.ProblemFound -= Show;
+        Told -= Show;
+    }
 
     protected override void OnUpdate()
     {
@@ -24,10 +36,12 @@ public sealed class StorageNotice : Component
         _group.Object.Active = _secondsLeft > 0;
     }
 
-    private void Show(StorageProblem problem)
+    private void Show(StorageProblem problem) =>
+        Show(problem.Kind == StorageProblemKind.NotSaved ? "STORAGE_NOT_SAVED" : "STORAGE_DAMAGED");
+
+    private void Show(string textKey)
     {
-        _notSavedText.Active = problem.Kind == StorageProblemKind.NotSaved;
-        _damagedText.Active = problem.Kind == StorageProblemKind.Damaged;
+        _text.Show(textKey);
         _secondsLeft = SecondsShown;
     }
 }

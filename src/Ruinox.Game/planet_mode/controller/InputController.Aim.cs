@@ -13,6 +13,9 @@ public sealed partial class InputController
     /// <summary>The crosshair. Without one, the mark is the middle of the screen.</summary>
     internal UiRect? _aimTransform;
 
+    /// <summary>What a brush can paint on.</summary>
+    internal LayerMask _planetEditMask;
+
     private RayHit _hit;
 
     /// <summary>Also true while a press that began on a widget strays off it.</summary>
@@ -48,6 +51,16 @@ public sealed partial class InputController
         (_hit, target) = (hit, TargetOf(hit));
         return true;
     }
+
+    /// <summary>Where a stroke would fall. None without a brush, or off the planet.</summary>
+    private Vector3? BrushPoint() =>
+        PlanetCreator.IsPainting
+        && !IsShooting
+        && !IsPinching
+        && !IsPointerOverUIObject
+        && GetRaycastHitPos(_planetEditMask)
+            ? _hit.Point
+            : null;
 
     /// <summary>A ship's shield and its generator are targets of their own. Any other part stands for the whole.</summary>
     private static SceneObject TargetOf(in RayHit hit) =>

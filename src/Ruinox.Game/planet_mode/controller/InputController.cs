@@ -51,6 +51,8 @@ public sealed partial class InputController : Component
 
         ReadFireButtons();
         ReadViewControls();
+        if (PlanetCreator.IsPainting)
+            PlanetCreator.instance.ShowBrushAt(BrushPoint());
         if (IsShooting)
             Shoot();
         else
@@ -127,7 +129,14 @@ public sealed partial class InputController : Component
             _cameraController.CameraZoom();
         }
 
-        _press.IsOnTarget = GetRaycastHitPos(HeldAimMask);
+        if (BrushPoint() is { } point && !IsDragging())
+        {
+            _press.IsFiring = true;
+            PlanetCreator.instance.PaintArea(point);
+            return;
+        }
+
+        _press.IsOnTarget = !PlanetCreator.IsPainting && GetRaycastHitPos(HeldAimMask);
         bool aimed = _press.IsOnTarget && !IsPointerOverInterface && !IsPinching;
         if (!aimed)
             StopFiring();
@@ -177,7 +186,7 @@ public sealed partial class InputController : Component
         public bool IsOnTarget;
         public bool IsDrag;
 
-        /// <summary>Once it has held a beam it can no longer become a drag.</summary>
+        /// <summary>Once it has held a beam or a brush it can no longer become a drag.</summary>
         public bool IsFiring;
 
         /// <summary>Until a second finger makes it a pinch.</summary>

@@ -87,5 +87,7 @@ public sealed partial class PlanetController
         AchievementsController.controller.GalaxyRuinox(currentPlanetStatic, SceneController.ActiveScene);
         StatisticsController.PlanetsDestroyed++;
         AchievementsController.Report(AchievementType.PlanetDestroyed, StatisticsController.PlanetsDestroyed);
+        if (PlanetCreator.IsOnShow && PlanetCreator.instance.PlanetHasNoLand())
+            AchievementsController.Report(AchievementType.WaterWorld);
     }
 }

@@ -228,6 +228,10 @@ public sealed partial class PlanetController
             _ringSpawner.PopulateRing();
         else
             _ringSpawner.RemoveRing();
+        if (PlanetCreator.instanceExists)
+            PlanetCreator.instance.ResetPlanet();
+        if (UIPlanet.instanceExists)
+            UIPlanet.instance.ShowToolsFor(planet);
         if (planet.moon.Exists())
             planet.moon.Instantiate(planetCentre, Quaternion.Identity, _worldGenerator.Transform);
 

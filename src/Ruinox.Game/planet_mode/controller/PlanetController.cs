@@ -60,9 +60,12 @@ public sealed partial class PlanetController : Singleton<PlanetController>
     public static void PopulationCount()
     {
         int before = popCount;
-        (popCount, killedPopCount) = currentPlanetStatic is { HasShell: true }
-            ? (planetShell.GetPopCount(), planetShell.GetKilledPopCount())
-            : (0, 0);
+        (popCount, killedPopCount) = currentPlanetStatic switch
+        {
+            { planetType: PlanetObject.PlanetType.Living } => PlanetHeart.IsBeating && !planetDead ? (1, 0) : (0, 1),
+            { HasShell: true } => (planetShell.GetPopCount(), planetShell.GetKilledPopCount()),
+            _ => (0, 0),
+        };
         StatisticsController.PopulationKilled += Math.Max(0, before - popCount);
     }
 

@@ -7,6 +7,17 @@ public sealed partial class UIPlanet : Singleton<UIPlanet>
 {
     /// <summary>The menus that it opens, to get ready while the scene is still covered.</summary>
     internal string[] menus = [];
+    internal UIPainter _createPlanetUI = null!;
+
+    /// <summary>Opens the painter or asks for a picture, if the planet just set is one for it, and otherwise puts them away.</summary>
+    public void ShowToolsFor(PlanetObject planet)
+    {
+        _createPlanetUI.Offer(planet.planetType == PlanetObject.PlanetType.Custom);
+        if (planet.planetType == PlanetObject.PlanetType.CustomTexture)
+            UIDynamicMenuController.ShowMenu(GallerySelect.MenuName, Transform.Root);
+        else
+            UISideWindow.Close(GallerySelect.MenuName);
+    }
 
     protected override void OnStart() => Array.ForEach(menus, UIDynamicMenuController.Preload);
 

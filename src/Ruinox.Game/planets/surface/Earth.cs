@@ -9,8 +9,6 @@ public sealed partial class Earth : Component
     /// <summary>How many rings of fire there is room for before their list must grow.</summary>
     public const int ShockwaveArrayLength = 100;
 
-    private const float FreshCloudEdge = 0.9f;
-
     public WorldGenerator worldGenerator = null!;
     public Atmosphere atmosphere = null!;
     public Clouds clouds = null!;
@@ -70,10 +68,7 @@ public sealed partial class Earth : Component
     public void SetClouds(bool state)
     {
         if (state)
-        {
             clouds.CloudsReset();
-            ShaderGlobals.Set("_CloudEdge", FreshCloudEdge);
-        }
         cloudState = state;
     }
 
