@@ -16,27 +16,21 @@ public static class Noise
         var blend = within * within * within * (within * (within * 6 - new Vector3(15)) + new Vector3(10));
         var (low, high) = (Tiled(cell, period), Tiled(cell + new Int3(1), period));
 
-        // Baking spends nearly all its time here, so the corners are hashed four at a time, and each one's rise is
-        // blended as a vector that is summed only once.
-        var (ys, zs) = (Vector128.Create(low.Y, high.Y, low.Y, high.Y), Vector128.Create(low.Z, low.Z, high.Z, high.Z));
-        var rise = Vector3.Lerp(
-            Face(Hash.Of(Vector128.Create(low.X), ys, zs, seed), within, blend),
-            Face(Hash.Of(Vector128.Create(high.X), ys, zs, seed), within - Vector3.UnitX, blend),
-            blend.X
-        );
-        return 1.5f * Vector3.Sum(rise);
+        // Baking spends nearly all its time here, so the four edges along x are worked side by side.
+        var edges = Vector4.Lerp(Face(low.X, within), Face(high.X, within - Vector3.UnitX), blend.X);
+        return 1.5f * float.Lerp(float.Lerp(edges.X, edges.Y, blend.Y), float.Lerp(edges.Z, edges.W, blend.Y), blend.Z);
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        static Vector3 Face(Vector128<uint> bits, Vector3 offset, Vector3 blend) =>
-            Vector3.Lerp(
-                Vector3.Lerp(Slopes[(byte)bits[0]] * offset, Slopes[(byte)bits[1]] * (offset - Vector3.UnitY), blend.Y),
-                Vector3.Lerp(
-                    Slopes[(byte)bits[2]] * (offset - Vector3.UnitZ),
-                    Slopes[(byte)bits[3]] * (offset - new Vector3(0, 1, 1)),
-                    blend.Y
-                ),
-                blend.Z
+        Vector4 Face(int x, Vector3 offset) =>
+            new(
+                Rise(Hash.Of(x, low.Y, low.Z, seed), offset),
+                Rise(Hash.Of(x, high.Y, low.Z, seed), offset - Vector3.UnitY),
+                Rise(Hash.Of(x, low.Y, high.Z, seed), offset - Vector3.UnitZ),
+                Rise(Hash.Of(x, high.Y, high.Z, seed), offset - new Vector3(0, 1, 1))
             );
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static float Rise(uint bits, Vector3 offset) => Vector3.Dot(Slopes[bits & 0xFF], offset);
     }
 
     /// <summary>Two-dimensional gradient noise in 0..1.</summary>

@@ -23,6 +23,18 @@ internal struct Ground
     /// <summary>0..1: how much the ground shines in its own colour by day and night, as lava does.</summary>
     public float Glow;
 
+    public static Ground Mix(in Ground from, in Ground to, float t) =>
+        new()
+        {
+            Colour = Colour.Mix(from.Colour, to.Colour, t),
+            Height = float.Lerp(from.Height, to.Height, t),
+            Sea = float.Lerp(from.Sea, to.Sea, t),
+            Ice = float.Lerp(from.Ice, to.Ice, t),
+            Settlement = float.Lerp(from.Settlement, to.Settlement, t),
+            Lights = float.Lerp(from.Lights, to.Lights, t),
+            Glow = float.Lerp(from.Glow, to.Glow, t),
+        };
+
     /// <summary>Lays a colour over the ground, as far as its alpha and the cover allow, and builds the ground up under it.</summary>
     public void Coat(Colour colour, float cover, float rise = 0)
     {

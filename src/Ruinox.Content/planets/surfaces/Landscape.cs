@@ -49,7 +49,7 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
             void Fill(Texture map)
             {
                 lock (exploring)
-                    places ??= Explore(width, height);
+                    places ??= Explore(width, runs);
                 map.Fill((x, y, _) => texel(x, y));
                 if (Interlocked.Decrement(ref unbaked) == 0)
                     places = null;
@@ -95,18 +95,31 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
         return ground;
     }
 
-    private Ground[] Explore(int width, int height)
+    /// <summary>Where texels crowd together, as they do near the poles, only some are surveyed and the rest are blended.</summary>
+    private Ground[] Explore(int width, Vector2[] runs)
     {
-        var places = new Ground[width * height];
+        const float coarsest = 1.35f;
+        const int longestStep = 8;
+        var places = new Ground[width * runs.Length];
         Parallel.For(
             0,
-            height,
+            runs.Length,
             y =>
             {
-                for (int x = 0; x < width; x++)
-                    places[y * width + x] = GroundAt(PointAt(new((x + 0.5f) / width, (y + 0.5f) / height)));
+                int step = (int)Math.Clamp(coarsest * runs[y].Y / runs[y].X, 1, longestStep);
+                var row = places.AsSpan(y * width, width);
+                row[0] = Surveyed(0, y);
+                for (int west = 0; west < width - 1; west += step)
+                {
+                    int east = Math.Min(west + step, width - 1);
+                    row[east] = Surveyed(east, y);
+                    for (int x = west + 1; x < east; x++)
+                        row[x] = Ground.Mix(row[west], row[east], (float)(x - west) / (east - west));
+                }
             }
         );
         return places;
+
+        Ground Surveyed(int x, int y) => GroundAt(PointAt(new((x + 0.5f) / width, (y + 0.5f) / runs.Length)));
     }
 }
