@@ -65,7 +65,7 @@ void main()
 
     float wound = _Damage * 0.62 - mix(noise.r, noise.b, 0.35) + 0.02;
     float soot = smoothstep(-0.2, -0.04, wound) * saturate(_Damage * 8.0);
-    float fire = smoothstep(-0.06, 0.12, wound) * (0.25 + plate.x + 0.5 * step(0.7, plate.y));
+    float fire = smoothstep(-0.06, 0.12, wound) * (0.05 + 1.3 * plate.x + 0.8 * step(0.7, plate.y));
     vec3 albedo = vPaint * (0.78 + 0.3 * plate.y) * (1.0 - 0.65 * plate.x) * (1.0 - 0.93 * soot);
 
     vec3 normal = normalize(vNormal);
@@ -74,7 +74,7 @@ void main()
     light += albedo * 0.1 * saturate(dot(normal, normalize(toCamera(vWorld) + uCameraUp)));
     light += vec3(0.06, 0.09, 0.15) * rim(vWorld, normal);
     light += vGlow * (1.0 - soot) * (1.0 + 2.0 * _Charge);
-    light += vec3(3.2, 0.62, 0.08) * fire * (0.8 + 0.2 * sin(uTime * 9.0 + noise.g * 40.0));
+    light += vec3(2.4, 0.3, 0.03) * fire * (0.8 + 0.2 * sin(uTime * 9.0 + noise.g * 40.0));
 
     float surge = _Charge * _Charge * plate.x * (0.6 + 0.4 * sin(length(vLocal) * 5.0 + uTime * 9.0));
     float energy = 1.6 * surge + 3.0 * (1.0 - smoothstep(0.0, 0.16, formed)) + jump() * (3.0 * jump() + 4.0 * plate.x);

@@ -8,7 +8,7 @@ internal static class Armoury
     private const float WallThickness = 100;
 
     /// <summary>What random events draw from. One that is listed more often comes more often.</summary>
-    private static readonly string[] Strays = ["Asteroid", "Asteroid", "Asteroid", "Planetoid"];
+    private static readonly string[] Strays = ["Asteroid", "Asteroid", "Asteroid", "Planetoid", "UFO", "Fighter"];
 
     public static void AddTo(TemplateBuilder scene, Transform weaponSpawn)
     {

@@ -83,14 +83,16 @@ public sealed class FleetTests() : WeaponTest(AchievementType.UnstableOrbit)
     }
 
     [Theory]
-    [InlineData("Fighter", 1)]
-    [InlineData("Squadron", 7)]
-    public void FightersStrafeAndFlyOffWithoutCrashing(string name, int count)
+    [InlineData("Fighter", 1, false)]
+    [InlineData("Fighter", 1, true)]
+    [InlineData("Squadron", 7, false)]
+    public void FightersStrafeAndFlyOffWithoutCrashing(string name, int count, bool slowMotion)
     {
+        GraphicsController.SetSlowMo(slowMotion);
         var (fired, lost) = (StatisticsController.WeaponsFired, StatisticsController.ShipsDestroyed);
         Summon<Fighter>(name);
         Assert.Equal((count, count), (Stage.FindAll<Fighter>().Count, StatisticsController.WeaponsFired - fired));
-        SecondsUntil(() => Stage.FindAll<Fighter>().Count == 0, most: 20);
+        SecondsUntil(() => Stage.FindAll<Fighter>().Count == 0, most: 20 / Time.Scale);
         Assert.Equal(lost, StatisticsController.ShipsDestroyed);
         Assert.True(Mass < 1);
     }
@@ -145,6 +147,44 @@ public sealed class FleetTests() : WeaponTest(AchievementType.UnstableOrbit)
         Reset();
         Frames(2);
         Assert.Equal((0, 1), (VonNeumannProbe.TotalProbes, Mass));
+    }
+
+    [Theory]
+    [InlineData("Jupiter")]
+    [InlineData("Bastion")]
+    [InlineData("FlatEarth")]
+    [InlineData("DonutEarth")]
+    public void EveryShipLeavesByItselfWhateverThePlanet(string planet)
+    {
+        Load(Planet(planet));
+        foreach (string name in (string[])["Squadron", "Battleship", "Raider", "Mothership", "Carrier", "UFO", "OrbitalStation"])
+        {
+            Summon<GraphShip>(name, new(0.13f, 0));
+            Seconds(2);
+        }
+        Until(() => Stage.FindAll<GraphShip>().Count == 0, 200, "the sky to clear");
+    }
+
+    [Fact]
+    public void ASecondSaucerOnTheSameSpotIsTakenBack()
+    {
+        var first = Summon<UFO>("UFO");
+        var settings = Weapons.GetSelectedWeaponData()!;
+        settings.PausedWeapons = 2;
+        var second = WeaponEntry.Named("UFO").Weapon.Instantiate(first.Transform.Position - Vector3.Up, Quaternion.Identity);
+        second.OnSpawn(first.PickPosition, settings, incrementWeaponsFired: true);
+        Assert.Equal((false, true, 1), (first.Object.IsDoomed, second.Object.IsDoomed, settings.PausedWeapons));
+    }
+
+    [Theory]
+    [InlineData("UFO")]
+    [InlineData("Fighter")]
+    public void AStrayFromDeepSpaceAttacksAndLeaves(string name)
+    {
+        var stray = WeaponEntry.Named(name).Weapon.Instantiate(Vector3.Right * 100, Quaternion.Identity);
+        stray.OnSpawn(Vector3.Right * 14.5f, null, incrementWeaponsFired: true);
+        Until(() => !stray.Exists(), 40, "it to leave");
+        Assert.True(Mass < 1 && stray.IsAlive);
     }
 
     [Fact]

@@ -7,6 +7,10 @@ internal class BattleshipEntry : ShipEntry
 {
     public override int Order => 10;
 
+    protected override Vector3 SeenFrom => new(1, 1, 0.55f);
+
+    protected override float Roll => -62;
+
     protected virtual FactionId Side => FactionId.Alliance;
 
     protected virtual (Colour Hull, Colour Livery, Colour Flame) Paints =>

@@ -9,7 +9,7 @@ internal class MothershipEntry : ShipEntry
 
     public override int Order => 30;
 
-    protected override Vector3 SeenFrom => new(1, 0.5f, 0.3f);
+    protected override Vector3 SeenFrom => new(1, 1.1f, 0.1f);
 
     protected virtual Colour Glow => Colour.Hex("#38F0C0");
 
@@ -23,8 +23,8 @@ internal class MothershipEntry : ShipEntry
         {
             objectHP = 220,
             damageIntensity = 60,
-            damageRange = 8,
-            amplitude = 0.9f,
+            damageRange = 11,
+            amplitude = 0.22f,
             _speed = 8,
             _beamCurve = Curve.Smooth((0, 0.2f), (0.12f, 1), (0.8f, 0.9f), (1, 0)),
             _ufoObject = Named("UFO").Template.Get<UFO>(),

@@ -16,7 +16,7 @@ internal sealed class OrbitalStationEntry : ShipEntry
     {
         var station = new OrbitalStation { objectHP = 160, _drone = Drone() };
         weapon
-            .Ship(station, Warships.Station(Livery, Glow), Shape.Box(3.2f, 3.2f, 2), FactionId.Union, Glow, mass: 6)
+            .Ship(station, Warships.Station(Livery, Glow), Shape.Box(3.2f, 3.2f, 2), FactionId.Union, Glow, mass: 5)
             // This speed, with this much lag in the helm, settles into an orbit 22 units from the centre.
             .Add(
                 new AIController

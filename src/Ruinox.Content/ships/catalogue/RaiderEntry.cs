@@ -8,7 +8,7 @@ internal sealed class RaiderEntry : BattleshipEntry
     protected override FactionId Side => FactionId.Pirates;
 
     protected override (Colour Hull, Colour Livery, Colour Flame) Paints =>
-        (Colour.Hex("#74706E"), Colour.Hex("#D22A1E"), Colour.Hex("#FF6A2A"));
+        (Colour.Hex("#8A8480"), Colour.Hex("#D22A1E"), Colour.Hex("#FF6A2A"));
 
     protected override Poolable Shot() => Shots.Pulse(Colour.Hex("#FF4A6A"), width: 0.6f, tesla: true);
 

@@ -19,7 +19,7 @@ internal sealed class VonNeumannProbeEntry : ShipEntry
             objectHP = 8,
             damageIntensity = 4,
             damageRange = 2.6f,
-            amplitude = 1.6f,
+            amplitude = 1.3f,
             spawnDebris = false,
             _speed = 10,
             _resourcesRequired = 45,

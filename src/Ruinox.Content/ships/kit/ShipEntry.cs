@@ -5,10 +5,13 @@ internal abstract class ShipEntry : WeaponEntry
 {
     public override WeaponCategory Category => WeaponCategory.Ships;
 
-    protected override Icon Portrait => new(Showpiece) { From = SeenFrom, Roll = -20 };
+    protected override Icon Portrait => new(Showpiece) { From = SeenFrom, Roll = Roll };
 
     /// <summary>The direction from the ship to the camera that takes its icon.</summary>
     protected virtual Vector3 SeenFrom => new(1, 0.85f, 0.7f);
+
+    /// <summary>The degrees that its icon is turned by. A long ship fills it best along the diagonal.</summary>
+    protected virtual float Roll => -20;
 
     /// <summary>It comes in numbers, and so counts towards that achievement.</summary>
     protected virtual bool Swarms => false;

@@ -5,7 +5,7 @@ namespace Kestrane.Content;
 /// <summary>The hulls that nobody on Earth built. The round ones lie level, and fire downwards.</summary>
 internal static class AlienCraft
 {
-    private static readonly Colour Chitin = Colour.Hex("#544A74");
+    private static readonly Colour Chitin = Colour.Hex("#675C8E");
     private static readonly Colour Brass = Colour.Hex("#D9A845");
 
     /// <summary>An open crown eight units across, whose talons close under a caged heart. What it fires at shows through it.</summary>

@@ -91,9 +91,13 @@ public sealed class Mothership : CapitalShip
     private void FireMainGun()
     {
         var gun = _mainGunRenderer.Transform;
-        if (!gun.Object.Active)
-            Play3dShootAudio(Transform.Position);
         var end = BeamEnd(gun);
+        if (!gun.Object.Active)
+        {
+            Play3dShootAudio(Transform.Position);
+            Play3dImpactSound(end);
+            CreateImpactEffect(end)?.Transform.LookAt(Vector3.Zero);
+        }
         _gunFireCurrent = MathF.Min(_gunFireCurrent + Time.Delta, _gunFire);
         gun.LocalScale = gun.LocalScale with { Y = Vector3.Distance(gun.Position, end) };
         gun.Object.Active = !HasFired;
@@ -101,8 +105,6 @@ public sealed class Mothership : CapitalShip
         if (HasFired)
         {
             _chargeEffect?.Stop();
-            CreateImpactEffect(end)?.Transform.LookAt(Vector3.Zero);
-            Play3dImpactSound(end);
             return;
         }
         _beamImpact?.Transform.Position = end;
@@ -131,8 +133,8 @@ public sealed class Mothership : CapitalShip
             GameController.Control._bodyAndShieldMask,
             QueryOptions.IgnoreTriggers
         );
-        return anyGround && WorldGenerator.chunk.Exists()
-            ? WorldGenerator.chunk.voxelBase.GetRandomVertPos() * HoverHeight
+        return anyGround && PlanetBody is { } planet
+            ? planet.GetRandomVertPos() * HoverHeight
             : _targetMovePosition;
     }
 }

@@ -35,7 +35,7 @@ public sealed class UFO : GraphShip
             weaponSettings?.PausedWeapons -= 1;
             RemoveGameObject();
         }
-        else if (InputController.target is { Layer: VantorraLayerMasks.Star } star && star.Exists())
+        else if (weaponSettings is not null && InputController.target is { Layer: VantorraLayerMasks.Star } star && star.Exists())
             DiveInto(star);
     }
 
