@@ -181,8 +181,8 @@ public sealed class FleetTests() : WeaponTest(AchievementType.UnstableOrbit)
     [InlineData("Fighter")]
     public void AStrayFromDeepSpaceAttacksAndLeaves(string name)
     {
-        var stray = WeaponEntry.Named(name).Weapon.Instantiate(Vector3.Right * 100, Quaternion.Identity);
-        stray.OnSpawn(Vector3.Right * 14.5f, null, incrementWeaponsFired: true);
+        var stray = WeaponEntry.Named(name).Weapon.Instantiate(Globe.Direction(20, 80) * 100, Quaternion.Identity);
+        stray.OnSpawn(Globe.Direction(20, 80) * 14.5f, null, incrementWeaponsFired: true);
         Until(() => !stray.Exists(), 40, "it to leave");
         Assert.True(Mass < 1 && stray.IsAlive);
     }

@@ -19,7 +19,7 @@ internal sealed class FighterEntry : ShipEntry
         var gun = new Vector3(size.X * 0.45f, 0, size.Z * 0.6f);
         var fighter = new Fighter
         {
-            objectHP = 6,
+            objectHP = 12,
             amplitude = 4,
             _speed = 7,
             _shootPos = [gun, gun with { X = -gun.X }],

@@ -13,7 +13,7 @@ public static partial class Actions
     /// <summary>The step at which a turn speed of 1 takes away one radian a second for each radian of error.</summary>
     private const float TuningStep = 0.02f;
 
-    /// <summary>Ships answer the helm as fast in slow motion as at full speed.</summary>
+    /// <summary>The real seconds that a physics step stands for, by which ships are tuned.</summary>
     private static float RealStep => Time.PhysicsStep / Time.Scale;
 
     /// <summary>Flies nose first at the target.</summary>
