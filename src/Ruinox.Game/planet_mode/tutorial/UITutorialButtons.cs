@@ -1,0 +1,60 @@
+using Kestrane.SystemRuinox;
+
+namespace Kestrane.Tutorial;
+
+/// <summary>Ends a step, and sets up what the next one needs.</summary>
+public sealed class UITutorialButtonNextStep : UIButton
+{
+    private const float PlanetKilometres = 5000;
+
+    /// <summary>A weapon to put in the player's hand.</summary>
+    internal WeaponSpawner? weaponSpawner;
+
+    /// <summary>A planet to load, or in system mode to create where the player has just pointed.</summary>
+    internal PlanetObject? planetObject;
+
+    /// <summary>From here on, leaving the scene no longer brings the tutorial back.</summary>
+    internal bool markTutorialComplete;
+
+    public override void OnButtonPressed()
+    {
+        base.OnButtonPressed();
+        if (!UITutorial.instance.NextStepClicked())
+            return;
+        if (markTutorialComplete)
+            UITutorial.instance.MarkTutorialComplete();
+        if (weaponSpawner is not null)
+        {
+            UITutorial.PutWeaponAway();
+            WeaponController.instance.SetSpawnedWeapon(weaponSpawner, masterOverride: false, selected: true);
+        }
+        if (planetObject is null)
+            return;
+        if (PlanetController.instanceExists)
+            PlanetController.instance.StartSetPlanet(planetObject, MatchEndReason.Switched_Planets);
+        else
+            CreateInSystem(planetObject);
+    }
+
+    private static void CreateInSystem(PlanetObject planet) =>
+        SystemController.SpawnSystemPlanet(planet, planet.planetName, PlanetKilometres, hasMoon: true);
+}
+
+public sealed class UIButtonSkipTutorial : UIButton
+{
+    public override void OnButtonPressed()
+    {
+        base.OnButtonPressed();
+        UITutorial.instance.SkipTutorial();
+    }
+}
+
+/// <summary>Plays the scene's tutorial again.</summary>
+public sealed class UIPlanetRuinoxPlayPrompt : UIButton
+{
+    public override void OnButtonPressed()
+    {
+        base.OnButtonPressed();
+        UITutorial.instance.Begin();
+    }
+}
