@@ -6,6 +6,8 @@ internal static class UnlockedProfile
     public static void Write()
     {
         MediationController.SetConsentRequestedStatus(0);
+        foreach (string tutorial in UITutorial.AllKeys)
+            Preferences.SetInt(tutorial, 1);
         OpenEverySecret();
     }
 

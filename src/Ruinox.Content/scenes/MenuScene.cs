@@ -58,6 +58,7 @@ internal sealed class MenuScene() : GameScene(nameof(SceneName.Menu), GameContro
         );
 
         OutsideServices.AddToMainMenu(canvas);
+        Tutorials.AddToMainMenu(scene);
 
         var version = canvas.Text(Caption.None, Theme.SmallText).Tinted(Palette.MutedText).Dock(Anchor.BottomRight);
         backdrop.Add(

@@ -31,6 +31,7 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
             );
         Armoury.AddTo(scene, rig.WeaponSpawn);
         var crosshair = PlanetHud.AddTo(scene, rig, painter);
+        Tutorials.AddToPlanetMode(scene);
         scene
             .Child("Input Controller")
             .Add(

@@ -31,6 +31,7 @@ internal sealed class SystemScene() : GameScene("System", GameController.GameTyp
         var hud = SystemHud.AddTo(scene);
         AddControllers(scene.Child("System"), hud);
         AddPlane(scene);
+        Tutorials.AddToSystemMode(scene);
         AddCamera(scene, AddInput(scene), hud);
     }
 

@@ -11,6 +11,8 @@ public sealed class RestartTests : IDisposable
     {
         const string FirstDay = """
             scene Planet
+            press SkipTutorial
+            wait 10
             weapon Missiles
             click 0.5 0.5
             carve Everything

@@ -9,5 +9,8 @@ internal sealed class PlanetModeMenu() : ModeMenu(Name)
     {
         body.Button("OpenAchievements", "ACHIEVEMENTS", Icons.Trophy).Opens(AchievementsMenu.Name);
         body.Button("OpenStatistics", "STATISTICS", Icons.Stats).Opens(StatisticsMenu.Name);
+        body.Button("ReplayTutorial", "TUTORIAL", Icons.Help)
+            .Add(new UIPlanetRuinoxPlayPrompt())
+            .OnClick(body.Object.FindInParents<WindowTween>()!.ForceClose);
     }
 }

@@ -26,7 +26,7 @@ internal static class Tutorials
         Add(
             scene,
             new() { tutorialKey = UITutorial.PlanetKey, autoStartTutorial = true, earthObject = PlanetEntry.Named("Earth").Definition },
-            new(RectPose.Pinned(Anchor.Bottom, y: 240), RectPose.Pinned(Anchor.Bottom, y: Theme.Margin)),
+            new(RectPose.Pinned(Anchor.Bottom, y: 420), RectPose.Pinned(Anchor.Bottom, y: Theme.Margin)),
             new("TUTORIAL_ROTATE", Icons.Move),
             new("TUTORIAL_ZOOM", Icons.Eye, Next: Next),
             new("TUTORIAL_WEAPONS", Icons.Rocket, "Categories", () => new() { weaponSpawner = WeaponEntry.Named("Missiles").Spawner }),

@@ -27,7 +27,7 @@ public sealed class EscapeToClose : Component
 
     protected override void OnUpdate()
     {
-        if (!Keyboard.WasPressed(Key.Escape) || _answeredFrame == Time.Frame)
+        if (!Keyboard.WasPressed(Key.Escape) || _answeredFrame == Time.Frame || UITutorial.tutorialIsActive)
             return;
         _answeredFrame = Time.Frame;
         var front = All.Where(menu => menu.IsClosable).MaxBy(menu => UiSystem.DepthOf(menu.Object));

@@ -30,6 +30,8 @@ public sealed partial class InputController
         _rotY = Scalar.Clamp(_rotY + turn.Y, _minY, _maxY);
         _cameraController.cameraRotation = Quaternion.Euler(-_rotY, 0, 0);
         _cameraController.controlRotation = Quaternion.Euler(0, _rotX, 0);
+        if (_rotY is < 0 or > 90 || MathF.Abs(_rotX) > 45)
+            UITutorial.Report(UITutorial.Deed.RotateView);
     }
 
     /// <summary>Flies the free camera, unless a body is in the way. A stick's y is positive downwards.</summary>

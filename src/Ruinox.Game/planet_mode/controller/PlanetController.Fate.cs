@@ -76,6 +76,8 @@ public sealed partial class PlanetController
 
     private void BookDestruction()
     {
+        if (UITutorial.tutorialIsActive)
+            return;
         if (WeaponController.celestialOnly)
             AchievementsController.Report(AchievementType.EarthGhost);
         CountDestruction();

@@ -112,7 +112,7 @@ public sealed partial class PlanetController
 
     private void SetFirstPlanet()
     {
-        bool tutorialIsForced = Preferences.Has("ForceTutorial") && !Preferences.Has("planetRuinoxTutorialCompleted");
+        bool tutorialIsForced = Preferences.Has(UITutorial.ForceKey) && !Preferences.Has(UITutorial.PlanetKey);
         if ((tutorialIsForced ? _tutorialPlanet : _currentPlanet) is { } first && !loadingPlanet)
             StartSetPlanet(first, MatchEndReason.None);
     }
@@ -135,8 +135,11 @@ public sealed partial class PlanetController
         Furnish(planet);
 
         yield return Wait.NextFrame;
-        MediationController.controller?.LoadInterstitialAd();
-        MediationController.controller?.ShowInterstitialAd(MediationController.GameMode.PLANET);
+        if (!UITutorial.tutorialIsActive && MediationController.controller is { } adverts)
+        {
+            adverts.LoadInterstitialAd();
+            adverts.ShowInterstitialAd(MediationController.GameMode.PLANET);
+        }
         MasterController._weaponFired = false;
         AnalyticsController.MatchCustomEventStart(AnalyticsController.CurrentMode.Planet, planet.Name);
     }

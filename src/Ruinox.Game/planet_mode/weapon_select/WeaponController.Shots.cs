@@ -39,6 +39,7 @@ public sealed partial class WeaponController
         var weapon = selectedWeapon;
         if (!weapon.Exists())
             return;
+        UITutorial.Report(UITutorial.Deed.FireWeapon);
         celestialOnly &= weapon._celestialWeaponForGhostAchievement;
 
         var settings = GetSelectedWeaponData();

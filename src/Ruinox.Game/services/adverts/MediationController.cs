@@ -78,7 +78,7 @@ public sealed partial class MediationController : Singleton<MediationController>
 
     public void ShowBanner()
     {
-        if (!CanServe || _showingBannerAd || rewardedOpened || !SceneAllowsBanner())
+        if (!CanServe || _showingBannerAd || rewardedOpened || UITutorial.tutorialIsActive || !SceneAllowsBanner())
             return;
         if (bannerLoaded)
             DisplayBanner();
@@ -153,14 +153,20 @@ public sealed partial class MediationController : Singleton<MediationController>
     private static bool SceneAllowsBanner() =>
         SceneController.ActiveScene switch
         {
-            SceneController.SceneName.Planet => ScreenOrientationListener.IsPortrait() && Preferences.Has("planetRuinoxTutorialCompleted"),
-            SceneController.SceneName.System => Preferences.Has("systemRuinoxTutorialCompleted"),
+            SceneController.SceneName.Planet => ScreenOrientationListener.IsPortrait()
+                && Preferences.Has(UITutorial.PlanetKey),
+            SceneController.SceneName.System => Preferences.Has(UITutorial.SystemKey),
             _ => true,
         };
 
     private void Load(AdvertKind kind)
     {
-        if (CanServe && provider.IsReachable && !provider.IsReady(kind) && _deadlines.TryAdd(kind, Time.RealNow + LoadTimeout))
+        if (
+            CanServe
+            && provider.IsReachable
+            && !provider.IsReady(kind)
+            && _deadlines.TryAdd(kind, Time.RealNow + LoadTimeout)
+        )
             provider.Load(kind);
     }
 
@@ -227,7 +233,9 @@ public sealed partial class MediationController : Singleton<MediationController>
         }
         else if (rewardType is RewardType.DoubleExp or RewardType.TripleExp)
         {
-            LevelController.controller.AddExperience(UIPlanetCompletion.EarnedExp * (rewardType == RewardType.DoubleExp ? 2 : 3));
+            LevelController.controller.AddExperience(
+                UIPlanetCompletion.EarnedExp * (rewardType == RewardType.DoubleExp ? 2 : 3)
+            );
             UIPlanetCompletion.EarnedExp = 0;
         }
     }

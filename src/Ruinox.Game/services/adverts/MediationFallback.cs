@@ -12,6 +12,7 @@ public sealed class MediationFallback : Component
         yield return Wait.Until(MediationController.HasConsentBeenRequested);
         while (MediationController.controller is { } adverts)
         {
+            yield return Wait.Until(() => !UITutorial.tutorialIsActive);
             if (adverts.IsInitialised || adverts.initialisationStarted)
             {
                 if (ScreenOrientationListener.IsPortrait())

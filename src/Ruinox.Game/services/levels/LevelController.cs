@@ -53,7 +53,7 @@ public sealed class LevelController : Singleton<LevelController>
         foreach (var achievement in AchievementsController.controller.completedAchievements)
             HoldingXP += achievement.rewardedXp;
         if (CurrentLevel == 1)
-            Preferences.SetInt("ForceTutorial", 1);
+            Preferences.SetInt(UITutorial.ForceKey, 1);
         return CurrentLevel;
     }
 

@@ -40,5 +40,9 @@ public sealed class FlingInputType : InputTypeBase
         base.OnPressRelease();
     }
 
-    protected override void UseInput() => AnalyticsController.AddWeaponUsed("weaponFlingSystemRuinox", 1);
+    protected override void UseInput()
+    {
+        AnalyticsController.AddWeaponUsed("weaponFlingSystemRuinox", 1);
+        UITutorial.Report(UITutorial.Deed.FlingBody);
+    }
 }
