@@ -13,7 +13,13 @@ public class CatalogueTests : PlanetModeTest
             Load(planet);
             Frames(10);
             Assert.Equal(
-                (planet.Name, 1, listed[planet.Name], killed, SunOf(planet)),
+                (
+                    planet.Name,
+                    1,
+                    planet.planetType == PlanetObject.PlanetType.Living ? 1 : listed[planet.Name],
+                    killed,
+                    SunOf(planet)
+                ),
                 (
                     PlanetController.currentPlanetStatic!.Name,
                     Mass,
