@@ -121,7 +121,8 @@ public static class Blasts
 
     private static Effect BehindFire(this Effect light) => light.Drawn(look => look.DrawOrder = Fx.SmokeOrder);
 
-    private static Effect Darkness(float size) =>
+    /// <summary>A soft ball that hides what is behind it.</summary>
+    public static Effect Darkness(float size) =>
         Fx.Smoke(size, Colour.Black, count: 1)
             .With(system => (system.Shape, system.StartSpeed, system.StartSize, system.Stagger) = (default, 0, size, 0))
             .Drawn(look => (look.Sprite, look.Opacity, look.ErosionOverLife) = (ParticleSprite.Glow, 2.5f, null));

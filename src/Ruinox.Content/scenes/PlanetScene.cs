@@ -59,6 +59,7 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
             _flatMars = Planet("FlatMars"),
             _donutEarth = Planet("DonutEarth"),
             _ghostDonut = Planet("GhostDonut"),
+            _blockEarth = Planet("BlockEarth"),
             _cubeEarth = Planet("CubeEarth"),
             _cubeMars = Planet("CubeMars"),
             _pumpkin = Planet("Pumpkin"),

@@ -12,6 +12,18 @@ public sealed class ArsenalTests : WeaponTest
         ("Laser", Outcome.Digs | Outcome.Kills, 1),
         ("RainbowLaser", Outcome.Digs | Outcome.Kills, 1),
         ("DarkLaser", Outcome.Digs | Outcome.Kills, 1),
+        ("FreezeRay", Outcome.Cools, 1),
+        ("RegenBeam", Outcome.Heals, 1),
+        ("GaussGun", Outcome.Digs | Outcome.Kills, 1),
+        ("Railgun", Outcome.Digs | Outcome.Kills, 2),
+        ("LaserSword", Outcome.Digs | Outcome.Kills | Outcome.WhenSwung, 2),
+        ("RainbowSword", Outcome.Digs | Outcome.Kills | Outcome.WhenSwung, 2),
+        ("DarkSword", Outcome.Digs | Outcome.Kills | Outcome.WhenSwung, 2),
+        ("Lightning", Outcome.Digs | Outcome.Kills, 5),
+        ("Antimatter", Outcome.Digs | Outcome.Kills, 6),
+        ("Rocket", Outcome.Digs | Outcome.Kills, 8),
+        ("RegenMissile", Outcome.Heals, 8),
+        ("RemoteCharge", Outcome.Appears, 1),
         ("LaserBlast", Outcome.Digs | Outcome.Kills, 2),
         ("BurstBlast", Outcome.Digs | Outcome.Kills, 2),
         ("IceBlast", Outcome.Cools, 3),
@@ -55,6 +67,9 @@ public sealed class ArsenalTests : WeaponTest
 
         /// <summary>Puts something of its own into the scene.</summary>
         Appears = 16,
+
+        /// <summary>The test moves the pointer while it holds the button.</summary>
+        WhenSwung = 1024,
     }
 
     public static TheoryData<string> Names => [.. Table.Select(row => row.Weapon)];
@@ -82,7 +97,9 @@ public sealed class ArsenalTests : WeaponTest
         Button(held: true);
         if (!WeaponController.selectedWeapon!.holdToFire)
             Button(held: false);
-        Outcome seen = 0;
+        Outcome seen = expected & Outcome.WhenSwung;
+        if (seen != 0)
+            MoveTo(Middle * 1.15f);
         Until(() => (seen |= Observe()).HasFlag(expected), seconds, $"{name}: {expected}");
 
         // The reset comes in the thick of it, with the button still down.

@@ -36,7 +36,10 @@ internal static class PlanetHud
         var ordinary = canvas.Element("Ordinary").Fill().Grouped(out var group);
         Readouts(ordinary, hud);
         Menus(ordinary);
-        WeaponDock.AddTo(ordinary.Element("Arsenal").Fill().Grouped(out var weapons));
+        var arsenal = ordinary.Element("Arsenal").Fill().Grouped(out var weapons);
+        WeaponDock.AddTo(arsenal);
+        WeaponButtons.Repair(arsenal);
+        WeaponButtons.Detonator(canvas);
         hud._createPlanetUI = PainterDock.AddTo(
             ordinary,
             PlanetsOwn(ordinary.ToolToggle("Create", "HUD_PAINT", Icons.Brush)),

@@ -17,4 +17,6 @@ internal sealed class BurstBlastEntry : LaserBlastEntry
         bolt._spawnAdditionalLaserBlasts = true;
         return bolt;
     }
+
+    protected override void Describe(WeaponSpawner entry) => entry.contributesToSwarmedAchievement = true;
 }

@@ -36,4 +36,6 @@ internal sealed class MissileSwarmEntry : WeaponEntry
                 _shootSound = Sounds.MissileLaunch,
             }
         );
+
+    protected override void Describe(WeaponSpawner entry) => entry.contributesToSwarmedAchievement = true;
 }

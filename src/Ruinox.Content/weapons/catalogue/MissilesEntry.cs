@@ -27,4 +27,6 @@ internal sealed class MissilesEntry : WeaponEntry
                 _shootSound = Sounds.MissileLaunch,
             }
         );
+
+    protected override void Describe(WeaponSpawner entry) => entry.contributesToSwarmedAchievement = true;
 }

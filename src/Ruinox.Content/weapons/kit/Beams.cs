@@ -33,7 +33,8 @@ internal static class Beams
         /// <summary>Adds a held beam with its two lines.</summary>
         /// <param name="splash">Played where it lands on every tick, in the player's colour.</param>
         /// <param name="spray">Played with it, in colours of its own.</param>
-        public TemplateBuilder Beam(HeldBeam beam, Effect splash, Effect? spray = null)
+        /// <param name="glow">Takes the place of the plain halo.</param>
+        public TemplateBuilder Beam(HeldBeam beam, Effect splash, Effect? spray = null, Material? glow = null)
         {
             var impact = weapon.Effect("Impact", splash);
             (beam._impactEffect, beam._colourParticles) = (impact.Object, impact.GlowingLayers());
@@ -41,7 +42,7 @@ internal static class Beams
             if (spray is not null)
                 new TemplateBuilder(impact.Object).Effect("Spray", spray);
 
-            beam._beamGlow = Line(weapon.Child("Glow"), Glow(Colour.White), GlowSpread, Fx.SmokeOrder + 4);
+            beam._beamGlow = Line(weapon.Child("Glow"), glow ?? Glow(Colour.White), GlowSpread, Fx.SmokeOrder + 4);
             beam._beam = Line(weapon.Child("Core"), Core(Colour.White), CoreSpread, Fx.SmokeOrder + 5);
             (beam.lineRenderers, beam.holdToFire) = ([beam._beam, beam._beamGlow], true);
             return weapon.OnLayer(VantorraLayerMasks.WeaponEnergy).Add(beam);

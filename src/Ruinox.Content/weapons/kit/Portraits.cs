@@ -17,7 +17,7 @@ internal static class Portraits
         });
 
     /// <summary>An emitter, firing.</summary>
-    public static Icon Beam(Colour colour, BeamType type = BeamType.Default) =>
+    public static Icon Beam(Colour colour, BeamType type = BeamType.Default, Material? glow = null) =>
         new(() =>
         {
             var picture = new TemplateBuilder("Emitter").Model(
@@ -26,7 +26,8 @@ internal static class Portraits
             );
             var look = new WeaponSpawner { beamType = type };
             foreach (
-                var (material, width) in ((Material, float)[])[(Beams.Glow(colour), 11), (Beams.Core(colour), 5.5f)]
+                var (material, width) in ((Material, float)[])
+                    [(glow ?? Beams.Glow(colour), 11), (Beams.Core(colour), 5.5f)]
             )
                 look.ConfigureLineRenderer(
                     picture.Child("Beam").Line(material, width, new(0, 0, -7.5f), new(0, 0, 13)).Get<LineRenderer>()

@@ -24,6 +24,7 @@ public sealed partial class PlanetController
     internal PlanetObject? _ghostDonut;
     internal PlanetObject? _cubeEarth;
     internal PlanetObject? _cubeMars;
+    internal PlanetObject? _blockEarth;
     internal PlanetObject? _pumpkin;
     internal PlanetObject? _gingerbreadMan;
 
@@ -92,6 +93,10 @@ public sealed partial class PlanetController
         {
             AchievementPlanets.Earth when escaped => Earn(AchievementType.PumpkinPlanet, _pumpkin),
             AchievementPlanets.Snowman when escaped => Earn(AchievementType.GingerbreadPlanet, _gingerbreadMan),
+            AchievementPlanets.CubeEarth when Stage.FindAll<RegenMissile>().Count > 0 => Earn(
+                AchievementType.EarthBlock,
+                _blockEarth
+            ),
             _ => null,
         };
     }

@@ -26,6 +26,15 @@ public readonly ref struct Overlap
         );
     }
 
+    public static Overlap Capsule(Vector3 from, Vector3 to, float radius, LayerMask mask)
+    {
+        var buffer = ArrayPool<Collider>.Shared.Rent(PhysicsUtility.BufferSize);
+        return new(
+            buffer,
+            PhysicsWorld.OverlapCapsule(from, to, radius, buffer.AsSpan(0, PhysicsUtility.BufferSize), mask)
+        );
+    }
+
     public Span<Collider>.Enumerator GetEnumerator() => _found.GetEnumerator();
 
     public void Dispose()

@@ -84,10 +84,28 @@ public partial class WeaponBase
 
     public virtual void ReleaseAllAudio()
     {
-        foreach (var source in (ReadOnlySpan<AudioSource?>)[_idleAudioSource, _impactAudioSource, _shootAudioSource, _destroyedAudioSource])
+        foreach (
+            var source in (ReadOnlySpan<AudioSource?>)
+                [_idleAudioSource, _impactAudioSource, _shootAudioSource, _destroyedAudioSource]
+        )
         {
             if (source.Exists())
                 source.Stop();
+        }
+    }
+
+    /// <summary>Keeps a loop at a volume from 0 to 1. It has a source only for as long as it can be heard.</summary>
+    protected void Hum(ref AudioSource? source, AudioClip? clip, float volume)
+    {
+        if (volume > 0)
+        {
+            source = source.Exists() ? source : CapturePassiveAudio(clip, loopAudio: true);
+            source?.Volume = volume * AudioController.defaultVolume;
+        }
+        else if (source is not null)
+        {
+            ReleaseAudioSource(source);
+            source = null;
         }
     }
 

@@ -133,6 +133,8 @@ public sealed partial class WeaponController
     /// <summary>A special weapon is under none of the limits, and sets its own pace.</summary>
     private void FireSpecial(WeaponData settings, Vector3 hitPos)
     {
+        if (settings.NextSpawn >= Time.Now)
+            return;
         var special = settings.Special!.Instantiate(weaponSpawn.Position, weaponSpawn.Rotation).Get<WeaponBase>();
         SetLaserColours(special);
         Launch(special, settings, hitPos);

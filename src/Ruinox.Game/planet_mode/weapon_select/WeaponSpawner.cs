@@ -108,6 +108,7 @@ public sealed class WeaponSpawner : Asset
         {
             if (weapon._innerGlowObj.Exists())
                 ConfigureGlow(weapon._innerGlowObj);
+            Array.ForEach(weapon.lineRenderers, ConfigureLineRenderer);
             Array.ForEach(weapon.psRenderers, ConfigureParticleSystem);
         }
     }

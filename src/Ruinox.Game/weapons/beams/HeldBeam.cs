@@ -2,7 +2,7 @@ namespace Kestrane.PlanetRuinox.Weapons;
 
 /// <summary>
 /// A beam that stays in the scene and shines for as long as it is held. It is drawn in every frame, opens and closes
-/// in real time, and does its work in ticks, so its strength does not depend on the frame rate.
+/// smoothly, and does its work in ticks, so its strength does not depend on the frame rate.
 /// </summary>
 public abstract class HeldBeam : WeaponBase
 {
@@ -12,9 +12,6 @@ public abstract class HeldBeam : WeaponBase
     private const float ClosingRate = 3;
     private const float FadeInRate = 10;
     private const float FadeOutRate = 4;
-
-    /// <summary>How far the pitch has risen by the time the sound has faded.</summary>
-    private const float FadingPitchRise = 0.25f;
 
     /// <summary>Effects that take the weapon's colour.</summary>
     internal ParticleSystem[] _colourParticles = [];
@@ -32,6 +29,14 @@ public abstract class HeldBeam : WeaponBase
 
     /// <summary>How much nearer this frame brings the next tick.</summary>
     protected virtual float TickDelta => Time.RealDelta;
+
+    /// <summary>How much of the opening or closing passes in this frame.</summary>
+    protected virtual float RampDelta => Time.RealDelta;
+
+    /// <summary>How far the pitch has risen by the time the sound has faded.</summary>
+    protected virtual float FadingPitchRise => 0.25f;
+
+    protected bool IsOpen => _beamWidth > 0;
 
     public override void OnSpawn(Vector3 hitPos, WeaponData? weaponSettings, bool incrementWeaponsFired)
     {
@@ -52,9 +57,7 @@ public abstract class HeldBeam : WeaponBase
         if ((_delay -= TickDelta) > 0)
             return false;
         _delay = TickSeconds;
-        DetonateBall(_impactPos);
-        DamageRingRaycast(Transform.Position, hitPos);
-        IncrementWeaponsFired(1);
+        Tick(hitPos);
         if (InputController.target.Exists())
         {
             ShowImpact(hitPos);
@@ -90,20 +93,28 @@ public abstract class HeldBeam : WeaponBase
     /// <summary>Sets the damage from the player's intensity.</summary>
     protected abstract void TakeStrength(float intensity);
 
+    /// <summary>What every tick does, whatever it is aimed at.</summary>
+    protected virtual void Tick(Vector3 hitPos)
+    {
+        DetonateBall(_impactPos);
+        DamageRingRaycast(Transform.Position, hitPos);
+        IncrementWeaponsFired(1);
+    }
+
     /// <summary>One tick on what the player is aiming at.</summary>
     protected abstract void Strike(SceneObject target, Vector3 hitPos);
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        _beamWidth = Scalar.Clamp01(_beamWidth + (Firing ? OpeningRate : -ClosingRate) * Time.RealDelta);
+        _beamWidth = Scalar.Clamp01(_beamWidth + (Firing ? OpeningRate : -ClosingRate) * RampDelta);
     }
 
     protected override void OnAfterFrame()
     {
         // The muzzle may have moved with the camera since the shot.
-        UpdateLine(_beamGlow, shown: _beamWidth > 0);
-        UpdateLine(_beam, shown: _beamWidth > 0 && _enableGlow);
+        UpdateLine(_beamGlow, shown: IsOpen);
+        UpdateLine(_beam, shown: IsOpen && _enableGlow);
         UpdateSound();
     }
 

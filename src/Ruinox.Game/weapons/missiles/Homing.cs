@@ -3,6 +3,8 @@ namespace Kestrane.PlanetRuinox.Weapons;
 /// <summary>How every missile flies.</summary>
 public static class Homing
 {
+    private const float Arrival = 2;
+
     /// <summary>One physics step: turns towards a point by at most so many degrees, and flies straight ahead.</summary>
     public static void FlyTowards(this RigidBody missile, Vector3 point, float maxDegrees, float speed)
     {
@@ -10,4 +12,8 @@ public static class Homing
         missile.Rotation = Quaternion.TurnTowards(missile.Rotation, goal, maxDegrees);
         missile.Velocity = missile.Rotation * Vector3.Forward * speed;
     }
+
+    /// <summary>Keeps a point ahead of a missile that has reached it, so that it flies on until it strikes something.</summary>
+    public static Vector3 Lead(this RigidBody missile, Vector3 point) =>
+        Vector3.Distance(missile.Position, point) < Arrival ? point + missile.Rotation * Vector3.Forward : point;
 }

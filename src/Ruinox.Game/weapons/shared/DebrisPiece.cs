@@ -31,6 +31,9 @@ public sealed class DebrisPiece : WeaponBase
     internal bool _star;
     internal bool _ignoreBodyCollisionMask;
 
+    /// <summary>Belongs to no pool, like a rocket's spent stage.</summary>
+    internal bool _singleUse;
+
     private Material? _mat;
     private Transform? _followTarget;
     private float _fullHP;
@@ -53,7 +56,8 @@ public sealed class DebrisPiece : WeaponBase
             Transform.LocalScale = new(rng.Range(_scale.Low, _scale.High));
         Transform.SetPose(Transform.Position + rng.InSphere(), rng.Rotation());
         if (_velocity > 0)
-            Rigidbody.AngularVelocity = new Vector3(rng.Range(-1f, 1f), rng.Range(-1f, 1f), rng.Range(-1f, 1f)) * _velocity;
+            Rigidbody.AngularVelocity =
+                new Vector3(rng.Range(-1f, 1f), rng.Range(-1f, 1f), rng.Range(-1f, 1f)) * _velocity;
         _random = rng.Range(6, 12);
     }
 
@@ -61,7 +65,9 @@ public sealed class DebrisPiece : WeaponBase
     public void ChangeScale(float scale)
     {
         if (_scale.Low != _scale.High)
-            Transform.LocalScale = new(scale < SmallestOrderedScale ? Rng.Shared.Range(0.1f, SmallestOrderedScale) : scale);
+            Transform.LocalScale = new(
+                scale < SmallestOrderedScale ? Rng.Shared.Range(0.1f, SmallestOrderedScale) : scale
+            );
     }
 
     public void SetTemperature(float temp) => _mat?.Set(Temperature, Scalar.Clamp(temp, Coldest, Hottest));
@@ -91,6 +97,8 @@ public sealed class DebrisPiece : WeaponBase
         if (Rigidbody.Exists())
             Rigidbody.Velocity = Rigidbody.AngularVelocity = Vector3.Zero;
         Object.Active = false;
+        if (_singleUse)
+            Destroy();
     }
 
     protected override void OnCreate()
@@ -111,7 +119,7 @@ public sealed class DebrisPiece : WeaponBase
     protected override void OnPhysicsStep()
     {
         if (_followTarget.Exists() && Rigidbody.Exists())
-            {
+        {
             Rigidbody.MoveTo(_followTarget.Position);
             Rigidbody.Rotation = _followTarget.Rotation;
         }

@@ -1,0 +1,90 @@
+namespace Kestrane.PlanetRuinox.Weapons;
+
+/// <summary>The beam that lays ice. It works on the surface and digs nothing, and keeps game time throughout.</summary>
+public sealed class FreezeRay : HeldBeam
+{
+    private const float DamagePerIntensity = 0.5f;
+    private const float SurfaceShare = 0.4f;
+    private const float SurfaceMargin = 0.2f;
+    private const float MoonReach = 1.5f;
+    private const float CracklingFadeRate = 2;
+
+    /// <summary>The volume of the ice forming, which outlasts the beam.</summary>
+    private float _crackling;
+
+    protected override float TickDelta => Time.Delta;
+
+    protected override float RampDelta => Time.Delta;
+
+    protected override float FadingPitchRise => -base.FadingPitchRise;
+
+    /// <summary>Chills everything in range, unless a shield is among it.</summary>
+    public override bool DamageArea(
+        Vector3 hitPos,
+        float intensity,
+        float range,
+        bool shockwave,
+        bool checkShield = true
+    )
+    {
+        using var caught = Overlap.Sphere(
+            hitPos,
+            range,
+            GameController.Control._bodyMaskSurface,
+            QueryOptions.IgnoreTriggers
+        );
+        foreach (var collider in caught)
+        {
+            if (checkShield && collider.Find<Shield>() is { } shield)
+            {
+                shield.ShieldImpact(hitPos, range);
+                return false;
+            }
+        }
+
+        bool removed = false;
+        foreach (var collider in caught)
+        {
+            if (collider.Find<VoxelChunk>() is { } chunk)
+                removed |= chunk.voxelBase.RemoveTerrain(hitPos, range / 2, amplitude, spawnDebris);
+            else if (collider.Find<DebrisPiece>() is { } debris)
+                debris.ApplyForce(hitPos, intensity, range, amplitude);
+            else
+                collider.Find<DamageBase>()?.Damage(hitPos, hpDamage);
+        }
+        if (PlanetBody is { } planet)
+            Scorch(planet, hitPos, intensity, range / 2 + SurfaceMargin);
+        DetonateBall(hitPos);
+        return removed;
+    }
+
+    protected override void TakeStrength(float intensity) =>
+        (damageIntensity, damageRange) = (DamagePerIntensity * intensity, intensity);
+
+    protected override void Strike(SceneObject target, Vector3 hitPos)
+    {
+        if (target.Layer == VantorraLayerMasks.Shield)
+            target.FindInChildren<Shield>()?.ShieldImpact(_impactPos, damageRange);
+        else if (MovingVoxels.On(target) is { } moon)
+            moon.RemoveTerrain(_impactPos, damageRange * MoonReach, damageIntensity, Object.Layer);
+        else if (target.Layer == VantorraLayerMasks.Star)
+            target.FindInParents<Star>()?.RemoveHealth();
+        else if (target.Find<DebrisPiece>() is { } debris)
+            debris.ApplyForce(hitPos, damageIntensity, damageRange, amplitude);
+        else if (target.Find<DamageBase>() is { } damageable)
+            damageable.Damage(hitPos, hpDamage);
+        else
+        {
+            DamageArea(_impactPos, SurfaceShare * damageIntensity, damageRange, shockwave: false);
+            _crackling = 1;
+        }
+    }
+
+    protected override void OnAfterFrame()
+    {
+        base.OnAfterFrame();
+        if (!IsOpen)
+            _crackling = MathF.Max(_crackling - CracklingFadeRate * Time.Delta, 0);
+        Hum(ref _impactAudioSource, _impactSound, _crackling);
+    }
+}
