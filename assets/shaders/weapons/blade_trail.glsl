@@ -16,8 +16,9 @@ VARYING vec2 vStrand; // -1..1 across, and how much of it is left
 void main()
 {
     vPlace = aPosition;
-    vStrand = vec2(aUv0.y * 2.0 - 1.0, aColour.a);
     gl_Position = clipPoint(aPosition);
+    // A thrown sword starts at the eye, where its trail would fill the picture.
+    vStrand = vec2(aUv0.y * 2.0 - 1.0, aColour.a * smoothstep(5.0, 15.0, gl_Position.w));
 }
 #else
 void main()

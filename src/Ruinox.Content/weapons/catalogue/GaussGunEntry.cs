@@ -3,8 +3,8 @@ namespace Kestrane.Content;
 /// <summary>Punches a hole that the stars can be seen through.</summary>
 internal sealed class GaussGunEntry : WeaponEntry
 {
-    /// <summary>This far behind the gun, the cone that it bores is about 4 units wide at the planet.</summary>
-    private const float Focus = 290;
+    /// <summary>This far behind the gun, the cone that it bores is about 6 units wide at the planet.</summary>
+    private const float Focus = 440;
 
     private static readonly Colour Charge = Colour.Hex("#5A8CFF");
 
@@ -14,7 +14,7 @@ internal sealed class GaussGunEntry : WeaponEntry
 
     protected override bool IsPermanent => true;
 
-    protected override Icon Portrait => Guns.Portrait(() => Guns.Coil(Charge));
+    protected override Icon Portrait => Barrels.Portrait(() => Barrels.Coil(Charge));
 
     protected override void Build(TemplateBuilder weapon)
     {
@@ -58,13 +58,13 @@ internal sealed class GaussGunEntry : WeaponEntry
     }
 
     /// <summary>It sits close to the line of sight, so that the player looks down the channel.</summary>
-    protected override void Describe(WeaponSpawner entry) => entry.offset = new(-2.2f, 1.9f, 0);
+    protected override void Describe(WeaponSpawner entry) => entry.offset = new(-2.5f, 2.15f, 0);
 
     private static Effect Core =>
-        AlongBeam(Fx.Flash(Charge, 0.45f).Slowed(3), radius: 0)
-            .Drawn(look => (look.Sprite, look.Facing, look.Aspect) = (ParticleSprite.Spark, ParticleFacing.Aligned, 9));
+        AlongBeam(Fx.Flash(Charge, 0.24f).Slowed(3), radius: 0)
+            .Drawn(look => (look.Sprite, look.Facing, look.Aspect) = (ParticleSprite.Spark, ParticleFacing.Aligned, 16));
 
-    private static Effect Coils => AlongBeam(Fx.FlatRing(Charge, 1.3f).Slowed(1.8f), radius: 0);
+    private static Effect Coils => AlongBeam(Fx.FlatRing(Charge, 1.5f).Slowed(1.3f).Drawn(look => look.Heat = 2.4f), radius: 0);
 
     private static Effect Motes => AlongBeam(Fx.Embers(Charge, 0.7f).Slowed(0.7f), radius: 0.3f);
 

@@ -4,7 +4,7 @@ namespace Kestrane.Content;
 internal class LaserSwordEntry : WeaponEntry
 {
     /// <summary>The hilt is held low and to the right, so that the blade is seen from the side.</summary>
-    private static readonly Vector3 Grip = new(4.5f, -4.5f, 1);
+    private static readonly Vector3 Grip = new(3.2f, -3.2f, -2);
 
     /// <summary>Where the blade crosses the line that the sword points along: just under the ground.</summary>
     private static readonly Vector3 Crossing = new(0, 0, 8);
@@ -37,7 +37,7 @@ internal class LaserSwordEntry : WeaponEntry
         }
     }
 
-    protected virtual Colour Hue => Colour.Hex("#FF8A1E");
+    protected virtual Colour Hue => Colour.Hex("#1EE0D0");
 
     protected virtual BeamType Look => BeamType.Default;
 

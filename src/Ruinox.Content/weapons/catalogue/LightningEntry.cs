@@ -6,7 +6,7 @@ internal sealed class LightningEntry : WeaponEntry
     private const float StormSeconds = 12;
 
     private static readonly Colour Bolt = Colour.Hex("#8FA4FF");
-    private static readonly Colour Cloud = Colour.Hex("#565C78");
+    private static readonly Colour Cloud = Colour.Hex("#3A3F58");
 
     public override WeaponCategory Category => WeaponCategory.Phenomena;
 
@@ -18,7 +18,7 @@ internal sealed class LightningEntry : WeaponEntry
 
     /// <summary>A turning wheel of cloud, lit from within.</summary>
     private static Effect Storm =>
-        Fx.Smoke(2.6f, Cloud, count: 1)
+        Fx.Smoke(3.2f, Cloud, count: 1)
             .With(system =>
                 (system.Shape, system.StartSpeed, system.Orbit) = (
                     EmitterShape.Ring(2.6f, hollow: 0.45f),
@@ -26,7 +26,8 @@ internal sealed class LightningEntry : WeaponEntry
                     (60, 110)
                 )
             )
-            .Streaming(30)
+            .Drawn(look => (look.Opacity, look.ErosionOverLife, look.Lift) = (1.6f, null, 0))
+            .Streaming(22)
             .Lasting(StormSeconds - 2.6f)
             .Carried()
         + (Fx.Arcs(Bolt, 3, count: 1) + Fx.Flash(Bolt, 3).Drawn(look => look.Heat = 1.4f))
@@ -75,7 +76,7 @@ internal sealed class LightningEntry : WeaponEntry
             (0.1f, -0.3f),
             (0.5f, 0.5f)
         );
-        var model = cloud.Paint(Cloud.Brightened(1.5f)) + bolt.Move(z: -0.7f).Paint(Bolt.Brightened(3));
+        var model = cloud.Paint(Cloud.Brightened(2.2f)) + bolt.Move(z: -0.7f).Paint(Bolt.Brightened(3));
         return new TemplateBuilder("Thunderhead").Model(
             model.ToMesh(),
             StockMaterials.Lit(Colour.White, metal: 0, roughness: 1)

@@ -17,7 +17,7 @@ internal sealed class RailgunEntry : WeaponEntry
 
     protected override WeaponSettings Settings => new(Colour: Tracer);
 
-    protected override Icon Portrait => Guns.Portrait(() => Guns.Rails(Tracer));
+    protected override Icon Portrait => Barrels.Portrait(() => Barrels.Rails(Tracer));
 
     protected override void Build(TemplateBuilder weapon)
     {
@@ -37,8 +37,8 @@ internal sealed class RailgunEntry : WeaponEntry
             _impactSound = Sounds.SlugHit,
             _removeOnReset = false,
             damageIntensity = 1,
-            damageRange = 2.3f,
-            amplitude = 7,
+            damageRange = 2.7f,
+            amplitude = 12,
             ringDamageIntensity = 4,
         };
         var stream = new TemplateBuilder(slugs.Object).Add(damage).Add(new StopParticleSystemOnReset());

@@ -15,7 +15,7 @@ internal sealed class RegenMissileEntry : WeaponEntry
     private static Effect Wave =>
         Fx.Bubble(Life, 2.2f * Seconds)
             .Swelling(Seconds, Curve.Linear((0, 0), (1, 1)))
-            .Drawn(look => (look.Heat, look.Lift, look.FadeOverLife) = (0.9f, 0.25f, Envelopes.Linger))
+            .Drawn(look => (look.Heat, look.Lift, look.FadeOverLife) = (1.1f, 0.5f, Envelopes.Linger))
         + Fx.Embers(Life, 7, count: 500)
             .With(system =>
                 (system.Lifetime, system.StartSpeed, system.Drag, system.Turbulence) = (Seconds, (0.85f, 1), 0, 0)

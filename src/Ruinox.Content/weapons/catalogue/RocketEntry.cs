@@ -54,9 +54,9 @@ internal sealed class RocketEntry : WeaponEntry
                 {
                     _rotateSpeed = 2,
                     _moveSpeed = 6,
-                    damageRange = 9.5f,
+                    damageRange = 11,
                     damageIntensity = 6,
-                    amplitude = 12,
+                    amplitude = 30,
                     _backStage = spent,
                     _backStageParticles = booster.PlayingEffect(
                         "Engine",

@@ -3,7 +3,7 @@ namespace Kestrane.Content;
 /// <summary>The parts of an energy sword. It points along +z, with the blade starting at the origin.</summary>
 internal static class Swords
 {
-    private const float BladeWidth = 2;
+    private const float BladeWidth = 2.2f;
     private const int TrailStrands = 40;
 
     /// <summary>A wrapped grip under a ring guard, from which three prongs hold the blade.</summary>
@@ -31,7 +31,7 @@ internal static class Swords
         (blade.lineRenderers, blade.psRenderers) = ([blade._blade], [blade.trailParticles]);
         blade._impactSound = Sounds.Sizzle;
         blade._impactEffect = Fx.Sparks(Fx.Flame, 8, count: 3) + Fx.Embers(Fx.Flame, 4, count: 1);
-        (blade.damageRange, blade.damageIntensity, blade.amplitude) = (3, 3, 7);
+        (blade.damageRange, blade.damageIntensity, blade.amplitude) = (2.4f, 3, 9);
         return blade;
     }
 

@@ -5,6 +5,9 @@ public sealed class LaserSwordThrow : Blade
 {
     private const float Speed = 30;
     private const float SpinDegreesPerSecond = 500;
+
+    /// <summary>The blade widens as it leaves, or it would blind the thrower.</summary>
+    private const float DegreesToFullWidth = 360;
     private const float CoolDown = 0.4f;
     private const float ShieldClearance = 2;
     private const float SurfaceMargin = 0.2f;
@@ -35,6 +38,7 @@ public sealed class LaserSwordThrow : Blade
         Transform.LookAt(hitPos, eye.Up);
         base.OnSpawn(hitPos, weaponSettings, incrementWeaponsFired);
         Ignite((weaponSettings ?? data!).WeaponColour);
+        _blade.OwnMaterial.Set("_BeamSize", 0);
         Play3dShootAudio(Transform.Position);
     }
 
@@ -50,6 +54,7 @@ public sealed class LaserSwordThrow : Blade
             return;
         }
         Sweep();
+        _blade.OwnMaterial.Set("_BeamSize", Scalar.Clamp01(_rot / DegreesToFullWidth));
         volume = Scalar.Clamp01(volume + HumRate * Time.Delta);
         SetAudioSourceVolume();
     }

@@ -1,7 +1,7 @@
 namespace Kestrane.Content;
 
 /// <summary>Guns for icons, about 3 units long with the muzzle at the origin. In play they stay out of sight.</summary>
-internal static class Guns
+internal static class Barrels
 {
     private static Model Breech =>
         Model.Box(0.6f, 0.7f, 0.9f, bevel: 0.1f).Move(z: -2.7f).Paint(Hulls.White)
