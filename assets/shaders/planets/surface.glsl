@@ -27,7 +27,7 @@ uniform vec4 _CloudColour = colour(1, 1, 1);
 #ifdef PAINTED
 uniform vec4 _LightColour;
 #define CITY_LIGHT _LightColour.rgb
-#define CLOUD_COVER (_CloudEdge * 0.8 - 0.85)
+#define CLOUD_COVER (_CloudEdge * 0.8 - 0.5)
 #else
 #define CITY_LIGHT vec3(1.0, 0.57, 0.17)
 #define CLOUD_COVER _CloudCover

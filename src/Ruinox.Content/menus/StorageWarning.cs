@@ -8,7 +8,13 @@ internal static class StorageWarning
 
     public static void Build(TemplateBuilder warning)
     {
-        var strip = warning.Canvas("Canvas", AboveEveryMenu).Panel("Strip").Fitted().Dock(Anchor.Top).Inactive();
+        var strip = warning
+            .Canvas("Canvas", AboveEveryMenu)
+            .Panel("Strip")
+            .Tinted(Palette.Window.WithAlpha(1))
+            .Fitted()
+            .Dock(Anchor.Top)
+            .Inactive();
         strip.Add(new UiGroup { BlocksPointer = false }, out var group);
         var row = strip.Row();
         row.Icon(Icons.Warning, size: 72).Tinted(Palette.Amber);

@@ -81,7 +81,7 @@ internal sealed record PlanetWorld(WorldGenerator Generator, Earth Shell, DayNig
                     _gridBox = box.Transform,
                     _debrisParticleSystem = burst,
                     UpdateRegeneratorIntervalOnLivingPlanet = 0.1f,
-                    RegenerateSpeed = 14,
+                    RegenerateSpeed = 24,
                 }
             )
             .Get<WorldGenerator>();

@@ -25,9 +25,9 @@ void applyPainting(inout vec4 paint, inout vec4 terrain)
 
     vec3 ground = mix(_GroundColour.rgb * (0.45 + detail.r), _DesertColour.rgb * (0.9 + detail.b * 0.6), smoothstep(0.42, 0.7, detail.g));
     ground = mix(_DesertColour.rgb * 1.6, ground, smoothstep(0.5, 0.64, height));
-    float peak = upland * detail.b;
+    float peak = upland * (detail.b * 0.55 + detail.r * 0.6);
     ground = mix(ground, mix(_DesertColour.rgb, vec3(0.2), 0.6) * 0.75, smoothstep(0.3, 0.62, peak));
-    ground = mix(ground, vec3(0.8, 0.84, 0.9), smoothstep(0.74, 0.9, peak));
+    ground = mix(ground, vec3(0.8, 0.84, 0.9), smoothstep(0.68, 0.98, peak));
 
     float lights = saturate(terrain.b * 2.0 - 1.0) * sqrt(vPainting.y) + vPainting.y * 0.05;
     ground = mix(ground, vec3(0.3, 0.29, 0.28), lights * 0.8);
@@ -35,10 +35,10 @@ void applyPainting(inout vec4 paint, inout vec4 terrain)
 
 #ifdef CENSUS
     vec3 crowd = mix(vec3(0.5, 0.04, 0.25), vec3(1.0, 0.55, 0.08), vPainting.y * vPainting.y) * (0.6 + lights * 0.6);
-    paint = vec4(vec3(0.012, 0.022, 0.045) + land * (0.07 + luminance(ground) * 0.25), 1.0);
+    paint = vec4(vec3(0.012, 0.022, 0.045) + land * (0.025 + luminance(ground) * 0.12), 1.0);
     paint = mix(paint, vec4(crowd, 0.94), smoothstep(0.02, 0.3, vPainting.y) * land);
 #endif
-    terrain = vec4(0.5 + (terrain.rg - 0.5) * land * (0.22 + upland * 1.1), land * (0.5 + 0.5 * lights), 0.0);
+    terrain = vec4(0.5 + (terrain.rg - 0.5) * land * (0.22 + upland * 1.6), land * (0.5 + 0.5 * lights), 0.0);
 }
 
 // 1 on the ring that shows where the brush would fall.

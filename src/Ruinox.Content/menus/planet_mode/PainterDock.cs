@@ -90,7 +90,7 @@ internal sealed class PainterDock
         var climate = Page("Climate", "PAINTER_CLIMATE", Icons.Snowflake);
         Climate(climate, "Temperature", PaintedLook.Temperature, PaintedLook.Original.temperature, max: 1.1f)
             .OnSlide(_painter.SetPoles);
-        Climate(climate, "Clouds", PaintedLook.CloudEdge, PaintedLook.Original.cloudEdge, max: 2.5f);
+        Climate(climate, "Clouds", PaintedLook.CloudEdge, PaintedLook.Original.cloudEdge, max: 1.8f);
 
         _ui.ringSelect = Tool("Ring", "PAINTER_RING", Icons.Planet).OnToggle(_painter.SetRing).Get<Toggle>();
         _ui.shieldSelect = Tool("Shield", "PAINTER_SHIELD", Icons.Shield).OnToggle(_painter.SetShield).Get<Toggle>();

@@ -147,7 +147,7 @@ internal static class Organs
                     _howls = [Sounds.LowHowl, Sounds.HighHowl],
                     _delayBetweenHowls = new(2, 5),
                     _destroySound = Sounds.HeartBurst,
-                    _destroyEffect = Gore(20).Slowed(1.8f) + Fx.ShockRing(Ichor, 50),
+                    _destroyEffect = Gore(34).Slowed(1.8f) + Fx.ShockRing(Ichor, 50),
                 }
             );
 
@@ -173,7 +173,7 @@ internal static class Organs
 
     private static Effect Gore(float size) =>
         Fx.Flash(Colour.Hex("#FF6030"), size)
-        + Fx.Smoke(size * 0.8f, Ichor, count: 7)
+        + Fx.Smoke(size * 0.8f, Ichor.Brightened(0.55f), count: 7)
         + Fx.RockChips(size * 1.3f, Flesh.Meat, count: 18)
         + Fx.Embers(Ichor, size * 1.3f, count: 30);
 

@@ -16,7 +16,8 @@ public sealed class UIPlanetSelectionMenuSetPlanet : UIButton
     {
         Object.Name = planet.Name;
         secretPlanet.planetIcon.Sprite = planet.icon;
-        planetPopulationText.Text = ReadoutText.Population(population);
+        planetPopulationText.Text =
+            planet.planetType == PlanetObject.PlanetType.Living ? "1" : ReadoutText.Population(population);
         planetTypeLocalisedText.Transform.Parent!.Object.Active = planet.planetSubType is not null;
         if (planet.planetSubType is { } kind)
         {

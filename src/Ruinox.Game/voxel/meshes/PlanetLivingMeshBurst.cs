@@ -55,6 +55,7 @@ public sealed class PlanetLivingMeshBurst(VoxelBase body) : PlanetMeshBurst(body
         // What has been blown far beyond the surface closes slowly at first.
         const float deepWound = 1,
             deepWoundPace = 0.125f;
+        const float deepestWound = 10;
         if (!PlanetHeart.IsBeating)
             return;
 
@@ -65,7 +66,7 @@ public sealed class PlanetLivingMeshBurst(VoxelBase body) : PlanetMeshBurst(body
             ref float density = ref Voxels.density[voxel];
             if (Voxels.carvedAt[voxel] <= restedSince)
                 density = MathF.Max(
-                    density - step * (density > deepWound ? deepWoundPace : 1),
+                    MathF.Min(density - step * (density > deepWound ? deepWoundPace : 1), deepestWound),
                     Voxels.defaultVals[voxel].X
                 );
         }
