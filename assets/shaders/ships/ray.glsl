@@ -27,7 +27,7 @@ void main()
     vec3 toEye = toCamera(vWorld);
     float depth = abs(dot(normalize(vNormal), normalize(toEye - vAxis * dot(toEye, vAxis))));
     float ripple = 1.0 + 0.3 * sin(vAlong * 4.0 - uTime * 40.0);
-    vec3 light = _Color.rgb * pow(depth, 4.0) * 1.2 * ripple + 1.5 * pow(depth, 28.0);
+    vec3 light = _Color.rgb * pow(depth, 4.0) * 0.8 * ripple + 1.1 * pow(depth, 70.0);
     oColour = vec4(light, saturate(_Power * 2.0));
 }
 #endif
