@@ -1,7 +1,7 @@
 namespace Kestrane.Content.Tests;
 
 /// <summary>The planets that load in place of the one asked for, each earned as a player earns it.</summary>
-public sealed class SecretPlanetTests : PlanetModeTest
+public sealed class SecretPlanetTests : WeaponTest
 {
     public enum Deed
     {
@@ -9,6 +9,7 @@ public sealed class SecretPlanetTests : PlanetModeTest
         Ring,
         Cube,
         Escape,
+        Heal,
     }
 
     private static WorldGenerator World => WorldGenerator.generator!;
@@ -20,6 +21,7 @@ public sealed class SecretPlanetTests : PlanetModeTest
     [InlineData("Spectral", Deed.Ring, "GhostDonut")]
     [InlineData("Earth", Deed.Cube, "CubeEarth")]
     [InlineData("Mars", Deed.Cube, "CubeMars")]
+    [InlineData("CubeEarth", Deed.Heal, "BlockEarth")]
     [InlineData("Earth", Deed.Escape, "Pumpkin")]
     [InlineData("Snowman", Deed.Escape, "GingerbreadMan")]
     public void ADeedEarnsItsPlanetWhichCanThenBeLeft(string start, Deed deed, string prize)
@@ -45,6 +47,13 @@ public sealed class SecretPlanetTests : PlanetModeTest
         if (deed == Deed.Escape)
         {
             ShaderGlobals.Set(PlanetShaderValues.ApocalypseEvent, 0.6f);
+            return;
+        }
+
+        if (deed == Deed.Heal)
+        {
+            Choose("RegenMissile");
+            Click(Middle);
             return;
         }
 

@@ -17,6 +17,11 @@ public sealed class EarningTests
         ["UnstableOrbit"] =
             $"scene Planet; weapon OrbitalStation; click 0.45 0.5; wait 330; weapon LaserBlast; {Times(3, "snipe Ship; wait 16")}",
         ["SunPlanet"] = "scene Planet; planet Mars; weapon UFO; snipe Star",
+        ["Swarmed"] =
+            "scene Planet; weapon Missiles; click 0.5 0.5; wait 20; weapon MissileSwarm; click 0.5 0.5; wait 20; weapon BurstBlast; click 0.5 0.5",
+        ["EarthFrozen"] = $"scene Planet; weapon FreezeRay; {Circling()}",
+        ["BoreasNoIce"] =
+            $"scene Planet; planet Boreas; weapon RegenMissile; {Times(8, "click 0.5 0.5; wait 20")}; wait 1100; reset",
         ["EarthFlat"] = "scene Planet; carve Poles; reset",
         ["FlatMars"] = "scene Planet; planet Mars; carve Poles; reset",
         ["EarthDonut"] = "scene Planet; carve Poles; carve Hole; reset",
@@ -56,6 +61,12 @@ public sealed class EarningTests
         $"await {brush}Size; drag 0.86 0.572 0.95 0.572 5; move 0.5 0.5; down; scribble 0.25 {(brush == "Land" ? 3000 : 9000)}";
 
     private static string Times(int count, string steps) => string.Join("; ", Enumerable.Repeat(steps, count));
+
+    /// <summary>Holds a beam on one latitude after another while the view goes round.</summary>
+    private static string Circling() =>
+        "key D down; move 0.5 0.5; down; "
+        + string.Join("; ", Enumerable.Range(0, 17).Select(band => $"move 0.5 0.{18 + 4 * band}; wait 240"))
+        + "; up";
 
     private static Task<string> Play(string uid) =>
         Playtests.Pass($"forget {uid}; {Scripts[uid]}; earn {uid}".Replace("; ", "\n"), "--unlocked");

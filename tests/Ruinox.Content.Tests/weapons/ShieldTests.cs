@@ -11,6 +11,11 @@ public sealed class ShieldTests : WeaponTest
     [InlineData("Laser", false)]
     [InlineData("Missiles", false)]
     [InlineData("MissileSwarm", false)]
+    [InlineData("FreezeRay", false)]
+    [InlineData("GaussGun", false)]
+    [InlineData("Railgun", false)]
+    [InlineData("Lightning", false)]
+    [InlineData("Rocket", false)]
     [InlineData("DarkLaser", true)]
     public void HitsRippleAndRecolourItAndOnlyTheDarkBeamGetsThrough(string weapon, bool getsThrough)
     {

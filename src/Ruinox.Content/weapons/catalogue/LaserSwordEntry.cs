@@ -4,7 +4,7 @@ namespace Kestrane.Content;
 internal class LaserSwordEntry : WeaponEntry
 {
     /// <summary>The hilt is held low and to the right, so that the blade is seen from the side.</summary>
-    private static readonly Vector3 Grip = new(3.2f, -3.2f, -2);
+    private static readonly Vector3 Grip = new(2.6f, -2.6f, -0.5f);
 
     /// <summary>Where the blade crosses the line that the sword points along: just under the ground.</summary>
     private static readonly Vector3 Crossing = new(0, 0, 8);

@@ -31,7 +31,7 @@ internal static class Swords
         (blade.lineRenderers, blade.psRenderers) = ([blade._blade], [blade.trailParticles]);
         blade._impactSound = Sounds.Sizzle;
         blade._impactEffect = Fx.Sparks(Fx.Flame, 8, count: 3) + Fx.Embers(Fx.Flame, 4, count: 1);
-        (blade.damageRange, blade.damageIntensity, blade.amplitude) = (2.4f, 3, 9);
+        (blade.damageRange, blade.damageIntensity, blade.amplitude) = (2.9f, 3, 12);
         return blade;
     }
 

@@ -1,0 +1,106 @@
+namespace Kestrane.Content.Tests;
+
+public sealed class BeamAndGunTests : WeaponTest
+{
+    [Theory]
+    [InlineData("FreezeRay", 1, 15, 20)]
+    [InlineData("FreezeRay", 0.2f, 2, 4)]
+    [InlineData("Railgun", 1, 29, 31)]
+    [InlineData("Railgun", 0.2f, 6, 7)]
+    public void ItKeepsGameTime(string weapon, float timeScale, int fewest, int most)
+    {
+        Choose(weapon);
+        Time.Scale = timeScale;
+        int before = StatisticsController.WeaponsFired;
+        MoveTo(Middle);
+        Button(held: true);
+        Seconds(1);
+        Assert.InRange(StatisticsController.WeaponsFired - before, fewest, most);
+    }
+
+    [Fact]
+    public void TheFreezeRayLeavesIceAndTakesNothing()
+    {
+        int before = Frozen();
+        Choose("FreezeRay");
+        Hold(Middle, 1);
+        Assert.True(Frozen() > before + 20);
+        Assert.Equal(1, Mass);
+
+        static int Frozen() => PlanetController.planetShell.vertColours.Count(land => land.Ice > 0.9f);
+    }
+
+    [Fact]
+    public void OneGaussShotCanBeSeenThrough()
+    {
+        Choose("GaussGun");
+        Click(Middle);
+        Frames(3);
+        Assert.InRange(Mass, 0.95f, 0.995f);
+
+        var gun = WeaponController.selectedWeapon!.Transform;
+        var eye = Camera.Main!.Transform.Position;
+        var middleOfChannel = gun.Position + gun.Forward * eye.Length();
+        Assert.False(
+            PhysicsWorld.Raycast(
+                eye,
+                (middleOfChannel - eye).Normalised,
+                out _,
+                100,
+                GameLayers.Planets,
+                QueryOptions.IgnoreTriggers
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData("GaussGun")]
+    [InlineData("Railgun")]
+    public void ItHolesARing(string weapon)
+    {
+        Load(Planet("Saturn"));
+        var ring = GasGiant.ringStatic!;
+        var onRing = Enumerable
+            .Range(0, 50)
+            .Select(step => Screen.Size * new Vector2(0.5f, step / 50f))
+            .Where(pixel =>
+                PhysicsWorld.Raycast(
+                    Camera.Main!.ScreenRay(pixel),
+                    out var hit,
+                    200,
+                    GameLayers.Targets,
+                    QueryOptions.IgnoreTriggers
+                )
+                && hit.Collider.Object == ring.Object
+            )
+            .ToList();
+        int before = ring.Damage.Texture.Version;
+        Choose(weapon);
+        Hold(onRing[onRing.Count / 2], 0.2f);
+        Until(() => ring.Damage.Texture.Version != before, 2, "the ring to be marked");
+    }
+
+    [Fact]
+    public void AStormStrikesFromItsFirstSecondToItsNinthAndLastsTwelve()
+    {
+        Choose("Lightning");
+        Click(Middle);
+        var storm = Stage.FindAll<Vortex>().Single();
+        Assert.Equal(1.5f * storm.PickPosition, storm.Transform.Position);
+        List<float> bolts = [];
+        float start = Time.Now;
+        Until(
+            () =>
+            {
+                if (storm._lineRenderer.StartWidth == 1)
+                    bolts.Add(Time.Now - start);
+                return !storm.Exists();
+            },
+            13,
+            "the storm to clear"
+        );
+        Assert.Equal(12, Time.Now - start, 0.1);
+        Assert.Equal(1, bolts[0], 0.1);
+        Assert.InRange(bolts[^1], 8.5f, 9);
+    }
+}

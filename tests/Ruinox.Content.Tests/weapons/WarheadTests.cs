@@ -1,0 +1,124 @@
+namespace Kestrane.Content.Tests;
+
+public sealed class WarheadTests : WeaponTest
+{
+    private static SceneObject Detonator => RemoteDetonationController.instance._detonateBtn;
+
+    [Fact]
+    public void AntimatterSticksAndThenTakesItsBite()
+    {
+        var site = Land<Antimatter>("Antimatter").Transform.Position;
+        Seconds(8.15f);
+        Assert.True(Mass > 0.998f);
+        Seconds(0.25f);
+        Assert.Empty(Stage.FindAll<Antimatter>());
+        Assert.Equal(7, DepthUnder(site), 0.7);
+    }
+
+    [Fact]
+    public void TheRocketDropsAStageThatAResetTakesAway()
+    {
+        var rocket = Launch<SpaceYRocket>("Rocket", Middle);
+        var stage = rocket._backStage;
+        Seconds(2.4f);
+        Assert.False(rocket.backstageEjected);
+        Until(() => rocket.backstageEjected, 1.2f, "the stages to part");
+        Assert.Equal(rocket._moveSpeed / 2, stage.Rigidbody!.Velocity.Length(), 0.1);
+
+        Reset();
+        Frames(1);
+        Assert.False(stage.Exists());
+    }
+
+    [Fact]
+    public void TheHealingMissileReachesAUnitFartherEachSecond()
+    {
+        var missile = Land<RegenMissile>("RegenMissile");
+        var site = missile.Transform.Position;
+        PlanetBody.RemoveTerrain(
+            Quaternion.About(Vector3.Up, 35) * site,
+            range: 2.5f,
+            amplitude: 9,
+            spawnDebris: false
+        );
+        Seconds(3);
+        float wounded = Mass;
+        Seconds(1.5f);
+        Assert.True(Mass == wounded && wounded < 1);
+        Seconds(10.3f);
+        Assert.True(Mass == 1 && missile.Exists());
+        Seconds(0.3f);
+        Assert.False(missile.Exists());
+    }
+
+    [Fact]
+    public void TheHealButtonTakesUpTheMissileAndPutsItAway()
+    {
+        var button = Stage.FindAll<UIButtonRegenMissile>().Single();
+        button.TriggerButtonClickEvent();
+        Click(Middle);
+        Assert.Single(Stage.FindAll<RegenMissile>());
+        button.TriggerButtonClickEvent();
+        Assert.Null(WeaponController.selectedWeapon);
+    }
+
+    [Fact]
+    public void OnePressSetsOffTheChargesInOrderAndALaterOneWaits()
+    {
+        Assert.False(Detonator.Active);
+        var charges = Enumerable
+            .Range(0, 3)
+            .Select(i => Launch<RemoteDetonation>("RemoteCharge", Middle + new Vector2(25 * i, 0)))
+            .ToList();
+        Until(() => charges.All(charge => charge.HasLanded), 6, "the charges to stick");
+        Detonator.Get<Button>().Click();
+        float pressed = Time.Now;
+        for (int i = 0; i < charges.Count; i++)
+        {
+            Until(() => !charges[i].Exists(), 1, "a blast");
+            Assert.Equal(0.4 * i, Time.Now - pressed, 0.06);
+        }
+        Assert.True(Mass < 0.99f && !Detonator.Active);
+
+        Launch<RemoteDetonation>("RemoteCharge", Middle);
+        Seconds(6);
+        Assert.True(Detonator.Active);
+        Reset();
+        Frames(1);
+        Assert.False(Detonator.Active);
+    }
+
+    [Fact]
+    public void AChargeThatIsShotDownDoesNotBlast()
+    {
+        var charge = Land<RemoteDetonation>("RemoteCharge");
+        charge.Damage(charge.Transform.Position, charge.ObjectHP);
+        Seconds(0.5f);
+        Assert.Equal((1, false), (Mass, Detonator.Active));
+    }
+
+    private static VoxelBase PlanetBody => WeaponBase.PlanetBody!;
+
+    private static T Launch<T>(string weapon, Vector2 pixel)
+        where T : Warhead
+    {
+        var earlier = Stage.FindAll<T>();
+        Choose(weapon);
+        Seconds(0.3f);
+        Click(pixel);
+        return Stage.FindAll<T>().Except(earlier).Single();
+    }
+
+    private static T Land<T>(string weapon)
+        where T : Warhead
+    {
+        var warhead = Launch<T>(weapon, Middle);
+        Until(() => warhead.HasLanded, 6, "it to land");
+        return warhead;
+    }
+
+    private static float DepthUnder(Vector3 site) =>
+        PhysicsWorld.Raycast(site, -site.Normalised, out var floor, 30, GameLayers.Planets, QueryOptions.IgnoreTriggers)
+            ? floor.Distance
+            : 30;
+}
