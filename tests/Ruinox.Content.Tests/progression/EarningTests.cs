@@ -28,8 +28,8 @@ public sealed class EarningTests
         ["EarthCube"] = "scene Planet; carve Cube; reset",
         ["WaterWorld"] = "scene Planet; planet Painted; carve Everything",
         ["Earth2100"] =
-            $"scene Planet; planet Painted; press Land; {Painting("Land")}; wait 3000; up; press People; {Painting("People")}; "
-            + "until PlanetController.popCount > 10000 9000; up; press Slots; await SaveMode; press SaveMode; press Slot1",
+            $"scene Planet; planet Painted; press Land; {Painting("Land")}; wait 3000; steady; up; press People; {Painting("People")}; "
+            + "until PlanetController.popCount > 10000 9000; steady; up; press Slots; await SaveMode; press SaveMode; press Slot1",
         ["MarsCube"] = "scene Planet; planet Mars; carve Cube; reset",
         ["SystemRuinoxSunDisappeared"] =
             "scene System; system New; tool Drag; point Star; down; wait 5; move 0.52 0.52; wait 20; move 0.6 0.9; wait 1; up; "
@@ -58,7 +58,7 @@ public sealed class EarningTests
 
     /// <summary>Starts scribbling with a brush at its widest.</summary>
     private static string Painting(string brush) =>
-        $"await {brush}Size; drag 0.86 0.572 0.95 0.572 5; move 0.5 0.5; down; scribble 0.25 {(brush == "Land" ? 3000 : 9000)}";
+        $"await {brush}Size; drag 0.86 0.572 0.95 0.572 5; move 0.5 0.5; down; scribble 0.25 9000";
 
     private static string Times(int count, string steps) => string.Join("; ", Enumerable.Repeat(steps, count));
 
