@@ -48,12 +48,12 @@ internal sealed class SystemScene() : GameScene("System", GameController.GameTyp
                     moonObj = PlanetEntry.Named("Moon").Definition,
                     createNewPlanetForceField = WreckTemplates.MergeField(),
                     destroyPlanetEffect = WreckTemplates.Debris(),
-                    starLayerMask = Stars,
+                    starLayerMask = Stars, createPlanetWireframe = ToolTemplates.Wireframe(system),
                 }
             )
             .Add(new GravityController())
             .Add(StarTemplate.Classes())
-            .Add(new OrbitalGameController { SolarSystemObject = SystemEntry.Named("Solar") })
+            .Add(new OrbitalGameController()).Add(new SystemSaveController())
             .Add(new SystemClock { clockText = hud.Clock });
 
     private static void AddPlane(TemplateBuilder scene)
@@ -87,6 +87,12 @@ internal sealed class SystemScene() : GameScene("System", GameController.GameTyp
             .Add(new DragInputType())
             .Add(new FlingInputType { releaseSound = Sounds.Whoosh })
             .Add(new BlackHoleInputType { placeSound = Sounds.Implosion })
+            .Add(new AsteroidInputType { spraySound = Sounds.AsteroidThrown })
+            .Add(new BeamInputType())
+            .Add(new SystemPlanetInputType())
+            .Add(new BattleShipInputType { BattleShip = BattleshipTemplate.Build(Bodies), placeSound = Sounds.WarpIn })
+            .Add(new GravityWaveGeneratorInputType { _gravityWaveGeneratorPrefab = GeneratorTemplate.Generator, placeSound = Sounds.ShieldUp })
+            .Add(new WormholeInputType { _wormholePrefabA = WormholeTemplate.A, _wormholePrefabB = WormholeTemplate.B, _placeWormholeASound = Sounds.WormholeOpenA, _placeWormholeBSound = Sounds.WormholeOpenB })
             .Object.Add(
                 new OrbitalInput
                 {
@@ -97,7 +103,7 @@ internal sealed class SystemScene() : GameScene("System", GameController.GameTyp
                     GridLayerMask = LayerMask.Of(VantorraLayerMasks.RadialGrid),
                     SelectableLayerMask = Bodies | LayerMask.Of(VantorraLayerMasks.UFO, VantorraLayerMasks.Station),
                     BlackHole = BodyTemplates.BlackHole.Object,
-                    DragLine = sling,
+                    DragLine = sling, _asteroid = ToolTemplates.Asteroid(),
                     _minRange = new(-PanRange),
                     _maxRange = new(PanRange),
                     _mouseScrollZoomAmountModifier = 0.0014f,
@@ -116,6 +122,7 @@ internal sealed class SystemScene() : GameScene("System", GameController.GameTyp
             .At(0, Height, -Height / MathF.Tan(OrbitalCamera.Pitch * Scalar.DegreesToRadians))
             .Turned(OrbitalCamera.Pitch, 0, 0)
             .Object.Add(new Camera());
+        input.Beam = ToolTemplates.Beam(new(lens.Object));
         pivot.Add(
             new OrbitalCamera
             {

@@ -19,4 +19,10 @@ internal sealed class SolarEntry : SystemEntry
             new("Uranus", 3600),
             new("Neptune", 4300, HasMoon: true),
         ];
+
+    protected override void Furnish(TemplateBuilder system)
+    {
+        system.Child(BeltTemplate.Main.Object);
+        system.Child(BeltTemplate.Outer.Object);
+    }
 }

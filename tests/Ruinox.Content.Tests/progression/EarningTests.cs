@@ -36,11 +36,11 @@ public sealed class EarningTests
             + "wait 2; press Speed25",
         ["SupermassiveBlackhole"] =
             "scene System; system New; press BlackHole; click 0.8 0.7; click 0.8 0.78; press Speed25",
-        ["SystemRuinoxPlanetDestroyed"] = "scene System; crash Mars Sun",
+        ["SystemRuinoxPlanetDestroyed"] = "scene System; system Solar; crash Mars Sun",
         ["StarDestroyed"] = "scene System; system New; press BlackHole; click 0.65 0.5; press Speed25",
-        ["Multiplanetary"] = "scene System; crowd 50",
+        ["Multiplanetary"] = "scene System; system Solar; crowd 50",
         ["GalaxyRuinox"] =
-            "scene System; crash Mars Sun; lose Mars 600; crash Venus Sun; lose Venus 600; crash Mercury Sun; lose Mercury 600; "
+            "scene System; system Solar; crash Mars Sun; lose Mars 600; crash Venus Sun; lose Venus 600; crash Mercury Sun; lose Mercury 600; "
             + "scene Planet; carve Everything",
         ["Velthi"] = "press Settings; await LanguageTab; press LanguageTab; await Velthi; press Velthi",
     };

@@ -9,7 +9,8 @@ public abstract class SystemModeTest : EngineTest
     {
         GameContent.Register();
         Stage.Load("System");
-        Frames(2);
+        Until(() => UIDynamicMenuController.IsMenuCreated(UISolar.SystemSelectMenu), 10);
+        UIDynamicMenuInstance.HideMenu(UIDynamicMenuController.Menu(UISolar.SystemSelectMenu)!);
         Choose(null);
     }
 
@@ -20,8 +21,7 @@ public abstract class SystemModeTest : EngineTest
 
     protected static void Choose(string? system)
     {
-        OrbitalGameController.instance.SolarSystemObject = system is null ? null : SystemEntry.Named(system);
-        UISolar.solar.ResetScene();
+        UISystemOfficial.Begin(system is null ? null : SystemEntry.Named(system));
         Frames(2);
     }
 

@@ -20,12 +20,11 @@ internal static class SystemCommands
     public static void ChooseSystem(string name)
     {
         Hub.SetDefault();
-        OrbitalGameController.instance.SolarSystemObject =
-            name == Blank
+        UISystemOfficial.Begin(name == Blank
                 ? null
                 : Array.Find(Systems, system => system.Object.Name == name)
-                    ?? throw new PlaytestFailure($"there is no system '{name}'");
-        UISolar.solar.ResetScene();
+                    ?? throw new PlaytestFailure($"there is no system '{name}'"));
+        UIDynamicMenuController.Menu(UISolar.SystemSelectMenu)?.Object.Destroy();
         Game.Frames(2);
     }
 

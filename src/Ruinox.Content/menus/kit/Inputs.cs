@@ -79,6 +79,15 @@ internal static class Inputs
             return control;
         }
 
+        /// <summary>A swatch that opens the colour picker. Its face is the colour.</summary>
+        public TemplateBuilder ColourButton(string name, Action<Colour>? picked = null)
+        {
+            var swatch = parent.Control(name, new Button()).Round().Sized(104, 56).Tinted(Colour.White);
+            swatch.Add(new UIButtonSetColourOptions { colourImage = swatch.Face }, out var options);
+            options.Picked += picked;
+            return swatch;
+        }
+
         public TemplateBuilder Stick(string name, Sprite? icon = null, float size = 300)
         {
             var stick = new Stick { Range = size * 0.34f };

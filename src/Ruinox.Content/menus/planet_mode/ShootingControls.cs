@@ -97,6 +97,20 @@ internal static class ShootingControls
         return mark;
     }
 
-    private static TemplateBuilder Hinted(this TemplateBuilder control, Caption keys) =>
+    /// <summary>Two bars that fill upwards, either side of the middle of their parent.</summary>
+    public static TemplateBuilder SpeedGauge(this TemplateBuilder parent, float spread)
+    {
+        var gauge = parent.Element("Speed gauge").Sized(spread, 200);
+        return gauge.Add(new UIShipIndicators { _speedIndicators = [Bar(Anchor.Left), Bar(Anchor.Right)] });
+
+        Image Bar(Vector2 side)
+        {
+            gauge.ProgressBar("Speed", out var bar).Sized(10, 200).Pin(side);
+            bar.FillAxis = Axis.Vertical;
+            return bar;
+        }
+    }
+
+    public static TemplateBuilder Hinted(this TemplateBuilder control, Caption keys) =>
         control.Holding(it => it.Text(keys, Theme.SmallText).Tinted(Palette.MutedText).Pin(Anchor.Bottom, y: -48));
 }

@@ -7,7 +7,7 @@ internal sealed class StarMenu() : MenuEntry(Name)
 
     protected override void Build(TemplateBuilder menu)
     {
-        var body = menu.SideWindow("HUD_STAR", height: 580).Body;
+        var body = menu.SideWindow("HUD_STAR", height: 620).Body;
         var pickers = body.Column("Pickers", gap: 28);
         menu.Add(
             new UIStarCustomisation
@@ -26,9 +26,8 @@ internal sealed class StarMenu() : MenuEntry(Name)
         var column = pickers.Column(name, Theme.SmallGap);
         var heading = column.Row("Heading");
         heading.Text(caption).Grow();
-        var part = column.Object.Add(
-            new UIStar { icon = heading.Box("Colour", Colour.White, Theme.Round).Sized(120, 20).Face }
-        );
+        var part = column.Object.Add(new UIStar());
+        part.icon = heading.ColourButton($"{name}Colour", part.Recolour).Face;
         column.Row("Colours").Swatches(name, part.Recolour);
         return part;
     }

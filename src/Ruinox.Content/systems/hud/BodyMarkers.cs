@@ -10,6 +10,14 @@ internal static class BodyMarkers
 
     public static BodySensor Sensor() => new() { _bodyIconT = Marker, _bodyIndicatorT = Arrow };
 
+    /// <summary>For a machine, which is marked by an icon.</summary>
+    public static BodySensor Sensor(string nameKey, Colour colour, Sprite icon)
+    {
+        var sensor = Sensor();
+        (sensor.localisedJsonKey, sensor.uiColor, sensor.customIcon) = (nameKey, colour, icon);
+        return sensor;
+    }
+
     private static BodyIcon BuildMarker()
     {
         var marker = new TemplateBuilder("Marker").AsElement();

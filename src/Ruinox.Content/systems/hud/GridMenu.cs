@@ -17,7 +17,7 @@ internal sealed class GridMenu() : MenuEntry(Name)
 
     protected override void Build(TemplateBuilder menu)
     {
-        var window = menu.Dialog("SYSTEM_GRID", 860, 820);
+        var window = menu.Dialog("SYSTEM_GRID", 860, 1040);
         window.Frame.Dock(Anchor.Left);
         menu.Part("Veil").Tinted(Colour.Clear);
         menu.Add(new UISystemGridCustomisation { settings = [.. Sliders.Select(row => row.Setting)] }, out var panel);
@@ -28,6 +28,13 @@ internal sealed class GridMenu() : MenuEntry(Name)
             .. from row in Sliders
             select window.Body.Setting(row.Caption).Slider(row.Setting.Key, row.Setting.Default, row.Min, row.Max, whole: row.Min >= 1).OnSlide(panel.OnSlide).Get<Slider>(),
         ];
+        panel.gridColourElement = window.Body.Setting("COLOUR").ColourButton("GridColour", panel.Recolour).Face;
+        var sky = window.Body.Setting("SYSTEM_SKY");
+        foreach (string global in (string[])["NebulaColour1", "NebulaColour2"])
+        {
+            var skybox = new UISkybox { globalShaderVariable = global };
+            sky.ColourButton(global, skybox.Recolour).Add(skybox);
+        }
         window.Body.Button("ResetGrid", "SYSTEM_GRID_RESET", Icons.Reset).OnClick(panel.OnButtonClickReset);
     }
 }

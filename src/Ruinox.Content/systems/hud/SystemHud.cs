@@ -13,26 +13,37 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
     /// <summary>The tool bar, from left to right. Some tools are also on offer while the camera follows a body.</summary>
     private static readonly (Tool Tool, string Name, Sprite Icon, bool WhileFollowing)[] Tools =
     [
+        (Tool.SystemPlanet, "SYSTEM_TOOL_PLANET", Icons.NewPlanet, false),
         (Tool.Drag, "SYSTEM_TOOL_DRAG", Icons.Move, false),
         (Tool.Fling, "SYSTEM_TOOL_FLING", Icons.Fling, false),
+        (Tool.Asteroid, "SYSTEM_TOOL_ASTEROID", Icons.Asteroid, true),
+        (Tool.Beam, "SYSTEM_TOOL_BEAM", Icons.Flame, true),
         (Tool.BlackHole, "SYSTEM_TOOL_BLACK_HOLE", Icons.BlackHole, false),
+        (Tool.Wormhole, "SYSTEM_TOOL_WORMHOLE", Icons.Wormhole, false),
+        (Tool.GravityWaveGenerator, "SYSTEM_TOOL_GENERATOR", Icons.Ripples, false),
+        (Tool.Battleship, "SYSTEM_TOOL_BATTLESHIP", Icons.Rocket, false),
     ];
 
     public static SystemHud AddTo(TemplateBuilder scene)
     {
         var canvas = scene.Canvas("HUD");
         var markers = canvas.Element("Bodies").Fill().Grouped(out var markerGroup);
-        var controls = canvas.Element("Controls").Fill().Grouped(out var controlGroup);
+        canvas.Add(new UISolar { _bodyHolder = markers.Transform }, out var solar);
 
-        // It starts last, because its start spawns the system.
-        canvas.Add(new UISolar { _bodyHolder = markers.Transform, Order = 10 }, out var solar);
+        // Each of these is hidden for a reason of its own: the choice of a system, the hide button, the battleship.
+        var hud = canvas.Element("Playing").Fill().Grouped(out solar.systemSelectionGroup);
+        var shown = hud.Element("Shown").Fill().Grouped(out var controlGroup);
+        var controls = shown.Element("Controls").Fill().Grouped(out solar.sceneGroup);
+        Joystick(shown.Element("Joystick").Fill().Grouped(out solar.joystickGroup, shown: false));
 
         var menu = controls.Row("Menu bar", Theme.SmallGap).Dock(Anchor.TopLeft);
-        menu.IconToggle("Menu", Icons.Menu, size: SmallButton).Opens<UIToggleMainMenuButton>(ModeMenu.Name).OnEscape();
+        menu.IconToggle("Menu", Icons.Menu, size: SmallButton).Opens<UIToggleMainMenuButton>(SystemMenu.Name).OnEscape();
         menu.IconButton("Reset", Icons.Reset, SmallButton).OnClick(solar.ResetScene);
         menu.IconButton("Grid", Icons.RadialGrid, SmallButton).Opens(GridMenu.Name);
+        solar.scenePlanetsContentToggleGroup = BodyList.AddTo(controls, menu.IconButton("List", Icons.List, SmallButton), top: Theme.Margin + 2 * (SmallButton + Theme.SmallGap));
+        BeamSettings(controls);
 
-        var hide = canvas
+        var hide = hud
             .IconButton("Hide", Icons.EyeOff, SmallButton)
             .Pin(Anchor.TopLeft, Theme.Margin, -Theme.Margin - SmallButton - Theme.SmallGap);
         canvas.Add(
@@ -59,7 +70,7 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
                 ToolButton(Slot(followBar, $"Follow{tool}", name, icon), tool);
         }
 
-        return new(TimeControls(controls), circleGroup);
+        return new(TimeControls(shown), circleGroup);
     }
 
     private static Vector2 SlotSize => new(140, 148);
@@ -75,6 +86,26 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
 
     private static void ToolButton(TemplateBuilder slot, Tool tool) =>
         slot.Add(new UIButtonSystemSetInput { inputType = tool, icon = slot.IconImage });
+
+    private static void BeamSettings(TemplateBuilder controls)
+    {
+        var bar = controls.Panel("Beam settings").Padded(Theme.SmallGap).Pin(Anchor.Bottom, y: Theme.Margin + SlotSize.Y + Theme.SmallGap).Grouped(out _, shown: false).Add(new SystemBeamCustomisation(), out var beam);
+        var row = bar.Row("Settings", Theme.SmallGap).Choosing(out var kind);
+        row.Toggle("Heat", "SYSTEM_HEAT", Icons.Flame, kind, on: true).Clicking().OnToggle(beam.SetHeating);
+        row.Toggle("Freeze", "SYSTEM_FREEZE", Icons.Snowflake, kind).Clicking();
+        row.Text("SYSTEM_INTENSITY", Theme.SmallText).Tinted(Palette.MutedText).Aligned(Anchor.Centre).Wide(150);
+        beam.intensityText = row.Stepped("Power", (direction, _) => beam.OnButtonPressSetBeamIntensity(direction), width: 80);
+    }
+
+    private static void Joystick(TemplateBuilder controls)
+    {
+        const float Inset = 110;
+
+        var stick = new PlayerJoystick();
+        controls.Stick("MoveStick", size: 260).Dock(Anchor.BottomLeft, Inset).Hinted("HINT_MOVE").Add(stick).SpeedGauge(spread: 340);
+        controls.IconButton("Shoot", Icons.Crosshair, size: 200).Round().Primary().Dock(Anchor.BottomRight, Inset).Hinted("HINT_FIRE").OnHold(stick.OnButtonClickShootPrimary);
+        controls.Button("Leave", "HUD_LEAVE", Icons.Back).Dock(Anchor.TopLeft).OnClick(() => PlayerJoystick.OnButtonClickExitControls());
+    }
 
     private static Label TimeControls(TemplateBuilder controls)
     {

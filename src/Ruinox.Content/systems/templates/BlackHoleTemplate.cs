@@ -18,12 +18,12 @@ internal static class BlackHoleTemplate
     {
         var hole = BodyTemplates
             .Begin(nameof(BodyTemplates.BlackHole), VantorraLayerMasks.Body, mass: 100_000, Horizon)
-            .Tagged("BlackHole")
+            .Tagged(BlackHoleOrbital.Tag)
             .Trigger(Shape.Sphere(TearingReach))
             .Model(Model.Icosphere(Horizon).Paint(Colour.Black).ToMesh("Horizon"), StockMaterials.Unlit(Colour.Black))
             .With<TrailRenderer>(trail => trail.SetColour(Colour.Hex("#9A6CFF")))
             .Add(new ParticleForceField { EndRange = 50, Gravity = 5, Drag = 0.55f, SwirlSpeed = 75, SwirlGrip = 0.7f }, out var pull)
-            .Add(new BlackHoleOrbital { forcefield = pull, ejectParticleObject = Stream() })
+            .Add(new StarDrain { forcefield = pull, ejectParticleObject = Stream() }).Add(new BlackHoleOrbital())
             .Add(new AudioSource { Clip = Sounds.GravityHum, Loop = true, PlayOnEnable = true, FullVolumeDistance = 400, FarVolume = 0.1f });
 
         hole.Child("Lens").Model(Billboard.Of(Horizon * LensReach), new Material("system/lens").Set("_Reach", LensReach));
@@ -37,7 +37,7 @@ internal static class BlackHoleTemplate
     }
 
     /// <summary>Each particle a second cools the star by half a kelvin a second.</summary>
-    private static ParticleSystem Stream() =>
+    public static ParticleSystem Stream() =>
         new TemplateBuilder("Stream")
             .Add(
                 new ParticleSystem

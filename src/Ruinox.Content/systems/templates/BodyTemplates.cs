@@ -73,6 +73,7 @@ internal sealed class BodyTemplates : IAssetSource
         AssetLibrary.Register($"{Folder}/{nameof(Planet)}", BuildPlanet);
         AssetLibrary.Register($"{Folder}/{nameof(Star)}", StarTemplate.Build);
         AssetLibrary.Register($"{Folder}/{nameof(BlackHole)}", BlackHoleTemplate.Build);
+        AssetLibrary.Register(StarTemplate.SupernovaPath, StarTemplate.Supernova);
         AssetLibrary.Register(Body.CustomMaterial, Custom);
     }
 

@@ -5,6 +5,8 @@ namespace Kestrane.Content;
 /// <summary>A star of system mode: a boiling ball in a corona, the classes it can be of, and its death.</summary>
 internal static class StarTemplate
 {
+    public const string SupernovaPath = $"{BodyTemplates.Folder}/Supernova";
+
     private const float SunKelvin = 5778;
 
     /// <summary>In radii of the star.</summary>
@@ -22,7 +24,7 @@ internal static class StarTemplate
             planetName = "Star",
             jsonKey = "SYSTEM_STAR",
             planetType = PlanetObject.PlanetType.Star,
-            uiColor = Colour.Hex("#FFC966"),
+            uiColor = Colour.Hex("#FFC966"), icon = Sun.icon,
             effectiveTemperature = SunKelvin,
             defaultMass = 333_000,
             defaultDensity = 1408,
@@ -91,7 +93,7 @@ internal static class StarTemplate
                 {
                     _bodyType = Body.BodyType.Star,
                     _staticBody = true,
-                    _explosion = Supernova(),
+                    _explosion = AssetLibrary.Load<StarExplode>(SupernovaPath)!.Object,
                     _destroySound = Sounds.Supernova,
                 }
             )
@@ -132,7 +134,7 @@ internal static class StarTemplate
                 )
         );
 
-    private static SceneObject Supernova()
+    public static StarExplode Supernova()
     {
         var front = Fx.Bubble(Fx.Flame, BlastReach * 2.4f)
             .With(system =>
@@ -150,7 +152,6 @@ internal static class StarTemplate
         return blast
             .Trigger(Shape.Sphere(0.01f))
             .Add(new ParticleForceField { Gravity = -3 })
-            .Add(new StarExplode { _targetSize = BlastReach, _particleCollider = broom })
-            .Add(new DestroyOnReset());
+            .Add(new StarExplode { _targetSize = BlastReach, _particleCollider = broom }).Add(new PrefabPath { Path = SupernovaPath }).Add(new DestroyOnReset()).Get<StarExplode>();
     }
 }

@@ -16,11 +16,22 @@ public sealed class PlayerJoystick : Joystick<PlayerJoystick>
     /// <summary>The shoot button is held.</summary>
     public static bool isShooting;
 
-    internal Slider _throttleUI = null!;
+    /// <summary>None in system mode.</summary>
+    internal Slider? _throttleUI;
 
-    public void ShowThrottleUI(bool show) => _throttleUI.Object.Active = show;
+    public void ShowThrottleUI(bool show) => _throttleUI?.Object.Active = show;
 
-    public void SetMaxThrottleUI() => _throttleUI.Value = 1;
+    public void SetMaxThrottleUI() => _throttleUI?.Value = 1;
+
+    /// <summary>Gives up whatever is being flown. False if there is nothing to give up.</summary>
+    public static bool OnButtonClickExitControls()
+    {
+        if (!SystemRuinox.OrbitalInput.controller.Exists() || SystemRuinox.OrbitalInput.controller.SystemBattleship is not { isActive: true } ship || !ship.Exists())
+            return false;
+
+        ship.ExitScene();
+        return true;
+    }
 
     public void OnButtonClickShootPrimary(bool shoot)
     {
@@ -49,7 +60,7 @@ public sealed class PlayerJoystick : Joystick<PlayerJoystick>
     {
         Get<Stick>().Push(UiFocus.ByKeyboard ? Vector2.Zero : Keyboard.Stick);
         int opening = Held(Key.Shift) - Held(Key.Ctrl);
-        if (opening != 0 && _throttleUI.IsRunning)
+        if (opening != 0 && _throttleUI is { IsRunning: true })
             _throttleUI.Value += opening * Time.RealDelta / ThrottleSeconds;
     }
 }

@@ -29,6 +29,14 @@ public sealed partial class Body
             .Set("_Colour2", colour2 ?? Definition?.planetColourTwo ?? Colour.White);
     }
 
+    /// <summary>Gives a made-up planet a likeness of its own, for its marker and its entry in the list.</summary>
+    public void TakePortrait()
+    {
+        var (mesh, look) = (meshRenderer.DistantMesh!, material);
+        Definition?.icon = new Icon(() => new TemplateBuilder("Portrait").Model(mesh, look)).ToSprite();
+        BodySensor?.SetUIDetails(useDefaultColour: false);
+    }
+
     public void LoadSunMaterial() => LoadMaterial(SunMaterial);
 
     /// <summary>A star keeps its template's material, which <see cref="StarOrbital"/> has already coloured.</summary>

@@ -120,7 +120,7 @@ public sealed partial class Body
 
     private void Absorb(Body hole)
     {
-        hole.Get<BlackHoleOrbital>().ReleaseEjectParticles(Get<BlackHoleOrbital>().forcefield);
+        hole.Get<StarDrain>().ReleaseEjectParticles(Get<StarDrain>());
         _merges++;
         Rigidbody.Mass += hole.Mass / _merges;
         _targetScale = Transform.LocalScale + hole.Transform.LocalScale / _merges;

@@ -41,12 +41,8 @@ public sealed class GravityController : Component
 
     public static Body? FindBody(Body.BodyType kind) => _bodies.Find(body => body._bodyType == kind);
 
-    /// <summary>The pull at any point. For occasional use: each call gathers the bodies afresh.</summary>
-    public static Vector3 CalculateAcceleration(Body? ignoreBody, Vector3 point)
-    {
-        Gather(ignoreBody);
-        return Masses.PullAt(point);
-    }
+    /// <summary>The pull at any point, of the bodies as they stood at the last update.</summary>
+    public static Vector3 PullAt(Vector3 point) => Masses.PullAt(point);
 
     /// <summary>Removes every body without a sound, an effect or an event.</summary>
     public static void ClearSystem()
@@ -67,16 +63,17 @@ public sealed class GravityController : Component
     protected override void OnUpdate()
     {
         _bodies.RemoveAll(static body => !body.Exists());
+        Gather();
         if (Time.Scale <= StallSpeed)
             return;
 
         // A body is right on its own mass, which therefore does not pull it.
-        Gather(ignoreBody: null);
+        
         foreach (var body in _bodies)
         {
             if (body._staticBody)
                 continue;
-            body.UpdateVelocity(Masses.PullAt(body.Position), Time.Delta, _timeScale);
+            body.UpdateVelocity(PullAt(body.Position) + GravityWaveGenerator.PushAt(body.Position), Time.Delta, _timeScale);
             body.UpdatePosition(_timeScale);
         }
     }
@@ -87,11 +84,10 @@ public sealed class GravityController : Component
         Time.PhysicsStep = _physicsTimeStep;
     }
 
-    private static void Gather(Body? ignoreBody)
+    private static void Gather()
     {
         Masses.Reset(_bodies.Count);
         for (int i = 0; i < _bodies.Count; i++)
-            if (_bodies[i] is var body && body.Exists() && body != ignoreBody)
-                Masses.Set(i, body.Position, body.Mass);
+            Masses.Set(i, _bodies[i].Position, _bodies[i].Mass);
     }
 }

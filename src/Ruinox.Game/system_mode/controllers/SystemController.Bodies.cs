@@ -34,6 +34,17 @@ public sealed partial class SystemController
         return body;
     }
 
+    /// <summary>The definition of a planet that the player has made up. It is as dense as Earth.</summary>
+    public static PlanetObject NewDefinition(string name, Colour colourOne, Colour colourTwo) =>
+        new()
+        {
+            planetName = name,
+            planetColourOne = colourOne,
+            planetColourTwo = colourTwo,
+            uiColor = CombineColors(colourOne, colourTwo),
+            defaultDensity = controller.earthPlanetObject.defaultDensity,
+        };
+
     public static void SetPlanetDetails(BodySensor sensor, string name)
     {
         sensor.customPlanetString = name;

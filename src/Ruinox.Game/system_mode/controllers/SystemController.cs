@@ -32,8 +32,7 @@ public sealed partial class SystemController : Component
     /// <summary>The system's star, which warms its planets.</summary>
     public static StarOrbital? starOrbital;
 
-    /// <summary>The definition chosen in the create menu.</summary>
-    public PlanetObject? selectedPlanetObject;
+    
 
     /// <summary>The body being edited.</summary>
     public Body? selectedBody;
@@ -112,15 +111,7 @@ public sealed partial class SystemController : Component
         SetAnalytics("Blank System");
     }
 
-    /// <summary>Chooses a definition to create. Choosing it again puts it away, and returns true.</summary>
-    public bool SelectPlanet(PlanetObject planetObject)
-    {
-        bool again = selectedPlanetObject == planetObject;
-        selectedPlanetObject = again ? null : planetObject;
-        if (again)
-            OrbitalInput.controller.SetDefault();
-        return again;
-    }
+    
 
     protected override void OnCreate() => controller = this;
 
@@ -139,6 +130,7 @@ public sealed partial class SystemController : Component
         selectedBody = null;
         MasterController._weaponFired = false;
         UIDynamicMenuInstancing.HideAll();
+        createPlanetWireframe.Object.Active = false;
     }
 
     private IEnumerator<Wait> DestroyInTurn(List<Body> bodies)

@@ -23,6 +23,9 @@ public sealed class BodySensor : Component
     public string customPlanetString = "";
     public Colour uiColor = Colour.White;
 
+    /// <summary>Its entry in the list of bodies, if it has one.</summary>
+    public UIScenePlanetToggle? scenePlanetToggle;
+
     /// <summary>Templates.</summary>
     internal BodyIcon _bodyIconT = null!;
     internal BodyIcon _bodyIndicatorT = null!;
@@ -37,6 +40,12 @@ public sealed class BodySensor : Component
 
     [field: Transient]
     public BodyIcon BodyIcon { get; private set; } = null!;
+
+    /// <summary>The player's name for it, or else its own in the player's language.</summary>
+    public string ShownName => customPlanetString != "" ? customPlanetString : UILocalisedText.ObtainTranslation(localisedJsonKey);
+
+    /// <summary>As on its marker.</summary>
+    public string speed => BodyIcon.readingText.Text;
 
     private bool HasElements => BodyIcon.Exists() && _bodyIndicatorInstance.Exists();
 
@@ -54,11 +63,11 @@ public sealed class BodySensor : Component
         UpdateUITextWithCustomString();
     }
 
-    /// <summary>Takes its colour from its trail.</summary>
-    public void OverrideUIDetails()
+    /// <summary>Gives its marker, its trail and its entry in the list another colour.</summary>
+    public void Recolour(Colour colour)
     {
-        if (Find<TrailRenderer>() is { } trail)
-            trail.EndColour = uiColor = trail.StartColour;
+        uiColor = colour;
+        Find<TrailRenderer>()?.SetColour(colour);
         UpdateUITextWithCustomString();
     }
 
@@ -66,6 +75,7 @@ public sealed class BodySensor : Component
     {
         BodyIcon.Describe(uiColor, localisedJsonKey, customPlanetString);
         _bodyIndicatorInstance.Describe(uiColor, localisedJsonKey, customPlanetString);
+        scenePlanetToggle?.UpdateColours();
     }
 
     public void Show(bool show)
@@ -77,7 +87,7 @@ public sealed class BodySensor : Component
     public void SetIndicatorIcon(Sprite sprite) => _bodyIndicatorInstance.planetIcon.Sprite = sprite;
 
     /// <summary>Writes on the arrow how far the body is from a ship; nothing, without one.</summary>
-    public void ShowDistanceFrom(Entity? ship)
+    private void ShowDistanceFrom(Entity? ship)
     {
         var label = _bodyIndicatorInstance.readingText;
         label.Object.Active = ship.Exists();
@@ -198,6 +208,7 @@ public sealed class BodySensor : Component
         arrow.caption.Position = inwards * arrow.planetIcon.Get<UiRect>().Size / 2;
         arrow.caption.Pivot = Anchor.Centre - inwards / (2 * MathF.Max(MathF.Abs(inwards.X), MathF.Abs(inwards.Y)));
         arrow.ClaimRoom();
+        ShowDistanceFrom(OrbitalInput.controller.SystemBattleship);
     }
 
     private void ShowSpeed()

@@ -1,49 +1,74 @@
 namespace Kestrane.SystemRuinox;
 
-/// <summary>The head-up display of system mode: which of its bars show, which body is being edited, and the reset.</summary>
-public sealed partial class UISolar : Component
+/// <summary>
+/// The head-up display of system mode. Each frame it shows the bars and the panel that suit whatever the camera
+/// follows, so nothing else has to remember to open or close them.
+/// </summary>
+public sealed class UISolar : Component
 {
-    /// <summary>The body whose panel is open.</summary>
-    public Body? activeBody;
+    public const string SystemSelectMenu = "SystemSelection";
+    public const string CreatePlanetMenu = "CreatePlanet";
+    public const string EditPlanetMenu = "EditPlanet";
+    public const string EditStarMenu = "EditStar";
+    public const string WaveGeneratorMenu = "WaveGenerator";
 
     internal Transform _bodyHolder = null!;
 
     /// <summary>The tools of the free camera, and those on offer while it follows something.</summary>
     internal UiGroup weaponsGroup = null!;
     internal UiGroup followWeaponsGroup = null!;
+    internal UiGroup joystickGroup = null!;
+
+    /// <summary>What gives way to the battleship's controls.</summary>
+    internal UiGroup sceneGroup = null!;
+
+    /// <summary>What gives way to the choice of a system.</summary>
+    internal UiGroup systemSelectionGroup = null!;
+    internal ToggleGroup scenePlanetsContentToggleGroup = null!;
 
     public static UISolar solar { get; private set; } = null!;
 
     /// <summary>The parent of every body's marker and arrow.</summary>
     public static Transform BodyHolder => solar._bodyHolder;
 
-    /// <summary>Shows the tool bar that suits the camera.</summary>
+    /// <summary>No system has been chosen yet.</summary>
+    public bool firstShowSystemSelection { get; private set; } = true;
+
+    /// <summary>Shows the controls that suit the camera.</summary>
     public static void SetWeaponsUI()
     {
         bool following = OrbitalCamera.instance.followTarget.Exists();
+        bool flying = OrbitalInput.controller.SystemBattleship.Exists();
         MasterController.SetCanvas(solar.weaponsGroup, !following);
-        MasterController.SetCanvas(solar.followWeaponsGroup, following);
+        MasterController.SetCanvas(solar.followWeaponsGroup, following && SystemController.Preview is null);
+        MasterController.SetCanvas(solar.joystickGroup, flying);
+        MasterController.SetCanvas(solar.sceneGroup, !flying);
+        MasterController.SetCanvas(solar.systemSelectionGroup, !UIDynamicMenuController.IsMenuCreated(SystemSelectMenu));
     }
 
-    /// <summary>Selects a body and flies to it.</summary>
-    public static void OpenBodyForEditing(Body body)
+    /// <summary>Selects a body through its entry in the list. Moons and black holes have none.</summary>
+    public static void OpenBodyForEditing(Body body) => body.BodySensor?.scenePlanetToggle?.Get<Toggle>().IsOn = true;
+
+    /// <summary>A body's entry in the list has been switched.</summary>
+    public static void OnButtonClickTriggerCustomisation(Body body, bool isOn)
     {
-        OrbitalInput.controller.BodyOpenedForEditing = true;
-        solar.activeBody = SystemController.controller.selectedBody = body;
-        OrbitalCamera.instance.SetFollowTarget(body.Transform, follow: true);
-        SetWeaponsUI();
+        SystemController.DisableWireframe();
+        OrbitalInput.controller.SetDefault();
+        OrbitalInput.controller.BodyOpenedForEditing = isOn;
+        OrbitalCamera.instance.SetFollowTarget(body.Transform, isOn);
+        SystemController.controller.selectedBody = isOn ? body : null;
     }
 
-    public static void OnButtonClickTriggerCustomisationClose() =>
-        solar.activeBody = SystemController.controller.selectedBody = null;
+    public static void OnButtonClickTriggerCustomisationClose() => SystemController.controller.selectedBody = null;
 
-    /// <summary>Lets go of the selected body, and of the tool.</summary>
+    public void OpenSystemSelection() => UIDynamicMenuController.ShowMenu(SystemSelectMenu, Transform.Root);
+
+    /// <summary>Lets go of whatever is selected, and of the tool.</summary>
     public void OnButtonEditCancel()
     {
+        scenePlanetsContentToggleGroup.SwitchAllOff();
         OrbitalInput.controller.SetDefault();
         OrbitalCamera.instance.SetFollowTarget(OrbitalCamera.instance.followTarget, follow: false);
-        OnButtonClickTriggerCustomisationClose();
-        SetWeaponsUI();
     }
 
     /// <summary>Starts the chosen system afresh.</summary>
@@ -53,10 +78,31 @@ public sealed partial class UISolar : Component
         AnalyticsController.MatchCustomEventStop(MatchEndReason.Reset);
         SystemController.TriggerClearSolarSystemEvent();
         OrbitalGameController.instance.SpawnSolarSystem();
-        OnButtonEditCancel();
     }
 
     protected override void OnCreate() => solar = this;
 
-    protected override void OnStart() => ResetScene();
+    protected override void OnEnable() => SystemController.onClearSolarSystemHandlerE += OnClear;
+
+    protected override void OnDisable() => SystemController.onClearSolarSystemHandlerE -= OnClear;
+
+    protected override void OnStart() => OpenSystemSelection();
+
+    protected override void OnAfterFrame()
+    {
+        SetWeaponsUI();
+        if (WantedPanel() is { } panel)
+            UIDynamicMenuController.ShowMenu(panel, Transform.Root);
+    }
+
+    private static string? WantedPanel()
+    {
+        if (SystemController.controller.selectedBody is var body && body.Exists())
+            return body.IsStar ? EditStarMenu : EditPlanetMenu;
+        if (SystemController.Preview is not null)
+            return CreatePlanetMenu;
+        return UIGravityWaveGeneratorCustomisation.Followed is null ? null : WaveGeneratorMenu;
+    }
+
+    private void OnClear() => firstShowSystemSelection = false;
 }

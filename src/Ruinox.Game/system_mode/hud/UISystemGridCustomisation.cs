@@ -9,7 +9,7 @@ public sealed class UISystemGridCustomisation : Component
     internal Toggle visibility = null!;
 
     /// <summary>Shows the grid's colour.</summary>
-    internal Image? gridColourElement;
+    internal Image gridColourElement = null!;
 
     public void OnButtonClickReset()
     {
@@ -18,6 +18,14 @@ public sealed class UISystemGridCustomisation : Component
     }
 
     public void SetGridVisibility(bool visible) => SetGrid.instance.SetGridVisibility(visible);
+
+    /// <summary>The grid stays as faint as it was.</summary>
+    public void Recolour(Colour colour)
+    {
+        ShaderGlobals.Set(SetGrid.ColourValue, colour.WithAlpha(SetGrid.instance.gridColour.A));
+        SetGrid.instance.SetGridPreferences();
+        ForceGridVisible();
+    }
 
     public void ForceGridVisible() => visibility.IsOn = true;
 
@@ -40,7 +48,6 @@ public sealed class UISystemGridCustomisation : Component
     {
         for (int i = 0; i < settings.Length; i++)
             slidersToReset[i].SetSilently(settings[i].Value);
-        if (gridColourElement.Exists())
-            gridColourElement.Colour = ShaderGlobals.GetColour(SetGrid.ColourValue);
+        gridColourElement.Colour = ShaderGlobals.GetColour(SetGrid.ColourValue).WithAlpha(1);
     }
 }

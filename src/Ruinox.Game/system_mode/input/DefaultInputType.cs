@@ -1,6 +1,6 @@
 namespace Kestrane.SystemRuinox.InputType;
 
-/// <summary>No tool: a drag pans, and a tap on a body frees it and opens it for editing.</summary>
+/// <summary>No tool: a drag pans, and a tap opens a body or a generator for editing. It also frees a static body.</summary>
 public sealed class DefaultInputType : InputTypeBase
 {
     public override OrbitalInput.InputType InputType => OrbitalInput.InputType.Default;
@@ -13,6 +13,8 @@ public sealed class DefaultInputType : InputTypeBase
             if (!Hub.BodyOpenedForEditing && Touchscreen.Touches.Length <= 1)
                 UISolar.OpenBodyForEditing(body);
         }
+        else if (HasSelectedObject && !IsCameraFollowing && _selectedObject!.Find<GravityWaveGenerator>() is { } generator)
+            OrbitalCamera.instance.SetFollowTarget(generator.Transform, follow: true);
         base.OnPressRelease();
     }
 }

@@ -67,6 +67,7 @@ public abstract class InputTypeBase : Component
 
         _selectedObject = null;
         OrbitForecast.Hide();
+        Hub.StopFiringBeam();
         Hub.Rotating = Hub.OverObject = Hub.Dragging = false;
     }
 
@@ -77,6 +78,9 @@ public abstract class InputTypeBase : Component
 
     /// <summary>Whether the press now ending was a still tap on the plane. Ask before the release forgets its flags.</summary>
     protected static bool IsTapOnGrid() => _hitGridLayer && IsTap && !IsDragging();
+
+    /// <summary>Whether a tap may put something on the plane that the camera will then follow.</summary>
+    protected static bool IsPlaneFree => !HasSelectedObject && _hitGridLayer && !IsCameraFollowing;
 
     /// <summary>Picks what is under the pointer or, failing that and without the beam, what is nearest to it.</summary>
     protected static void Pick()

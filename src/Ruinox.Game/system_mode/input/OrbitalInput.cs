@@ -70,6 +70,7 @@ public sealed partial class OrbitalInput : Component
         var wanted = (ActiveInputType ?? inputType) == inputType ? InputType.Default : inputType;
         _activeInputType = Array.Find(_inputTypeArray, tool => tool.InputType == wanted);
         _activeInputType?.ResetValues();
+        StopFiringBeam();
     }
 
     public void SetDefault() => SetActiveInputType(InputType.Default);

@@ -48,6 +48,16 @@ public sealed partial class OrbitalCamera
     /// <summary>The following distance for each unit of the target's scale.</summary>
     public static float screenProportion => 14 / Scalar.Clamp(Screen.Aspect, 1, 1.6f);
 
+    /// <summary>Frees the camera, where it is, if it follows this. Safe while the target or the scene is being destroyed.</summary>
+    public static void Release(Transform target)
+    {
+        if (!instanceExists || instance.followTarget != target)
+            return;
+
+        instance.input.MovePosition = instance.Transform.Position with { Y = 0 };
+        instance.StopFollowTarget(target);
+    }
+
     /// <summary>Starts to follow a target, or stops if it is the one being followed.</summary>
     public void SetFollowTarget(Transform? target, bool follow)
     {

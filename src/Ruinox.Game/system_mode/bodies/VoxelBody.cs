@@ -1,0 +1,31 @@
+namespace Kestrane.SystemRuinox;
+
+/// <summary>Gives a body a small marched ball, five units in radius, for its mesh and its collider.</summary>
+public sealed class VoxelBody : Component
+{
+    private const int _size = 10;
+    private const float CoreRadius = 3.5f;
+
+    /// <summary>The density is zero here, and reaches that of the surface half a unit farther out.</summary>
+    private const float ZeroRadius = 4.5f;
+
+    internal ParticleSystem _impactParticles = null!;
+
+    protected override void OnCreate()
+    {
+        _impactParticles.Instantiate(Transform);
+
+        var grid = new VoxelGrid(new(_size + 1, _size + 1, _size + 1));
+        var marcher = new MarchingCubeVariables(grid);
+        marcher.March([.. Enumerable.Range(0, grid.Count).Select(voxel => DensityAt(grid.LocalPositionOf(voxel).Length()))]);
+
+        var mesh = new Mesh("Voxel body");
+        mesh.SetPositions(marcher.Vertices);
+        mesh.SetIndices(marcher.Triangles);
+        mesh.SetColours(new Colour[mesh.VertexCount]);
+        mesh.RecalculateNormals();
+        Get<MeshRenderer>().Mesh = Get<MeshCollider>().Mesh = mesh;
+    }
+
+    private static float DensityAt(float distance) => distance < CoreRadius ? 0 : distance - ZeroRadius;
+}

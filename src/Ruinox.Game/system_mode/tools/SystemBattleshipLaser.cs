@@ -1,0 +1,80 @@
+namespace Kestrane.SystemRuinox;
+
+/// <summary>The battleship's forward beam. It heats planets, and stars beyond what they can bear.</summary>
+public sealed class SystemBattleshipLaser : Component
+{
+    public const float Reach = 300;
+
+    /// <summary>Of the sound's volume, per second.</summary>
+    private const float FadeIn = 10;
+    private const float FadeOut = 4;
+
+    internal float intensity = 10;
+    internal LayerMask mask;
+    internal AudioClip shootSound = null!;
+    internal ParticleSystem shootEffect = null!;
+    internal ParticleSystem impact = null!;
+    internal LineRenderer lineRenderer = null!;
+
+    private AudioSource? capturedAudio;
+    private float volumeMultiplier = 1;
+
+    public bool fire { get; private set; }
+
+    public void Fire()
+    {
+        if (!fire)
+            shootEffect.Play();
+        fire = true;
+    }
+
+    public void Stop()
+    {
+        fire = lineRenderer.Enabled = false;
+        shootEffect.Stop();
+    }
+
+    public bool Cast(out RayHit hit) => PhysicsWorld.Raycast(Transform.Position, Transform.Forward, out hit, Reach, mask);
+
+    protected override void OnAfterFrame()
+    {
+        if (fire && Time.Scale > 0)
+            Burn();
+        if (capturedAudio.Exists())
+            Fade(capturedAudio);
+    }
+
+    protected override void OnDisable() => ReleaseSound();
+
+    private void Burn()
+    {
+        capturedAudio ??= AudioController.controller?.CaptureAudioSource(Transform, shootSound, loop: true);
+        bool struck = Cast(out var hit);
+        lineRenderer.Enabled = true;
+        lineRenderer.SetPoints(Transform.Position, struck ? hit.Point : Transform.Position + Transform.Forward * Reach);
+        if (!struck)
+            return;
+
+        impact.Transform.Position = hit.Point;
+        impact.Play();
+        if (hit.Object.Find<StarOrbital>() is { } star)
+            star.ChangeMass(intensity, backhole: false, clampValue: false);
+        else
+            hit.Object.Find<Body>()?.ChangeTemperature(temp: 1, hit.Point, intensity);
+    }
+
+    private void Fade(AudioSource sound)
+    {
+        volumeMultiplier = Scalar.Clamp01(volumeMultiplier + (fire ? FadeIn : -FadeOut) * Time.Delta);
+        sound.Volume = volumeMultiplier * AudioController.defaultVolume;
+        sound.Pitch = (fire ? 1 : Scalar.Mix(0.75f, 1, volumeMultiplier)) * AudioController.defaultPitch;
+        if (volumeMultiplier == 0 && !fire)
+            ReleaseSound();
+    }
+
+    private void ReleaseSound()
+    {
+        AudioController.controller?.ReleaseAudioSource(capturedAudio);
+        capturedAudio = null;
+    }
+}
