@@ -14,18 +14,49 @@ internal sealed class SystemSelectionMenu() : MenuEntry(UISolar.SystemSelectMenu
         menu.Add(new UISystemSelection { closeButton = window.Close }, out var selection);
 
         var header = menu.Part("Header");
-        selection.backButton = header.IconButton("Back", Icons.Back, size: 76).Quiet().OnClick(selection.OnButtonClickBack);
+        selection.backButton = header
+            .IconButton("Back", Icons.Back, size: 76)
+            .Quiet()
+            .OnClick(selection.OnButtonClickBack);
         selection.backButton.Transform.SiblingIndex = 0;
-        selection.homeButton = header.IconButton("Home", Icons.Home, size: 76).Quiet().Add(new UIButtonScene { sceneName = SceneController.SceneName.Menu });
+        selection.homeButton = header
+            .IconButton("Home", Icons.Home, size: 76)
+            .Quiet()
+            .Add(new UIButtonScene { sceneName = SceneController.SceneName.Menu });
 
         var choices = window.Body.Row("Choices");
         Card(choices, "NewSystem", "SYSTEM_NEW", "SYSTEM_NEW_HINT", ("Sun", 0, 0, 270)).Add(new UISystemOfficial());
-        Card(choices, "OfficialSystem", "SYSTEM_OFFICIAL", "SYSTEM_OFFICIAL_HINT", ("Saturn", 40, 50, 290), ("Earth", -70, -50, 150), ("Mars", 95, -85, 70)).OnClick(selection.OnButtonClickOfficialSystem);
-        Card(choices, "LoadSystem", "SYSTEM_LOAD", "SYSTEM_LOAD_HINT", ("Pyre", -20, 20, 220)).OnClick(selection.OnButtonClickLoadSystem)
-            .Icon(Icons.Load, 84).Pin(Anchor.Centre, 115, -20);
+        Card(
+                choices,
+                "OfficialSystem",
+                "SYSTEM_OFFICIAL",
+                "SYSTEM_OFFICIAL_HINT",
+                ("Saturn", 40, 50, 290),
+                ("Earth", -70, -50, 150),
+                ("Mars", 95, -85, 70)
+            )
+            .OnClick(selection.OnButtonClickOfficialSystem);
+        Card(choices, "LoadSystem", "SYSTEM_LOAD", "SYSTEM_LOAD_HINT", ("Pyre", -20, 20, 220))
+            .OnClick(selection.OnButtonClickLoadSystem)
+            .Icon(Icons.Load, 84)
+            .Pin(Anchor.Centre, 115, -20);
 
         var official = window.Body.Row("Official").Inactive();
-        Card(official, "Solar", "SYSTEM_SOLAR", "SYSTEM_SOLAR_HINT", ("Sun", -450, 0, 290), ("Mercury", -265, 0, 44), ("Venus", -195, 0, 76), ("Earth", -105, 0, 80), ("Mars", -25, 0, 56), ("Jupiter", 100, 0, 170), ("Saturn", 295, 0, 230), ("Uranus", 450, 0, 104), ("Neptune", 555, 0, 96))
+        Card(
+                official,
+                "Solar",
+                "SYSTEM_SOLAR",
+                "SYSTEM_SOLAR_HINT",
+                ("Sun", -450, 0, 290),
+                ("Mercury", -265, 0, 44),
+                ("Venus", -195, 0, 76),
+                ("Earth", -105, 0, 80),
+                ("Mars", -25, 0, 56),
+                ("Jupiter", 100, 0, 170),
+                ("Saturn", 295, 0, 230),
+                ("Uranus", 450, 0, 104),
+                ("Neptune", 555, 0, 96)
+            )
             .Add(new UISystemOfficial { systemObj = SystemEntry.Named("Solar") });
 
         (selection.systemSelectCanvas, selection.systemOfficialCanvas) = (choices, official);
@@ -33,15 +64,24 @@ internal sealed class SystemSelectionMenu() : MenuEntry(UISolar.SystemSelectMenu
     }
 
     /// <summary>A large button with a title, a line about it, and a picture made of planets.</summary>
-    private static TemplateBuilder Card(TemplateBuilder row, string name, Caption title, Caption hint, params (string Planet, float X, float Y, float Size)[] scene)
+    private static TemplateBuilder Card(
+        TemplateBuilder row,
+        string name,
+        Caption title,
+        Caption hint,
+        params (string Planet, float X, float Y, float Size)[] scene
+    )
     {
         const float PictureRise = 80;
 
         var card = row.Control(name, new Button()).Tall(PageHeight).Grow();
         foreach (var (planet, x, y, size) in scene)
-            card.Picture(planet, PlanetEntry.Named(planet).Definition.icon, size).Pin(Anchor.Centre, x, y + PictureRise);
+            card.Picture(planet, PlanetEntry.Named(planet).Definition.icon, size)
+                .Pin(Anchor.Centre, x, y + PictureRise)
+                .Face.Radius = planet == "Sun" ? Theme.Round : 0;
 
-        var words = card.Column("Words", gap: 4).Span(Anchor.BottomLeft, Anchor.BottomRight, new Insets(24, -170, 24, 20));
+        var words = card.Column("Words", gap: 4)
+            .Span(Anchor.BottomLeft, Anchor.BottomRight, new Insets(24, -170, 24, 20));
         words.Text(title, size: 38, bold: true).Aligned(Anchor.Centre);
         words.Paragraph(hint, Theme.SmallText).Aligned(Anchor.Top).Tinted(Palette.MutedText);
         return card;

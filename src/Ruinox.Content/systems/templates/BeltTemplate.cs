@@ -23,21 +23,48 @@ internal sealed class BeltTemplate : IAssetSource
     private static ParticleBelt Build(string path, float inner, float outer, Colour colour)
     {
         float width = outer - inner;
-        var rocks = Ring(count: 1000, size: new Between(0.15f, 0.9f) * MathF.Sqrt(width));
+        var rocks = Ring(count: 1000, size: new Between(0.1f, 0.55f) * MathF.Sqrt(width));
         (rocks.Spin, rocks.FieldLayers) = ((-25, 25), LayerMask.Of(VantorraLayerMasks.Body));
         rocks.Collision = ParticleCollision.Spent(LayerMask.Of(VantorraLayerMasks.Body, VantorraLayerMasks.Star));
 
         var belt = new TemplateBuilder("Belt")
             .Turned(-90, 0, 0)
             .Add(rocks)
-            .Add(new ParticleRenderer { Sprite = ParticleSprite.Rock, Heat = 0, Opacity = 1, Mesh = Rubble.Stone(seed: 5, subdivisions: 1).Scale(0.7f).ToMesh("Belt rock") }, out var look)
+            .Add(
+                new ParticleRenderer
+                {
+                    Sprite = ParticleSprite.Rock,
+                    Heat = 0,
+                    Opacity = 1,
+                    Mesh = Rubble
+                        .Stone(seed: 5, subdivisions: 1)
+                        .Smooth()
+                        .Scale(0.4f)
+                        .Paint(Colour.Hex("#B4B0AC"))
+                        .ToMesh("Belt rock"),
+                },
+                out var look
+            )
             .Add(new PrefabPath { Path = path })
             .Add(new DestroyOnReset());
         belt.Child("Dust")
-            .Add(Ring(count: 1500, size: new Between(0.3f, 0.8f) * MathF.Sqrt(width)))
-            .Add(new ParticleRenderer { Sprite = ParticleSprite.Glow, Heat = 0.35f })
-            .With<ParticleSystem>(dust => (dust.FieldLayers, dust.Shape.Radius, dust.Shape.Hollow) = (rocks.FieldLayers, outer + width / 6, (inner - width / 3) / outer));
-        return belt.Object.Add(new ParticleBelt { spriteMaterial = look.Material!, meshMaterial = StockMaterials.Lit(Colour.White, roughness: 0.95f) });
+            .Add(Ring(count: 2600, size: new Between(0.6f, 1.5f) * MathF.Sqrt(width)))
+            .Add(new ParticleRenderer { Sprite = ParticleSprite.Glow, Heat = 0.5f }, out var dust)
+            .With<ParticleSystem>(motes =>
+                (motes.FieldLayers, motes.Shape.Radius, motes.Shape.Hollow) = (
+                    rocks.FieldLayers,
+                    outer + width / 6,
+                    (inner - width / 3) / outer
+                )
+            );
+        return belt.Object.Add(
+            new ParticleBelt
+            {
+                dust = dust,
+                spriteMaterial = look.Material!,
+                meshMaterial = StockMaterials.Lit(Colour.White, roughness: 0.95f),
+            }
+        );
 
         ParticleSystem Ring(int count, Between size) =>
             new()
@@ -55,5 +82,7 @@ internal sealed class BeltTemplate : IAssetSource
     }
 
     private static float DegreesPerSecond(float radius) =>
-        MathF.Sqrt(GravityController._gravitationalConstant * StarTemplate.Default.defaultMass / radius) / radius * Scalar.RadiansToDegrees;
+        MathF.Sqrt(GravityController._gravitationalConstant * StarTemplate.Default.defaultMass / radius)
+        / radius
+        * Scalar.RadiansToDegrees;
 }

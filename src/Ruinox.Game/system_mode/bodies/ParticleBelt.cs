@@ -9,7 +9,8 @@ public sealed class ParticleBelt : Component
     /// <summary>The rocks are drawn solid while the camera is nearer to the plane than this.</summary>
     private const float CloseUp = 450;
 
-    
+    /// <summary>Makes the belt read from afar. Close up it would be only blurs.</summary>
+    internal Renderer dust = null!;
     internal Material meshMaterial = null!;
     internal Material spriteMaterial = null!;
 
@@ -25,15 +26,22 @@ public sealed class ParticleBelt : Component
     }
 
     public BeltParticleSaveData GetParticlesSaveData() =>
-        new([.. part.Particles.ToArray().Take(MostSaved).Select(BeltParticleItem.Of)], Get<PrefabPath>().Path, Transform.Position, Transform.Rotation);
+        new(
+            [.. part.Particles.ToArray().Take(MostSaved).Select(BeltParticleItem.Of)],
+            Get<PrefabPath>().Path,
+            Transform.Position,
+            Transform.Rotation
+        );
 
     public void ShowMesh(bool solid)
     {
         var look = Get<ParticleRenderer>();
+        dust.Enabled = !solid;
         (look.Facing, look.Material) = solid ? (ParticleFacing.Mesh, meshMaterial) : (default, spriteMaterial);
     }
 
-    protected override void OnAfterFrame() => ShowMesh(MathF.Abs(OrbitalCamera.instance.Lens.Transform.Position.Y) < CloseUp);
+    protected override void OnAfterFrame() =>
+        ShowMesh(MathF.Abs(OrbitalCamera.instance.Lens.Transform.Position.Y) < CloseUp);
 
     protected override void OnParticlesHit(SceneObject struck, ReadOnlySpan<ParticleHit> hits)
     {

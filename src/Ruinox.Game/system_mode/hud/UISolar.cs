@@ -43,7 +43,10 @@ public sealed class UISolar : Component
         MasterController.SetCanvas(solar.followWeaponsGroup, following && SystemController.Preview is null);
         MasterController.SetCanvas(solar.joystickGroup, flying);
         MasterController.SetCanvas(solar.sceneGroup, !flying);
-        MasterController.SetCanvas(solar.systemSelectionGroup, !UIDynamicMenuController.IsMenuCreated(SystemSelectMenu));
+        MasterController.SetCanvas(
+            solar.systemSelectionGroup,
+            !UIDynamicMenuController.IsMenuCreated(SystemSelectMenu)
+        );
     }
 
     /// <summary>Selects a body through its entry in the list. Moons and black holes have none.</summary>
@@ -60,8 +63,6 @@ public sealed class UISolar : Component
     }
 
     public static void OnButtonClickTriggerCustomisationClose() => SystemController.controller.selectedBody = null;
-
-    public void OpenSystemSelection() => UIDynamicMenuController.ShowMenu(SystemSelectMenu, Transform.Root);
 
     /// <summary>Lets go of whatever is selected, and of the tool.</summary>
     public void OnButtonEditCancel()
@@ -86,7 +87,11 @@ public sealed class UISolar : Component
 
     protected override void OnDisable() => SystemController.onClearSolarSystemHandlerE -= OnClear;
 
-    protected override void OnStart() => OpenSystemSelection();
+    protected override void OnStart()
+    {
+        UIDynamicMenuController.ShowMenu(SystemSelectMenu, Transform.Root);
+        MessageBroker<UIDeviceOrientationEnum>.Subscribe(_ => MediationController.controller?.ShowBanner(), this);
+    }
 
     protected override void OnAfterFrame()
     {

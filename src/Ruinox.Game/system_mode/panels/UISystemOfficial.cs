@@ -10,6 +10,7 @@ public sealed class UISystemOfficial : UIButton
     {
         OrbitalGameController.instance.SolarSystemObject = system;
         UISolar.solar.ResetScene();
+        MediationController.controller?.ShowBanner();
     }
 
     public override void OnButtonPressed()

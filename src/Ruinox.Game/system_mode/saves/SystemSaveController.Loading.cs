@@ -34,6 +34,7 @@ public sealed partial class SystemSaveController
         record.gravityWaveGenerators.ForEach(LoadGravityWaveGenerator);
         record.starExplodes.ForEach(LoadStarExplode);
         OrbitalInput.controller.SetDefault();
+        MediationController.controller?.ShowBanner();
     }
 
     private static void LoadPlanetsAndStars(SystemSaveGameData record)
@@ -77,7 +78,11 @@ public sealed partial class SystemSaveController
     {
         var definition =
             AssetLibrary.Load<PlanetObject>($"{PlanetObject.Folder}/{saved.systemPredefinedPlanetName}")
-            ?? (body.IsStar ? SystemController.controller.defaultStarObject : SystemController.NewDefinition(saved.customPlanetName, saved.customColour1, saved.customColour2));
+            ?? (
+                body.IsStar
+                    ? SystemController.controller.defaultStarObject
+                    : SystemController.NewDefinition(saved.customPlanetName, saved.customColour1, saved.customColour2)
+            );
         SystemController.ConfigureBody(body, definition);
         if (saved.isCustomPlanet)
         {
@@ -99,14 +104,23 @@ public sealed partial class SystemSaveController
 
     private static void LoadGravityWaveGenerator(GravityWaveGeneratorSaveData saved)
     {
-        if (PrefabPath.Instantiate<GravityWaveGenerator>(saved.prefabPath, saved.position, saved.rotation) is not { } generator)
+        if (
+            PrefabPath.Instantiate<GravityWaveGenerator>(saved.prefabPath, saved.position, saved.rotation)
+            is not { } generator
+        )
             return;
 
         var motion = generator.Rigidbody;
-        (generator.Transform.LocalScale, generator.Range, generator.Intensity) = (saved.scale, saved.range, saved.intensity);
+        (generator.Transform.LocalScale, generator.Range, generator.Intensity) = (
+            saved.scale,
+            saved.range,
+            saved.intensity
+        );
         (motion.Velocity, motion.AngularVelocity, motion.Mass) = (saved.velocity, saved.angularVelocity, saved.mass);
     }
 
     private static void LoadStarExplode(StarExplodeSaveData saved) =>
-        PrefabPath.Instantiate<StarExplode>(saved.prefabPath, saved.position, saved.rotation)?.SetState(saved.radius, saved.targetSize, saved.playbackPositionTime);
+        PrefabPath
+            .Instantiate<StarExplode>(saved.prefabPath, saved.position, saved.rotation)
+            ?.SetState(saved.radius, saved.targetSize, saved.playbackPositionTime);
 }
