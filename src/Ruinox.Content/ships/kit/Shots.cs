@@ -8,7 +8,8 @@ internal static class Shots
 {
     /// <summary>A <see cref="LaserBlast"/>, which its gun will halve in size.</summary>
     /// <param name="damage">The hit points that it takes from a ship.</param>
-    public static Poolable Bolt(Colour colour, float damage = 2, float speed = 32)
+    /// <param name="size">Of its streak, for the larger scale of system mode.</param>
+    public static Poolable Bolt(Colour colour, float damage = 2, float speed = 32, float size = 1)
     {
         var bolt = new LaserBlast
         {
@@ -22,10 +23,10 @@ internal static class Shots
             _impactEffect = Blasts.Tinted(Fx.Flame, 2.8f) + Fx.Flare(colour, 6),
         };
         var template = new TemplateBuilder("Bolt");
-        template.PlayingEffect("Head", Fx.Halo(colour, 0.9f));
+        template.PlayingEffect("Head", Fx.Halo(colour, 0.9f * size));
         return template
             .OnLayer(VantorraLayerMasks.WeaponEnergy)
-            .Line(StockMaterials.Beam(colour), 0.4f, new(0, 0, -3.4f), new(0, 0, 0.4f))
+            .Line(StockMaterials.Beam(colour), 0.4f * MathF.Sqrt(size), new(0, 0, -3.4f * size), new(0, 0, 0.4f))
             .Body(mass: 0.01f, Shape.Sphere(0.25f))
             .Add(bolt)
             .Add(new Poolable())
