@@ -40,6 +40,9 @@ internal static class OwnPlanetCommands
     [Value("land")]
     public static int Land() => PlanetController.planetShell.vertColours.Count(place => place.A > 0.5f);
 
+    [Value("look")]
+    public static PlanetCreatorSaveData Look() => PaintedLook.Capture();
+
     [Value("scorched")]
     public static int Scorched() => PlanetController.planetShell.vertColours.Count(place => place.R > 0);
 

@@ -137,10 +137,7 @@ internal sealed class PainterDock
 
     private static UIPainter.Swatch Swatch(TemplateBuilder page, string name, string global)
     {
-        var button = page.Row("Setting")
-            .Holding(row => row.Text($"PAINTER_{name.ToUpperInvariant()}").Grow())
-            .Control($"{name}Colour", new Button())
-            .Sized(150, 64);
-        return new(button.Face, global);
+        var row = page.Setting($"PAINTER_{name.ToUpperInvariant()}").Tall(64);
+        return new(row.ColourButton($"{name}Colour", colour => ShaderGlobals.Set(global, colour)).Face, global);
     }
 }
