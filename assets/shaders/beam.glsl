@@ -7,6 +7,7 @@ uniform vec4 _Color = colour(1, 0.25, 0.15, 1);
 uniform float _BeamSize = 1; // the fraction of the line's width that is in use
 uniform float _Intensity = 1;
 uniform float _Core = 0.25; // the fraction of the beam that is white; 0 leaves only the halo
+uniform float _Cover = 0; // how much the halo hides, so that it keeps its colour against fire
 uniform float _RainbowBeam = 0;
 uniform float _DarkBeam = 0; // 1 makes the core black
 
@@ -25,6 +26,6 @@ void main()
     vec3 hue = mix(_Color.rgb * vColour.rgb, hueColour(along * 0.04 - uTime * 0.6), _RainbowBeam);
     float darkness = _DarkBeam * smoothstep(0.1, 0.45, core);
     vec3 light = (hue * halo * 1.8 + 3.0 * core * core * (1.0 - _DarkBeam)) * (1.0 - darkness);
-    oColour = vec4(light * _Intensity, darkness) * _Color.a * vColour.a;
+    oColour = vec4(light * _Intensity, max(darkness, _Cover * saturate(2.5 * falloff))) * _Color.a * vColour.a;
 }
 #endif

@@ -27,6 +27,6 @@ void main()
     float body = saturate(1.0 - vStrand.x * vStrand.x);
     float cover = body * body * vStrand.y * saturate(_BladeDistance - reach);
     vec3 hue = mix(_BladeColour.rgb, hueColour(reach * 0.08 - uTime * 0.6), _RainbowBlade);
-    oColour = vec4(hue * (0.55 - 0.3 * _DarkBlade), 0.5 * _DarkBlade) * cover;
+    oColour = vec4(hue * (0.55 - 0.3 * _DarkBlade), 0.45 + 0.2 * _DarkBlade) * cover;
 }
 #endif

@@ -62,10 +62,12 @@ public sealed class EarningTests
 
     private static string Times(int count, string steps) => string.Join("; ", Enumerable.Repeat(steps, count));
 
-    /// <summary>Holds a beam on one latitude after another while the view goes round.</summary>
+    /// <summary>Holds a beam on one latitude after another while the view goes round, tilting it to reach the south.</summary>
     private static string Circling() =>
         "key D down; move 0.5 0.5; down; "
         + string.Join("; ", Enumerable.Range(0, 17).Select(band => $"move 0.5 0.{18 + 4 * band}; wait 240"))
+        + "; key S down; wait 30; key S up; "
+        + string.Join("; ", Enumerable.Range(0, 6).Select(band => $"move 0.5 0.{80 - 5 * band}; wait 240"))
         + "; up";
 
     private static Task<string> Play(string uid) =>

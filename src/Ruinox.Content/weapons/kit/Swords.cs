@@ -3,7 +3,7 @@ namespace Kestrane.Content;
 /// <summary>The parts of an energy sword. It points along +z, with the blade starting at the origin.</summary>
 internal static class Swords
 {
-    private const float BladeWidth = 2.2f;
+    private const float BladeWidth = 2.4f;
     private const int TrailStrands = 40;
 
     /// <summary>A wrapped grip under a ring guard, from which three prongs hold the blade.</summary>
@@ -52,7 +52,12 @@ internal static class Swords
     private static LineRenderer Edge(TemplateBuilder part, Colour colour, float width, float length)
     {
         var line = part.Child("Blade")
-            .Line(StockMaterials.Beam(colour).Set("_Core", 0.3f), width, Vector3.Zero, Vector3.Forward * length)
+            .Line(
+                StockMaterials.Beam(colour).Set("_Core", 0.26f).Set("_Cover", 1),
+                width,
+                Vector3.Zero,
+                Vector3.Forward * length
+            )
             .Get<LineRenderer>();
         line.DrawOrder = Fx.SmokeOrder + 5;
         return line;
