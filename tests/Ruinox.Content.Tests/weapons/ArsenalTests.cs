@@ -52,6 +52,14 @@ public sealed class ArsenalTests : WeaponTest
         ("UFO", Outcome.Digs | Outcome.Kills, 8),
         ("VonNeumannProbe", Outcome.Digs, 8),
         ("Missiles", Outcome.Digs | Outcome.Kills, 5),
+        ("Dragon", Outcome.Digs | Outcome.Kills, 10),
+        ("SpaceWorm", Outcome.Digs | Outcome.Kills, 20),
+        ("Tentacles", Outcome.Digs | Outcome.Kills, 5),
+        ("Locusts", Outcome.Digs | Outcome.Kills, 6),
+        ("SpaceShiba", Outcome.Digs | Outcome.Kills, 5),
+        ("BatDog", Outcome.Digs | Outcome.Kills, 3),
+        ("PolygonAngel", Outcome.Digs | Outcome.Kills, 16),
+        ("Celestial", Outcome.Digs | Outcome.Kills, 5),
         ("MissileSwarm", Outcome.Digs | Outcome.Kills, 4),
     ];
 

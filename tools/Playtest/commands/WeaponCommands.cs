@@ -15,6 +15,19 @@ internal static class WeaponCommands
     public static void SetNumber(int value) =>
         WeaponController.instance.ChangeWeaponCluster(value - Settings.WeaponCluster);
 
+    /// <summary>Switches the planet's shield "up" or "down".</summary>
+    [Command("shield")]
+    public static void SwitchShield(string state)
+    {
+        if (!PlanetController.HasPlanetShield || state is not ("up" or "down"))
+            throw new PlaytestFailure("this needs a shielded planet, and 'up' or 'down'");
+        var shield = PlanetController.machineworldShieldStatic!;
+        if (state == "up")
+            shield.ActivateShield();
+        else
+            shield.DeactivateShield();
+    }
+
     /// <summary>Launches so many copies of a weapon at the planet, from all round it.</summary>
     [Command("rain")]
     public static void Rain(string weapon, int count)

@@ -134,9 +134,9 @@ public partial class WeaponBase
             damageable.Damage(point, intensity);
     }
 
-    /// <summary>A weapon hurts neither itself nor its own parts, and one tentacle does not hurt another.</summary>
+    /// <summary>A weapon hurts neither itself, its parts nor what it is part of, and one tentacle does not hurt another.</summary>
     private bool IsKin(Collider collider) =>
-        collider.FindInParents<WeaponBase>()?.Object == Object
+        (collider.FindInParents<WeaponBase>() is { } owner && Transform.IsWithin(owner.Transform))
         || (Object.Tag == TentaclesTag && collider.Object.Tag == TentaclesTag);
 
     private bool DamagePlanet(VoxelBase planet, Vector3 point, float range, float intensity, bool shockwave)
