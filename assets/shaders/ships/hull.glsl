@@ -7,6 +7,7 @@ uniform float _Length = 4;
 uniform float _Damage = 0; // 0 intact, 1 a burning wreck
 uniform float _Spawn = 1; // 0 absent, 1 whole
 uniform float _Charge = 0; // up to 1, floods the seams and the lights
+uniform float _Glow = 0; // up to 1, brightens the lights alone
 uniform float _Warp = 0; // seconds into a jump: it streaks away forwards, or when negative folds into a point
 uniform sampler3D _Noise;
 
@@ -73,7 +74,7 @@ void main()
     // A little light from the viewer's side and along the outline keeps it legible over the night side.
     light += albedo * 0.1 * saturate(dot(normal, normalize(toCamera(vWorld) + uCameraUp)));
     light += vec3(0.06, 0.09, 0.15) * rim(vWorld, normal);
-    light += vGlow * (1.0 - soot) * (1.0 + 2.0 * _Charge);
+    light += vGlow * (1.0 - soot) * (1.0 + 2.0 * (_Charge + _Glow));
     light += vec3(2.4, 0.3, 0.03) * fire * (0.8 + 0.2 * sin(uTime * 9.0 + noise.g * 40.0));
 
     float surge = _Charge * _Charge * plate.x * (0.6 + 0.4 * sin(length(vLocal) * 5.0 + uTime * 9.0));

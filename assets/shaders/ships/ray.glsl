@@ -6,6 +6,7 @@
 
 uniform vec4 _Color = colour(0.4, 1, 0.5, 1);
 uniform float _Power = 1;
+uniform float _Intensity = 1; // fades it without narrowing it
 
 VARYING vec3 vWorld;
 VARYING vec3 vNormal;
@@ -28,6 +29,6 @@ void main()
     float depth = abs(dot(normalize(vNormal), normalize(toEye - vAxis * dot(toEye, vAxis))));
     float ripple = 1.0 + 0.3 * sin(vAlong * 4.0 - uTime * 40.0);
     vec3 light = _Color.rgb * pow(depth, 4.0) * 0.8 * ripple + 1.1 * pow(depth, 70.0);
-    oColour = vec4(light, saturate(_Power * 2.0));
+    oColour = vec4(light, saturate(_Power * 2.0) * _Intensity);
 }
 #endif

@@ -44,8 +44,7 @@ public sealed partial class InputController : Component
 
     protected override void OnUpdate()
     {
-        if (!Mouse.IsHeld())
-            pendingFireStop = false;
+        pendingFireStop &= _holdFire;
         if (Mouse.WasPressed() && IsPointerOverInterface && !IsPointerOverBlockRaycastScript)
             OverUI = true;
 
@@ -93,7 +92,8 @@ public sealed partial class InputController : Component
 
     private void Shoot()
     {
-        if (_holdFire && Weapon is not null)
+        PlayerFighter.fighter?.SetShootState(_holdFire);
+        if (_holdFire && !pendingFireStop && Weapon is not null)
             FireJoystickWeapon();
         if (!_holdFire && Mouse.IsHeld() && IsPinching)
             _cameraController.CameraZoom();
@@ -105,10 +105,7 @@ public sealed partial class InputController : Component
         var ray = GetAimTransformRay();
         bool onTarget = CastAim(ray, out var hit);
         target = onTarget ? TargetOf(hit) : null;
-        if (!onTarget)
-            FireAt(ray.Direction * EmptyAimDistance);
-        else if (!pendingFireStop)
-            FireAt(hit.Point);
+        FireAt(onTarget ? hit.Point : ray.Direction * EmptyAimDistance);
     }
 
     private void FollowPress()

@@ -25,6 +25,7 @@ public sealed partial class PlanetController
     internal PlanetObject? _cubeEarth;
     internal PlanetObject? _cubeMars;
     internal PlanetObject? _blockEarth;
+    internal PlanetObject? _earthDefensiveSatelliteRing;
     internal PlanetObject? _pumpkin;
     internal PlanetObject? _gingerbreadMan;
 
@@ -71,6 +72,7 @@ public sealed partial class PlanetController
             (Carving.Flat, AchievementPlanets.Mars) => Earn(AchievementType.FlatMars, _flatMars),
             (Carving.Cube, AchievementPlanets.Earth) => Earn(AchievementType.EarthCube, _cubeEarth),
             (Carving.Cube, AchievementPlanets.Mars) => Earn(AchievementType.MarsCube, _cubeMars),
+            (Carving.None, AchievementPlanets.Earth) when ShapeChecks.CheckDefensiveSatelliteRing() => Earn(AchievementType.EarthDefensiveSatelliteRing, _earthDefensiveSatelliteRing),
             _ => null,
         };
     }

@@ -6,6 +6,13 @@ namespace Kestrane.PlanetRuinox.Controllers;
 /// </summary>
 internal static class ShapeChecks
 {
+    // Satellites are looked for within this radius of a spot so high above each post, and must be this far from the poles.
+    private const float PostRadius = 7;
+    private const float PostHeight = 4;
+    private const float PolarRadius = 20;
+
+    private static readonly Vector3[] Posts = [new(11, 0, 11), new(-11, 0, 11), new(-11, 0, -11), new(11, 0, -11), new(15, 0, 0), new(0, 0, 15), new(-15, 0, 0), new(0, 0, -15)];
+
     /// <summary>Eight blocks round the edge of the equator's plane.</summary>
     private static readonly Probe[] Rim =
     [
@@ -32,6 +39,23 @@ internal static class ShapeChecks
     public static bool CheckDonut(LayerMask mask) => Fits(mask, clear: OutsideDonut, touching: Rim);
 
     public static bool CheckCube(LayerMask mask) => Fits(mask, clear: OffCubeFaces, touching: [new(Vector3.Zero, new(15))]);
+
+    /// <summary>Satellites are parked all round the equator, and nowhere near the poles.</summary>
+    public static bool CheckDefensiveSatelliteRing() =>
+        Posts.All(post => HasDefensiveSatellite(post, PostRadius))
+        && !HasDefensiveSatellite(Vector3.Up * PolarRadius, PolarRadius)
+        && !HasDefensiveSatellite(Vector3.Down * PolarRadius, PolarRadius);
+
+    private static bool HasDefensiveSatellite(Vector3 origin, float radius)
+    {
+        using var parked = Overlap.Sphere(origin + origin.Normalised * PostHeight, radius, LayerMask.Of(VantorraLayerMasks.Station), QueryOptions.IgnoreTriggers);
+        foreach (var collider in parked)
+        {
+            if (collider.FindInParents<DefensiveSatellite>().Exists())
+                return true;
+        }
+        return false;
+    }
 
     private static bool Fits(LayerMask mask, Probe[] clear, Probe[] touching) =>
         !clear.Any(probe => probe.Touches(mask)) && touching.All(probe => probe.Touches(mask));

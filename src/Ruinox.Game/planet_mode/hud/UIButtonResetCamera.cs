@@ -10,7 +10,6 @@ public sealed class UIButtonResetCamera : UIButton
     {
         base.OnButtonPressed();
         onUIButtonPressedE?.Invoke();
-        GameController.Control.SetGameType(GameController.GameType.Planet);
-        UIPlanet.instance.SetLayout(UIPlanet.UILayout.Default);
+        UIPlanet.instance.LeaveWeaponView();
     }
 }

@@ -84,6 +84,31 @@ public sealed partial class UIPlanet
         OnUILayoutChangedEvent?.Invoke();
     }
 
+    /// <summary>For a weapon, which cannot ask again: this is never dropped, and never leaves the layout it names.</summary>
+    public void SwitchLayout(UILayout layout)
+    {
+        if (targetLayout == layout)
+            return;
+        currentLayout = targetLayout;
+        SetLayout(layout);
+    }
+
+    /// <summary>Back to the ordinary view, which ends any flight.</summary>
+    public void LeaveWeaponView()
+    {
+        GameController.Control.SetGameType(GameController.GameType.Planet);
+        SwitchLayout(UILayout.Default);
+    }
+
+    /// <summary>Brings the controls up to date when a craft comes or goes within one layout.</summary>
+    public void ShowHUD()
+    {
+        if (InTransition)
+            return;
+        _transition = 1;
+        AdvanceTransition();
+    }
+
     /// <summary>For the camera to call when it has gone back to its ordinary place.</summary>
     public static void ResetCameraTypeIcon()
     {
@@ -137,7 +162,9 @@ public sealed partial class UIPlanet
         _transition = Scalar.Clamp01(_transition + Time.RealDelta / TransitionSeconds);
 
         bool hidden = targetLayout == UILayout.Hide;
-        bool takenOver = targetLayout == UILayout.FreeWithShoot;
+        if (!hidden && targetLayout != UILayout.Crosshair)
+            PlayerFighter.fighter?.Destroy();
+        bool takenOver = targetLayout == UILayout.FreeWithShoot || (IsArmed && PlayerFighter.fighter is not null);
         foreach (var group in _objectsToFade)
             Fade(group, shown: !hidden && !IsArmed);
         Fade(_uiHideButton.canvasGroup!, shown: !IsArmed);

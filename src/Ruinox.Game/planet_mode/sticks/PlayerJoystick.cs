@@ -45,6 +45,12 @@ public sealed class PlayerJoystick : Joystick<PlayerJoystick>
     protected override void OnUpdate()
     {
         ReadKeys();
+        if (PlayerFighter.fighter is { } craft)
+        {
+            craft.ControlMovement(movePos);
+            craft.moveSpeed = craft.maxSpeed * _throttleUI!.Value;
+            return;
+        }
         if (Direction == Vector2.Zero || !CameraController.controller.Exists() || !InputController.controller.Exists())
             return;
         var push = Direction * Time.RealDelta;

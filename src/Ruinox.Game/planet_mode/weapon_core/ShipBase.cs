@@ -25,6 +25,9 @@ public abstract class ShipBase : WeaponBase
     /// <summary>How far short of the picked point it stops.</summary>
     internal float _offsetFromPickPosition = 6;
 
+    /// <summary>For <see cref="LineUp"/>. Straight from the camera, a large ship would hide its own work.</summary>
+    internal float _entryDegrees;
+
     protected float _travelDistanceLeft;
 
     private Vector3 _lastPosition;
@@ -103,6 +106,14 @@ public abstract class ShipBase : WeaponBase
         _lastPosition = position;
     }
 
+    /// <summary>Swings it round the picked point towards the nearer edge of the screen, and faces it at that point.</summary>
+    protected void LineUp(Vector3 hitPos)
+    {
+        var eye = Camera.Main!.Transform;
+        Transform.Orbit(hitPos, eye.Up, Vector3.Dot(eye.Right, hitPos) < -1 ? _entryDegrees : -_entryDegrees);
+        Transform.LookAt(hitPos);
+    }
+
     /// <summary>Sends it towards its destination, more gently in fast-forward so that it can still brake.</summary>
     protected virtual void SetVelocity()
     {
@@ -114,10 +125,15 @@ public abstract class ShipBase : WeaponBase
     protected virtual void InitTargetRotationAmount()
     {
         var facing = (_pickPosition - _targetMovePosition).Normalised;
-        var goal = PhysicsUtility.ClampWithin180Degrees(Quaternion.Facing(facing, -facing).EulerAngles);
-        var current = PhysicsUtility.ClampWithin180Degrees(Transform.EulerAngles);
-        TargetRotationAmount = PhysicsUtility.ClampWithin180Degrees(goal - current);
+        TargetRotationAmount = PhysicsUtility.ClampWithin180Degrees(TurnTo(Quaternion.Facing(facing, -facing)));
     }
+
+    /// <summary>Sets its brain the turn that will put the planet behind it.</summary>
+    protected void PlanTurnOutwards() => TargetRotationAmount = TurnTo(Quaternion.Facing(Transform.Position));
+
+    /// <summary>In Euler degrees, and not always the short way round.</summary>
+    protected Vector3 TurnTo(Quaternion goal) =>
+        PhysicsUtility.ClampWithin180Degrees(goal.EulerAngles) - PhysicsUtility.ClampWithin180Degrees(Transform.EulerAngles);
 
     /// <summary>Puts off <see cref="OnResetAiState"/> until the blasts have stopped for a while.</summary>
     protected virtual void OnReceivedDamage()

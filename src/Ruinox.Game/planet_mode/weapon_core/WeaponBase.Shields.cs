@@ -22,6 +22,10 @@ public partial class WeaponBase
             return;
         shield.ShieldImpact(point, size);
         collided = true;
-        processDamage = shield.IsPointInsideMeshCollider(point);
+        
+        // A shield ship guards only its front.
+        processDamage = collider.FindInParents<ShieldShip>().Exists()
+            ? Vector3.Dot(collider.Transform.Forward, Transform.Position - collider.Transform.Position) <= 0
+            : shield.IsPointInsideMeshCollider(point);
     }
 }

@@ -3,6 +3,8 @@ namespace Kestrane.PlanetRuinox.Weapons;
 // How it sounds. Each call gives no source when the clip is missing, the scene is silent or every voice is busy.
 public partial class WeaponBase
 {
+    private const float LoopFadeRate = 4;
+
     public AudioClip? _shootSound;
     internal AudioClip? _idleSound;
     internal AudioClip? _impactSound;
@@ -13,6 +15,8 @@ public partial class WeaponBase
     protected AudioSource? _idleAudioSource;
     protected AudioSource? _impactAudioSource;
     protected AudioSource? _destroyedAudioSource;
+
+    private float _loopVolume;
 
     public bool HasPlayedShootSound => _shootAudioSource.Exists();
 
@@ -107,6 +111,14 @@ public partial class WeaponBase
             ReleaseAudioSource(source);
             source = null;
         }
+    }
+
+    /// <summary>One frame of fading a beam's loop in or out.</summary>
+    /// <param name="clip">By default, its shoot sound.</param>
+    protected void FadeShootLoop(bool sounding, AudioClip? clip = null)
+    {
+        _loopVolume = Scalar.Clamp01(_loopVolume + (sounding ? LoopFadeRate : -LoopFadeRate) * Time.Delta);
+        Hum(ref _shootAudioSource, clip ?? _shootSound, _loopVolume);
     }
 
     private AudioSource? Capture(AudioClip? clip, bool passive, bool loop) =>

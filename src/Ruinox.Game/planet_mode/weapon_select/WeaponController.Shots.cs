@@ -32,12 +32,12 @@ public sealed partial class WeaponController
             QueryOptions.IgnoreTriggers
         ) > 0;
 
-    /// <summary>One aimed shot: a tap, or one frame of a held weapon.</summary>
+    /// <summary>One aimed shot: a tap, or one frame of a held weapon. A flown craft does its own firing.</summary>
     public void SpawnWeapon(Vector3 hitPos)
     {
         MasterController._weaponFired = true;
         var weapon = selectedWeapon;
-        if (!weapon.Exists())
+        if (!weapon.Exists() || PlayerFighter.fighter is not null)
             return;
         UITutorial.Report(UITutorial.Deed.FireWeapon);
         celestialOnly &= weapon._celestialWeaponForGhostAchievement;
@@ -54,7 +54,7 @@ public sealed partial class WeaponController
     }
 
     /// <summary>False when the selected weapon is of a kind of which too many are in play.</summary>
-    public static bool CanFire() => selectedWeapon is not Ball || Ball.spawnCount <= MostBalls;
+    public static bool CanFire() => selectedWeapon is not (Ball or ShieldShip) || Ball.spawnCount + ShieldShip.SpawnCount <= MostBalls;
 
     /// <summary>Whether the selected weapon has a form of its own for the crosshair views.</summary>
     public bool CheckIfSpawnSpecial() => GetSelectedWeaponData()?.Special is not null;

@@ -25,6 +25,16 @@ public class AIShipBase : AIStateBase
         DecayRigidbodyVelocity(ship, ratio);
     }
 
+    /// <summary>One step of coasting in. True once it has arrived.</summary>
+    public static bool Approach(ShipBase ship)
+    {
+        DecayRigidbodyVelocityBasedOnDistance(ship);
+        return !ship.HasDistanceToTravelLeft;
+    }
+
+    /// <summary>One step of holding still.</summary>
+    public static void Steady(WeaponBase ship) => DecayRigidbodyVelocity(ship, 0.9f);
+
     public static bool IsStationary(WeaponBase ship)
     {
         var body = ship.Get<RigidBody>();

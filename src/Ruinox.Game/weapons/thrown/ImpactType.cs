@@ -1,6 +1,6 @@
 namespace Kestrane.PlanetRuinox.Weapons;
 
-/// <summary>What a ball or a black hole does to the ground.</summary>
+/// <summary>What a ball, a black hole or a cannon does to the ground.</summary>
 public enum ImpactType
 {
     Destroy,
