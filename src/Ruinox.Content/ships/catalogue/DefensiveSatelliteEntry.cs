@@ -22,7 +22,7 @@ internal sealed class DefensiveSatelliteEntry : ShipEntry
             // It turns a fifth of a second behind its aim, and so aims that far ahead.
             _ai = new AIDefensiveSatellite { _rotateLerpModifier = 5, targetLerp = 9 },
             _targets = LayerMask.Of(VantorraLayerMasks.Projectile, VantorraLayerMasks.UFO, VantorraLayerMasks.ExplodeBall, VantorraLayerMasks.MovingVoxel),
-            _beamRenderer = weapon.Ray(Glow, radius: 0.26f).At(0, 0, Wardens.SatelliteMuzzle).Turned(90, 0, 0).Get<MeshRenderer>(),
+            _beamRenderer = weapon.Ray(Glow, radius: 0.42f).At(0, 0, Wardens.SatelliteMuzzle).Turned(90, 0, 0).Get<MeshRenderer>(),
             _beamImpact = weapon.Effect("Impact", Fx.Flash(Glow, 1.4f).Slowed(0.5f) + Fx.Sparks(Fx.Flame, 4, count: 1)),
             _shootSound = Sounds.LaserShot,
             _engineSound = Sounds.ShieldHum,

@@ -16,7 +16,7 @@ internal class OrbitalCannonEntry : ShipEntry
     protected override void Build(TemplateBuilder weapon)
     {
         var cannon = Gun(weapon);
-        (cannon.objectHP, cannon._speed, cannon._entryDegrees) = (40, 16, 38);
+        (cannon.objectHP, cannon._speed, cannon._entryDegrees, cannon._offsetFromPickPosition) = (40, 16, 32, 8);
         cannon._ai = new AIOrbitalCannon { _rotateLerpModifier = 0.5f };
         weapon.Ship(cannon, SiegeEngines.Cannon(Livery, Hue), Shape.Capsule(0.6f, 3), FactionId.Union, Hue, mass: 14);
 

@@ -43,8 +43,8 @@ internal class PlanetKillerEntry : ShipEntry
         {
             data = Data,
             damageIntensity = 4,
-            damageRange = 6,
-            amplitude = 5,
+            damageRange = 7,
+            amplitude = 1.7f,
             _removeOnReset = false,
             _impactEffect = Blasts.Tinted(Fx.Flame, 8) + Fx.FlatRing(Colour.White, 26).Slowed(3),
         };
@@ -54,7 +54,7 @@ internal class PlanetKillerEntry : ShipEntry
             objectHP = 400,
             _speed = 14,
             _offsetFromPickPosition = 13,
-            _entryDegrees = 62,
+            _entryDegrees = 44,
             _ai = new AIPlanetKiller { _rotateLerpModifier = 0.7f },
             _particles = stream,
             _colourParticles = stream.GlowingLayers(),

@@ -26,9 +26,9 @@ internal static class Cockpits
 
     /// <summary>A crescent wing, and two prongs with the beam between them.</summary>
     public static Model Lancer(Colour livery, Colour flame) =>
-        Fuselage(Hulls.Steel, livery)
+        Fuselage(Hulls.White, livery)
         + (
-            Plate(0.06f, (0.1f, -0.05f), (0.5f, -0.05f), (0.8f, 0.45f), (0.86f, -0.05f), (0.58f, -0.46f), (0.1f, -0.56f)).Turn(z: -7).Paint(Hulls.Steel)
+            Plate(0.06f, (0.1f, -0.05f), (0.5f, -0.05f), (0.8f, 0.45f), (0.86f, -0.05f), (0.58f, -0.46f), (0.1f, -0.56f)).Turn(z: -7).Paint(Hulls.White)
             + Plate(0.075f, (0.6f, -0.1f), (0.79f, 0.3f), (0.83f, -0.05f), (0.57f, -0.42f), (0.45f, -0.44f)).Turn(z: -7).Paint(livery)
             + Plate(0.07f, (0.12f, 0), (0.26f, 0), (0.2f, 0.8f), (0.1f, 1.15f)).Paint(Hulls.Dark)
             + Model.Box(0.02f, 0.085f, 0.7f).Move(x: 0.15f, z: 0.5f).Paint(flame.Brightened(2))
