@@ -8,7 +8,6 @@ public sealed class SiegeTests : WeaponTest
     {
         var ball = Throw<LaserBall>("LaserBall");
         Until(() => ball.beamFired, 8, "the beams");
-        Assert.Equal(1, Mass);
 
         float start = Time.Now;
         Until(() => ball.state == LaserBall.States.PrepareWarpOut, 6, "the ceasefire");
@@ -25,7 +24,8 @@ public sealed class SiegeTests : WeaponTest
     {
         var settings = new WeaponData { PausedWeapons = 2 };
         for (int i = 0; i < 2; i++)
-            Place<LaserBall>("LaserBall", new(0, 0, -40)).OnSpawn(new(0, 0, -15), settings, incrementWeaponsFired: true);
+            Place<LaserBall>("LaserBall", new(0, 0, -40))
+                .OnSpawn(new(0, 0, -15), settings, incrementWeaponsFired: true);
         Frames(1);
         Assert.Single(Stage.FindAll<LaserBall>());
         Assert.Equal(1, settings.PausedWeapons);

@@ -110,7 +110,14 @@ public abstract class ShipBase : WeaponBase
     protected void LineUp(Vector3 hitPos)
     {
         var eye = Camera.Main!.Transform;
-        Transform.Orbit(hitPos, eye.Up, Vector3.Dot(eye.Right, hitPos) < -1 ? _entryDegrees : -_entryDegrees);
+        var back = Transform.Position - hitPos;
+
+        // Near the planet's rim it first rises halfway to overhead, or its beam would only graze the ground.
+        float slant = Vector3.Angle(back, hitPos);
+        float rise = slant < 90 ? slant / 2 : 0;
+        Transform.Position = hitPos + Vector3.TurnTowards(back, hitPos, rise).Normalised * back.Length();
+        float swing = MathF.Max(0, _entryDegrees - rise);
+        Transform.Orbit(hitPos, eye.Up, Vector3.Dot(eye.Right, hitPos) < -1 ? swing : -swing);
         Transform.LookAt(hitPos);
     }
 
@@ -133,7 +140,8 @@ public abstract class ShipBase : WeaponBase
 
     /// <summary>In Euler degrees, and not always the short way round.</summary>
     protected Vector3 TurnTo(Quaternion goal) =>
-        PhysicsUtility.ClampWithin180Degrees(goal.EulerAngles) - PhysicsUtility.ClampWithin180Degrees(Transform.EulerAngles);
+        PhysicsUtility.ClampWithin180Degrees(goal.EulerAngles)
+        - PhysicsUtility.ClampWithin180Degrees(Transform.EulerAngles);
 
     /// <summary>Puts off <see cref="OnResetAiState"/> until the blasts have stopped for a while.</summary>
     protected virtual void OnReceivedDamage()
