@@ -32,8 +32,6 @@ public sealed class EarningTests
         ["Earth2100"] =
             $"scene Planet; planet Painted; press Land; {Painting("Land")}; wait 3000; steady; up; press People; {Painting("People")}; "
             + "until PlanetController.popCount > 10000 9000; steady; up; press Slots; await SaveMode; press SaveMode; press Slot1",
-            $"scene Planet; planet Painted; press Land; {Painting("Land")}; wait 3000; up; press People; {Painting("People")}; "
-            + "until PlanetController.popCount > 10000 9000; up; press Slots; await SaveMode; press SaveMode; press Slot1",
         ["EarthDefensiveSatelliteRing"] =
             "scene Planet; weapon DefensiveSatellite; key S down; wait 13; key S up; wait 60; "
             + $"{Times(12, "click 0.5 0.5; key D down; wait 20; key D up; wait 40")}; wait 300; reset",

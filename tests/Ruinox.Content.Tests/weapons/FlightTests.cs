@@ -21,6 +21,7 @@ public sealed class FlightTests : WeaponTest
         Press(Key.Ctrl, 0.5f);
         Seconds(2);
         Assert.Equal(craft.maxSpeed / 2, craft.Rigidbody!.Velocity.Length(), 0.2f);
+        Assert.Equal(0.5f, UIShipIndicators.instance._speedIndicators[0].Fill, 0.05f);
         Assert.InRange(Vector3.Distance(Eye.Position, craft.Transform.Position), 2, 4);
         Assert.InRange(Vector3.Angle(Eye.Forward, craft.Transform.Forward), 0, 1);
 
@@ -80,6 +81,19 @@ public sealed class FlightTests : WeaponTest
         AssertGrounded();
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void EscapeLeavesTheCraftAndOpensNoMenu(float afterSeconds)
+    {
+        Throw<PlayerFighter>("Starfighter");
+        Seconds(afterSeconds);
+        Press(Key.Escape, 0.1f);
+        Seconds(1);
+        AssertGrounded();
+        Assert.False(EscapeToClose.AnyOpen);
+    }
+
     [Fact]
     public void ASecondCraftIsRefusedWithoutDisturbingTheFirst()
     {
@@ -102,7 +116,10 @@ public sealed class FlightTests : WeaponTest
     {
         var craft = Throw<PlayerFighter>(name);
         Seconds(0.7f);
-        Assert.Equal((UILayout.Crosshair, CameraType.Fighter), (UIPlanet.instance.currentLayout, controller!.cameraType));
+        Assert.Equal(
+            (UILayout.Crosshair, CameraType.Fighter),
+            (UIPlanet.instance.currentLayout, controller!.cameraType)
+        );
         return craft;
     }
 

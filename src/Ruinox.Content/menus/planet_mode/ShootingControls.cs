@@ -37,7 +37,11 @@ internal static class ShootingControls
         var throttle = controls
             .Slider("Throttle", 1, axis: Axis.Vertical)
             .Pin(Anchor.BottomLeft, Inset - 32, 2 * Inset);
-        var move = new PlayerJoystick { _throttleUI = throttle.Inactive().Get<Slider>() };
+        var move = new PlayerJoystick
+        {
+            _throttleUI = throttle.Inactive().Get<Slider>(),
+            _speedGauge = controls.SpeedGauge(spread: 520).Pin(Anchor.Centre).Inactive(),
+        };
         hud._joystickMove = shootMove.Stick("MoveStick", size: StickSize).Hinted("HINT_MOVE").Add(move).Rect;
         hud._joystickAim = shootAim.Stick("AimStick", Icons.Eye, StickSize).Hinted("HINT_AIM").Add(aim).Rect;
         hud._shootButton = controls

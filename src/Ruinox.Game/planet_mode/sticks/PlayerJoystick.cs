@@ -19,14 +19,30 @@ public sealed class PlayerJoystick : Joystick<PlayerJoystick>
     /// <summary>None in system mode.</summary>
     internal Slider? _throttleUI;
 
-    public void ShowThrottleUI(bool show) => _throttleUI?.Object.Active = show;
+    /// <summary>Comes and goes with the throttle.</summary>
+    internal SceneObject? _speedGauge;
+
+    public void ShowThrottleUI(bool show)
+    {
+        _throttleUI?.Object.Active = show;
+        _speedGauge?.Active = show;
+    }
 
     public void SetMaxThrottleUI() => _throttleUI?.Value = 1;
 
     /// <summary>Gives up whatever is being flown. False if there is nothing to give up.</summary>
     public static bool OnButtonClickExitControls()
     {
-        if (!SystemRuinox.OrbitalInput.controller.Exists() || SystemRuinox.OrbitalInput.controller.SystemBattleship is not { isActive: true } ship || !ship.Exists())
+        if (PlayerFighter.fighter is not null)
+        {
+            UIPlanet.instance.LeaveWeaponView();
+            return true;
+        }
+        if (
+            !SystemRuinox.OrbitalInput.controller.Exists()
+            || SystemRuinox.OrbitalInput.controller.SystemBattleship is not { isActive: true } ship
+            || !ship.Exists()
+        )
             return false;
 
         ship.ExitScene();

@@ -38,6 +38,7 @@ public sealed partial class PlayerFighter
         UIPlanet.instance.SwitchLayout(UIPlanet.UILayout.Crosshair);
         CameraController.SetCameraType(CameraController.CameraType.Fighter);
         ShowControls(flying: true);
+        UIShipIndicators.instance.Watch(() => moveSpeed, maxSpeed);
     }
 
     protected override void OnDestroy()
