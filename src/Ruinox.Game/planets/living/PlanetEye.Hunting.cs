@@ -43,7 +43,11 @@ public sealed partial class PlanetEye
     private WeaponBase? FindTarget()
     {
         WeaponBase? nearest = null;
-        float least = float.MaxValue;
+
+        // The craft that the player is flying is spared, and so is everything beyond it.
+        float least = PlayerFighter.fighter.Exists()
+            ? Vector3.Distance(PlayerFighter.fighter.Transform.Position, Transform.Position)
+            : float.MaxValue;
         foreach (var damageable in GetDamageBaseDictionary())
         {
             if (damageable is not WeaponBase weapon || !_targetLayerMasks.Contains(weapon.Object.Layer))
