@@ -12,4 +12,8 @@ public static class GameContent
         Register();
         Stage.Load("Menu");
     }
+
+    /// <summary>Compiles the rules and the content, which takes a core some seconds.</summary>
+    public static void Precompile() =>
+        Precompiler.Compile(typeof(GlobalControllers).Assembly, typeof(GameContent).Assembly);
 }

@@ -28,13 +28,14 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>Opens a window, calls <paramref name="boot"/> and plays until the player quits. Returns the exit code.</summary>
-    public static int Play(Action boot)
+    /// <param name="onceReady">Work for a spare core, which is held back until the first scene can be used.</param>
+    public static int Play(Action boot, Action? onceReady = null)
     {
         Log.Written += (level, message) => Console.Error.WriteLine($"{level}: {message}");
         try
         {
             using var host = new DesktopHost();
-            host.RunForPlayer(boot);
+            host.RunForPlayer(boot, onceReady);
             return 0;
         }
         catch (HostException problem)
@@ -68,7 +69,7 @@ public sealed class DesktopHost : IDisposable
         _window.Dispose();
     }
 
-    private void RunForPlayer(Action boot)
+    private void RunForPlayer(Action boot, Action? onceReady)
     {
         SdlDesktop.DescribeDevice();
 
@@ -95,8 +96,17 @@ public sealed class DesktopHost : IDisposable
             SdlDesktop.DeliverAnswers();
             GameLoop.Tick(elapsed, _window.IsMinimised ? null : _draw);
             if (Time.Frame == FirstUsableFrame)
-                Log.Info($"Ready after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s.");
+                Ready(onceReady);
         }
+    }
+
+    private static void Ready(Action? spareWork)
+    {
+        Log.Info($"Ready after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s.");
+        if (spareWork is null)
+            return;
+        Task.Factory.StartNew(spareWork, TaskCreationOptions.LongRunning)
+            .ContinueWith(work => Log.Exception(work.Exception!, "Spare work"), TaskContinuationOptions.OnlyOnFaulted);
     }
 
     /// <summary>A second signal is let through, in case the game is stuck.</summary>

@@ -1,4 +1,4 @@
 using Kestrane.Content;
 using Kestrane.Desktop;
 
-return DesktopHost.Play(GameContent.Boot);
+return DesktopHost.Play(GameContent.Boot, onceReady: GameContent.Precompile);

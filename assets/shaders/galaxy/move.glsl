@@ -40,7 +40,7 @@ vec3 onOrbit(Star star)
 void main()
 {
     int index = int(gl_GlobalInvocationID.x);
-    if (index >= bodyCount || deltaTime <= 0.0)
+    if (index >= bodyCount)
         return;
     Star star = stars[index];
     vec3 position = vec3(star.x, star.y, star.z);
@@ -69,7 +69,7 @@ void main()
     {
         vec3 away = galaxyPosition.xyz + position - vec3(_Weapons[slot], _Weapons[slot + 1], _Weapons[slot + 2]);
         float reach = _Weapons[slot + 3], force = _Weapons[slot + 4], gap = length(away);
-        if (gap >= reach)
+        if (gap >= reach || deltaTime <= 0.0)
             continue;
         if (_Weapons[slot + 5] > 0.0)
         {

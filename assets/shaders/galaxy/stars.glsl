@@ -1,4 +1,4 @@
-// Draws one star record as a few quads, told apart by uv0.z: a cloud of haze, gas or dust (0), the star (1), and faint
+// Draws one star record as a few sprites, told apart by uv0.z: a cloud of haze, gas or dust (0), the star (1), and faint
 // companions that fill the gaps between records (2 and up).
 #pragma blend premultiplied
 #pragma cull none
@@ -44,7 +44,7 @@ void main()
     // Clouds share out the same light however many stars there are.
     float share = 11000.0 / _Count;
     vec3 centre = vec3(star.x, star.y, star.z);
-    float size, cover = 0.0;
+    float size, cover = 0.0, stretch = 1.0;
 
     // Scattered off their orbits, or the arms would be thin as wire.
     vec3 scatter = (luck.wxz - 0.5) * vec3(1.0, 0.15, 1.0) * star.dist;
@@ -58,23 +58,27 @@ void main()
     }
     else if (star.dust > 0.0)
     {
-        centre += scatter * 0.06;
-        size = _Size * (0.018 + 0.03 * luck.x);
-        cover = min(0.55 * share, 0.9) * mix(pow(armAt(star, 24.0), 5.0), 0.1, loose) * disc * rim;
-        light = vec3(0.02, 0.008, 0.003) * cover;
+        // Records are drawn from the middle outwards, so dust is moved inwards, onto haze that is already there.
+        centre *= 1.0 - (0.045 + 2.0 / star.dist) * (1.0 - loose);
+        centre += scatter * 0.025;
+        size = _Size * (0.009 + 0.011 * luck.x) * (0.8 + outward);
+        stretch = 3.6;
+        cover = min(0.42 * share, 0.9) * mix(smoothstep(0.66, 0.97, armAt(star, 7.0)), 0.1, loose) * smoothstep(0.13, 0.27, outward) * rim;
+        light = vec3(0.035, 0.014, 0.006) * cover;
     }
-    else if (star.h2 > 0.0 && luck.y > 0.84)
+    else if (star.h2 > 0.0 && luck.y > 0.72)
     {
-        float glow = pow(armAt(star, -6.0), 10.0) * smoothstep(0.2, 0.35, outward) * (1.0 - 0.8 * loose);
+        float glow = pow(armAt(star, -10.0), 10.0) * smoothstep(0.2, 0.35, outward) * (1.0 - 0.8 * loose);
         centre += scatter * 0.08;
-        size = _Size * (0.005 + 0.02 * luck.x * luck.x) * step(0.02, glow);
-        light = HYDROGEN * glow * (1.2 - luck.x);
+        size = _Size * (0.005 + 0.02 * luck.x * luck.x) * rim * step(0.02, glow);
+        light = HYDROGEN * glow * (2.0 - 1.4 * luck.x);
     }
     else
     {
         centre += scatter * 0.14 * (1.0 - loose);
-        size = luck.y < 0.2 ? _Size * (0.045 + 0.055 * luck.x) : 0.0;
-        light *= share * mix(0.075, 0.016 + 0.06 * arm, disc) * rim;
+        size = luck.y < mix(0.14, 0.3, disc) ? _Size * (0.035 + 0.04 * luck.x) : 0.0;
+        stretch = mix(1.0, 1.6, disc);
+        light *= share * mix(0.085, 0.011 + 0.05 * arm, disc) * rim * rim;
     }
 
     float flare = star.hp < 1.0 ? star.hp * star.hp : 0.0;
@@ -87,8 +91,12 @@ void main()
     float drawn = size > 0.0 ? max(size, 1.3 * pixel) : 0.0;
     vLight *= max(size * size / (drawn * drawn + 1e-6), 0.3 * _PortraitModifier);
 
+    // Clouds are drawn out along the arms, which lean a little from the circle.
+    vec3 along = vec3(-centre.z, 0.0, centre.x) + centre * (0.25 * _Winding);
+    vec2 axis = normalize(vec2(dot(along, uCameraRight), dot(along, uCameraUp)) + 1e-4);
     vCorner = aUv0.xy;
-    gl_Position = clipPoint(world + (uCameraRight * vCorner.x + uCameraUp * vCorner.y) * drawn);
+    vec2 offset = axis * vCorner.x * mix(stretch, 1.0, loose) + vec2(-axis.y, axis.x) * vCorner.y;
+    gl_Position = clipPoint(world + (uCameraRight * offset.x + uCameraUp * offset.y) * drawn);
 }
 #else
 void main()

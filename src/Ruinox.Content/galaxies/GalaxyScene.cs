@@ -17,7 +17,15 @@ internal sealed class GalaxyScene() : GameScene(nameof(SceneController.SceneName
             .Child("Camera Rig")
             .At(0, 215, -178)
             .Turned(55, 0, 0)
-            .Add(new GalaxyRuinoxCamera { _settingBoundsX = new(-220, 220), _settingBoundsZ = new(-480, 160), _settingBoundsYLandscape = new(50, 380), _settingBoundsYPortrait = new(50, 460) })
+            .Add(
+                new GalaxyRuinoxCamera
+                {
+                    _settingBoundsX = new(-220, 220),
+                    _settingBoundsZ = new(-480, 160),
+                    _settingBoundsYLandscape = new(50, 380),
+                    _settingBoundsYPortrait = new(50, 460),
+                }
+            )
             .Child("Camera")
             .Add(new Camera());
 
@@ -26,9 +34,25 @@ internal sealed class GalaxyScene() : GameScene(nameof(SceneController.SceneName
         // It starts beside the camera, where at full width it would fill the screen.
         beam.Get<LineRenderer>().WidthCurve = Curve.Linear((0, 0.04f), (1, 2));
         var flare = beam.Child("Flare").Inactive();
-flare.PlayingEffect("Glare", BeamFlares.Muzzle(BeamColour, width: 5));
-        beam.Add(new AudioSource { Clip = Sounds.HeavyBeam, Positional = false, Loop = true, Volume = 0 }, out var sound)
-            .Add(new GalaxyBeam { lineRenderer = beam.Get<LineRenderer>(), audioSource = sound, flare = flare.Transform });
+        flare.PlayingEffect("Glare", BeamFlares.Muzzle(BeamColour, width: 5));
+        beam.Add(
+                new AudioSource
+                {
+                    Clip = Sounds.HeavyBeam,
+                    Positional = false,
+                    Loop = true,
+                    Volume = 0,
+                },
+                out var sound
+            )
+            .Add(
+                new GalaxyBeam
+                {
+                    lineRenderer = beam.Get<LineRenderer>(),
+                    audioSource = sound,
+                    flare = flare.Transform,
+                }
+            );
 
         GalaxyHud.Build(scene.Canvas("Interface"), galaxy);
     }

@@ -3,22 +3,33 @@ namespace Kestrane.Content;
 /// <summary>The galaxy itself, for the scene and for the presets' icons.</summary>
 internal static class StarFields
 {
-    /// <summary>A cloud, a star and two companions. An instance costs far more than a quad on a slow machine.</summary>
-    private const int QuadsPerRecord = 4;
+    /// <summary>A star and its companions. On a slow machine an instance costs far more than a few more corners.</summary>
+    private const int StarsPerRecord = 4;
 
-    private static Mesh Quads => field ??= MakeQuads();
+    /// <summary>A sprite fades out at a radius of 1, and is too faint to see beyond this.</summary>
+    private const float VisibleRadius = 0.92f;
+
+    private static Mesh Sprites => field ??= MakeSprites();
 
     public static TemplateBuilder StarField(this TemplateBuilder galaxy, GalaxyData preset) =>
         galaxy
-            .Add(new IndirectRenderer { Mesh = Quads, Material = new Material("galaxy/stars") })
-            .Add(new AudioSource { Positional = false, Loop = true, Volume = 0 }, out var source)
+            .Add(new IndirectRenderer { Mesh = Sprites, Material = new Material("galaxy/stars") })
+            .Add(
+                new AudioSource
+                {
+                    Positional = false,
+                    Loop = true,
+                    Volume = 0,
+                },
+                out var source
+            )
             .Add(
                 new Galaxy
                 {
                     _galaxyData = preset,
                     _ringMovement = new ComputeKernel("galaxy/move"),
                     _ringNumber = 60,
-                    _starsPerRing = 320,
+                    _starsPerRing = 190,
                     _starFalloff = 0.985f,
                     _starRand = 5,
                     _disturbAmount = 0.02f,
@@ -47,16 +58,24 @@ internal static class StarFields
         return galaxy.Object;
     }
 
-    private static Mesh MakeQuads()
+    /// <summary>A cloud's cost is its area, so it is a quad. A star's cost is its edges, so it is a triangle.</summary>
+    private static Mesh MakeSprites()
     {
-        Vector2[] corners = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
-        int[] triangles = [0, 1, 2, 0, 2, 3];
-        var quads = Enumerable.Range(0, QuadsPerRecord).ToArray();
+        Vector2[] quad = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
+        Vector2[] triangle = [new(-MathF.Sqrt(3), -1), new(0, 2), new(MathF.Sqrt(3), -1)];
+        Vector4[] corners =
+        [
+            .. Corners(quad, part: 0),
+            .. Enumerable.Range(1, StarsPerRecord).SelectMany(part => Corners(triangle, part)),
+        ];
 
-        var mesh = new Mesh { Name = "Star quads" };
-        mesh.SetPositions(new Vector3[QuadsPerRecord * corners.Length]);
-        mesh.SetUvs(0, [.. quads.SelectMany(quad => corners.Select(corner => new Vector4(corner, quad, 0)))]);
-        mesh.SetIndices([.. quads.SelectMany(quad => triangles.Select(corner => quad * corners.Length + corner))]);
+        var mesh = new Mesh { Name = "Star sprites" };
+        mesh.SetPositions(new Vector3[corners.Length]);
+        mesh.SetUvs(0, corners);
+        mesh.SetIndices([0, 1, 2, 0, 2, 3, .. Enumerable.Range(quad.Length, StarsPerRecord * triangle.Length)]);
         return mesh;
+
+        static IEnumerable<Vector4> Corners(Vector2[] outline, int part) =>
+            outline.Select(corner => new Vector4(corner * VisibleRadius, part, 0));
     }
 }

@@ -50,6 +50,9 @@ public static class ParallelFor
         }
     }
 
+    /// <summary>The class whose loop a job's code is compiled into.</summary>
+    internal static Type RunnerOf(Type job) => typeof(Batches<>).MakeGenericType(job);
+
     private static void Serve()
     {
         while (true)

@@ -19,16 +19,31 @@ internal sealed unsafe class AudioDevice : IDisposable
     public AudioDevice()
     {
         _self = GCHandle.Alloc(this);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = 2,
+            freq = Mixer.SampleRate,
+        };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnHungry, GCHandle.ToIntPtr(_self));
+            _stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+                &format,
+                &OnHungry,
+                GCHandle.ToIntPtr(_self)
+            );
         if (_stream == null || !SDL_ResumeAudioStreamDevice(_stream))
         {
             Log.Info($"There is no audio device, so the game is silent: {SDL_GetError()}");
             return;
         }
         Mixer.Output = _output;
-        new Thread(SynthesiseSounds) { Name = "Synthesiser", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        new Thread(SynthesiseSounds)
+        {
+            Name = "Synthesiser",
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+        }.Start();
     }
 
     public void Dispose()

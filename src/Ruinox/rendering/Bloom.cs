@@ -13,7 +13,10 @@ internal sealed class Bloom(GL gl, Pipeline pipeline)
     /// <summary>Halving stops near this many pixels on the shorter side, so the glow is equally wide at any resolution.</summary>
     private const int SmallestSide = 10;
 
-    private readonly RenderTarget[] _levels = [.. Enumerable.Range(0, MostLevels).Select(_ => new RenderTarget(gl, GlDevice.LightFormat))];
+    private readonly RenderTarget[] _levels =
+    [
+        .. Enumerable.Range(0, MostLevels).Select(_ => new RenderTarget(gl, GlDevice.LightFormat)),
+    ];
     private readonly Material _extract = new("post/bloom_extract");
     private readonly Material _down = new("post/bloom_down");
     private readonly Material _up = new("post/bloom_up");
@@ -24,7 +27,11 @@ internal sealed class Bloom(GL gl, Pipeline pipeline)
         pipeline.Filter(_extract.Set("uThreshold", RenderSettings.BloomThreshold), scene);
 
         int level = 0;
-        for (; level + 1 < MostLevels && Math.Min(_levels[level].Width, _levels[level].Height) >= 2 * SmallestSide; level++)
+        for (
+            ;
+            level + 1 < MostLevels && Math.Min(_levels[level].Width, _levels[level].Height) >= 2 * SmallestSide;
+            level++
+        )
         {
             _levels[level + 1].Bind(_levels[level].Width / 2, _levels[level].Height / 2);
             pipeline.Filter(_down, _levels[level]);

@@ -62,7 +62,9 @@ internal struct FrameUniforms
     public static FrameUniforms ForOverlay(Vector2 resolution) =>
         new()
         {
-            _viewProjection = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / resolution, 0)) * Matrix4x4.CreateTranslation(-1, -1, 0.5f),
+            _viewProjection =
+                Matrix4x4.CreateScale(new Vector3(new Vector2(2) / resolution, 0))
+                * Matrix4x4.CreateTranslation(-1, -1, 0.5f),
             _view = Matrix4x4.Identity,
             _positionAndTime = new Vector4(0, 0, -1, Time.Now),
             _rightAndRealTime = new Vector4(Vector3.UnitX, Time.RealNow),

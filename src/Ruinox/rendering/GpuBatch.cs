@@ -36,7 +36,12 @@ internal sealed unsafe class GpuBatch
     public void Draw(int firstIndex, int count)
     {
         Bind();
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        _gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)count,
+            DrawElementsType.UnsignedInt,
+            (void*)(firstIndex * sizeof(int))
+        );
     }
 
     private void Bind() => _gl.BindVertexArray(_vertexArray);
@@ -44,7 +49,14 @@ internal sealed unsafe class GpuBatch
     private void Describe(VertexSlot slot, int floats, string field)
     {
         void* offset = (void*)Marshal.OffsetOf<BatchVertex>(field);
-        _gl.VertexAttribPointer((uint)slot, floats, VertexAttribPointerType.Float, false, (uint)sizeof(BatchVertex), offset);
+        _gl.VertexAttribPointer(
+            (uint)slot,
+            floats,
+            VertexAttribPointerType.Float,
+            false,
+            (uint)sizeof(BatchVertex),
+            offset
+        );
         _gl.EnableVertexAttribArray((uint)slot);
     }
 }

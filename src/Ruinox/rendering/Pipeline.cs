@@ -13,7 +13,12 @@ internal sealed unsafe class Pipeline
     private readonly uint _noVertices;
 
     /// <summary>Transparent black in each <see cref="TextureShape"/>, for samplers that were given nothing.</summary>
-    private readonly Texture[] _blanks = [new(1, 1), Texture.Volume(1, 1, 1, TextureFormat.Data), Texture.Cube(1, TextureFormat.Data)];
+    private readonly Texture[] _blanks =
+    [
+        new(1, 1),
+        Texture.Volume(1, 1, 1, TextureFormat.Data),
+        Texture.Cube(1, TextureFormat.Data),
+    ];
 
     private RenderState? _state;
 
@@ -47,7 +52,12 @@ internal sealed unsafe class Pipeline
     public void SetFrame(in FrameUniforms frame)
     {
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _frameBuffer);
-        _gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(FrameUniforms), in frame, BufferUsageARB.StreamDraw);
+        _gl.BufferData(
+            BufferTargetARB.UniformBuffer,
+            (nuint)sizeof(FrameUniforms),
+            in frame,
+            BufferUsageARB.StreamDraw
+        );
     }
 
     public void Clear(Vector4 colour)
@@ -68,7 +78,10 @@ internal sealed unsafe class Pipeline
         {
             ShaderValue value = Find(uniform.Name, values, globals);
             if (uniform.Unit >= 0)
-                BindSampler(uniform, mainTexture is not null && uniform.Name == MainTexture ? mainTexture : value.Resource);
+                BindSampler(
+                    uniform,
+                    mainTexture is not null && uniform.Name == MainTexture ? mainTexture : value.Resource
+                );
             else if (value.Resource is float[] array)
                 uniform.Set(_gl, array);
             else
@@ -77,14 +90,22 @@ internal sealed unsafe class Pipeline
         for (uint i = 0; i < program.StorageBlocks.Length; i++)
         {
             if (Find(program.StorageBlocks[i], values, globals).Resource is not ComputeBuffer buffer)
-                throw new InvalidOperationException($"{values} has no buffer for its block {program.StorageBlocks[i]}.");
+                throw new InvalidOperationException(
+                    $"{values} has no buffer for its block {program.StorageBlocks[i]}."
+                );
             _gl.BindBufferBase(BufferTargetARB.ShaderStorageBuffer, i, Assets.Buffers[buffer].Refresh(buffer));
         }
         return true;
     }
 
     /// <summary>Readies a material for geometry at a place in the world. False if it cannot be drawn.</summary>
-    public bool Use(Material material, RenderState state, ShaderValues globals, Matrix4x4 toWorld, Texture? mainTexture = null)
+    public bool Use(
+        Material material,
+        RenderState state,
+        ShaderValues globals,
+        Matrix4x4 toWorld,
+        Texture? mainTexture = null
+    )
     {
         GpuProgram program = Assets.Programs[material.Shader];
         if (!Use(program, material, globals, mainTexture))
@@ -131,7 +152,8 @@ internal sealed unsafe class Pipeline
             _gl.BindTexture(TextureTarget.Texture2D, target.Texture);
             return;
         }
-        Texture texture = resource is Texture given && given.Shape == sampler.Shape ? given : _blanks[(int)sampler.Shape];
+        Texture texture =
+            resource is Texture given && given.Shape == sampler.Shape ? given : _blanks[(int)sampler.Shape];
         Assets.Want(texture);
         Assets.Textures[texture].Bind(texture);
     }
@@ -155,7 +177,12 @@ internal sealed unsafe class Pipeline
             BlendMode.Multiply => (BlendingFactor.Zero, BlendingFactor.SrcColor),
             _ => (BlendingFactor.One, BlendingFactor.Zero),
         };
-        _gl.BlendFuncSeparate(added, kept, BlendingFactor.Zero, TracksCoverage && state.Blend != BlendMode.Multiply ? kept : BlendingFactor.One);
+        _gl.BlendFuncSeparate(
+            added,
+            kept,
+            BlendingFactor.Zero,
+            TracksCoverage && state.Blend != BlendMode.Multiply ? kept : BlendingFactor.One
+        );
     }
 
     private void Switch(EnableCap feature, bool on)

@@ -40,7 +40,18 @@ internal sealed unsafe class RenderTarget(GL gl, InternalFormat format, bool has
     {
         copy.Bind(Width, Height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            0,
+            0,
+            Width,
+            Height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
     }
 
     public void Dispose()
@@ -56,7 +67,13 @@ internal sealed unsafe class RenderTarget(GL gl, InternalFormat format, bool has
         gl.BindTexture(Flat, Texture);
         gl.TexImage2D(Flat, 0, format, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         GpuTexture.SetSampling(gl, Flat, TextureFilter.Smooth, TextureWrap.Clamp);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Flat, Texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            Flat,
+            Texture,
+            0
+        );
     }
 
     private void AttachBuffer(uint buffer, InternalFormat stored, FramebufferAttachment attachment)

@@ -74,9 +74,13 @@ internal sealed unsafe class ScenePainter
         var screen = new Rect(Vector2.Zero, Screen.Size);
         Rect window = screen.Intersection(draw.Scissor ?? screen);
         RenderState state = draw.Material.State with { Depth = DepthMode.Off, Cull = CullMode.None };
-        if (window.IsEmpty || !_pipeline.Use(draw.Material, state, ShaderGlobals.Values, Matrix4x4.Identity, draw.Texture))
+        if (
+            window.IsEmpty
+            || !_pipeline.Use(draw.Material, state, ShaderGlobals.Values, Matrix4x4.Identity, draw.Texture)
+        )
             return;
-        Vector2 corner = Vector2.Round(window.Min), size = Vector2.Round(window.Max) - corner;
+        Vector2 corner = Vector2.Round(window.Min),
+            size = Vector2.Round(window.Max) - corner;
         _gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
         _batch.Draw(draw.FirstIndex, draw.IndexCount);
     }

@@ -25,7 +25,8 @@ internal static partial class ShaderCompiler
     }
 
     /// <summary>Only kernels and readers of storage blocks get the newer language, so that all others also run on OpenGL 3.3.</summary>
-    public static bool NeedsCompute(Shader shader) => shader.Source.Text.Contains("std430") || shader.Source.Text.Contains("local_size_x");
+    public static bool NeedsCompute(Shader shader) =>
+        shader.Source.Text.Contains("std430") || shader.Source.Text.Contains("local_size_x");
 
     private static bool Attach(GL gl, uint program, Shader shader, ShaderType stage)
     {
@@ -47,7 +48,11 @@ internal static partial class ShaderCompiler
         }
         else
         {
-            string report = LineReference().Replace(gl.GetShaderInfoLog(part), match => shader.Source.Locate(int.Parse(match.Groups[1].Value) - preamble.Length));
+            string report = LineReference()
+                .Replace(
+                    gl.GetShaderInfoLog(part),
+                    match => shader.Source.Locate(int.Parse(match.Groups[1].Value) - preamble.Length)
+                );
             Log.Error($"The shader {shader.Name} does not compile:\n{report.Trim()}");
         }
         gl.DeleteShader(part);

@@ -7,7 +7,10 @@ public sealed class AssetLibraryTests : EngineTest
     {
         foreach (string path in new[] { "Guns/B", "Guns/A", "Guns/Seasonal/C", "GunsOfOld/D" })
             AssetLibrary.Register(path, () => new Gun());
-        AssetLibrary.Register<string>("Guns/Notes", () => throw new InvalidOperationException("Nobody asked for this."));
+        AssetLibrary.Register<string>(
+            "Guns/Notes",
+            () => throw new InvalidOperationException("Nobody asked for this.")
+        );
 
         Assert.Equal(["A", "B"], AssetLibrary.LoadAll<Gun>("Guns").Select(gun => gun.Name));
         Assert.Equal(3, AssetLibrary.LoadAll<Gun>("Guns/", includeSubfolders: true).Length);

@@ -66,5 +66,14 @@ public sealed class MaterialTests : EngineTest
     }
 
     private static ShaderSource Parse(string text) =>
-        new("main", file => file switch { "main" => text, "library" => Library, _ => throw new FileNotFoundException(file) });
+        new(
+            "main",
+            file =>
+                file switch
+                {
+                    "main" => text,
+                    "library" => Library,
+                    _ => throw new FileNotFoundException(file),
+                }
+        );
 }

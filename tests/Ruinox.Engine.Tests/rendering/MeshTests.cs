@@ -38,7 +38,8 @@ public sealed class MeshTests : EngineTest
     [Fact]
     public void RebuildingAllocatesNothing()
     {
-        Mesh source = Model.Icosphere(1).ToMesh(), mesh = new();
+        Mesh source = Model.Icosphere(1).ToMesh(),
+            mesh = new();
         Rebuild();
         long before = GC.GetAllocatedBytesForCurrentThread();
         Rebuild();

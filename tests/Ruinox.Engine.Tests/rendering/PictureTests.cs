@@ -72,18 +72,36 @@ public sealed class PictureTests : EngineTest
     [Fact]
     public void ALineFacesTheCameraAtItsWidthEvenWithRepeatedPoints()
     {
-        var line = Spawn(new LineRenderer { Material = _solid, StartWidth = 2, EndWidth = 4 });
+        var line = Spawn(
+            new LineRenderer
+            {
+                Material = _solid,
+                StartWidth = 2,
+                EndWidth = 4,
+            }
+        );
         line.SetPoints(new(0, 0, 10), new(5, 0, 10), new(5, 0, 10));
 
         RenderWorld.Compose(_list);
 
-        Assert.Equal([1, 1, 2, 2, 2, 2], _list.Geometry.Vertices.ToArray().Select(vertex => MathF.Abs(vertex.Position.Y)));
+        Assert.Equal(
+            [1, 1, 2, 2, 2, 2],
+            _list.Geometry.Vertices.ToArray().Select(vertex => MathF.Abs(vertex.Position.Y))
+        );
     }
 
     [Fact]
     public void ATrailIsAsLongAsItsLifetimeAndFadesWhenLeft()
     {
-        var trail = Spawn(new TrailRenderer { Lifetime = 0.5f, Spacing = 4, StartWidth = 0, EndWidth = 0 });
+        var trail = Spawn(
+            new TrailRenderer
+            {
+                Lifetime = 0.5f,
+                Spacing = 4,
+                StartWidth = 0,
+                EndWidth = 0,
+            }
+        );
         for (int frame = 0; frame < 100; frame++)
         {
             trail.Transform.Position += Vector3.UnitX;
@@ -134,7 +152,11 @@ public sealed class PictureTests : EngineTest
         icon.Compose(_list);
 
         Draw draw = Assert.Single(_list.Draws.ToArray());
-        Bounds shown = Bounds.Of([.. _ball.Positions.ToArray().Select(point => _list.View.WorldToViewport(Vector3.Transform(point, draw.ToWorld)))]);
+        Bounds shown = Bounds.Of([
+            .. _ball
+                .Positions.ToArray()
+                .Select(point => _list.View.WorldToViewport(Vector3.Transform(point, draw.ToWorld))),
+        ]);
         Assert.InRange(shown.Min.X, 0, 0.05f);
         Assert.InRange(shown.Max.X, 0.95f, 1);
     }
@@ -149,7 +171,10 @@ public sealed class PictureTests : EngineTest
             overlay.Flush(_solid, scissor: scissor);
         }
 
-        Assert.Equal([(0, 12), (12, 6), (18, 6)], overlay.Draws.ToArray().Select(draw => (draw.FirstIndex, draw.IndexCount)));
+        Assert.Equal(
+            [(0, 12), (12, 6), (18, 6)],
+            overlay.Draws.ToArray().Select(draw => (draw.FirstIndex, draw.IndexCount))
+        );
     }
 
     private MeshRenderer Ball(float z, Material material)

@@ -8,7 +8,13 @@ public sealed class TextureTests : EngineTest
     public void IsFilledOnceOnFirstUse()
     {
         int fills = 0;
-        var texture = Texture.Volume(2, 3, 4, TextureFormat.Float4, volume => volume.SetTexel(1, 2, 3, new Colour(7, -2, ++fills)));
+        var texture = Texture.Volume(
+            2,
+            3,
+            4,
+            TextureFormat.Float4,
+            volume => volume.SetTexel(1, 2, 3, new Colour(7, -2, ++fills))
+        );
         new Material("unlit").Set("_Texture", texture).Copy();
         Assert.Equal(0, fills);
 

@@ -74,7 +74,9 @@ public sealed class LifecycleTests : EngineTest
         _diary.Clear();
         Frames();
 
-        Expect("unstarted.create unstarted.enable exists:True victim.disable victim.destroy unstarted.disable unstarted.destroy");
+        Expect(
+            "unstarted.create unstarted.enable exists:True victim.disable victim.destroy unstarted.disable unstarted.destroy"
+        );
         Assert.False(victim.Exists() || victim.Transform.Exists() || unstarted.Exists());
     }
 

@@ -6,7 +6,10 @@ public sealed class TemplateTests : EngineTest
     public void ACopyPointsAtItsOwnPartsAndSharesWhatLiesOutside()
     {
         var outsider = Spawn(new Gadget());
-        var root = new TemplateBuilder("root").Add(new Gadget { Outsider = outsider, Paint = new Swatch() }, out var gadget);
+        var root = new TemplateBuilder("root").Add(
+            new Gadget { Outsider = outsider, Paint = new Swatch() },
+            out var gadget
+        );
         root.Child("arm").At(0, 1, 0).Add(new Gadget(), out var arm);
         gadget.Parts = [arm.Transform];
         gadget.Mounts.Add((2, arm));

@@ -12,16 +12,21 @@ internal static class GalaxyValues
 
     /// <summary>Stars that have left the places where they were made.</summary>
     [Value("stars_moved")]
-    public static int Moved() => ReadBack().Zip(Galaxy.Stars.ToArray()).Count(pair => pair.First.Pos != pair.Second.Pos);
+    public static int Moved() =>
+        ReadBack().Zip(Galaxy.Stars.ToArray()).Count(pair => pair.First.Pos != pair.Second.Pos);
 
     /// <summary>Stars that are nowhere, or that no weapon has touched and yet are off their ellipses.</summary>
     [Value("stars_astray")]
     public static int Astray()
     {
         var galaxy = Galaxy;
-        return ReadBack().Count(star => !star.Pos.AllFinite || (star.breakOrbit == 0 && Miss(star) > galaxy._disturbAmount * star.Dist + 0.05f));
+        return ReadBack()
+            .Count(star =>
+                !star.Pos.AllFinite || (star.breakOrbit == 0 && Miss(star) > galaxy._disturbAmount * star.Dist + 0.05f)
+            );
 
-        float Miss(Galaxy.DrawData star) => Vector3.Distance(star.Pos with { Y = 0 }, galaxy.GetPos(star.Dist, star.Tilt, star.Alpha));
+        float Miss(Galaxy.DrawData star) =>
+            Vector3.Distance(star.Pos with { Y = 0 }, galaxy.GetPos(star.Dist, star.Tilt, star.Alpha));
     }
 
     [Value("stars_at_pointer")]
@@ -33,7 +38,8 @@ internal static class GalaxyValues
     [Value("stars_hurt_elsewhere")]
     public static int HurtElsewhere() => ReadBack().Count(star => star.hp < 1 && !IsAtPointer(star));
 
-    private static bool IsAtPointer(Galaxy.DrawData star) => Vector3.Distance(star.Pos, GalaxyRuinoxCamera.PointUnderPointer()!.Value) < Near;
+    private static bool IsAtPointer(Galaxy.DrawData star) =>
+        Vector3.Distance(star.Pos, GalaxyRuinoxCamera.PointUnderPointer()!.Value) < Near;
 
     private static Galaxy.DrawData[] ReadBack()
     {

@@ -1,9 +1,19 @@
 using System.Diagnostics;
+using System.Runtime;
+using Kestrane.Content;
 
 namespace Kestrane.Playtest;
 
 internal static class MeasureCommand
 {
+    /// <summary>Does now what a player's game does on a spare core while the main menu is up.</summary>
+    [Command("precompile")]
+    public static void Precompile() => Task.Run(GameContent.Precompile).GetAwaiter().GetResult();
+
+    /// <summary>Milliseconds that the frame's thread has spent waiting for the compiler.</summary>
+    [Value("compile_ms")]
+    public static int CompileTime() => (int)JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds;
+
     /// <summary>Presses a widget, and measures from the frame in which the click lands.</summary>
     [Command("measure-press")]
     public static void MeasurePress(string name, int frames)

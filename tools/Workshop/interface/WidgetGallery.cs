@@ -25,10 +25,14 @@ internal sealed class WidgetGallery()
         scene.Starscape();
         scene.Child(Earth.Showpiece()).Turned(0, 100, 0);
         scene.Child("Camera").At(0, 0, -42).Add(new Camera());
+        AddMenu(scene, open: true);
+    }
 
+    public static void AddMenu(TemplateBuilder scene, bool open)
+    {
         var canvas = scene.Canvas("Gallery");
         var tabs = canvas.Row("Tabs").Dock(Anchor.TopLeft).Choosing(out var pages);
-        Page("Controls", Icons.Tune, Controls(canvas), shown: true);
+        Page("Controls", Icons.Tune, Controls(canvas), shown: open);
         Page("Tiles", Icons.Grid, Tiles(canvas));
         Page("Scripts", Icons.Globe, Scripts(canvas));
         Page("Icons", Icons.Star, IconSheet(canvas));

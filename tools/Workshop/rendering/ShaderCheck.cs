@@ -7,7 +7,7 @@ internal sealed class ShaderCheck : IWorkshopTool
 {
     public string Name => "shaders";
 
-    public string Summary => "Compiles every shader and prints the errors. Needs a display.";
+    public string Summary => "Compiles every shader, or those whose names begin as given. Needs a display.";
 
     public int Run(string[] arguments)
     {
@@ -15,7 +15,7 @@ internal sealed class ShaderCheck : IWorkshopTool
         try
         {
             using var host = new DesktopHost();
-            string[] names = [.. ShaderNames()];
+            string[] names = [.. ShaderNames().Where(name => arguments is [] || arguments.Any(name.StartsWith))];
             int failed = names.Count(name => !host.Compile(Shader.Load(name)));
             Console.WriteLine($"{names.Length - failed} shaders compiled, {failed} failed");
             return failed == 0 ? 0 : 1;

@@ -34,7 +34,9 @@ public sealed class MeshRenderer : Renderer
 
         // Sorting by the origin, not the bounds, keeps the layers of a planet in order while its shape changes.
         Matrix4x4 toWorld = Transform.LocalToWorld;
-        bool isSpeck = DistantMesh is not null && Bounds.Size.X < SpeckAngle * Vector3.Distance(toWorld.Translation, list.View.Position);
+        bool isSpeck =
+            DistantMesh is not null
+            && Bounds.Size.X < SpeckAngle * Vector3.Distance(toWorld.Translation, list.View.Position);
         list.Add(new Draw(Material, isSpeck ? DistantMesh! : Mesh, toWorld), toWorld.Translation, DrawOrder);
     }
 }

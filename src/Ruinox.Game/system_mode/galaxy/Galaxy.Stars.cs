@@ -33,9 +33,13 @@ public sealed partial class Galaxy
     /// <summary>A point of an orbit, in the galaxy's plane. Angles are in degrees.</summary>
     public Vector3 GetPos(float dist, float tilt, float alpha)
     {
-        float ratio = Scalar.Clamp01(25 - dist / 2) * _innerEccentricity + Scalar.Clamp01(dist / 2 - 25) * _outerEccentricity;
+        float ratio =
+            Scalar.Clamp01(25 - dist / 2) * _innerEccentricity + Scalar.Clamp01(dist / 2 - 25) * _outerEccentricity;
         var (sin, cos) = MathF.SinCos(alpha * Scalar.DegreesToRadians);
-        var point = Vector2.Transform(new Vector2(ratio * cos, sin) * dist, Matrix3x2.CreateRotation(tilt * Scalar.DegreesToRadians));
+        var point = Vector2.Transform(
+            new Vector2(ratio * cos, sin) * dist,
+            Matrix3x2.CreateRotation(tilt * Scalar.DegreesToRadians)
+        );
         return new(point.X, 0, point.Y);
     }
 
@@ -53,7 +57,12 @@ public sealed partial class Galaxy
     // Each trait has a seed of its own, so that moving one slider leaves the others' effects where they were.
     private DrawData MakeStar(int ring, Rng rng, int seed)
     {
-        var star = new DrawData { Tilt = ring * _rotateAmount, Colour = _colourGradient.Evaluate((float)ring / _ringNumber), hp = 1 };
+        var star = new DrawData
+        {
+            Tilt = ring * _rotateAmount,
+            Colour = _colourGradient.Evaluate((float)ring / _ringNumber),
+            hp = 1,
+        };
 
         rng.Reseed(seed);
         var scatter = rng.InSphere() * _starRand;

@@ -34,7 +34,8 @@ public sealed partial class Galaxy : Component
 
     private float Winding => _rotateAmount > 0 ? 1 : -1;
 
-    public static void SetTemperature(float value) => ShaderGlobals.Set("_GalaxyTemperature", Scalar.Clamp01(value / 10));
+    public static void SetTemperature(float value) =>
+        ShaderGlobals.Set("_GalaxyTemperature", Scalar.Clamp01(value / 10));
 
     public void SetScale(float value) => Change(ref _size, value);
 
@@ -84,7 +85,11 @@ public sealed partial class Galaxy : Component
         var renderer = Get<IndirectRenderer>();
         argsBuffer.Write<int>([renderer.Mesh!.Indices.Count, instances.Count, 0, 0, 0]);
         renderer.Arguments = argsBuffer;
-        renderer.OwnMaterial.Set("_DrawData", drawDataBuffer).Set("_Winding", Winding).Set("_Size", _size).Set("_Count", instances.Count);
+        renderer
+            .OwnMaterial.Set("_DrawData", drawDataBuffer)
+            .Set("_Winding", Winding)
+            .Set("_Size", _size)
+            .Set("_Count", instances.Count);
     }
 
     protected override void OnCreate()

@@ -18,6 +18,10 @@ public sealed class GalaxySpeedChange : Component
     private void Paint(bool selected)
     {
         if (_currentSpeedImage.Exists())
-            MasterController.Control.Paint(_currentSpeedImage, _currentSpeedImage.Transform.Children[0].Find<Image>(), selected);
+            MasterController.Control.Paint(
+                _currentSpeedImage,
+                _currentSpeedImage.Transform.Children[0].Find<Image>(),
+                selected
+            );
     }
 }

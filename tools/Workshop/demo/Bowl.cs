@@ -1,21 +1,13 @@
 namespace Kestrane.Workshop;
 
-/// <summary>What a planet under fire asks of the physics, in miniature.</summary>
-internal sealed class PhysicsDemo()
-    : WorkshopScene("physics", "Balls bouncing in a bowl that they carve, rebuilt every other frame.")
+/// <summary>Balls bouncing in a bowl that they carve: what a planet under fire asks of the physics, in miniature.</summary>
+internal static class Bowl
 {
     private const int Balls = 70;
     private const float BowlRadius = 18;
 
-    protected override void Build(TemplateBuilder scene)
+    public static void AddTo(TemplateBuilder scene)
     {
-        scene
-            .Child("Camera")
-            .At(0, 17, -24)
-            .LookingAt(Vector3.Zero)
-            .Add(new Camera { Sky = new Material("workshop/sky") });
-        scene.Child("Sun").Turned(35, 70, 0).Add(new Light());
-
         Mesh ground = Model.Patch(46, 92, OnBowl, crease: 180).ToMesh("Bowl");
         scene
             .Child("Bowl")
