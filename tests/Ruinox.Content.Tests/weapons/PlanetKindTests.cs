@@ -24,6 +24,7 @@ public sealed class PlanetKindTests : WeaponTest
     [InlineData("BlockEarth")]
     [InlineData("FlatEarth")]
     [InlineData("Mars")]
+    [InlineData("Living")]
     public void TheyWearItDownAndAResetRestoresIt(string planet)
     {
         Load(Planet(planet));

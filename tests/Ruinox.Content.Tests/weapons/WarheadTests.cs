@@ -89,6 +89,18 @@ public sealed class WarheadTests : WeaponTest
     }
 
     [Fact]
+    public void AChargeRidesWhatItSticksTo()
+    {
+        var raft = new TemplateBuilder("Raft").OnLayer(VantorraLayerMasks.UFO).Body(mass: 1000, Shape.Sphere(4)).Object;
+        var carrier = raft.Instantiate(Camera.Main!.Transform.Position * 0.55f, Quaternion.Identity).Get<RigidBody>();
+        var charge = Land<RemoteDetonation>("RemoteCharge");
+        var site = charge.Transform.Position;
+        carrier.Velocity = Vector3.Right * 5;
+        Seconds(1);
+        Assert.Equal(5, charge.Transform.Position.X - site.X, 0.4);
+    }
+
+    [Fact]
     public void AChargeThatIsShotDownDoesNotBlast()
     {
         var charge = Land<RemoteDetonation>("RemoteCharge");
