@@ -13,14 +13,42 @@ internal sealed class ColourPickerMenu() : MenuEntry(ColourPicker.Menu)
         menu.Add(new ColourPicker { placing = window.Frame.Get<UIDynamicDeviceModeDialog>() }, out var picker);
 
         var body = window.Body.Column("Picker", gap: 30);
-        (picker._colourGradient, picker._colourPickerPos) = Surface(body, "Shades", 480, new("colour_field"), picker.ColourSelect);
-        (picker._hueGradient, picker._huePickerPos) = Surface(body, "Hues", 36, new("colour_field", "HUES"), picker.SetHue);
+        (picker._colourGradient, picker._colourPickerPos) = Surface(
+            body,
+            "Shades",
+            480,
+            new("colour_field"),
+            picker.ColourSelect
+        );
+        (picker._hueGradient, picker._huePickerPos) = Surface(
+            body,
+            "Hues",
+            36,
+            new("colour_field", "HUES"),
+            picker.SetHue
+        );
         body.Row("Swatches").Swatches("Pick", picker.ColourSelectButton);
     }
 
-    private static (Image Area, Image Handle) Surface(TemplateBuilder body, string name, float height, Material material, Action touched)
+    private static (Image Area, Image Handle) Surface(
+        TemplateBuilder body,
+        string name,
+        float height,
+        Material material,
+        Action touched
+    )
     {
-        var area = body.Element(name).Sized(Side, height).Add(new Image { Material = material, Colour = Colour.White, Radius = Theme.ControlRadius }).Add(new DragSurface(), out var surface);
+        var area = body.Element(name)
+            .Sized(Side, height)
+            .Add(
+                new Image
+                {
+                    Material = material,
+                    Colour = Colour.White,
+                    Radius = Theme.ControlRadius,
+                }
+            )
+            .Add(new DragSurface(), out var surface);
         surface.Touched += touched;
 
         // The rim is a child, so that it moves with the colour that it frames.

@@ -18,7 +18,11 @@ internal sealed class BatDogEntry : MonsterEntry
     protected override Unlock Unlock => Unlock.AtLevel(8);
 
     protected override void Pose(TemplateBuilder picture) =>
-        Dogs.Beagle.BuildOn(picture, Dogs.Fur)["Grip"].Child("Bat").Turned(0, 0, 50).Model(Dogs.Bat(5).ToMesh(), Varnish);
+        Dogs
+            .Beagle.BuildOn(picture, Dogs.Fur)["Grip"]
+            .Child("Bat")
+            .Turned(0, 0, 50)
+            .Model(Dogs.Bat(5).ToMesh(), Varnish);
 
     private static Material Varnish => Anatomy.Hide(Colour.Hex("#8A8FA8"), grain: 1, roughness: 0.3f);
 
@@ -29,13 +33,34 @@ internal sealed class BatDogEntry : MonsterEntry
             const float Blow = CheemsBonk.Pause + 0.08f;
             var clip = MotionClip
                 .Once(4)
-                .Turn("Swing", (0, -5, 0, 0), (1.2f, -62, 0, 0), (Blow - 0.2f, -64, 0, 0), (Blow, FollowThrough, 0, 0), (2.2f, FollowThrough, 0, 0), (3, 5, 0, 0))
+                .Turn(
+                    "Swing",
+                    (0, -5, 0, 0),
+                    (1.2f, -62, 0, 0),
+                    (Blow - 0.2f, -64, 0, 0),
+                    (Blow, FollowThrough, 0, 0),
+                    (2.2f, FollowThrough, 0, 0),
+                    (3, 5, 0, 0)
+                )
                 .Turn("Chest", (0, 0, 0, 0), (1.25f, -14, 0, 0), (Blow, 0, 0, 0))
-                .Turn("Head", (0, 0, -65, 0), (0.8f, 0, -60, 8), (1.2f, 10, -15, 0), (1.9f, 16, -15, 0), (2.4f, -6, -72, 14))
+                .Turn(
+                    "Head",
+                    (0, 0, -65, 0),
+                    (0.8f, 0, -60, 8),
+                    (1.2f, 10, -15, 0),
+                    (1.9f, 16, -15, 0),
+                    (2.4f, -6, -72, 14)
+                )
                 .Turn("Jaw", (1.2f, -12, 0, 0), (Blow, 20, 0, 0), (2, 4, 0, 0))
                 .Swing("Tail", new(0, 28, 0), cycles: 14);
             foreach (var (side, sign) in Figure.Sides)
-                clip.Turn("Ear" + side, (1.3f, 0, 0, 0), (Blow + 0.08f, 35, 0, 70 * sign), (1.9f, -10, 0, -5 * sign), (2.2f, 0, 0, 0));
+                clip.Turn(
+                    "Ear" + side,
+                    (1.3f, 0, 0, 0),
+                    (Blow + 0.08f, 35, 0, 70 * sign),
+                    (1.9f, -10, 0, -5 * sign),
+                    (2.2f, 0, 0, 0)
+                );
             return clip;
         }
     }
@@ -58,7 +83,10 @@ internal sealed class BatDogEntry : MonsterEntry
         var bat = dog["Grip"]
             .Child("Bat")
             .Model(Dogs.Bat(BatLength).ToMesh("Bat"), Varnish)
-            .Body(new RigidBody { IsKinematic = true, Interpolate = false }, Shape.Capsule(0.7f, 3, CapsuleAxis.Y, Vector3.Up * (BatLength - 1.5f)))
+            .Body(
+                new RigidBody { IsKinematic = true, Interpolate = false },
+                Shape.Capsule(0.7f, 3, CapsuleAxis.Y, Vector3.Up * (BatLength - 1.5f))
+            )
             .Add(new CheemsBaseballBat { cheemsBonk = bonk });
         bonk.baseballBat = bat.Get<RigidBody>();
 
@@ -66,7 +94,9 @@ internal sealed class BatDogEntry : MonsterEntry
         stage.Transform.LocalRotation = Stance;
         dog["Swing"].Turned(FollowThrough, 0, 0);
         bat.Turned(CheemsBonk.Lowered, 0, 0);
-        stage.At(Vector3.Forward * (CheemsBonk.Reach + 0.3f) - bat.Transform.PointToWorld(Vector3.Up * (BatLength - 1)));
+        stage.At(
+            Vector3.Forward * (CheemsBonk.Reach + 0.3f) - bat.Transform.PointToWorld(Vector3.Up * (BatLength - 1))
+        );
         dog["Swing"].Turned(0, 0, 0);
         bat.Turned(CheemsBonk.Raised, 0, 0);
         return bonk;

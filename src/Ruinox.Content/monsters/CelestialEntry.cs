@@ -26,7 +26,13 @@ internal sealed class CelestialEntry : MonsterEntry
 
     protected override Unlock Unlock => Unlock.AtLevel(10);
 
-    protected override Icon Portrait => new(() => Posed) { From = new(0.4f, 0.1f, 1), Centre = new(0, 7, 4), Radius = 16 };
+    protected override Icon Portrait =>
+        new(() => Posed)
+        {
+            From = new(0.4f, 0.1f, 1),
+            Centre = new(0, 7, 4),
+            Radius = 16,
+        };
 
     protected override void Pose(TemplateBuilder picture) => Titan.Figure.BuildOn(picture, Titan.Sky);
 
@@ -40,7 +46,13 @@ internal sealed class CelestialEntry : MonsterEntry
         {
             _ai = new AICelestial(),
             _meshRenderer = giant.Skin,
-            _particles = giant["Chest"].PlayingEffect("Stardust", Fx.Embers(Titan.Starlight, 12, count: 1).With(dust => dust.Shape = EmitterShape.Sphere(9)).Streaming(40)),
+            _particles = giant["Chest"]
+                .PlayingEffect(
+                    "Stardust",
+                    Fx.Embers(Titan.Starlight, 12, count: 1)
+                        .With(dust => dust.Shape = EmitterShape.Sphere(9))
+                        .Streaming(40)
+                ),
             _fistPos = knuckles.Transform,
             _punchPos = [.. Punches.Select(punch => punch.Point)],
             objectHP = 1000,
@@ -51,7 +63,13 @@ internal sealed class CelestialEntry : MonsterEntry
             _impactSound = Sounds.HeavyImpact,
             _impactEffect = Blasts.Energy(Titan.Starlight, 9) + Blasts.Medium + Fx.RockChips(18, count: 20),
         };
-        celestial._fistImpact = weapon.Child("Fist").At(Corner).OnLayer(VantorraLayerMasks.WeaponEnergy).KinematicBody(Shape.Sphere(1.5f)).Add(new CelestialFist { celestial = celestial }).Get<RigidBody>();
+        celestial._fistImpact = weapon
+            .Child("Fist")
+            .At(Corner)
+            .OnLayer(VantorraLayerMasks.WeaponEnergy)
+            .KinematicBody(Shape.Sphere(1.5f))
+            .Add(new CelestialFist { celestial = celestial })
+            .Get<RigidBody>();
         weapon.Add(new Animator { Graph = new(Bout()) });
         return celestial;
     }
@@ -67,7 +85,8 @@ internal sealed class CelestialEntry : MonsterEntry
             .Move("Knuckles", time => FistAt(time, Scalar.Sign(Effort(time, 1) - Effort(time, -1))))
             .At<Celestial>(BoutSeconds - 0.5f, giant => giant.FadeOut());
         foreach (var (side, sign) in Figure.Sides)
-            bout.Turn("Arm" + side, time => ArmAt(time, sign).Arm.EulerAngles).Turn("Forearm" + side, time => ArmAt(time, sign).Forearm.EulerAngles);
+            bout.Turn("Arm" + side, time => ArmAt(time, sign).Arm.EulerAngles)
+                .Turn("Forearm" + side, time => ArmAt(time, sign).Forearm.EulerAngles);
         foreach (var punch in Punches)
             bout.At<Celestial>(punch.Time, giant => giant.PunchDamage());
         return bout;
@@ -83,7 +102,8 @@ internal sealed class CelestialEntry : MonsterEntry
 
     private static Quaternion Twist(float time) => Quaternion.Euler(0, 24 * (Effort(time, -1) - Effort(time, 1)), 0);
 
-    private static Vector3 Lunge(float time) => new(0, 0.5f * MathF.Sin(time * 4), 3 * (Effort(time, -1) + Effort(time, 1)) - 3);
+    private static Vector3 Lunge(float time) =>
+        new(0, 0.5f * MathF.Sin(time * 4), 3 * (Effort(time, -1) + Effort(time, 1)) - 3);
 
     /// <summary>In the giant's own space.</summary>
     private static Vector3 FistAt(float time, float sign)
@@ -98,5 +118,6 @@ internal sealed class CelestialEntry : MonsterEntry
         return fist;
     }
 
-    private static (Quaternion Arm, Quaternion Forearm) ArmAt(float time, float sign) => Titan.Reach(Twist(time).Inverted * (FistAt(time, sign) - Lunge(time)), sign);
+    private static (Quaternion Arm, Quaternion Forearm) ArmAt(float time, float sign) =>
+        Titan.Reach(Twist(time).Inverted * (FistAt(time, sign) - Lunge(time)), sign);
 }

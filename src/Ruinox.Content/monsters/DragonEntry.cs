@@ -18,7 +18,10 @@ internal sealed class DragonEntry : MonsterEntry
 
     protected override MonsterBase Summon(TemplateBuilder weapon)
     {
-        var body = Drake.Figure.BuildOn(weapon.Child("Body").Add(new Animator { Graph = new(Drake.Flight) }), Drake.Scales);
+        var body = Drake.Figure.BuildOn(
+            weapon.Child("Body").Add(new Animator { Graph = new(Drake.Flight) }),
+            Drake.Scales
+        );
         weapon.Tagged(Borders.DragonTag).Body(mass: 50, Shape.Sphere(1));
         return new Dragon
         {
@@ -40,10 +43,25 @@ internal sealed class DragonEntry : MonsterEntry
         var ground = GameLayers.Planets | LayerMask.Of(VantorraLayerMasks.Shield, VantorraLayerMasks.MovingVoxel);
         var flame = Fx.Flamethrower(Fx.Flame, width: 2.4f, length: 15);
         var fire =
-            flame.Denser(0.2f).With(system => (system.Collision, system.HitEffect) = (ParticleCollision.Spent(ground), Fx.Fireball(Fx.Flame, 3, count: 2) + Fx.Embers(Fx.Flame, 5, count: 3)))
+            flame
+                .Denser(0.2f)
+                .With(system =>
+                    (system.Collision, system.HitEffect) = (
+                        ParticleCollision.Spent(ground),
+                        Fx.Fireball(Fx.Flame, 3, count: 2) + Fx.Embers(Fx.Flame, 5, count: 3)
+                    )
+                )
             + flame.With(system => system.Collision = ParticleCollision.Bouncing(ground, 0.1f) with { Harmless = true })
             + Fx.Halo(Fx.Flame, 1).With(system => system.Prewarm = false);
-        mouth.Add(new DragonBreath { damageIntensity = 2, damageRange = 4, amplitude = 4, _removeOnReset = false });
+        mouth.Add(
+            new DragonBreath
+            {
+                damageIntensity = 2,
+                damageRange = 4,
+                amplitude = 4,
+                _removeOnReset = false,
+            }
+        );
         return fire.BuildOn(mouth, playing: false);
     }
 }

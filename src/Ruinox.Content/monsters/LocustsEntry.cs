@@ -17,7 +17,13 @@ internal sealed class LocustsEntry : MonsterEntry
     /// <summary>About a unit long, and spare, because there are hundreds. The tips of its wings are marked to flutter.</summary>
     private static Mesh Locust =>
         field ??= (
-            Model.Lathe([(0, -0.6f), (0.09f, -0.3f), (0.12f, 0.15f), (0.08f, 0.26f), (0.11f, 0.36f), (0, 0.48f)], sides: 5, crease: 180).Paint(skin => Colour.Mix(Legs, Shell, 1 + skin.Position.Z * 1.5f))
+            Model
+                .Lathe(
+                    [(0, -0.6f), (0.09f, -0.3f), (0.12f, 0.15f), (0.08f, 0.26f), (0.11f, 0.36f), (0, 0.48f)],
+                    sides: 5,
+                    crease: 180
+                )
+                .Paint(skin => Colour.Mix(Legs, Shell, 1 + skin.Position.Z * 1.5f))
             + (
                 Bead(0.045f, 0.055f, 0.05f, Colour.Hex("#FF4020").Brightened(2), sides: 4).Move(0.08f, 0.05f, 0.38f)
                 + Strut(0.05f, new(0.1f, -0.04f, 0), new(0.2f, 0.22f, -0.35f), new(0.22f, -0.25f, -0.55f))
@@ -30,7 +36,10 @@ internal sealed class LocustsEntry : MonsterEntry
 
     protected override void Pose(TemplateBuilder picture)
     {
-        foreach (var (place, size) in ((Vector3, float)[])[(default, 1), (new(0, 0.7f, -0.45f), 0.4f), (new(0.3f, -0.4f, 0.5f), 0.35f)])
+        foreach (
+            var (place, size) in ((Vector3, float)[])
+                [(default, 1), (new(0, 0.7f, -0.45f), 0.4f), (new(0.3f, -0.4f, 0.5f), 0.35f)]
+        )
             picture.Child("Locust").At(place).Scaled(size).Model(Locust, Carapace());
     }
 
@@ -52,11 +61,24 @@ internal sealed class LocustsEntry : MonsterEntry
             Orbit = (20, 70),
             Collision = ParticleCollision.Bouncing(GameLayers.Targets, 1) with { Radius = 0.4f },
         };
-        weapon.Add(swarm).Add(new ParticleRenderer { Mesh = Locust, Material = Carapace("FLUTTER"), Facing = ParticleFacing.Mesh, MeshesFaceForward = true });
+        weapon
+            .Add(swarm)
+            .Add(
+                new ParticleRenderer
+                {
+                    Mesh = Locust,
+                    Material = Carapace("FLUTTER"),
+                    Facing = ParticleFacing.Mesh,
+                    MeshesFaceForward = true,
+                }
+            );
         return new LocustSwarm
         {
             _ai = new AILocustSwarm(),
-            _impactParticles = weapon.Effect("Crumbs", Fx.RockChips(4, count: 2) + Fx.Mist(2, Fx.Stone, count: 1).Slowed(0.4f)),
+            _impactParticles = weapon.Effect(
+                "Crumbs",
+                Fx.RockChips(4, count: 2) + Fx.Mist(2, Fx.Stone, count: 1).Slowed(0.4f)
+            ),
             objectHP = 200,
             damageIntensity = 0.12f,
             damageRange = 2.6f,
@@ -67,10 +89,14 @@ internal sealed class LocustsEntry : MonsterEntry
         };
     }
 
-    private static Material Carapace(params string[] variants) => Hide(Colour.Hex("#605830"), grain: 1, roughness: 0.4f, variants);
+    private static Material Carapace(params string[] variants) =>
+        Hide(Colour.Hex("#605830"), grain: 1, roughness: 0.4f, variants);
 
-    private static Model Strut(float radius, params Vector3[] path) => Model.Tube(path, along => radius * (1 - 0.7f * along), sides: 3).Paint(Legs);
+    private static Model Strut(float radius, params Vector3[] path) =>
+        Model.Tube(path, along => radius * (1 - 0.7f * along), sides: 3).Paint(Legs);
 
     private static Model Wing(float length, float width) =>
-        Model.Patch(3, 1, (u, v) => new(u * length, 0, (v - 0.5f) * width * (0.15f + float.SinPi(u * 0.9f)))).Paint(skin => Colour.Mix(Legs, Ivory, skin.Uv.X * 0.6f).WithAlpha(1 - skin.Uv.X));
+        Model
+            .Patch(3, 1, (u, v) => new(u * length, 0, (v - 0.5f) * width * (0.15f + float.SinPi(u * 0.9f))))
+            .Paint(skin => Colour.Mix(Legs, Ivory, skin.Uv.X * 0.6f).WithAlpha(1 - skin.Uv.X));
 }

@@ -29,7 +29,11 @@ internal sealed class PolygonAngelEntry : MonsterEntry
         Seraph.Figure.BuildOn(stage, Seraph.Facets);
         weapon.Body(mass: 50, Shape.Sphere(1.4f, stage.Transform.LocalPosition - stage.Transform.Forward * 1.5f));
         weapon.Add(new Animator { Graph = Graph() }, out var animator);
-        weapon.PlayingEffect("Motes", Fx.Embers(Seraph.Radiance, 2.5f, count: 1).Streaming(14), stage.Transform.LocalPosition);
+        weapon.PlayingEffect(
+            "Motes",
+            Fx.Embers(Seraph.Radiance, 2.5f, count: 1).Streaming(14),
+            stage.Transform.LocalPosition
+        );
         return new PolygonAngel
         {
             _ai = new AIPolygonAngel(),
@@ -55,7 +59,13 @@ internal sealed class PolygonAngelEntry : MonsterEntry
         var beam = new PolygonAngelBeam
         {
             beamCurve = Curve.Smooth((0, 0.3f), (0.08f, 4.5f), (0.3f, 3), (1, 3.4f)),
-            lineRenderer = new() { Material = Beams.Core(light).Set("_Core", 0.3f), DrawOrder = Fx.SmokeOrder + 5, Enabled = false, WidthCurve = Curve.Linear((0, 0.5f), (1, 1.6f)) },
+            lineRenderer = new()
+            {
+                Material = Beams.Core(light).Set("_Core", 0.3f),
+                DrawOrder = Fx.SmokeOrder + 5,
+                Enabled = false,
+                WidthCurve = Curve.Linear((0, 0.5f), (1, 1.6f)),
+            },
             meshRenderer = new()
             {
                 Mesh = Model.Lathe([(0.5f, 0), (2.2f, 1)], sides: 6).ToMesh("Radiance"),
@@ -64,7 +74,10 @@ internal sealed class PolygonAngelEntry : MonsterEntry
             },
             chargeParticles = muzzle.Effect("Charge", BeamFlares.Charge(light, 0.7f).Lasting(3)),
             fireParticles = muzzle.Effect("Fire", BeamFlares.Muzzle(light, 0.6f)),
-            impactParticles = muzzle.Effect("Impact", Fx.Flash(light, 5).Slowed(0.5f) + Fx.Sparks(light, 18, count: 3) + Fx.Cinders(Fx.Flame, 14, count: 1)),
+            impactParticles = muzzle.Effect(
+                "Impact",
+                Fx.Flash(light, 5).Slowed(0.5f) + Fx.Sparks(light, 18, count: 3) + Fx.Cinders(Fx.Flame, 14, count: 1)
+            ),
         };
         muzzle.Child("Sheath").Add(beam.meshRenderer);
         muzzle.Add(beam.lineRenderer).Add(beam);
@@ -74,7 +87,8 @@ internal sealed class PolygonAngelEntry : MonsterEntry
     private static MotionGraph Graph()
     {
         var glide = Beating(MotionClip.Loop(2.6f), cycles: 1, degrees: 16);
-        var fold = Beating(MotionClip.Loop(2.6f), cycles: 1, degrees: 16).At<PolygonAngel>(0, angel => angel.PlayDetransitionSound());
+        var fold = Beating(MotionClip.Loop(2.6f), cycles: 1, degrees: 16)
+            .At<PolygonAngel>(0, angel => angel.PlayDetransitionSound());
         var leave = Beating(MotionClip.Once(LeaveSeconds), cycles: 3, degrees: 28)
             .Move("Body", time => Vector3.Up * time * time * 2.5f)
             .Scale("Body", (LeaveSeconds - 0.6f, 1), (LeaveSeconds, 0.01f))
@@ -101,7 +115,9 @@ internal sealed class PolygonAngelEntry : MonsterEntry
     {
         foreach (var (side, sign) in Figure.Sides)
             clip.Ripple(Seraph.Wings.Select(wing => wing + side), new Vector3(0, 1.3f, 0.6f) * degrees * sign, cycles);
-        return clip.Bob("Body", Vector3.Up * degrees / 100, cycles).Swing("Robe", new(degrees / 3, 0, 0), cycles).Spin("Halo", new(0, 0, 90));
+        return clip.Bob("Body", Vector3.Up * degrees / 100, cycles)
+            .Swing("Robe", new(degrees / 3, 0, 0), cycles)
+            .Spin("Halo", new(0, 0, 90));
     }
 
     private static MotionClip Formed(MotionClip clip, Vector3[] turns)

@@ -16,7 +16,8 @@ internal sealed class SpaceShibaEntry : MonsterEntry
 
     public override int Order => 40;
 
-    protected override void Pose(TemplateBuilder picture) => Dogs.Shiba.BuildOn(picture, Dogs.Fur.Set("_EyeGlow", 0.15f));
+    protected override void Pose(TemplateBuilder picture) =>
+        Dogs.Shiba.BuildOn(picture, Dogs.Fur.Set("_EyeGlow", 0.15f));
 
     protected override MonsterBase Summon(TemplateBuilder weapon)
     {
@@ -25,17 +26,30 @@ internal sealed class SpaceShibaEntry : MonsterEntry
         var sweep = gaze.Child("Sweep");
         dog["Chest"].Engines(Dogs.Stare, 0.4f, 2.2f, Dogs.Jet, Dogs.Jet with { X = -Dogs.Jet.X });
 
-        var run = Gallop(MotionClip.Loop(StrideSeconds), _ => 1).At<SpaceShiba>(0.1f, shiba => shiba.Footfall(0)).At<SpaceShiba>(0.3f, shiba => shiba.Footfall(3));
-        weapon.Add(new Animator { Graph = new MotionGraph(run).Toggle(run, Visit(), "Beam", fade: 0.3f) }, out var animator);
+        var run = Gallop(MotionClip.Loop(StrideSeconds), _ => 1)
+            .At<SpaceShiba>(0.1f, shiba => shiba.Footfall(0))
+            .At<SpaceShiba>(0.3f, shiba => shiba.Footfall(3));
+        weapon.Add(
+            new Animator { Graph = new MotionGraph(run).Toggle(run, Visit(), "Beam", fade: 0.3f) },
+            out var animator
+        );
         return new SpaceShiba
         {
             animator = animator,
             meshRenderer = dog.Skin,
             gaze = gaze.Transform,
-            eyeBeams = [.. Figure.Sides.Select(eye => EyeBeam(sweep.Child("Eye").At(Dogs.Eye.X * eye.Sign, 0, 0).Turned(0, 2 * eye.Sign, 0)))],
+            eyeBeams =
+            [
+                .. Figure.Sides.Select(eye =>
+                    EyeBeam(sweep.Child("Eye").At(Dogs.Eye.X * eye.Sign, 0, 0).Turned(0, 2 * eye.Sign, 0))
+                ),
+            ],
             footIndex = [.. Paws.Select(paw => dog[paw].Child("Pad").At(0, -1.1f, 0).Transform)],
             footFall = weapon.Effect("Footfall", Fx.ShockRing(Dogs.Stare, 2.5f) + Fx.Embers(Dogs.Stare, 3, count: 8)),
-            beamImpact = weapon.Effect("Impact", (Fx.Flash(Dogs.Stare, 2.2f) + Fx.Sparks(Fx.Flame, 9, count: 2)).Slowed(0.6f)),
+            beamImpact = weapon.Effect(
+                "Impact",
+                (Fx.Flash(Dogs.Stare, 2.2f) + Fx.Sparks(Fx.Flame, 9, count: 2)).Slowed(0.6f)
+            ),
             bork = Sounds.Bark,
             step = Sounds.PawStep,
             _impactSound = Sounds.LaserBeam,
@@ -47,7 +61,9 @@ internal sealed class SpaceShibaEntry : MonsterEntry
     }
 
     private static LineRenderer EyeBeam(TemplateBuilder eye) =>
-        eye.Line(Beams.Core(Dogs.Stare).Set("_Core", 0.28f), width: 1.1f).With<LineRenderer>(line => (line.PointCount, line.DrawOrder) = (0, Fx.SmokeOrder + 5)).Get<LineRenderer>();
+        eye.Line(Beams.Core(Dogs.Stare).Set("_Core", 0.28f), width: 1.1f)
+            .With<LineRenderer>(line => (line.PointCount, line.DrawOrder) = (0, Fx.SmokeOrder + 5))
+            .Get<LineRenderer>();
 
     /// <param name="effort">From 0 to 1, at each moment of the clip.</param>
     private static MotionClip Gallop(MotionClip clip, Func<float, float> effort)
@@ -64,25 +80,42 @@ internal sealed class SpaceShibaEntry : MonsterEntry
         }
         return clip;
 
-        Func<float, Vector3> Rock(float degrees, float phase) => time => new(degrees * effort(time) * float.SinPi(2 * (time / StrideSeconds + phase)), 0, 0);
+        Func<float, Vector3> Rock(float degrees, float phase) =>
+            time => new(degrees * effort(time) * float.SinPi(2 * (time / StrideSeconds + phase)), 0, 0);
     }
 
     private static MotionClip Visit()
     {
-        var visit = Gallop(MotionClip.Once(VisitSeconds), time => 1 - 0.9f * Scalar.SmoothStep(Arrived - 0.4f, Arrived + 0.2f, time))
+        var visit = Gallop(
+                MotionClip.Once(VisitSeconds),
+                time => 1 - 0.9f * Scalar.SmoothStep(Arrived - 0.4f, Arrived + 0.2f, time)
+            )
             .Move("Dog", time => Stand * Scalar.SmoothStep(-Arrived, Arrived, time))
             .Turn("Dog", (0.3f, 0, 0, 0), (Arrived + 0.2f, 0, -72, -8))
             .Bob("Dog", new(0, 0.2f, 0), cycles: 4)
             .Swing("Tail", new(0, 10, 22), cycles: 26)
-            .Turn("Head", (Arrived, 0, 0, 0), (1.4f, -12, -35, 0), (StareFrom, 4, 6, 0), (StareUntil, 4, 6, 0), (6.9f, -8, -55, 18), (VisitSeconds, -8, -55, 12))
-            .Turn("Sweep", time => new(9 * MathF.Sin((time - StareFrom) * 3.1f), 12 * MathF.Sin((time - StareFrom) * 1.9f), 0))
+            .Turn(
+                "Head",
+                (Arrived, 0, 0, 0),
+                (1.4f, -12, -35, 0),
+                (StareFrom, 4, 6, 0),
+                (StareUntil, 4, 6, 0),
+                (6.9f, -8, -55, 18),
+                (VisitSeconds, -8, -55, 12)
+            )
+            .Turn(
+                "Sweep",
+                time => new(9 * MathF.Sin((time - StareFrom) * 3.1f), 12 * MathF.Sin((time - StareFrom) * 1.9f), 0)
+            )
             .At<SpaceShiba>(StareFrom, shiba => shiba.StartBeam())
             .At<SpaceShiba>(StareUntil, shiba => shiba.StopBeam())
             .AtEnd<SpaceShiba>(shiba => shiba.Leave());
         foreach (var (index, _) in Paws.Index())
             visit.At<SpaceShiba>(0.4f + 0.2f * index, shiba => shiba.Footfall(index));
         foreach (float bark in (float[])[1.35f, 7, 7.4f])
-            visit.Turn("Jaw", (bark - 0.05f, 0, 0, 0), (bark + 0.08f, 28, 0, 0), (bark + 0.28f, 0, 0, 0)).At<SpaceShiba>(bark, shiba => shiba.Bark());
+            visit
+                .Turn("Jaw", (bark - 0.05f, 0, 0, 0), (bark + 0.08f, 28, 0, 0), (bark + 0.28f, 0, 0, 0))
+                .At<SpaceShiba>(bark, shiba => shiba.Bark());
         return visit;
     }
 }

@@ -21,11 +21,19 @@ internal static class Cards
         }
 
         /// <summary>A bold number that the game fills in.</summary>
-        public TemplateBuilder Figure(float size, Colour colour) => parent.Text(Caption.None, size, bold: true).Tinted(colour);
+        public TemplateBuilder Figure(float size, Colour colour) =>
+            parent.Text(Caption.None, size, bold: true).Tinted(colour);
 
         /// <summary>Gives this very element a faint plate to stand on.</summary>
         public TemplateBuilder Plated() =>
-            parent.Add(new Image { Colour = Palette.Control.WithAlpha(0.6f), Radius = Theme.ControlRadius, BlocksPointer = false });
+            parent.Add(
+                new Image
+                {
+                    Colour = Palette.Control.WithAlpha(0.6f),
+                    Radius = Theme.ControlRadius,
+                    BlocksPointer = false,
+                }
+            );
 
         /// <summary>A plated row that begins with an icon.</summary>
         public TemplateBuilder Line(Sprite? icon, float height)
@@ -39,7 +47,12 @@ internal static class Cards
         public TemplateBuilder Footer(WindowTween window)
         {
             var footer = parent.Row("Footer").Aligned(Anchor.Centre);
-            var close = new UIButtonTriggerTween { windowTween = window, exitTween = true, useReactiveTransition = true };
+            var close = new UIButtonTriggerTween
+            {
+                windowTween = window,
+                exitTween = true,
+                useReactiveTransition = true,
+            };
             footer.Button("Continue", "CONTINUE").Primary().Wide(Theme.ControlWidth).Add(close);
             return footer;
         }

@@ -16,7 +16,8 @@ internal static class Clues
     private const string Bands = "M3 8c5-2 10 2 18-1M3 12.5c6 2 11-2.5 18 0M3 16.5c6-2 11 2 18-.5";
 
     private static readonly string Ball = Icons.Circle(12, 12, 7.5f);
-    private static readonly string Pits = Icons.Circle(9, 9.5f, 1.5f) + Icons.Circle(14.5f, 13.5f, 2) + Icons.Circle(9.5f, 15, 1);
+    private static readonly string Pits =
+        Icons.Circle(9, 9.5f, 1.5f) + Icons.Circle(14.5f, 13.5f, 2) + Icons.Circle(9.5f, 15, 1);
     private static readonly Colour Sea = Colour.Hex("#2A72C8");
     private static readonly Colour Land = Colour.Hex("#63B45C");
     private static readonly Colour Frost = Colour.Hex("#CDEEFF");
@@ -29,7 +30,8 @@ internal static class Clues
     public static Sketch Ocean => World(Sea, Line(Bands, Frost.WithAlpha(0.35f), 0.4f));
     public static Sketch Venus => World(Colour.Hex("#D9B26A"), Line(Bands, Colour.Hex("#FBEBC0"), 1.8f, blur: 0.3f));
     public static Sketch BareVenus => World(Colour.Hex("#B8672F"), Area(Pits, Colour.Hex("#7A3C1E")));
-    public static Sketch Boreas => World(Frost, Line("M5 9l4 1.5 2-3 4 2 4-1M9 10.5l1.5 4-2 3M10.5 14.5l4-1 3 3", Sea, 0.3f));
+    public static Sketch Boreas =>
+        World(Frost, Line("M5 9l4 1.5 2-3 4 2 4-1M9 10.5l1.5 4-2 3M10.5 14.5l4-1 3 3", Sea, 0.3f));
     public static Sketch ThawedBoreas => World(Colour.Hex("#1F8C9C"), Area(Pits, Colour.Hex("#B6A06A")));
     public static Sketch Blank => World(Colour.Hex("#8B93A1"), Area(Pits, Colour.Hex("#6B7280")));
 
@@ -50,7 +52,9 @@ internal static class Clues
         + Area("M8.5 5.9v-.9H10V2.4h4V5h1.5v.9z", Palette.Danger);
 
     public static Sketch Sun =>
-        Area(Ball, Fire, blur: 1.8f) + Area(Ball, Palette.Amber) + Area(Icons.Circle(12, 12, 5.5f), Colour.Hex("#FFF3C4"), blur: 1);
+        Area(Ball, Fire, blur: 1.8f)
+        + Area(Ball, Palette.Amber)
+        + Area(Icons.Circle(12, 12, 5.5f), Colour.Hex("#FFF3C4"), blur: 1);
 
     public static Sketch Saucer => Sign(Icons.Ship, Life);
     public static Sketch Paint => Sign(Icons.Brush, Palette.Text);
@@ -64,7 +68,8 @@ internal static class Clues
     public static Sketch Reset => Sign(Icons.Reset, Palette.Text);
 
     /// <summary>A healing missile on its way down.</summary>
-    public static Sketch Remedy => Sign(Icons.Rocket, Life).At(13, 13, 0.9f, 225) + Sign(Icons.Plus, Life).At(6.5f, 6.5f, 0.6f);
+    public static Sketch Remedy =>
+        Sign(Icons.Rocket, Life).At(13, 13, 0.9f, 225) + Sign(Icons.Plus, Life).At(6.5f, 6.5f, 0.6f);
 
     /// <summary>The end of the world, with most of its countdown gone.</summary>
     public static Sketch Doomsday =>
@@ -78,20 +83,35 @@ internal static class Clues
     private static Sketch Backdrop =>
         Area("M0 0h24v24H0z", Colour.Hex("#060A13"))
         + Area(Icons.Circle(12, 12, 8), Colour.Hex("#16284A"), blur: 4)
-        + Line("M2 3h.01M7 1.5h.01M21 2.5h.01M22.5 9h.01M1.5 14h.01M4 21h.01M15 22.5h.01M21.5 20h.01", Palette.MutedText, 0.18f);
+        + Line(
+            "M2 3h.01M7 1.5h.01M21 2.5h.01M22.5 9h.01M1.5 14h.01M4 21h.01M15 22.5h.01M21.5 20h.01",
+            Palette.MutedText,
+            0.18f
+        );
 
     public static Sprite Framed(Sketch clue) => (Backdrop + clue).ToSprite();
 
     /// <summary>The figure 10 000.</summary>
     public static Sketch TenThousand =>
         Line("M3.5 10.5L5 9.5v5", Palette.Text, 0.7f)
-        + Line(string.Concat(new[] { 8, 12.4f, 16, 19.6f }.Select(x => $"M{x - 1.1f} 10.6a1.1 1.1 0 0 1 2.2 0v2.8a1.1 1.1 0 0 1-2.2 0z")), Palette.Text, 0.7f);
+        + Line(
+            string.Concat(
+                new[] { 8, 12.4f, 16, 19.6f }.Select(x =>
+                    $"M{x - 1.1f} 10.6a1.1 1.1 0 0 1 2.2 0v2.8a1.1 1.1 0 0 1-2.2 0z"
+                )
+            ),
+            Palette.Text,
+            0.7f
+        );
 
     extension(Sketch world)
     {
         /// <summary>With a second, smaller thing in its corner.</summary>
         public Sketch With(Sketch sign) =>
-            world.At(10.5f, 10.5f, 0.92f) + Area(Icons.Circle(18, 18, 4.2f), Palette.Window) + Line(Icons.Circle(18, 18, 4.2f), Palette.MutedText, 0.15f) + sign.At(18, 18, 0.38f);
+            world.At(10.5f, 10.5f, 0.92f)
+            + Area(Icons.Circle(18, 18, 4.2f), Palette.Window)
+            + Line(Icons.Circle(18, 18, 4.2f), Palette.MutedText, 0.15f)
+            + sign.At(18, 18, 0.38f);
 
         /// <summary>Beams take off its top and its bottom.</summary>
         public Sketch Sliced => world + Beam("M0 9.3h24M0 14.7h24");
@@ -120,19 +140,27 @@ internal static class Clues
             Enumerable
                 .Range(0, 8)
                 .Select(place => Satellite.At(12, 3.5f, 0.24f).At(12, 12, 1, place * 45))
-                .Aggregate(world.At(12, 12, 0.7f) + Line(Icons.Circle(12, 12, 8.5f), Palette.Accent, 0.12f), (ring, next) => ring + next);
+                .Aggregate(
+                    world.At(12, 12, 0.7f) + Line(Icons.Circle(12, 12, 8.5f), Palette.Accent, 0.12f),
+                    (ring, next) => ring + next
+                );
 
         /// <summary>Something aimed at it from the top right.</summary>
         public Sketch Under(Sketch attacker) =>
-            world.At(9, 15, 0.85f) + attacker.At(18, 6, 0.55f) + Line("M15.2 8.8l-2.7 2.7m0-1.8v1.8h1.8", Palette.Text, 0.45f);
+            world.At(9, 15, 0.85f)
+            + attacker.At(18, 6, 0.55f)
+            + Line("M15.2 8.8l-2.7 2.7m0-1.8v1.8h1.8", Palette.Text, 0.45f);
     }
 
     private static Sketch Sign(Sprite icon, Colour colour) => Of((VectorSprite)icon, colour).At(12, 12, 0.72f);
 
-    private static Sketch Beam(string path) => Line(path, Palette.Danger, 1, blur: 0.4f) + Line(path, Colour.White, 0.25f);
+    private static Sketch Beam(string path) =>
+        Line(path, Palette.Danger, 1, blur: 0.4f) + Line(path, Colour.White, 0.25f);
 
     /// <summary>A ball in a thin haze, lit from the top left.</summary>
     private static Sketch World(Colour ground, Sketch features) =>
         Area(Ball, ground.WithAlpha(0.7f), blur: 0.6f)
-        + (Area(Ball, ground) + features + Line(Icons.Circle(9, 9, 13), Colour.Black.WithAlpha(0.7f), 7, blur: 1.6f)).Within(Ball);
+        + (
+            Area(Ball, ground) + features + Line(Icons.Circle(9, 9, 13), Colour.Black.WithAlpha(0.7f), 7, blur: 1.6f)
+        ).Within(Ball);
 }

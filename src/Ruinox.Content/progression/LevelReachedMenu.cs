@@ -17,7 +17,11 @@ internal sealed class LevelReachedMenu() : MenuEntry(Name)
         var emblem = window.Body.Row("Emblem", gap: Theme.Margin).Aligned(Anchor.Centre).Grow();
         emblem.Icon(Icons.Star, 56).Tinted(Palette.Amber.WithAlpha(0.35f));
         emblem.Icon(Icons.Star, 88).Tinted(Palette.Amber.WithAlpha(0.7f));
-        emblem.Medal(340, Palette.Amber).Tinted(Palette.Amber.WithAlpha(0.06f)).LevelMedal(280, Palette.Amber, out dialog.levelText).Pin(Anchor.Centre);
+        emblem
+            .Medal(340, Palette.Amber)
+            .Tinted(Palette.Amber.WithAlpha(0.06f))
+            .LevelMedal(280, Palette.Amber, out dialog.levelText)
+            .Pin(Anchor.Centre);
         emblem.Icon(Icons.Star, 88).Tinted(Palette.Amber.WithAlpha(0.7f));
         emblem.Icon(Icons.Star, 56).Tinted(Palette.Amber.WithAlpha(0.35f));
 
@@ -33,7 +37,11 @@ internal sealed class LevelReachedMenu() : MenuEntry(Name)
         var prize = new UILevelImageObject
         {
             icon = tile.Picture("Picture", null, 196).Dock(Anchor.Top, margin: 16).Face,
-            nameText = tile.Text("", Theme.SmallText).Aligned(Anchor.Centre).Sized(PrizeSize.X - 16, 56).Dock(Anchor.Bottom, margin: 8).Get<UILocalisedText>(),
+            nameText = tile.Text("", Theme.SmallText)
+                .Aligned(Anchor.Centre)
+                .Sized(PrizeSize.X - 16, 56)
+                .Dock(Anchor.Bottom, margin: 8)
+                .Get<UILocalisedText>(),
         };
         tile.LevelMedal(52, Palette.Amber, out prize.levelTxt).Tinted(Palette.Window).Dock(Anchor.TopLeft, margin: 8);
         tile.Add(prize);

@@ -53,7 +53,15 @@ internal sealed class GameLayers : IAssetSource
             _gameType = type,
             _bodyMask = Planets,
             _bodyMaskSurface =
-                Planets | LayerMask.Of(VantorraLayerMasks.Shield, Station, MovingVoxel, VantorraLayerMasks.UFO, PowerSource, Debris),
+                Planets
+                | LayerMask.Of(
+                    VantorraLayerMasks.Shield,
+                    Station,
+                    MovingVoxel,
+                    VantorraLayerMasks.UFO,
+                    PowerSource,
+                    Debris
+                ),
             _bodyAndShieldMask = Planets | LayerMask.Of(VantorraLayerMasks.Shield),
             _selectableMask = Targets,
             _selectableMaskNoShield = Targets & ~LayerMask.Of(VantorraLayerMasks.Shield),

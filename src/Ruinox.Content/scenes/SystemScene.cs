@@ -48,12 +48,14 @@ internal sealed class SystemScene() : GameScene("System", GameController.GameTyp
                     moonObj = PlanetEntry.Named("Moon").Definition,
                     createNewPlanetForceField = WreckTemplates.MergeField(),
                     destroyPlanetEffect = WreckTemplates.Debris(),
-                    starLayerMask = Stars, createPlanetWireframe = ToolTemplates.Wireframe(system),
+                    starLayerMask = Stars,
+                    createPlanetWireframe = ToolTemplates.Wireframe(system),
                 }
             )
             .Add(new GravityController())
             .Add(StarTemplate.Classes())
-            .Add(new OrbitalGameController()).Add(new SystemSaveController())
+            .Add(new OrbitalGameController())
+            .Add(new SystemSaveController())
             .Add(new SystemClock { clockText = hud.Clock });
 
     private static void AddPlane(TemplateBuilder scene)
@@ -91,8 +93,22 @@ internal sealed class SystemScene() : GameScene("System", GameController.GameTyp
             .Add(new BeamInputType())
             .Add(new SystemPlanetInputType())
             .Add(new BattleShipInputType { BattleShip = BattleshipTemplate.Build(Bodies), placeSound = Sounds.WarpIn })
-            .Add(new GravityWaveGeneratorInputType { _gravityWaveGeneratorPrefab = GeneratorTemplate.Generator, placeSound = Sounds.ShieldUp })
-            .Add(new WormholeInputType { _wormholePrefabA = WormholeTemplate.A, _wormholePrefabB = WormholeTemplate.B, _placeWormholeASound = Sounds.WormholeOpenA, _placeWormholeBSound = Sounds.WormholeOpenB })
+            .Add(
+                new GravityWaveGeneratorInputType
+                {
+                    _gravityWaveGeneratorPrefab = GeneratorTemplate.Generator,
+                    placeSound = Sounds.ShieldUp,
+                }
+            )
+            .Add(
+                new WormholeInputType
+                {
+                    _wormholePrefabA = WormholeTemplate.A,
+                    _wormholePrefabB = WormholeTemplate.B,
+                    _placeWormholeASound = Sounds.WormholeOpenA,
+                    _placeWormholeBSound = Sounds.WormholeOpenB,
+                }
+            )
             .Object.Add(
                 new OrbitalInput
                 {
@@ -103,7 +119,8 @@ internal sealed class SystemScene() : GameScene("System", GameController.GameTyp
                     GridLayerMask = LayerMask.Of(VantorraLayerMasks.RadialGrid),
                     SelectableLayerMask = Bodies | LayerMask.Of(VantorraLayerMasks.UFO, VantorraLayerMasks.Station),
                     BlackHole = BodyTemplates.BlackHole.Object,
-                    DragLine = sling, _asteroid = ToolTemplates.Asteroid(),
+                    DragLine = sling,
+                    _asteroid = ToolTemplates.Asteroid(),
                     _minRange = new(-PanRange),
                     _maxRange = new(PanRange),
                     _mouseScrollZoomAmountModifier = 0.0014f,

@@ -20,7 +20,10 @@ internal sealed class CommunityMenu() : MenuEntry(Name)
     ];
 
     public static string[] Settings =>
-        [.. Pages.Concat(Channels).Select(page => ExternalController.SettingOf(page.Link)), UIExternalLinks.PartnerBSocialSetting];
+        [
+            .. Pages.Concat(Channels).Select(page => ExternalController.SettingOf(page.Link)),
+            UIExternalLinks.PartnerBSocialSetting,
+        ];
 
     protected override void Build(TemplateBuilder menu)
     {
@@ -33,6 +36,8 @@ internal sealed class CommunityMenu() : MenuEntry(Name)
             row.Link(link, key, icon).Grow();
             row.Button($"Subscribe{link}", "LINK_SUBSCRIBE").OnClick(() => UIExternalLinks.Subscribe(link));
         }
-        body.Button("PartnerNews", "LINK_PARTNER_NEWS", Icons.Globe).OnClick(UIExternalLinks.URLTwitterPartnerB).WhenSet(UIExternalLinks.PartnerBSocialSetting);
+        body.Button("PartnerNews", "LINK_PARTNER_NEWS", Icons.Globe)
+            .OnClick(UIExternalLinks.URLTwitterPartnerB)
+            .WhenSet(UIExternalLinks.PartnerBSocialSetting);
     }
 }

@@ -12,8 +12,17 @@ internal sealed class ConsentMenu() : MenuEntry(MediationController.dataDialogDy
         window.Body.Link(ExternalLink.Privacy, "PRIVACY_POLICY", Icons.Info).Quiet();
 
         var answers = window.Body.Row("Answers");
-        answers.Button("KeepAnswer", "CONSENT_KEEP").Add(new UIButtonTriggerConsent { windowTween = tween, exitTween = true }).Add(new EscapeToClose());
-        answers.Button("Decline", "CONSENT_DECLINE").Grow().Add(new UIButtonDataAcceptance { windowTween = tween, status = UIButtonDataAcceptance.Status.Deny });
-        answers.Button("Accept", "CONSENT_ACCEPT").Grow().Add(new UIButtonDataAcceptance { windowTween = tween, status = UIButtonDataAcceptance.Status.Accept });
+        answers
+            .Button("KeepAnswer", "CONSENT_KEEP")
+            .Add(new UIButtonTriggerConsent { windowTween = tween, exitTween = true })
+            .Add(new EscapeToClose());
+        answers
+            .Button("Decline", "CONSENT_DECLINE")
+            .Grow()
+            .Add(new UIButtonDataAcceptance { windowTween = tween, status = UIButtonDataAcceptance.Status.Deny });
+        answers
+            .Button("Accept", "CONSENT_ACCEPT")
+            .Grow()
+            .Add(new UIButtonDataAcceptance { windowTween = tween, status = UIButtonDataAcceptance.Status.Accept });
     }
 }

@@ -7,6 +7,10 @@ internal sealed class ReviewMenu() : MenuEntry(RatingController.MenuName)
     {
         var window = menu.Dialog("REVIEW_TITLE", width: 900, height: 420);
         window.Body.Paragraph("REVIEW_TEXT").Grow();
-        window.Body.Button("WriteReview", "REVIEW_OPEN", Icons.Star).Primary().OnClick(RatingController.OpenStorePage).OnClick(window.Close.Get<Button>().Click);
+        window
+            .Body.Button("WriteReview", "REVIEW_OPEN", Icons.Star)
+            .Primary()
+            .OnClick(RatingController.OpenStorePage)
+            .OnClick(window.Close.Get<Button>().Click);
     }
 }

@@ -14,7 +14,8 @@ internal static partial class Sounds
     public static readonly AudioClip GeneratorHum = AudioClip.Loop(
         3.6f,
         Loudness.Quiet,
-        (Chorus(62, 0.004f).LowPass(380 * Wobble(1.1f, 0.5f), 2) + Sine(124) * 0.3f) * Wobble(1.1f, 0.45f) + Rush(900 * Wobble(2.2f, 0.3f), 6) * 0.1f,
+        (Chorus(62, 0.004f).LowPass(380 * Wobble(1.1f, 0.5f), 2) + Sine(124) * 0.3f) * Wobble(1.1f, 0.45f)
+            + Rush(900 * Wobble(2.2f, 0.3f), 6) * 0.1f,
         space: 0.3f
     );
 
@@ -29,7 +30,9 @@ internal static partial class Sounds
         AudioClip.Sound(
             2.2f,
             Loudness.Moderate,
-            Thump(hertz / 2, 0.6f) * 0.6f + Chorus(Settle(hertz / 2, hertz, 0.4f), 0.012f).LowPass(Settle(3000, 500, 1), 3) * Decay(2) + Chime(hertz * 4, 1.8f) * 0.25f,
+            Thump(hertz / 2, 0.6f) * 0.6f
+                + Chorus(Settle(hertz / 2, hertz, 0.4f), 0.012f).LowPass(Settle(3000, 500, 1), 3) * Decay(2)
+                + Chime(hertz * 4, 1.8f) * 0.25f,
             space: 0.5f
         );
 
@@ -37,7 +40,9 @@ internal static partial class Sounds
         AudioClip.Sound(
             1,
             Loudness.Moderate,
-            (Sine(Glide(fromHertz, toHertz, 0.7f)) * 0.5f + Rush(Glide(fromHertz * 3, toHertz * 3, 0.7f), 4)) * Wobble(17, 0.3f) * Contour((0, 0), (0.1f, 1), (0.9f, 0)),
+            (Sine(Glide(fromHertz, toHertz, 0.7f)) * 0.5f + Rush(Glide(fromHertz * 3, toHertz * 3, 0.7f), 4))
+                * Wobble(17, 0.3f)
+                * Contour((0, 0), (0.1f, 1), (0.9f, 0)),
             space: 0.5f
         );
 }

@@ -7,7 +7,10 @@ public sealed class BlastTests : PlanetModeTest
     [Fact]
     public void ABlastThatSetsOffAnotherStillReachesEverythingItCaught()
     {
-        var bystanders = Enumerable.Range(0, 6).Select(i => Place(new WeaponBase(), OpenSpace + new Vector3(20, i, 0))).ToArray();
+        var bystanders = Enumerable
+            .Range(0, 6)
+            .Select(i => Place(new WeaponBase(), OpenSpace + new Vector3(20, i, 0)))
+            .ToArray();
         var bombs = Enumerable.Range(0, 4).Select(i => Place(new Bomb(), OpenSpace + new Vector3(0, i, 0))).ToArray();
         var attacker = Place(new WeaponBase(), OpenSpace);
         foreach (var bystander in bystanders)
@@ -52,8 +55,18 @@ public sealed class BlastTests : PlanetModeTest
     [Fact]
     public void APieceOfDebrisHurtsThePlanetAgainEachTimeItIsReused()
     {
-        var piece = new DebrisPiece { damageRange = 6, amplitude = 5, spawnDebris = false };
-        new TemplateBuilder("Rock").OnLayer(VantorraLayerMasks.Debris).At(OpenSpace).Body(1, Shape.Sphere(0.5f)).Add(piece).Object.Launch();
+        var piece = new DebrisPiece
+        {
+            damageRange = 6,
+            amplitude = 5,
+            spawnDebris = false,
+        };
+        new TemplateBuilder("Rock")
+            .OnLayer(VantorraLayerMasks.Debris)
+            .At(OpenSpace)
+            .Body(1, Shape.Sphere(0.5f))
+            .Add(piece)
+            .Object.Launch();
 
         foreach (var up in (Vector3[])[Vector3.Up, Vector3.Right])
         {
@@ -72,12 +85,18 @@ public sealed class BlastTests : PlanetModeTest
     private static T Place<T>(T weapon, Vector3 position)
         where T : WeaponBase
     {
-        new TemplateBuilder("Weapon").OnLayer(VantorraLayerMasks.Projectile).At(position).Solid(Shape.Sphere(0.4f)).Add(weapon).Object.Launch();
+        new TemplateBuilder("Weapon")
+            .OnLayer(VantorraLayerMasks.Projectile)
+            .At(position)
+            .Solid(Shape.Sphere(0.4f))
+            .Add(weapon)
+            .Object.Launch();
         return weapon;
     }
 
     private sealed class Bomb : WeaponBase
     {
-        public override void RemoveGameObject() => DamageArea(OpenSpace + new Vector3(20, 0, 0), intensity: 1, range: 10, shockwave: false);
+        public override void RemoveGameObject() =>
+            DamageArea(OpenSpace + new Vector3(20, 0, 0), intensity: 1, range: 10, shockwave: false);
     }
 }

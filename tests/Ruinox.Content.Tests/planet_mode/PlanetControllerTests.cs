@@ -20,7 +20,12 @@ public sealed class PlanetControllerTests : PlanetModeTest
     [Fact]
     public void PeopleWhoAreLeftBehindAreNotBookedAsKilled()
     {
-        var bare = new PlanetObject { voxelType = new VoxelTypeStandard(), voxelGridDimensions = new(15), chunkType = Planet("Moon").chunkType };
+        var bare = new PlanetObject
+        {
+            voxelType = new VoxelTypeStandard(),
+            voxelGridDimensions = new(15),
+            chunkType = Planet("Moon").chunkType,
+        };
         int killed = StatisticsController.PopulationKilled;
         foreach (var planet in (PlanetObject[])[Planet("Mars"), Planet("Earth"), bare, bare])
             Load(planet);
@@ -35,7 +40,10 @@ public sealed class PlanetControllerTests : PlanetModeTest
         int people = PlanetController.popCount;
         PlanetController.fullMass = full / 0.6f;
         Seconds(1.5f);
-        Assert.Equal((true, 0, people), (PlanetController.planetDead, PlanetController.popCount, PlanetController.killedPopCount));
+        Assert.Equal(
+            (true, 0, people),
+            (PlanetController.planetDead, PlanetController.popCount, PlanetController.killedPopCount)
+        );
         Assert.Equal(0.5f, ShaderGlobals.GetFloat(PlanetShaderValues.AtmosphereDamage), 0.02f);
 
         PlanetController.fullMass = full;

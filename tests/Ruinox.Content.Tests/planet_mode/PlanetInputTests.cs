@@ -16,7 +16,10 @@ public sealed class PlanetInputTests : PlanetModeTest
 
         Assert.Equal(shots, Probe.Spawned.Count);
         Assert.Equal(shots == 0, Rig.controlRotation != Quaternion.Identity);
-        Assert.All(Probe.Spawned, shot => Assert.True(shot.IsFiredByPlayer && shot.PickPosition.Length() is > 13 and < 16));
+        Assert.All(
+            Probe.Spawned,
+            shot => Assert.True(shot.IsFiredByPlayer && shot.PickPosition.Length() is > 13 and < 16)
+        );
     }
 
     [Fact]

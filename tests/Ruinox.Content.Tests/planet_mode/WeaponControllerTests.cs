@@ -63,7 +63,10 @@ public sealed class WeaponControllerTests : PlanetModeTest
         Arm();
 
         var kept = Weapons.GetSelectedWeaponData()!;
-        Assert.Equal((red, 5f, 1f, 100), (kept.WeaponColour, kept.WeaponIntensity, kept.WeaponSpeed, kept.WeaponCluster));
+        Assert.Equal(
+            (red, 5f, 1f, 100),
+            (kept.WeaponColour, kept.WeaponIntensity, kept.WeaponSpeed, kept.WeaponCluster)
+        );
         Assert.Equal((Colour.White, 1f), (authored.WeaponColour, authored.WeaponIntensity));
     }
 

@@ -22,7 +22,8 @@ public sealed class EarningTests
         ["EarthFrozen"] = $"scene Planet; weapon FreezeRay; {Circling()}",
         ["BoreasNoIce"] =
             $"scene Planet; planet Boreas; weapon RegenMissile; {Times(8, "click 0.5 0.5; wait 20")}; wait 1100; reset",
-        ["WormDissected"] = "scene Planet; planet Bastion; shield down; weapon SpaceWorm; click 0.5 0.5; wait 590; shield up",
+        ["WormDissected"] =
+            "scene Planet; planet Bastion; shield down; weapon SpaceWorm; click 0.5 0.5; wait 590; shield up",
         ["EarthGhost"] = "scene Planet; weapon BatDog; click 0.5 0.5; wait 120; carve Everything",
         ["EarthFlat"] = "scene Planet; carve Poles; reset",
         ["FlatMars"] = "scene Planet; planet Mars; carve Poles; reset",

@@ -157,7 +157,10 @@ public sealed class FleetTests() : WeaponTest(AchievementType.UnstableOrbit)
     public void EveryShipLeavesByItselfWhateverThePlanet(string planet)
     {
         Load(Planet(planet));
-        foreach (string name in (string[])["Squadron", "Battleship", "Raider", "Mothership", "Carrier", "UFO", "OrbitalStation"])
+        foreach (
+            string name in (string[])
+                ["Squadron", "Battleship", "Raider", "Mothership", "Carrier", "UFO", "OrbitalStation"]
+        )
         {
             Summon<GraphShip>(name, new(0.13f, 0));
             Seconds(2);
@@ -171,7 +174,9 @@ public sealed class FleetTests() : WeaponTest(AchievementType.UnstableOrbit)
         var first = Summon<UFO>("UFO");
         var settings = Weapons.GetSelectedWeaponData()!;
         settings.PausedWeapons = 2;
-        var second = WeaponEntry.Named("UFO").Weapon.Instantiate(first.Transform.Position - Vector3.Up, Quaternion.Identity);
+        var second = WeaponEntry
+            .Named("UFO")
+            .Weapon.Instantiate(first.Transform.Position - Vector3.Up, Quaternion.Identity);
         second.OnSpawn(first.PickPosition, settings, incrementWeaponsFired: true);
         Assert.Equal((false, true, 1), (first.Object.IsDoomed, second.Object.IsDoomed, settings.PausedWeapons));
     }

@@ -11,7 +11,10 @@ public class SoundTests : EngineTest
     {
         var clips = AssetLibrary.LoadAll<SoundClip>(SoundClip.Folder);
         Assert.Contains(Sounds.Button, clips);
-        string[] faults = [.. clips.AsParallel().SelectMany(clip => FaultsOf(clip).Select(fault => $"{clip.Name} {fault}"))];
+        string[] faults =
+        [
+            .. clips.AsParallel().SelectMany(clip => FaultsOf(clip).Select(fault => $"{clip.Name} {fault}")),
+        ];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
 
@@ -31,7 +34,10 @@ public class SoundTests : EngineTest
             track =>
             {
                 float[] left = [.. AssetLibrary.Load<MusicClip>(track.Path)!.Render().Select(frame => frame.X)];
-                float[] levels = [.. left.Chunk(4 * Mixer.SampleRate).Select(passage => Decibels.FromGain(Rms(passage)))];
+                float[] levels =
+                [
+                    .. left.Chunk(4 * Mixer.SampleRate).Select(passage => Decibels.FromGain(Rms(passage))),
+                ];
                 Assert.InRange(left.Max(MathF.Abs), 0.1f, 0.7f);
                 Assert.All(levels[..^2], level => Assert.InRange(level, -42, -18));
                 Assert.Equal(0, left[^1], 1e-4f);
@@ -73,7 +79,12 @@ public class SoundTests : EngineTest
         // A click is a sharp bend. Compare the seam with the milliseconds on either side of it.
         const int Near = 200;
         float[] around = [.. samples[^Near..], .. samples[..Near]];
-        float[] bends = [.. Enumerable.Range(1, around.Length - 2).Select(i => MathF.Abs(around[i - 1] - 2 * around[i] + around[i + 1]))];
+        float[] bends =
+        [
+            .. Enumerable
+                .Range(1, around.Length - 2)
+                .Select(i => MathF.Abs(around[i - 1] - 2 * around[i] + around[i + 1])),
+        ];
         if (bends[(Near - 2)..Near].Max() > 1.5f * bends[..(Near - 2)].Concat(bends[Near..]).Max())
             yield return "clicks at its seam";
     }

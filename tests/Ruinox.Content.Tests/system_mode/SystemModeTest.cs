@@ -30,13 +30,20 @@ public abstract class SystemModeTest : EngineTest
     /// <summary>A started, Earth-sized planet on the plane.</summary>
     protected static Body Planet(float x, float z = 0, float mass = 1, bool hasMoon = false)
     {
-        var body = SystemController.SpawnSystemPlanet(PlanetEntry.Named("Earth").Definition, "Probe", 12_742, hasMoon, new(x, 0, z));
+        var body = SystemController.SpawnSystemPlanet(
+            PlanetEntry.Named("Earth").Definition,
+            "Probe",
+            12_742,
+            hasMoon,
+            new(x, 0, z)
+        );
         SystemController.SetPlanetMass(body, mass);
         Frames(1);
         return body;
     }
 
-    protected static Body Hole(float x, float z = 0) => BodyTemplates.BlackHole.Instantiate(new(x, 0, z), Quaternion.Identity);
+    protected static Body Hole(float x, float z = 0) =>
+        BodyTemplates.BlackHole.Instantiate(new(x, 0, z), Quaternion.Identity);
 
     protected static void Until(Func<bool> condition, int frames)
     {

@@ -35,7 +35,11 @@ public sealed class MonsterTests() : WeaponTest(AchievementType.WormDissected)
         Until(() => dragon.IsBreathing, 6, "fire");
         Assert.InRange(dragon._eyes.Position.Length() - PlanetMeshes.Radius, 10.5f, 12.5f);
         float nearest = float.MaxValue;
-        Until(() => (nearest = MathF.Min(nearest, dragon.Transform.Position.Length())) > 0 && !dragon.IsBreathing, 8, "it to turn away");
+        Until(
+            () => (nearest = MathF.Min(nearest, dragon.Transform.Position.Length())) > 0 && !dragon.IsBreathing,
+            8,
+            "it to turn away"
+        );
         Seconds(5);
         Assert.True(MathF.Min(nearest, dragon.Transform.Position.Length()) > PlanetMeshes.Radius + 1);
 
@@ -90,7 +94,10 @@ public sealed class MonsterTests() : WeaponTest(AchievementType.WormDissected)
             pieces[index].Get<SpacewormPiece>().Damage(default, 1000);
         Frames(2);
         Assert.Equal(15, worm.spacewormPieces.Length);
-        Assert.Equal((false, false, true), (pieces[18].Exists(), pieces[17].IsKinematic, pieces[17].Find<FixedJoint>().Exists()));
+        Assert.Equal(
+            (false, false, true),
+            (pieces[18].Exists(), pieces[17].IsKinematic, pieces[17].Find<FixedJoint>().Exists())
+        );
         Assert.False(Earned(AchievementType.WormDissected));
 
         shield.ActivateShield();

@@ -33,7 +33,10 @@ public class SaveTests : EngineTest
         Assert.Equal(DeviceIdentifier.Value, SaveGameData.GetKey()[11..]);
 
         Device.DataFolder = Directory.CreateDirectory(DataFiles.PathOf("other")).FullName;
-        File.WriteAllText(DataFiles.PathOf(AppSettings.FileName), "# mine\nnonsense\n saves.passPhrasePrefix = a=b \r\n");
+        File.WriteAllText(
+            DataFiles.PathOf(AppSettings.FileName),
+            "# mine\nnonsense\n saves.passPhrasePrefix = a=b \r\n"
+        );
         Assert.Equal("a=b" + DeviceIdentifier.Value, SaveGameData.GetKey());
     }
 
@@ -41,19 +44,35 @@ public class SaveTests : EngineTest
     public void WeaponCustomisationsComeBackByNameAfterARestart()
     {
         Assert.Null(SaveGameData.LoadCustomizableWeaponData());
-        var laser = new WeaponData { Name = "Laser", WeaponColour = new(0, 1, 0.5f), WeaponCluster = 4, WeaponRange = 9 };
+        var laser = new WeaponData
+        {
+            Name = "Laser",
+            WeaponColour = new(0, 1, 0.5f),
+            WeaponCluster = 4,
+            WeaponRange = 9,
+        };
         SaveGameData.SaveCustomizableWeaponData([new WeaponData { Name = "Missile" }, laser]);
         GameLoop.ShutDown();
 
         var loaded = SaveGameData.LoadCustomizableWeaponData()!;
         Assert.Equal(["Laser", "Missile"], loaded.Select(weapon => weapon.Name));
-        Assert.Equal((laser.WeaponColour, 4, 0), (loaded[0].WeaponColour, loaded[0].WeaponCluster, loaded[0].WeaponRange));
+        Assert.Equal(
+            (laser.WeaponColour, 4, 0),
+            (loaded[0].WeaponColour, loaded[0].WeaponCluster, loaded[0].WeaponRange)
+        );
     }
 
     [Fact]
     public void UnreadableWeaponCustomisationsGiveNoneAndAreKept()
     {
-        string[] texts = ["  ", "not Base64!", "AAAA", StringCipher.Encrypt("{\"weapons\":[]}", "another profile"), StringCipher.Encrypt("{}", SaveGameData.GetKey())];
+        string[] texts =
+        [
+            "  ",
+            "not Base64!",
+            "AAAA",
+            StringCipher.Encrypt("{\"weapons\":[]}", "another profile"),
+            StringCipher.Encrypt("{}", SaveGameData.GetKey()),
+        ];
         foreach (string text in texts)
         {
             Preferences.SetString("CustomizableWeapon", text);
@@ -69,7 +88,10 @@ public class SaveTests : EngineTest
         Assert.True(SaveGameData.SaveCustomPlanet(Painted, 3));
 
         using (var file = new BinaryReader(File.OpenRead(Path.Combine(Device.DataFolder, "CustomPlanetSaveGameData3"))))
-            Assert.StartsWith("""{"SaveVersion":1,"population":7,"vertColours":[{"x":0.5,"y":0.25}],"groundColour":{"r":0.1,"g":0.2,"b":0.3,"a":0.4},""", file.ReadString());
+            Assert.StartsWith(
+                """{"SaveVersion":1,"population":7,"vertColours":[{"x":0.5,"y":0.25}],"groundColour":{"r":0.1,"g":0.2,"b":0.3,"a":0.4},""",
+                file.ReadString()
+            );
         Assert.True(SaveGameData.LoadCustomPlanet(out var loaded, 3));
         Assert.Equal(Painted.vertColours, loaded.vertColours);
         Assert.Equal((Painted.groundColour, Painted.saveDateTicks), (loaded.groundColour, loaded.saveDateTicks));

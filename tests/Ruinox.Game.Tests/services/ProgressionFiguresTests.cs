@@ -17,5 +17,6 @@ public sealed class ProgressionFiguresTests
     [InlineData(1004, "1 b 004 m")]
     [InlineData(12_045_678, "12 t 045 b 678 m")]
     [InlineData(100_000_000, "∞")]
-    public void PopulationReadsInGroupsOfThree(int millions, string text) => Assert.Equal(text, UIStatistic.PopulationText(millions));
+    public void PopulationReadsInGroupsOfThree(int millions, string text) =>
+        Assert.Equal(text, UIStatistic.PopulationText(millions));
 }

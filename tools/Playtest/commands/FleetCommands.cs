@@ -23,7 +23,9 @@ internal static class FleetCommands
     public static void Snipe(string layer)
     {
         var quarry =
-            Stage.FindAll<Collider>().Find(collider => Layers.NameOf(collider.Object.Layer) == layer && collider.Object.IsAwake)
+            Stage
+                .FindAll<Collider>()
+                .Find(collider => Layers.NameOf(collider.Object.Layer) == layer && collider.Object.IsAwake)
             ?? throw new PlaytestFailure($"nothing is on the layer '{layer}'");
         for (int turn = 0; turn < MostTurns; turn++)
         {
@@ -39,7 +41,10 @@ internal static class FleetCommands
             }
             InputCommands.Move(0.5f, 0.5f);
             InputCommands.Down(MouseButton.Right);
-            InputCommands.Move(0.5f + TurnStep, 0.5f - (seen.Z > 0 ? TurnStep * Scalar.Clamp(seen.Y - 0.5f, -1, 1) : 0));
+            InputCommands.Move(
+                0.5f + TurnStep,
+                0.5f - (seen.Z > 0 ? TurnStep * Scalar.Clamp(seen.Y - 0.5f, -1, 1) : 0)
+            );
             InputCommands.Up(MouseButton.Right);
             Game.Frames(30);
         }

@@ -54,7 +54,8 @@ internal static class ProgressionCommands
     }
 
     [Listing("achievements")]
-    public static IEnumerable<string> Uids() => AchievementsController.controller.achievements.Select(achievement => achievement.uid);
+    public static IEnumerable<string> Uids() =>
+        AchievementsController.controller.achievements.Select(achievement => achievement.uid);
 
     /// <summary>Flattens the two sides that an axis points through, digging at so many units from the centre.</summary>
     private static void Shave(Vector3 axis, float distance)
@@ -76,7 +77,9 @@ internal static class ProgressionCommands
     }
 
     private static bool IsOnShow(string text) =>
-        Stage.FindAll<Label>().Any(label => label.Text == text && label.Object.FindInParents<UiGroup>() is not { Alpha: 0 });
+        Stage
+            .FindAll<Label>()
+            .Any(label => label.Text == text && label.Object.FindInParents<UiGroup>() is not { Alpha: 0 });
 
     private static Achievement Named(string uid) =>
         Array.Find(AchievementsController.controller.achievements, achievement => achievement.uid == uid)

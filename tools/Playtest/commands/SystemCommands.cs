@@ -20,10 +20,12 @@ internal static class SystemCommands
     public static void ChooseSystem(string name)
     {
         Hub.SetDefault();
-        UISystemOfficial.Begin(name == Blank
+        UISystemOfficial.Begin(
+            name == Blank
                 ? null
                 : Array.Find(Systems, system => system.Object.Name == name)
-                    ?? throw new PlaytestFailure($"there is no system '{name}'"));
+                    ?? throw new PlaytestFailure($"there is no system '{name}'")
+        );
         UIDynamicMenuController.Menu(UISolar.SystemSelectMenu)?.Object.Destroy();
         Game.Frames(2);
     }

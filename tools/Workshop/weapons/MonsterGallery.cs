@@ -13,8 +13,16 @@ internal sealed class MonsterGallery() : WorkshopScene("monsters", "every monste
         {
             var (row, column) = Math.DivRem(index, 4);
             var model = entry.Posed;
-            float width = model.FindAllInChildren<SkinnedRenderer>().Select(skin => skin.Mesh!.Bounds).Concat(model.FindAllInChildren<MeshRenderer>().Select(part => part.Bounds)).Aggregate((all, one) => all.Including(one)).Size.LargestComponent;
-            var cell = scene.Child(model).At((column - 1.5f) * CellWidth, (0.5f - row) * CellWidth, 0).Scaled(2 / width);
+            float width = model
+                .FindAllInChildren<SkinnedRenderer>()
+                .Select(skin => skin.Mesh!.Bounds)
+                .Concat(model.FindAllInChildren<MeshRenderer>().Select(part => part.Bounds))
+                .Aggregate((all, one) => all.Including(one))
+                .Size.LargestComponent;
+            var cell = scene
+                .Child(model)
+                .At((column - 1.5f) * CellWidth, (0.5f - row) * CellWidth, 0)
+                .Scaled(2 / width);
             cell.Transform.LocalRotation = Quaternion.Facing(Vector3.Back) * Quaternion.Facing(entry.SeenFrom).Inverted;
         }
         scene.Child("Sun").Turned(35, 35, 0).Add(new Light { Kind = LightKind.Directional, Intensity = 1.4f });

@@ -4,7 +4,12 @@ namespace Kestrane.Content;
 /// <param name="Key">Of its text; with "_TITLE" after it, of its title.</param>
 /// <param name="Spotlight">The name of the part of the interface that it is about.</param>
 /// <param name="Next">Makes its button. A step without one ends with a <see cref="UITutorial.Deed"/>.</param>
-internal sealed record TutorialStep(string Key, Sprite Icon, string? Spotlight = null, Func<UITutorialButtonNextStep>? Next = null);
+internal sealed record TutorialStep(
+    string Key,
+    Sprite Icon,
+    string? Spotlight = null,
+    Func<UITutorialButtonNextStep>? Next = null
+);
 
 /// <summary>The three tutorials. The steps without a button must stay at the numbers of their deeds.</summary>
 internal static class Tutorials
@@ -25,11 +30,21 @@ internal static class Tutorials
     public static void AddToPlanetMode(TemplateBuilder scene) =>
         Add(
             scene,
-            new() { tutorialKey = UITutorial.PlanetKey, autoStartTutorial = true, earthObject = PlanetEntry.Named("Earth").Definition },
+            new()
+            {
+                tutorialKey = UITutorial.PlanetKey,
+                autoStartTutorial = true,
+                earthObject = PlanetEntry.Named("Earth").Definition,
+            },
             new(RectPose.Pinned(Anchor.Bottom, y: 420), RectPose.Pinned(Anchor.Bottom, y: Theme.Margin)),
             new("TUTORIAL_ROTATE", Icons.Move),
             new("TUTORIAL_ZOOM", Icons.Eye, Next: Next),
-            new("TUTORIAL_WEAPONS", Icons.Rocket, "Categories", () => new() { weaponSpawner = WeaponEntry.Named("Missiles").Spawner }),
+            new(
+                "TUTORIAL_WEAPONS",
+                Icons.Rocket,
+                "Categories",
+                () => new() { weaponSpawner = WeaponEntry.Named("Missiles").Spawner }
+            ),
             new("TUTORIAL_FIRE", Icons.Crosshair),
             new("TUTORIAL_READOUTS", Icons.Stats, "Readouts", () => new() { markTutorialComplete = true }),
             new("TUTORIAL_PLANETS", Icons.Globe, "Planets", Next)
@@ -43,20 +58,32 @@ internal static class Tutorials
             new("TUTORIAL_PAN", Icons.Move, Next: Next),
             new("TUTORIAL_TOOLS", Icons.Tune, "Tools", Next),
             new("TUTORIAL_PLACE", Icons.Planet, "SystemPlanet"),
-            new("TUTORIAL_CREATE", Icons.Plus, Next: () => new() { planetObject = PlanetEntry.Named("Mars").Definition }),
+            new(
+                "TUTORIAL_CREATE",
+                Icons.Plus,
+                Next: () => new() { planetObject = PlanetEntry.Named("Mars").Definition }
+            ),
             new("TUTORIAL_SPEED", Icons.Fast, "Speeds", Next),
             new("TUTORIAL_GRAVITY", Icons.Orbit, Next: Next),
             new("TUTORIAL_FLING", Icons.Pointer, "Fling"),
             new("TUTORIAL_SAVE", Icons.Save, Next: Next)
         );
 
-    private static void Add(TemplateBuilder scene, UITutorial tutorial, Oriented<RectPose> pose, params TutorialStep[] steps)
+    private static void Add(
+        TemplateBuilder scene,
+        UITutorial tutorial,
+        Oriented<RectPose> pose,
+        params TutorialStep[] steps
+    )
     {
         var overlay = new TemplateBuilder("Overlay").AsCanvas(SortOrder);
-        tutorial.tutorialInstance = overlay.Object.Add(new UITutorialInstance { tutorials = Panels(pose.Landscape), tutorialPortrait = Panels(pose.Portrait) });
+        tutorial.tutorialInstance = overlay.Object.Add(
+            new UITutorialInstance { tutorials = Panels(pose.Landscape), tutorialPortrait = Panels(pose.Portrait) }
+        );
         scene.Child("Tutorial").Add(tutorial);
 
-        SceneObject[] Panels(RectPose place) => [.. steps.Select((step, index) => Panel(overlay, step, place, index + 1, steps.Length))];
+        SceneObject[] Panels(RectPose place) =>
+            [.. steps.Select((step, index) => Panel(overlay, step, place, index + 1, steps.Length))];
     }
 
     private static SceneObject Panel(TemplateBuilder overlay, TutorialStep step, RectPose place, int number, int count)
@@ -64,7 +91,8 @@ internal static class Tutorials
         var panel = overlay.Element(step.Key).Fill().Inactive();
         if (step.Spotlight is { } name)
         {
-            panel.Box("Spotlight", Palette.Amber.WithAlpha(0.1f), Theme.PanelRadius)
+            panel
+                .Box("Spotlight", Palette.Amber.WithAlpha(0.1f), Theme.PanelRadius)
                 .With<Image>(frame => frame.Edge = Palette.Amber)
                 .Grouped(out _)
                 .Add(new TutorialSpotlight { targetName = name });
@@ -82,7 +110,11 @@ internal static class Tutorials
         if (number < count)
             header.Button("SkipTutorial", "TUTORIAL_SKIP").Tall(72).Quiet().Add(new UIButtonSkipTutorial());
         if (step.Next is not null)
-            header.Button("NextStep", number < count ? "TUTORIAL_NEXT" : "TUTORIAL_DONE").Tall(72).Primary().Add(step.Next());
+            header
+                .Button("NextStep", number < count ? "TUTORIAL_NEXT" : "TUTORIAL_DONE")
+                .Tall(72)
+                .Primary()
+                .Add(step.Next());
         card.Paragraph(step.Key);
         return panel;
     }

@@ -17,11 +17,18 @@ internal static class Anatomy
     /// <summary>A horn, claw or fang that tapers to a point through the given ones.</summary>
     public static Model Horn(float radius, Colour root, Colour tip, params Vector3[] path) =>
         Model
-            .Tube(Spline.Through(path, path.Length > 2 ? 3 : 1), along => radius * (1.01f - along * along * 0.4f - along * 0.6f), sides: 6)
-            .Paint(vertex => Colour.Mix(root, tip, Vector3.Distance(vertex.Position, path[0]) / Vector3.Distance(path[^1], path[0])));
+            .Tube(
+                Spline.Through(path, path.Length > 2 ? 3 : 1),
+                along => radius * (1.01f - along * along * 0.4f - along * 0.6f),
+                sides: 6
+            )
+            .Paint(vertex =>
+                Colour.Mix(root, tip, Vector3.Distance(vertex.Position, path[0]) / Vector3.Distance(path[^1], path[0]))
+            );
 
     public static Model Fang(float radius, params Vector3[] path) => Horn(radius, Ivory, Ivory, path);
 
     /// <summary>An ellipsoid, by its three radii.</summary>
-    public static Model Bead(float x, float y, float z, Colour colour, int sides = 12) => Model.Sphere(1, sides).Scale(x, y, z).Paint(colour);
+    public static Model Bead(float x, float y, float z, Colour colour, int sides = 12) =>
+        Model.Sphere(1, sides).Scale(x, y, z).Paint(colour);
 }

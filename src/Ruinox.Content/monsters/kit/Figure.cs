@@ -25,7 +25,8 @@ internal sealed class Figure
 
     private Mesh Mesh => field ??= Bake();
 
-    public static string[] Chain(string name, int count) => [.. Enumerable.Range(0, count).Select(index => $"{name} {index}")];
+    public static string[] Chain(string name, int count) =>
+        [.. Enumerable.Range(0, count).Select(index => $"{name} {index}")];
 
     public Figure Joint(string name, string? parent, float x, float y, float z)
     {
@@ -54,7 +55,8 @@ internal sealed class Figure
     }
 
     /// <summary>Fixes a smooth part to one joint, or stretches it along several.</summary>
-    public Figure Attach(Model part, params string[] joints) => Drape(part.Paint(vertex => vertex.Colour.WithAlpha(0)), joints);
+    public Figure Attach(Model part, params string[] joints) =>
+        Drape(part.Paint(vertex => vertex.Colour.WithAlpha(0)), joints);
 
     /// <summary>As <see cref="Attach"/>, for a part with the grain of the hide.</summary>
     public Figure Drape(Model part, params string[] joints)
@@ -84,7 +86,11 @@ internal sealed class Figure
     {
         List<Transform> joints = [];
         foreach (var (name, parent, at) in _joints)
-            joints.Add(parent < 0 ? owner.Child(name).At(at).Transform : new TemplateBuilder(joints[parent].Object).Child(name).At(at - _joints[parent].At).Transform);
+            joints.Add(
+                parent < 0
+                    ? owner.Child(name).At(at).Transform
+                    : new TemplateBuilder(joints[parent].Object).Child(name).At(at - _joints[parent].At).Transform
+            );
         var skin = new SkinnedRenderer
         {
             Mesh = Mesh,
@@ -122,7 +128,9 @@ internal sealed class Figure
         var binding = new Binding(_joints.Count);
         List<Model> models = [];
         if (_flesh.Count > 0)
-            models.Add(Clay.Sculpt([.. _flesh.Select(flesh => flesh.Lump)], _grain).Paint(vertex => BindFlesh(vertex, binding)));
+            models.Add(
+                Clay.Sculpt([.. _flesh.Select(flesh => flesh.Lump)], _grain).Paint(vertex => BindFlesh(vertex, binding))
+            );
         foreach (var (model, chain) in _parts)
         {
             models.Add(model);
@@ -152,7 +160,10 @@ internal sealed class Figure
         foreach (var (link, joint) in chain.Index())
         {
             var from = _joints[joint].At;
-            var to = link + 1 < chain.Length ? _joints[chain[link + 1]].At : 2 * from - _joints[chain[Math.Max(link - 1, 0)]].At;
+            var to =
+                link + 1 < chain.Length
+                    ? _joints[chain[link + 1]].At
+                    : 2 * from - _joints[chain[Math.Max(link - 1, 0)]].At;
             float distance = new Lump(new(from.X, from.Y, from.Z, 0), new(to.X, to.Y, to.Z, 0), 0).DistanceTo(point);
             binding.Pull(joint, MathF.Pow(distance + 0.1f, -6));
         }

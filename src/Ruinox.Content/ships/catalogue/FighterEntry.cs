@@ -13,7 +13,14 @@ internal sealed class FighterEntry : ShipEntry
     protected override Vector3 SeenFrom => new(0.6f, 1.3f, 0.7f);
 
     /// <summary>Makes a hull fly and fight like this one.</summary>
-    public static Fighter Equip(TemplateBuilder weapon, Model hull, FactionId side, Colour flame, Colour fire, bool leaves)
+    public static Fighter Equip(
+        TemplateBuilder weapon,
+        Model hull,
+        FactionId side,
+        Colour flame,
+        Colour fire,
+        bool leaves
+    )
     {
         var size = hull.ToMesh().Bounds.Size;
         var gun = new Vector3(size.X * 0.45f, 0, size.Z * 0.6f);
@@ -50,5 +57,12 @@ internal sealed class FighterEntry : ShipEntry
     }
 
     protected override void Build(TemplateBuilder weapon) =>
-        Equip(weapon, Warships.Fighter(Livery, Flame).Scale(1.25f), FactionId.Alliance, Flame, Colour.Hex("#FF4030"), leaves: true);
+        Equip(
+            weapon,
+            Warships.Fighter(Livery, Flame).Scale(1.25f),
+            FactionId.Alliance,
+            Flame,
+            Colour.Hex("#FF4030"),
+            leaves: true
+        );
 }

@@ -15,7 +15,20 @@ internal sealed class FirebirdEntry : FlownEntry
 
     protected override void Equip(PlayerFighter craft, TemplateBuilder model)
     {
-        var torch = model.Child("Torch").At(0, 0, 1).Add(new DragonBreath { data = Data, damageIntensity = 0.5f, damageRange = 2.2f, amplitude = 0.22f, spawnDebris = false, _removeOnReset = false });
+        var torch = model
+            .Child("Torch")
+            .At(0, 0, 1)
+            .Add(
+                new DragonBreath
+                {
+                    data = Data,
+                    damageIntensity = 0.5f,
+                    damageRange = 2.2f,
+                    amplitude = 0.22f,
+                    spawnDebris = false,
+                    _removeOnReset = false,
+                }
+            );
         craft._shootSound = Sounds.FlameBeam;
         craft._dragonFire = Fx.Flamethrower(Flame, width: 1.7f, length: 14)
             .With(fire => (fire.InheritVelocity, fire.Collision) = (1, ParticleCollision.Spent(GameLayers.Targets)))

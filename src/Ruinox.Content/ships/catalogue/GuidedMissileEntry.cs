@@ -17,7 +17,11 @@ internal sealed class GuidedMissileEntry : FlownEntry
     {
         (craft.guidedMissile, craft._waitBetweenFiring, craft._cameraOffset) = (true, false, new(1.8f, 0.85f));
         (craft.objectHP, craft.maxSpeed, craft.damageIntensity, craft.damageRange) = (8, 6, 8, 6);
-        (craft._engineSound, craft._warpInSound, craft._destroyedSound) = (Sounds.RocketLoop, Sounds.MissileLaunch, Sounds.NuclearBlast);
+        (craft._engineSound, craft._warpInSound, craft._destroyedSound) = (
+            Sounds.RocketLoop,
+            Sounds.MissileLaunch,
+            Sounds.NuclearBlast
+        );
         craft._destroyedEffect = Blasts.Tinted(Fx.Flame, 12) + Fx.FlatRing(Fx.Flame, 26).Slowed(3);
     }
 }

@@ -14,7 +14,12 @@ internal sealed class LaserBallEntry : ShipEntry
     {
         var turns = Enumerable.Range(0, Emitters).Select(Bearing).ToArray();
         var lenses = Model.Merge(turns.Select(turn => SiegeEngines.Lens(Glow).Turn(turn)));
-        var holder = weapon.Child("Emitters").Model((Model.Icosphere(1, 2).Faceted().Paint(Hulls.Dark) + lenses).Scale(Radius).ToMesh(Name), Shipyard.Plating(Glow, length: 2));
+        var holder = weapon
+            .Child("Emitters")
+            .Model(
+                (Model.Icosphere(1, 2).Faceted().Paint(Hulls.Dark) + lenses).Scale(Radius).ToMesh(Name),
+                Shipyard.Plating(Glow, length: 2)
+            );
         var ball = new LaserBall
         {
             objectHP = 20,
@@ -52,7 +57,10 @@ internal sealed class LaserBallEntry : ShipEntry
             spawnDebris = false,
             barrelT = barrel.Transform,
             beam = barrel.Ray(Glow, radius: 0.09f).Get<MeshRenderer>(),
-            impactParticleSystem = barrel.Effect("Impact", Fx.Flash(Glow, 1.6f).Slowed(0.5f) + Fx.Sparks(Fx.Flame, 5, count: 1)),
+            impactParticleSystem = barrel.Effect(
+                "Impact",
+                Fx.Flash(Glow, 1.6f).Slowed(0.5f) + Fx.Sparks(Fx.Flame, 5, count: 1)
+            ),
             _removeOnReset = false,
         };
         barrel.Add(emitter);

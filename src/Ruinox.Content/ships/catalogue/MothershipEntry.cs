@@ -54,7 +54,10 @@ internal class MothershipEntry : ShipEntry
         ship._chargeEffect = weapon.Effect("Charge", BeamFlares.Charge(Glow, 0.9f), Muzzle);
         ship._beamImpact = weapon.Effect(
             "Impact",
-            Fx.Flash(Glow, 7).Slowed(0.3f) + Fx.Sparks(Fx.Flame, 24, count: 5) + Fx.Cinders(Fx.Flame, 16, count: 1) + Fx.Fireball(Fx.Flame, 5, count: 1).Slowed(0.5f)
+            Fx.Flash(Glow, 7).Slowed(0.3f)
+                + Fx.Sparks(Fx.Flame, 24, count: 5)
+                + Fx.Cinders(Fx.Flame, 16, count: 1)
+                + Fx.Fireball(Fx.Flame, 5, count: 1).Slowed(0.5f)
         );
         var guns = new Guns(Shots.Bolt(Glow, damage: 4), Hulls.Steel, Size: 0.36f, Cooldown: 0.5f);
         ship._turrets =
@@ -62,7 +65,13 @@ internal class MothershipEntry : ShipEntry
             .. Enumerable
                 .Range(0, Talons)
                 .Select(gap => 90 + (gap + 0.5f) * 360 / Talons)
-                .Select(bearing => guns.AddTo(weapon, Quaternion.Euler(0, bearing, 0) * new Vector3(0, 0.24f, 1.9f), new(0, bearing, 0))),
+                .Select(bearing =>
+                    guns.AddTo(
+                        weapon,
+                        Quaternion.Euler(0, bearing, 0) * new Vector3(0, 0.24f, 1.9f),
+                        new(0, bearing, 0)
+                    )
+                ),
         ];
         foreach (var turret in ship._turrets)
             turret.barrelClamp = (-89, 60);

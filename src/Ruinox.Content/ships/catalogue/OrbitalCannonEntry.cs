@@ -33,12 +33,20 @@ internal class OrbitalCannonEntry : ShipEntry
             spawnDebris = false,
             _shootSound = Sounds.HeavyBeam,
             _lineRenderer = [Line(weapon, Beams.Glow(Hue), spread: 3.4f), Line(weapon, Beams.Core(Hue), spread: 3.4f)],
-            _particles = weapon.Effect("Impact", (BeamFlares.Impact(Fx.Flame, 0.9f) + Beams.Slag).Slowed(1.6f).Denser(2)),
+            _particles = weapon.Effect(
+                "Impact",
+                (BeamFlares.Impact(Fx.Flame, 0.9f) + Beams.Slag).Slowed(1.6f).Denser(2)
+            ),
         };
 
     private static LineRenderer Line(TemplateBuilder weapon, Material material, float spread)
     {
-        var line = new LineRenderer { Material = material, DrawOrder = Fx.SmokeOrder + 4, WidthCurve = Curve.Linear((0, spread), (1, spread)) };
+        var line = new LineRenderer
+        {
+            Material = material,
+            DrawOrder = Fx.SmokeOrder + 4,
+            WidthCurve = Curve.Linear((0, spread), (1, spread)),
+        };
         weapon.Child("Beam").At(Muzzle).Add(line);
         return line;
     }

@@ -28,20 +28,37 @@ internal sealed class OrbitalStationEntry : ShipEntry
                     _engageDistance = 11.5f,
                 }
             )
-            .Add(new AudioSource { Clip = Sounds.LargeEngine, Loop = true, PlayOnEnable = true, Volume = 0.5f });
+            .Add(
+                new AudioSource
+                {
+                    Clip = Sounds.LargeEngine,
+                    Loop = true,
+                    PlayOnEnable = true,
+                    Volume = 0.5f,
+                }
+            );
         station._droneHangar = weapon.Child("Hangar").At(0, 0, 1.5f).Turned(-70, 0, 0).Transform;
 
         // They stand round the rim, each with its own outward as up.
         var guns = new Guns(Shots.Pulse(Glow, damage: 8, width: 0.6f), Hulls.White, Size: 0.42f, Cooldown: 2.6f);
         station._turrets =
         [
-            .. ((float[])[0, 90, 180, 270]).Select(roll => guns.AddTo(weapon, Quaternion.Euler(0, 0, roll) * Vector3.Up * 1.95f, new(0, 0, roll))),
+            .. ((float[])[0, 90, 180, 270]).Select(roll =>
+                guns.AddTo(weapon, Quaternion.Euler(0, 0, roll) * Vector3.Up * 1.95f, new(0, 0, roll))
+            ),
         ];
     }
 
     private Fighter Drone()
     {
-        var drone = FighterEntry.Equip(new("Drone"), Warships.Drone(Livery, Glow), FactionId.Union, Glow, Glow, leaves: false);
+        var drone = FighterEntry.Equip(
+            new("Drone"),
+            Warships.Drone(Livery, Glow),
+            FactionId.Union,
+            Glow,
+            Glow,
+            leaves: false
+        );
         drone.data = Data;
         return drone;
     }

@@ -11,5 +11,6 @@ internal sealed class PlanetBorerEntry : PlanetKillerEntry
 
     protected override Effect Beam => (Shaft(width: 0.8f, harmless: false) + BeamFlares.Muzzle(Hue, 0.6f)).Lasting(10);
 
-    protected override void Arm(TemplateBuilder weapon, PlanetKiller ship, PlanetKillerBeam beam) => (beam.damageRange, beam.amplitude) = (7, 2.6f);
+    protected override void Arm(TemplateBuilder weapon, PlanetKiller ship, PlanetKillerBeam beam) =>
+        (beam.damageRange, beam.amplitude) = (7, 2.6f);
 }

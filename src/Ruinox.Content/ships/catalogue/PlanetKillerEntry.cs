@@ -19,7 +19,10 @@ internal class PlanetKillerEntry : ShipEntry
     protected virtual Effect Beam =>
         Shaft(width: 1.1f, harmless: false)
         + Shaft(width: 2.6f, harmless: true).Drawn(look => look.Heat = 0.35f)
-        + Fx.FlatRing(Hue, 5).With(rings => (rings.Shape, rings.StartSpeed) = (EmitterShape.Cone(0), 14)).Slowed(1.4f).Streaming(6)
+        + Fx.FlatRing(Hue, 5)
+            .With(rings => (rings.Shape, rings.StartSpeed) = (EmitterShape.Cone(0), 14))
+            .Slowed(1.4f)
+            .Streaming(6)
         + BeamFlares.Muzzle(Hue, 0.8f)
         + BeamFlares.Charge(Hue, 0.7f);
 
@@ -62,7 +65,14 @@ internal class PlanetKillerEntry : ShipEntry
             _shootSound = Sounds.Thunder,
             _idleSound = Sounds.HeavyBeam,
         };
-        weapon.Ship(ship, SiegeEngines.Killer(Hue, Livery), Shape.Capsule(1.1f, 5, centre: new(0, 0, -0.7f)), FactionId.Ancients, Hue, mass: 500);
+        weapon.Ship(
+            ship,
+            SiegeEngines.Killer(Hue, Livery),
+            Shape.Capsule(1.1f, 5, centre: new(0, 0, -0.7f)),
+            FactionId.Ancients,
+            Hue,
+            mass: 500
+        );
         Arm(weapon, ship, beam);
     }
 
@@ -72,9 +82,18 @@ internal class PlanetKillerEntry : ShipEntry
         var plating = weapon.Get<MeshRenderer>().Material;
         var blade = SiegeEngines.Blade(Hue, Livery).ToMesh("Blade");
         for (int i = 0; i < Blades; i++)
-            weapon.Child("Hinge").Turned(0, 0, 30 + i * 360f / Blades).Child($"Blade {i}").At(1.1f, 0, 1.1f).Model(blade, plating);
+            weapon
+                .Child("Hinge")
+                .Turned(0, 0, 30 + i * 360f / Blades)
+                .Child($"Blade {i}")
+                .At(1.1f, 0, 1.1f)
+                .Model(blade, plating);
         weapon.Add(new Animator { Graph = Claws });
-        ship._charger = weapon.Child("Charger").At(0, 0, -0.2f).Model(SiegeEngines.Charger(Hue).ToMesh("Charger"), plating).Transform;
+        ship._charger = weapon
+            .Child("Charger")
+            .At(0, 0, -0.2f)
+            .Model(SiegeEngines.Charger(Hue).ToMesh("Charger"), plating)
+            .Transform;
         beam.apocalypseEvent = Apocalypses.After(SecondsToLive);
     }
 
@@ -82,7 +101,12 @@ internal class PlanetKillerEntry : ShipEntry
         Fx.Jet(Hue, width, -1)
             .With(slugs =>
             {
-                (slugs.Prewarm, slugs.Lifetime, slugs.Space, slugs.SizeOverLife) = (false, 1.5f, ParticleSpace.World, null);
+                (slugs.Prewarm, slugs.Lifetime, slugs.Space, slugs.SizeOverLife) = (
+                    false,
+                    1.5f,
+                    ParticleSpace.World,
+                    null
+                );
                 (slugs.Shape, slugs.StartSpeed) = (EmitterShape.Cone(0), BeamSpeed);
                 slugs.Collision = ParticleCollision.Spent(GameLayers.Targets) with { Harmless = harmless };
                 if (!harmless)

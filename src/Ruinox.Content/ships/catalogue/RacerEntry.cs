@@ -14,5 +14,10 @@ internal sealed class RacerEntry : FlownEntry
     protected override float EngineSpread => 0.42f;
 
     protected override void Equip(PlayerFighter craft, TemplateBuilder model) =>
-        (craft.maxSpeed, craft._turnSpeed, craft._waitBetweenFiring, craft._cameraOffset) = (7, 44, false, new(1.8f, 0.9f));
+        (craft.maxSpeed, craft._turnSpeed, craft._waitBetweenFiring, craft._cameraOffset) = (
+            7,
+            44,
+            false,
+            new(1.8f, 0.9f)
+        );
 }

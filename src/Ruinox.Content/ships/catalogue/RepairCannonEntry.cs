@@ -22,7 +22,10 @@ internal sealed class RepairCannonEntry : OrbitalCannonEntry
             impactType = ImpactType.Repair,
             _beamMesh = beam,
             _shootSound = Sounds.HealingBeam,
-            _particles = weapon.Effect("Impact", Fx.Flash(Hue, 3).Slowed(2) + Fx.Bubble(Hue, 6).Slowed(1.5f) + Fx.Embers(Hue, 6, count: 5)),
+            _particles = weapon.Effect(
+                "Impact",
+                Fx.Flash(Hue, 3).Slowed(2) + Fx.Bubble(Hue, 6).Slowed(1.5f) + Fx.Embers(Hue, 6, count: 5)
+            ),
         };
     }
 }

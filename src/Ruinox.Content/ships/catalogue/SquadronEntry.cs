@@ -16,9 +16,15 @@ internal sealed class SquadronEntry : ShipEntry
     protected override WeaponSettings Settings => new(Number: 1) { Fixed = [UIWeaponCustomisationOptionType.Number] };
 
     protected override void Build(TemplateBuilder weapon) =>
-        weapon.Add(new NukeSpawner { _fighter = Named(Craft).Template.Get<Fighter>(), spawnPositions = Wedge(ranks: 3),
-// Each fighter counts as a shot by itself.
-overrideWeaponFiredCancellation = true });
+        weapon.Add(
+            new NukeSpawner
+            {
+                _fighter = Named(Craft).Template.Get<Fighter>(),
+                spawnPositions = Wedge(ranks: 3),
+                // Each fighter counts as a shot by itself.
+                overrideWeaponFiredCancellation = true,
+            }
+        );
 
     protected override SceneObject Showpiece()
     {
@@ -29,5 +35,9 @@ overrideWeaponFiredCancellation = true });
     }
 
     private static Vector3[] Wedge(int ranks) =>
-        [.. Enumerable.Range(-ranks, 2 * ranks + 1).Select(file => new Vector3(1.8f * file, 0.8f * Math.Abs(file), -0.9f * Math.Abs(file)))];
+        [
+            .. Enumerable
+                .Range(-ranks, 2 * ranks + 1)
+                .Select(file => new Vector3(1.8f * file, 0.8f * Math.Abs(file), -0.9f * Math.Abs(file))),
+        ];
 }

@@ -20,9 +20,14 @@ internal sealed class UFOEntry : ShipEntry
                 .With(slugs =>
                 {
                     (slugs.Prewarm, slugs.Lifetime, slugs.Space) = (false, 1, ParticleSpace.World);
-                    slugs.Collision = ParticleCollision.Spent(GameLayers.Targets & ~LayerMask.Of(VantorraLayerMasks.UFO));
+                    slugs.Collision = ParticleCollision.Spent(
+                        GameLayers.Targets & ~LayerMask.Of(VantorraLayerMasks.UFO)
+                    );
                 })
-            + Fx.FlatRing(Glow, 2.6f).With(rings => (rings.Shape, rings.StartSpeed) = (EmitterShape.Cone(0), 5)).Slowed(1.5f).Streaming(9)
+            + Fx.FlatRing(Glow, 2.6f)
+                .With(rings => (rings.Shape, rings.StartSpeed) = (EmitterShape.Cone(0), 5))
+                .Slowed(1.5f)
+                .Streaming(9)
             + Fx.Halo(Glow, 1.5f)
         ).Lasting(1.2f);
 
@@ -65,7 +70,7 @@ internal sealed class UFOEntry : ShipEntry
                     _evasionCheckWait = 0,
                     _evasionIntensity = 50,
                     _engageDistance = 1.6f,
-_disengageDistance = 60,
+                    _disengageDistance = 60,
                     _waitToChange = 0.7f,
                 }
             );

@@ -16,9 +16,11 @@ internal abstract class FlownEntry : ShipEntry
 
     private PlayerFighter Craft => field ??= Assemble();
 
-    protected override void Build(TemplateBuilder weapon) => weapon.Add(new GuidedMissileSpawner { guidedMissile = Craft });
+    protected override void Build(TemplateBuilder weapon) =>
+        weapon.Add(new GuidedMissileSpawner { guidedMissile = Craft });
 
-    protected override SceneObject Showpiece() => new TemplateBuilder(Name).Model(Hull.ToMesh(), Shipyard.Plating(Flame, length: 1.5f));
+    protected override SceneObject Showpiece() =>
+        new TemplateBuilder(Name).Model(Hull.ToMesh(), Shipyard.Plating(Flame, length: 1.5f));
 
     /// <summary>Gives it its gun, and whatever else sets it apart.</summary>
     /// <param name="model">The part that banks.</param>
@@ -28,7 +30,10 @@ internal abstract class FlownEntry : ShipEntry
     {
         var root = new TemplateBuilder(Name);
         var model = root.Child("Model").Model(Hull.ToMesh(Name), Shipyard.Plating(Flame, length: 1.5f));
-        Vector3[] nozzles = [.. new[] { -EngineSpread, EngineSpread }.Distinct().Select(x => new Vector3(x, 0, Cockpits.Tail))];
+        Vector3[] nozzles =
+        [
+            .. new[] { -EngineSpread, EngineSpread }.Distinct().Select(x => new Vector3(x, 0, Cockpits.Tail)),
+        ];
         model.Engines(Flame, 0.11f, 0.55f, nozzles);
 
         var craft = new PlayerFighter

@@ -38,11 +38,15 @@ internal static class Wardens
     public static Model ShieldCarrier(Colour glow, Colour livery)
     {
         var arm =
-            Plate(0.3f, (0.5f, -0.9f), (1.4f, -0.55f), (2.1f, 0.4f), (1.85f, 0.5f), (1.2f, -0.1f), (0.5f, -0.3f)).Paint(Hulls.White)
+            Plate(0.3f, (0.5f, -0.9f), (1.4f, -0.55f), (2.1f, 0.4f), (1.85f, 0.5f), (1.2f, -0.1f), (0.5f, -0.3f))
+                .Paint(Hulls.White)
             + Plate(0.36f, (1.15f, -0.66f), (1.43f, -0.58f), (1.7f, -0.2f), (1.3f, -0.02f)).Paint(livery)
             + Model.Cylinder(0.22f, 0.3f, sides: 8).Move(x: 2, z: 0.5f).Paint(Hulls.Dark)
             + Model.Icosphere(0.17f, 1).Move(x: 2, z: 0.7f).Paint(glow.Brightened(2.4f));
-        return Model.Lathe([(0, -1.5f), (0.45f, -1.5f), (0.8f, -0.9f), (0.8f, -0.2f), (0, -0.2f)], sides: 6).Faceted().Paint(Hulls.Steel)
+        return Model
+                .Lathe([(0, -1.5f), (0.45f, -1.5f), (0.8f, -0.9f), (0.8f, -0.2f), (0, -0.2f)], sides: 6)
+                .Faceted()
+                .Paint(Hulls.Steel)
             + arm.Around(6)
             + Model.Torus(1.3f, 0.06f, sides: 6, tubeSides: 5).Move(z: -0.3f).Paint(Hulls.Dark)
             + Nozzle(0.36f, glow).Move(z: -1.8f);
@@ -51,9 +55,14 @@ internal static class Wardens
     /// <summary>A six-sided frame with a pylon at each corner.</summary>
     public static Model NetFrame(float radius, Colour glow) =>
         (
-            Model.Box(0.12f, radius, 0.16f, bevel: 0.03f).Move(x: radius * MathF.Sqrt(0.75f)).Turn(z: 30).Paint(Hulls.Steel)
+            Model
+                .Box(0.12f, radius, 0.16f, bevel: 0.03f)
+                .Move(x: radius * MathF.Sqrt(0.75f))
+                .Turn(z: 30)
+                .Paint(Hulls.Steel)
             + (
-                Plate(0.3f, (-0.25f, -0.25f), (0.3f, -0.35f), (0.8f, 0), (0.3f, 0.35f), (-0.25f, 0.25f)).Paint(Hulls.White)
+                Plate(0.3f, (-0.25f, -0.25f), (0.3f, -0.35f), (0.8f, 0), (0.3f, 0.35f), (-0.25f, 0.25f))
+                    .Paint(Hulls.White)
                 + Model.Box(0.2f, 0.4f, 0.74f, bevel: 0.05f).Move(x: 0.2f).Paint(Hulls.Dark)
                 + Model.Icosphere(0.15f, 1).Move(x: -0.28f).Paint(glow.Brightened(2.5f))
             ).Move(x: radius)

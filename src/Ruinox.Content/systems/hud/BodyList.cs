@@ -14,16 +14,32 @@ internal static class BodyList
         var window = controls.FoldingWindow("Body list", "SYSTEM_BODIES", Width, 950).InPortrait(Width, 640);
         var tween = window.Frame.Pin(Anchor.TopLeft, Theme.Margin, -top).Add(new UICloseOnClear()).Get<WindowTween>();
         window.Close.Named("CloseList");
-        button.Add(new UIButtonTriggerTweenToggle { windowTween = tween, useReactiveTransition = true, image = button.Face, iconImage = button.IconImage });
+        button.Add(
+            new UIButtonTriggerTweenToggle
+            {
+                windowTween = tween,
+                useReactiveTransition = true,
+                image = button.Face,
+                iconImage = button.IconImage,
+            }
+        );
 
-        window.Body.ScrollList("Entries").Content.With<ListLayout>(list => list.Spacing = 8).Choosing(out var group, allowsNone: true);
+        window
+            .Body.ScrollList("Entries")
+            .Content.With<ListLayout>(list => list.Spacing = 8)
+            .Choosing(out var group, allowsNone: true);
         controls.Add(new ScenePlanetsContentTween { scenePlanetContentPanel = group, scenePlanetToggleObj = Entry() });
         return group;
     }
 
     private static UIScenePlanetToggle Entry()
     {
-        var toggle = new TemplateBuilder("Entries").AsElement().Toggle("Entry", Caption.None, Icons.Planet).Aligned(Anchor.Left).Padded(new Insets(28, 0, 12, 0)).Tall(74);
+        var toggle = new TemplateBuilder("Entries")
+            .AsElement()
+            .Toggle("Entry", Caption.None, Icons.Planet)
+            .Aligned(Anchor.Left)
+            .Padded(new Insets(28, 0, 12, 0))
+            .Tall(74);
         var entry = new UIScenePlanetToggle
         {
             icon = toggle.Part("Icon").Sized(56).Tinted(Colour.White).Face,

@@ -6,7 +6,23 @@ namespace Kestrane.Content;
 internal sealed class CreatePlanetMenu() : MenuEntry(UISolar.CreatePlanetMenu)
 {
     private static readonly string[] ReadyMade =
-        ["Mercury", "Venus", "Earth", "Moon", "Mars", "Ceres", "Jupiter", "Saturn", "Uranus", "Neptune", "Iris", "Verdigris", "Thalassa", "Pyre", "Pholus"];
+    [
+        "Mercury",
+        "Venus",
+        "Earth",
+        "Moon",
+        "Mars",
+        "Ceres",
+        "Jupiter",
+        "Saturn",
+        "Uranus",
+        "Neptune",
+        "Iris",
+        "Verdigris",
+        "Thalassa",
+        "Pyre",
+        "Pholus",
+    ];
 
     protected override void Build(TemplateBuilder menu)
     {
@@ -36,6 +52,9 @@ internal sealed class CreatePlanetMenu() : MenuEntry(UISolar.CreatePlanetMenu)
         actions.Action("Create", "SYSTEM_CREATE", Icons.Check).Primary().OnClick(panel.OnButtonClickCreatePlanet);
 
         TemplateBuilder Choice(string name, Caption caption, Sprite? picture, PlanetObject? planet) =>
-            new TemplateBuilder(choices).Tile(name, caption, picture).Holding(tile => tile.CaptionLabel.Size = 22).OnClick(() => panel.SetPlanet(planet));
+            new TemplateBuilder(choices)
+                .Tile(name, caption, picture)
+                .Holding(tile => tile.CaptionLabel.Size = 22)
+                .OnClick(() => panel.SetPlanet(planet));
     }
 }

@@ -13,8 +13,13 @@ internal sealed class EditPlanetMenu() : MenuEntry(UISolar.EditPlanetMenu)
         panel.solarSpeedLabel = rows.Labelled("HUD_SPEED").Text(Caption.None).Tinted(Palette.Accent).CaptionLabel;
         panel.sizeInputField = rows.Diameter(panel.OnEndEditPlanetSize);
         panel.earthMassInput = rows.Mass(panel.OnEndEditPlanetMass);
-        panel.rotationInputField = rows.Labelled("SYSTEM_SPIN").Number("Spin", SystemController.MinRotation, SystemController.MaxRotation, panel.OnEndEditPlanetRotation);
-        panel.moonToggle = rows.Labelled("SYSTEM_MOON").Switch("HasMoon").Clicking().OnToggle(panel.SetMoon).Get<Toggle>();
+        panel.rotationInputField = rows.Labelled("SYSTEM_SPIN")
+            .Number("Spin", SystemController.MinRotation, SystemController.MaxRotation, panel.OnEndEditPlanetRotation);
+        panel.moonToggle = rows.Labelled("SYSTEM_MOON")
+            .Switch("HasMoon")
+            .Clicking()
+            .OnToggle(panel.SetMoon)
+            .Get<Toggle>();
         panel.trailColourImage = rows.Labelled("SYSTEM_TRAIL").ColourButton("TrailColour", panel.Recolour).Face;
         rows.ResetOrDestroy(panel.OnButtonClickResetValues, SystemController.DestroySelectedPlanet);
     }
@@ -27,9 +32,18 @@ internal sealed class EditStarMenu() : MenuEntry(UISolar.EditStarMenu)
         var panel = new UIStarCustomisationPanel();
         var rows = menu.SubjectPanel(panel, "SYSTEM_STAR", rows: 4).Rows();
         panel.StarNameInputField = rows.NameRow(panel.OnEndEditStarName);
-        panel.starClassificationLabel = rows.Labelled("SYSTEM_CLASS").Text(Caption.None).Tinted(Palette.Accent).CaptionLabel;
+        panel.starClassificationLabel = rows.Labelled("SYSTEM_CLASS")
+            .Text(Caption.None)
+            .Tinted(Palette.Accent)
+            .CaptionLabel;
         panel.EffectiveTemperatureInputField = rows.Labelled("SYSTEM_TEMPERATURE", "SYSTEM_KELVIN")
-            .Number("Temperature", StellarClassification.MinEffectiveTemperature, StellarClassification.MaxEffectiveTemperature, panel.OnEndEditStarEffectiveTemperature, step: 100);
+            .Number(
+                "Temperature",
+                StellarClassification.MinEffectiveTemperature,
+                StellarClassification.MaxEffectiveTemperature,
+                panel.OnEndEditStarEffectiveTemperature,
+                step: 100
+            );
         rows.ResetOrDestroy(panel.OnButtonClickStarResetValues, SystemController.DestroySelectedPlanet);
     }
 }
@@ -40,8 +54,10 @@ internal sealed class WaveGeneratorMenu() : MenuEntry(UISolar.WaveGeneratorMenu)
     {
         var panel = new UIGravityWaveGeneratorCustomisation();
         var rows = menu.SubjectPanel(panel, "SYSTEM_TOOL_GENERATOR", rows: 3).Rows();
-        panel._rangeInput = rows.Labelled("SYSTEM_RANGE", Caption.Literal("Mm")).Stepped("Range", (direction, _) => panel.StepRange(direction));
-        panel._intensityInput = rows.Labelled("SYSTEM_INTENSITY").Stepped("Intensity", panel.StepIntensity, interval: 0);
+        panel._rangeInput = rows.Labelled("SYSTEM_RANGE", Caption.Literal("Mm"))
+            .Stepped("Range", (direction, _) => panel.StepRange(direction));
+        panel._intensityInput = rows.Labelled("SYSTEM_INTENSITY")
+            .Stepped("Intensity", panel.StepIntensity, interval: 0);
         rows.ResetOrDestroy(panel.ResetGravityWaveGenerator, panel.DestroySelectedGravityWaveGenerator);
     }
 }

@@ -22,11 +22,19 @@ internal sealed class GridMenu() : MenuEntry(Name)
         menu.Part("Veil").Tinted(Colour.Clear);
         menu.Add(new UISystemGridCustomisation { settings = [.. Sliders.Select(row => row.Setting)] }, out var panel);
 
-        window.Body.Setting("SYSTEM_GRID_SHOW").Switch("ShowGrid").OnToggle(panel.SetGridVisibility).Out(out panel.visibility);
+        window
+            .Body.Setting("SYSTEM_GRID_SHOW")
+            .Switch("ShowGrid")
+            .OnToggle(panel.SetGridVisibility)
+            .Out(out panel.visibility);
         panel.slidersToReset =
         [
             .. from row in Sliders
-            select window.Body.Setting(row.Caption).Slider(row.Setting.Key, row.Setting.Default, row.Min, row.Max, whole: row.Min >= 1).OnSlide(panel.OnSlide).Get<Slider>(),
+            select window
+                .Body.Setting(row.Caption)
+                .Slider(row.Setting.Key, row.Setting.Default, row.Min, row.Max, whole: row.Min >= 1)
+                .OnSlide(panel.OnSlide)
+                .Get<Slider>(),
         ];
         panel.gridColourElement = window.Body.Setting("COLOUR").ColourButton("GridColour", panel.Recolour).Face;
         var sky = window.Body.Setting("SYSTEM_SKY");

@@ -38,7 +38,8 @@ internal sealed class LoadSystemMenu() : SlotMenu<UILoadSlot>(Name, "SYSTEM_LOAD
 }
 
 /// <summary>A few words and a button. With something to confirm, there is a second to do it.</summary>
-internal abstract class MessageMenu(string name, Caption title, Caption words, Caption? confirm = null) : MenuEntry(name)
+internal abstract class MessageMenu(string name, Caption title, Caption words, Caption? confirm = null)
+    : MenuEntry(name)
 {
     protected override void Build(TemplateBuilder menu)
     {
@@ -55,9 +56,11 @@ internal abstract class MessageMenu(string name, Caption title, Caption words, C
     }
 }
 
-internal sealed class ConfirmSaveMenu() : MessageMenu(UISaveSlot.ConfirmMenu, "SYSTEM_SAVE", "SYSTEM_CONFIRM_SAVE", "SYSTEM_OVERWRITE");
+internal sealed class ConfirmSaveMenu()
+    : MessageMenu(UISaveSlot.ConfirmMenu, "SYSTEM_SAVE", "SYSTEM_CONFIRM_SAVE", "SYSTEM_OVERWRITE");
 
-internal sealed class ConfirmLoadMenu() : MessageMenu(UILoadSlot.ConfirmMenu, "SYSTEM_LOAD", "SYSTEM_CONFIRM_LOAD", "SYSTEM_LOAD");
+internal sealed class ConfirmLoadMenu()
+    : MessageMenu(UILoadSlot.ConfirmMenu, "SYSTEM_LOAD", "SYSTEM_CONFIRM_LOAD", "SYSTEM_LOAD");
 
 internal sealed class SystemSavedMenu() : MessageMenu(UISaveSlot.SavedMenu, "SYSTEM_SAVE", "SYSTEM_SAVED");
 
@@ -76,11 +79,24 @@ internal static class SaveSlots
         var slots = parent.Column("Slots", Theme.SmallGap);
         for (int number = 1; number <= Count; number++)
         {
-            var slot = slots.Control($"Slot{number}", new Button()).AsList(Axis.Horizontal, 28).Aligned(Anchor.Left).Padded(new Insets(32, 0)).Tall(SlotHeight);
+            var slot = slots
+                .Control($"Slot{number}", new Button())
+                .AsList(Axis.Horizontal, 28)
+                .Aligned(Anchor.Left)
+                .Padded(new Insets(32, 0))
+                .Tall(SlotHeight);
             slot.Text(Caption.Literal($"{number}"), bold: true).Tinted(Palette.MutedText);
             var used = slot.Row("Used");
             used.Icon(Icons.Orbit).Tinted(Palette.Accent);
-            slot.Add(new TSlot { saveSlotNumber = number, hasSave = used, timeStamp = used.Text(Caption.None).CaptionLabel, hasNoSave = slot.Text("SYSTEM_SLOT_EMPTY").Tinted(Palette.MutedText) });
+            slot.Add(
+                new TSlot
+                {
+                    saveSlotNumber = number,
+                    hasSave = used,
+                    timeStamp = used.Text(Caption.None).CaptionLabel,
+                    hasNoSave = slot.Text("SYSTEM_SLOT_EMPTY").Tinted(Palette.MutedText),
+                }
+            );
         }
         return slots;
     }

@@ -37,14 +37,19 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
         Joystick(shown.Element("Joystick").Fill().Grouped(out solar.joystickGroup, shown: false));
 
         var menu = controls.Row("Menu bar", Theme.SmallGap).Dock(Anchor.TopLeft);
-        menu.IconToggle("Menu", Icons.Menu, size: SmallButton).Opens<UIToggleMainMenuButton>(SystemMenu.Name).OnEscape();
+        menu.IconToggle("Menu", Icons.Menu, size: SmallButton)
+            .Opens<UIToggleMainMenuButton>(SystemMenu.Name)
+            .OnEscape();
         menu.IconButton("Reset", Icons.Reset, SmallButton).OnClick(solar.ResetScene);
         menu.IconButton("Grid", Icons.RadialGrid, SmallButton).Opens(GridMenu.Name);
-        solar.scenePlanetsContentToggleGroup = BodyList.AddTo(controls, menu.IconButton("List", Icons.List, SmallButton), top: Theme.Margin + 2 * (SmallButton + Theme.SmallGap));
+        solar.scenePlanetsContentToggleGroup = BodyList.AddTo(
+            controls,
+            menu.IconButton("List", Icons.List, SmallButton),
+            top: Theme.Margin + 2 * (SmallButton + Theme.SmallGap)
+        );
         BeamSettings(controls);
 
-        var hide = hud
-            .IconButton("Hide", Icons.EyeOff, SmallButton)
+        var hide = hud.IconButton("Hide", Icons.EyeOff, SmallButton)
             .Pin(Anchor.TopLeft, Theme.Margin, -Theme.Margin - SmallButton - Theme.SmallGap);
         canvas.Add(
             new UIHideElements
@@ -89,12 +94,21 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
 
     private static void BeamSettings(TemplateBuilder controls)
     {
-        var bar = controls.Panel("Beam settings").Padded(Theme.SmallGap).Pin(Anchor.Bottom, y: Theme.Margin + SlotSize.Y + Theme.SmallGap).Grouped(out _, shown: false).Add(new SystemBeamCustomisation(), out var beam);
+        var bar = controls
+            .Panel("Beam settings")
+            .Padded(Theme.SmallGap)
+            .Pin(Anchor.Bottom, y: Theme.Margin + SlotSize.Y + Theme.SmallGap)
+            .Grouped(out _, shown: false)
+            .Add(new SystemBeamCustomisation(), out var beam);
         var row = bar.Row("Settings", Theme.SmallGap).Choosing(out var kind);
         row.Toggle("Heat", "SYSTEM_HEAT", Icons.Flame, kind, on: true).Clicking().OnToggle(beam.SetHeating);
         row.Toggle("Freeze", "SYSTEM_FREEZE", Icons.Snowflake, kind).Clicking();
         row.Text("SYSTEM_INTENSITY", Theme.SmallText).Tinted(Palette.MutedText).Aligned(Anchor.Centre).Wide(150);
-        beam.intensityText = row.Stepped("Power", (direction, _) => beam.OnButtonPressSetBeamIntensity(direction), width: 80);
+        beam.intensityText = row.Stepped(
+            "Power",
+            (direction, _) => beam.OnButtonPressSetBeamIntensity(direction),
+            width: 80
+        );
     }
 
     private static void Joystick(TemplateBuilder controls)
@@ -102,9 +116,23 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
         const float Inset = 110;
 
         var stick = new PlayerJoystick();
-        controls.Stick("MoveStick", size: 260).Dock(Anchor.BottomLeft, Inset).Hinted("HINT_MOVE").Add(stick).SpeedGauge(spread: 340);
-        controls.IconButton("Shoot", Icons.Crosshair, size: 200).Round().Primary().Dock(Anchor.BottomRight, Inset).Hinted("HINT_FIRE").OnHold(stick.OnButtonClickShootPrimary);
-        controls.Button("Leave", "HUD_LEAVE", Icons.Back).Dock(Anchor.TopLeft).OnClick(() => PlayerJoystick.OnButtonClickExitControls());
+        controls
+            .Stick("MoveStick", size: 260)
+            .Dock(Anchor.BottomLeft, Inset)
+            .Hinted("HINT_MOVE")
+            .Add(stick)
+            .SpeedGauge(spread: 340);
+        controls
+            .IconButton("Shoot", Icons.Crosshair, size: 200)
+            .Round()
+            .Primary()
+            .Dock(Anchor.BottomRight, Inset)
+            .Hinted("HINT_FIRE")
+            .OnHold(stick.OnButtonClickShootPrimary);
+        controls
+            .Button("Leave", "HUD_LEAVE", Icons.Back)
+            .Dock(Anchor.TopLeft)
+            .OnClick(() => PlayerJoystick.OnButtonClickExitControls());
     }
 
     private static Label TimeControls(TemplateBuilder controls)

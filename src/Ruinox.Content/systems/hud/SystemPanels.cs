@@ -53,28 +53,49 @@ internal static class SystemPanels
         }
 
         /// <summary>A number to type, between two buttons that step it.</summary>
-        public UINumberField Number(string name, float min, float max, Action<float>? entered = null, float? step = null)
+        public UINumberField Number(
+            string name,
+            float min,
+            float max,
+            Action<float>? entered = null,
+            float? step = null
+        )
         {
-            var number = new UINumberField { min = min, max = max, step = step };
+            var number = new UINumberField
+            {
+                min = min,
+                max = max,
+                step = step,
+            };
             number.Entered += entered;
             parent.Repeating($"{name}Less", Icons.Minus, _ => number.Step(-1));
-            parent.Field(name, Caption.None, min >= 1 ? FieldContent.WholeNumber : FieldContent.Number, maxLength: 9).Sized(220, StepperSize + 4).Add(number).OnCommit(number.OnEndEdit);
+            parent
+                .Field(name, Caption.None, min >= 1 ? FieldContent.WholeNumber : FieldContent.Number, maxLength: 9)
+                .Sized(220, StepperSize + 4)
+                .Add(number)
+                .OnCommit(number.OnEndEdit);
             parent.Repeating($"{name}More", Icons.Plus, _ => number.Step(1));
             return number;
         }
 
         public UINumberField Diameter(Action<float> entered) =>
-            parent.Labelled("SYSTEM_DIAMETER", Caption.Literal("km")).Number("Diameter", SystemController.MinScale, SystemController.MaxScale, entered);
+            parent
+                .Labelled("SYSTEM_DIAMETER", Caption.Literal("km"))
+                .Number("Diameter", SystemController.MinScale, SystemController.MaxScale, entered);
 
         public UINumberField Mass(Action<float>? entered = null) =>
-            parent.Labelled("SYSTEM_MASS", "SYSTEM_EARTHS").Number("Mass", SystemController.MinMass, SystemController.MaxMass, entered);
+            parent
+                .Labelled("SYSTEM_MASS", "SYSTEM_EARTHS")
+                .Number("Mass", SystemController.MinMass, SystemController.MaxMass, entered);
 
         /// <summary>A number to read, between two buttons that call with -1 or 1 and the seconds they have been held.</summary>
         public Label Stepped(string name, Action<int, float> step, float width = 220, float interval = 0.08f)
         {
-            parent.Repeating($"{name}Less", Icons.Minus, held => step(-1, held)).Get<UIHoldToRepeat>().interval = interval;
+            parent.Repeating($"{name}Less", Icons.Minus, held => step(-1, held)).Get<UIHoldToRepeat>().interval =
+                interval;
             var label = parent.Text(Caption.None).Named(name).Aligned(Anchor.Centre).Wide(width).CaptionLabel;
-            parent.Repeating($"{name}More", Icons.Plus, held => step(1, held)).Get<UIHoldToRepeat>().interval = interval;
+            parent.Repeating($"{name}More", Icons.Plus, held => step(1, held)).Get<UIHoldToRepeat>().interval =
+                interval;
             return label;
         }
 

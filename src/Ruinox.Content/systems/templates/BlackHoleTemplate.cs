@@ -22,16 +22,39 @@ internal static class BlackHoleTemplate
             .Trigger(Shape.Sphere(TearingReach))
             .Model(Model.Icosphere(Horizon).Paint(Colour.Black).ToMesh("Horizon"), StockMaterials.Unlit(Colour.Black))
             .With<TrailRenderer>(trail => trail.SetColour(Colour.Hex("#9A6CFF")))
-            .Add(new ParticleForceField { EndRange = 50, Gravity = 5, Drag = 0.55f, SwirlSpeed = 75, SwirlGrip = 0.7f }, out var pull)
-            .Add(new StarDrain { forcefield = pull, ejectParticleObject = Stream() }).Add(new BlackHoleOrbital())
-            .Add(new AudioSource { Clip = Sounds.GravityHum, Loop = true, PlayOnEnable = true, FullVolumeDistance = 400, FarVolume = 0.1f });
+            .Add(
+                new ParticleForceField
+                {
+                    EndRange = 50,
+                    Gravity = 5,
+                    Drag = 0.55f,
+                    SwirlSpeed = 75,
+                    SwirlGrip = 0.7f,
+                },
+                out var pull
+            )
+            .Add(new StarDrain { forcefield = pull, ejectParticleObject = Stream() })
+            .Add(new BlackHoleOrbital())
+            .Add(
+                new AudioSource
+                {
+                    Clip = Sounds.GravityHum,
+                    Loop = true,
+                    PlayOnEnable = true,
+                    FullVolumeDistance = 400,
+                    FarVolume = 0.1f,
+                }
+            );
 
-        hole.Child("Lens").Model(Billboard.Of(Horizon * LensReach), new Material("system/lens").Set("_Reach", LensReach));
+        hole.Child("Lens")
+            .Model(Billboard.Of(Horizon * LensReach), new Material("system/lens").Set("_Reach", LensReach));
         hole.Child("Disc")
             .Turned(-78, 0, 0)
             .Model(
                 Model.Disc(DiscRadius, Horizon).ToMesh("Accretion disc"),
-                new Material("system/accretion").Set("_Span", new Vector2(Horizon * 1.25f, DiscRadius)).Set("_Noise", NoiseTextures.Flat)
+                new Material("system/accretion")
+                    .Set("_Span", new Vector2(Horizon * 1.25f, DiscRadius))
+                    .Set("_Noise", NoiseTextures.Flat)
             );
         return hole.Add(new Body { _bodyType = Body.BodyType.Blackhole, calculateInitialVelocity = true }).Get<Body>();
     }
@@ -54,7 +77,15 @@ internal static class BlackHoleTemplate
                     Collision = ParticleCollision.Spent(LayerMask.Of(VantorraLayerMasks.Body)),
                 }
             )
-            .Add(new ParticleRenderer { Facing = ParticleFacing.Stretched, Stretch = 0.9f, Heat = 0.8f, FadeOverLife = Curve.Smooth((0, 0), (0.1f, 1), (0.8f, 1), (1, 0)) })
+            .Add(
+                new ParticleRenderer
+                {
+                    Facing = ParticleFacing.Stretched,
+                    Stretch = 0.9f,
+                    Heat = 0.8f,
+                    FadeOverLife = Curve.Smooth((0, 0), (0.1f, 1), (0.8f, 1), (1, 0)),
+                }
+            )
             .Add(new EjectParticles())
             .Get<ParticleSystem>();
 }

@@ -24,7 +24,8 @@ internal static class StarTemplate
             planetName = "Star",
             jsonKey = "SYSTEM_STAR",
             planetType = PlanetObject.PlanetType.Star,
-            uiColor = Colour.Hex("#FFC966"), icon = Sun.icon,
+            uiColor = Colour.Hex("#FFC966"),
+            icon = Sun.icon,
             effectiveTemperature = SunKelvin,
             defaultMass = 333_000,
             defaultDensity = 1408,
@@ -152,6 +153,9 @@ internal static class StarTemplate
         return blast
             .Trigger(Shape.Sphere(0.01f))
             .Add(new ParticleForceField { Gravity = -3 })
-            .Add(new StarExplode { _targetSize = BlastReach, _particleCollider = broom }).Add(new PrefabPath { Path = SupernovaPath }).Add(new DestroyOnReset()).Get<StarExplode>();
+            .Add(new StarExplode { _targetSize = BlastReach, _particleCollider = broom })
+            .Add(new PrefabPath { Path = SupernovaPath })
+            .Add(new DestroyOnReset())
+            .Get<StarExplode>();
     }
 }

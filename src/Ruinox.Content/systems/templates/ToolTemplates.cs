@@ -14,7 +14,10 @@ internal static class ToolTemplates
     public static SceneObject Asteroid() =>
         new TemplateBuilder("Asteroid")
             .OnLayer(VantorraLayerMasks.Projectile)
-            .Model(Rubble.Stone(seed: 3).Scale(PlanetMeshes.OrbitalRadius).Paint(Fx.Stone).ToMesh("Asteroid"), StockMaterials.Lit(Colour.White, roughness: 0.9f))
+            .Model(
+                Rubble.Stone(seed: 3).Scale(PlanetMeshes.OrbitalRadius).Paint(Fx.Stone).ToMesh("Asteroid"),
+                StockMaterials.Lit(Colour.White, roughness: 0.9f)
+            )
             .Body(mass: 1e-4f, Shape.Sphere(PlanetMeshes.OrbitalRadius))
             .Add(
                 new TrailRenderer
@@ -29,10 +32,21 @@ internal static class ToolTemplates
                     EndColour = Fx.Flame.WithAlpha(0),
                 }
             )
-            .Add(new AsteroidBelt { _explosionEffect = Blasts.Tinted(Fx.Flame, 7) + Fx.Flare(Fx.Flame, 70), _explosionSound = Sounds.TinyBlast })
+            .Add(
+                new AsteroidBelt
+                {
+                    _explosionEffect = Blasts.Tinted(Fx.Flame, 7) + Fx.Flare(Fx.Flame, 70),
+                    _explosionSound = Sounds.TinyBlast,
+                }
+            )
             .Add(new Poolable())
             .Add(new DestroyOnReset())
-            .Holding(rock => rock.PlayingEffect("Glint", Fx.Halo(Colour.Hex("#7A5230"), 14).With(glint => glint.ScalesWithTransform = false)));
+            .Holding(rock =>
+                rock.PlayingEffect(
+                    "Glint",
+                    Fx.Halo(Colour.Hex("#7A5230"), 14).With(glint => glint.ScalesWithTransform = false)
+                )
+            );
 
     public static Wireframe Wireframe(TemplateBuilder scene) =>
         scene
@@ -48,11 +62,26 @@ internal static class ToolTemplates
         var emitter = camera
             .Child("Beam")
             .At(0.16f, -0.56f, 0.5f)
-            .Add(new LineRenderer { Material = StockMaterials.Beam(Heat), WidensWithDistance = true, StartWidth = BeamWidth * 3, EndWidth = BeamWidth, Enabled = false })
+            .Add(
+                new LineRenderer
+                {
+                    Material = StockMaterials.Beam(Heat),
+                    WidensWithDistance = true,
+                    StartWidth = BeamWidth * 3,
+                    EndWidth = BeamWidth,
+                    Enabled = false,
+                }
+            )
             .Add(new AudioSource { Loop = true, Positional = false });
-        return emitter.Object.Add(new TemperatureBeam { heat = Look(Heat, Sounds.FlameBeam), freeze = Look(Frost, Sounds.FreezeBeam) });
+        return emitter.Object.Add(
+            new TemperatureBeam { heat = Look(Heat, Sounds.FlameBeam), freeze = Look(Frost, Sounds.FreezeBeam) }
+        );
 
         TemperatureBeam.Look Look(Colour colour, AudioClip sound) =>
-            new(StockMaterials.Beam(colour), emitter.Effect("Impact", BeamFlares.Impact(colour, 0.016f).With(splash => splash.RealTime = true)), sound);
+            new(
+                StockMaterials.Beam(colour),
+                emitter.Effect("Impact", BeamFlares.Impact(colour, 0.016f).With(splash => splash.RealTime = true)),
+                sound
+            );
     }
 }

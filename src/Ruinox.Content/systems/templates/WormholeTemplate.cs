@@ -20,10 +20,26 @@ internal static class WormholeTemplate
             .Add(new RigidBody { Drag = 4, ResistsSpin = true })
             .Trigger(Shape.Sphere(1))
             .Add(new Selectable())
-            .Add(new ParticleForceField { EndRange = 12, Gravity = 6, Drag = 1.2f, SwirlSpeed = 40, SwirlGrip = 0.5f }, out var pull)
+            .Add(
+                new ParticleForceField
+                {
+                    EndRange = 12,
+                    Gravity = 6,
+                    Drag = 1.2f,
+                    SwirlSpeed = 40,
+                    SwirlGrip = 0.5f,
+                },
+                out var pull
+            )
             .Add(new StarDrain { forcefield = pull, ejectParticleObject = BlackHoleTemplate.Stream() });
         end.Child("Swirl")
-            .Model(Billboard.Of(SwirlRadius), new Material("system/wormhole").Set("_Color", colour).Set("_Mouth", Wormhole.Mouth / SwirlRadius).Set("_Noise", NoiseTextures.Flat));
+            .Model(
+                Billboard.Of(SwirlRadius),
+                new Material("system/wormhole")
+                    .Set("_Color", colour)
+                    .Set("_Mouth", Wormhole.Mouth / SwirlRadius)
+                    .Set("_Noise", NoiseTextures.Flat)
+            );
         end.PlayingEffect("Motes", Fx.Infall(colour, 4.5f, seconds: 1.6f, count: 5).Streaming(3).Carried());
 
         var flash = (Fx.Flare(colour, 6) + Fx.ShockRing(colour, 6) + Fx.Sparks(colour, 5)).Slowed(2);

@@ -62,9 +62,12 @@ internal sealed class GaussGunEntry : WeaponEntry
 
     private static Effect Core =>
         AlongBeam(Fx.Flash(Charge, 0.24f).Slowed(3), radius: 0)
-            .Drawn(look => (look.Sprite, look.Facing, look.Aspect) = (ParticleSprite.Spark, ParticleFacing.Aligned, 16));
+            .Drawn(look =>
+                (look.Sprite, look.Facing, look.Aspect) = (ParticleSprite.Spark, ParticleFacing.Aligned, 16)
+            );
 
-    private static Effect Coils => AlongBeam(Fx.FlatRing(Charge, 1.5f).Slowed(1.3f).Drawn(look => look.Heat = 2.4f), radius: 0);
+    private static Effect Coils =>
+        AlongBeam(Fx.FlatRing(Charge, 1.5f).Slowed(1.3f).Drawn(look => look.Heat = 2.4f), radius: 0);
 
     private static Effect Motes => AlongBeam(Fx.Embers(Charge, 0.7f).Slowed(0.7f), radius: 0.3f);
 

@@ -15,7 +15,8 @@ internal sealed class IceBlastEntry : LaserBlastEntry
         Portraits.Of(() =>
         {
             var shard = Model.Lathe([(0, -2), (0.42f, 0.7f), (0, 1.7f)], sides: 5).Faceted();
-            var crystal = shard.Paint(Colour.White) + shard.Scale(0.5f).Turn(x: 24).Move(y: 0.6f, z: -0.3f).Around(4).Paint(Hue);
+            var crystal =
+                shard.Paint(Colour.White) + shard.Scale(0.5f).Turn(x: 24).Move(y: 0.6f, z: -0.3f).Around(4).Paint(Hue);
             return new TemplateBuilder("Bolt")
                 .Model(crystal.ToMesh(), Hulls.Metal)
                 .Line(Beams.Glow(Hue), 2.6f, new(0, 0, -2.2f), new(0, 0, 1.8f));

@@ -42,6 +42,10 @@ public sealed class SkinnedRenderer : Renderer
         var toLocal = Transform.WorldToLocal;
         for (int i = 0; i < Joints.Length; i++)
             matrices[i] = Matrix4x4.CreateTranslation(-RestPositions[i]) * Joints[i].LocalToWorld * toLocal;
-        list.Add(new Draw(OwnMaterial.Set("_Joints", _matrices), Mesh, Transform.LocalToWorld), Transform.Position, DrawOrder);
+        list.Add(
+            new Draw(OwnMaterial.Set("_Joints", _matrices), Mesh, Transform.LocalToWorld),
+            Transform.Position,
+            DrawOrder
+        );
     }
 }

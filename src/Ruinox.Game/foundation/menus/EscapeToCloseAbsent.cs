@@ -7,7 +7,12 @@ public sealed class EscapeToCloseAbsent : Component
 
     protected override void OnUpdate()
     {
-        if (Keyboard.WasPressed(Key.Escape) && !EscapeToClose.AnyOpen && !MasterController.Control.IsChangingScene && !PlayerJoystick.OnButtonClickExitControls())
+        if (
+            Keyboard.WasPressed(Key.Escape)
+            && !EscapeToClose.AnyOpen
+            && !MasterController.Control.IsChangingScene
+            && !PlayerJoystick.OnButtonClickExitControls()
+        )
             toggle.IsOn = true;
     }
 }

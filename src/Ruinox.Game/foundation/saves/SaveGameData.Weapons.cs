@@ -4,7 +4,8 @@ public static partial class SaveGameData
 {
     private const string WeaponsKey = "CustomizableWeapon";
 
-    public static bool HasCustomizableWeaponInitialised() => !string.IsNullOrWhiteSpace(Preferences.GetString(WeaponsKey));
+    public static bool HasCustomizableWeaponInitialised() =>
+        !string.IsNullOrWhiteSpace(Preferences.GetString(WeaponsKey));
 
     public static void SaveCustomizableWeaponData(WeaponData[] weaponData)
     {
@@ -16,6 +17,11 @@ public static partial class SaveGameData
     /// <summary>Fresh records, sorted by name, that hold only what is saved. None when nothing readable is stored.</summary>
     public static WeaponData[]? LoadCustomizableWeaponData() =>
         TryGetEnciphered(WeaponsKey, out WeaponDataContainer? container)
-            ? [.. container.weapons.Select(record => record.ToData()).OrderBy(data => data.Name, StringComparer.Ordinal)]
+            ?
+            [
+                .. container
+                    .weapons.Select(record => record.ToData())
+                    .OrderBy(data => data.Name, StringComparer.Ordinal),
+            ]
             : null;
 }

@@ -24,7 +24,9 @@ public sealed class ColourPicker : Component
         (_target, HSV) = (target, target.colourImage.Colour.ToHsv());
         var place = target.Transform.Position.XY / Screen.Size;
         placing.dialogPosition = new(
-            Portrait: place.Y < 0.5f ? RectPose.Pinned(Anchor.Top, y: -Margin) : RectPose.Pinned(Anchor.Bottom, y: BelowBars),
+            Portrait: place.Y < 0.5f
+                ? RectPose.Pinned(Anchor.Top, y: -Margin)
+                : RectPose.Pinned(Anchor.Bottom, y: BelowBars),
             Landscape: place.X < 0.5f ? RectPose.Pinned(Anchor.Right, -Margin) : RectPose.Pinned(Anchor.Left, Margin)
         );
         PlaceHandles();
@@ -44,7 +46,11 @@ public sealed class ColourPicker : Component
     private static Vector2 PointerWithin(Image image)
     {
         var rect = image.Get<UiRect>();
-        return Vector2.Clamp((rect.FromScreen(Mouse.Position) - rect.Area.Centre) / rect.Area.Size + Anchor.Centre, Vector2.Zero, Vector2.One);
+        return Vector2.Clamp(
+            (rect.FromScreen(Mouse.Position) - rect.Area.Centre) / rect.Area.Size + Anchor.Centre,
+            Vector2.Zero,
+            Vector2.One
+        );
     }
 
     private static void Place(Image handle, Vector2 at, Colour colour)

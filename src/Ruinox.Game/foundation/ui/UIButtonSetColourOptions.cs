@@ -19,5 +19,6 @@ public sealed class UIButtonSetColourOptions : UIButton
         UIDynamicMenuController.ShowMenu(ColourPicker.Menu, Transform.Root, AimPicker);
     }
 
-    private void AimPicker() => UIDynamicMenuController.Menu(ColourPicker.Menu)!.Get<ColourPicker>().SetColourPickerSelection(this);
+    private void AimPicker() =>
+        UIDynamicMenuController.Menu(ColourPicker.Menu)!.Get<ColourPicker>().SetColourPickerSelection(this);
 }

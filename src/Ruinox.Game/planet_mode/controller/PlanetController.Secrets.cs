@@ -72,7 +72,10 @@ public sealed partial class PlanetController
             (Carving.Flat, AchievementPlanets.Mars) => Earn(AchievementType.FlatMars, _flatMars),
             (Carving.Cube, AchievementPlanets.Earth) => Earn(AchievementType.EarthCube, _cubeEarth),
             (Carving.Cube, AchievementPlanets.Mars) => Earn(AchievementType.MarsCube, _cubeMars),
-            (Carving.None, AchievementPlanets.Earth) when ShapeChecks.CheckDefensiveSatelliteRing() => Earn(AchievementType.EarthDefensiveSatelliteRing, _earthDefensiveSatelliteRing),
+            (Carving.None, AchievementPlanets.Earth) when ShapeChecks.CheckDefensiveSatelliteRing() => Earn(
+                AchievementType.EarthDefensiveSatelliteRing,
+                _earthDefensiveSatelliteRing
+            ),
             _ => null,
         };
     }

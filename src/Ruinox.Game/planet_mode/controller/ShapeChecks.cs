@@ -11,7 +11,17 @@ internal static class ShapeChecks
     private const float PostHeight = 4;
     private const float PolarRadius = 20;
 
-    private static readonly Vector3[] Posts = [new(11, 0, 11), new(-11, 0, 11), new(-11, 0, -11), new(11, 0, -11), new(15, 0, 0), new(0, 0, 15), new(-15, 0, 0), new(0, 0, -15)];
+    private static readonly Vector3[] Posts =
+    [
+        new(11, 0, 11),
+        new(-11, 0, 11),
+        new(-11, 0, -11),
+        new(11, 0, -11),
+        new(15, 0, 0),
+        new(0, 0, 15),
+        new(-15, 0, 0),
+        new(0, 0, -15),
+    ];
 
     /// <summary>Eight blocks round the edge of the equator's plane.</summary>
     private static readonly Probe[] Rim =
@@ -24,7 +34,11 @@ internal static class ShapeChecks
 
     private static readonly Probe Middle = new(Vector3.Zero, new(5));
     private static readonly Probe[] OutsideSlab = Pair(new(0, 12, 0), new(15, 3, 15));
-    private static readonly Probe[] OutsideDonut = [.. Pair(new(0, 14, 0), new(15, 3, 15)), new(Vector3.Zero, new(2, 30, 2))];
+    private static readonly Probe[] OutsideDonut =
+    [
+        .. Pair(new(0, 14, 0), new(15, 3, 15)),
+        new(Vector3.Zero, new(2, 30, 2)),
+    ];
 
     private static readonly Probe[] OffCubeFaces =
     [
@@ -38,7 +52,8 @@ internal static class ShapeChecks
 
     public static bool CheckDonut(LayerMask mask) => Fits(mask, clear: OutsideDonut, touching: Rim);
 
-    public static bool CheckCube(LayerMask mask) => Fits(mask, clear: OffCubeFaces, touching: [new(Vector3.Zero, new(15))]);
+    public static bool CheckCube(LayerMask mask) =>
+        Fits(mask, clear: OffCubeFaces, touching: [new(Vector3.Zero, new(15))]);
 
     /// <summary>Satellites are parked all round the equator, and nowhere near the poles.</summary>
     public static bool CheckDefensiveSatelliteRing() =>
@@ -48,7 +63,12 @@ internal static class ShapeChecks
 
     private static bool HasDefensiveSatellite(Vector3 origin, float radius)
     {
-        using var parked = Overlap.Sphere(origin + origin.Normalised * PostHeight, radius, LayerMask.Of(VantorraLayerMasks.Station), QueryOptions.IgnoreTriggers);
+        using var parked = Overlap.Sphere(
+            origin + origin.Normalised * PostHeight,
+            radius,
+            LayerMask.Of(VantorraLayerMasks.Station),
+            QueryOptions.IgnoreTriggers
+        );
         foreach (var collider in parked)
         {
             if (collider.FindInParents<DefensiveSatellite>().Exists())
@@ -65,6 +85,13 @@ internal static class ShapeChecks
     private readonly record struct Probe(Vector3 Centre, Vector3 HalfSize)
     {
         public bool Touches(LayerMask mask) =>
-            PhysicsWorld.OverlapBox(Centre, HalfSize, Quaternion.Identity, PhysicsUtility.singleCollider, mask, QueryOptions.IgnoreTriggers) > 0;
+            PhysicsWorld.OverlapBox(
+                Centre,
+                HalfSize,
+                Quaternion.Identity,
+                PhysicsUtility.singleCollider,
+                mask,
+                QueryOptions.IgnoreTriggers
+            ) > 0;
     }
 }

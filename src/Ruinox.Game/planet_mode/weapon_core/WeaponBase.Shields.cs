@@ -22,7 +22,7 @@ public partial class WeaponBase
             return;
         shield.ShieldImpact(point, size);
         collided = true;
-        
+
         // A shield ship guards only its front.
         processDamage = collider.FindInParents<ShieldShip>().Exists()
             ? Vector3.Dot(collider.Transform.Forward, Transform.Position - collider.Transform.Position) <= 0

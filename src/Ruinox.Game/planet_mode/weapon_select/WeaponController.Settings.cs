@@ -41,7 +41,8 @@ public sealed partial class WeaponController
         return false;
     }
 
-    public WeaponData? GetWeaponData(WeaponBase? weapon) => GetWeaponIndex(weapon, out int index) ? weapons[index] : null;
+    public WeaponData? GetWeaponData(WeaponBase? weapon) =>
+        GetWeaponIndex(weapon, out int index) ? weapons[index] : null;
 
     public WeaponData? GetSelectedWeaponData() => (uint)weaponIndex < weapons.Length ? weapons[weaponIndex] : null;
 
@@ -76,7 +77,11 @@ public sealed partial class WeaponController
             return;
         var before = Customisation(record);
         record.WeaponColour = colour ?? record.WeaponColour;
-        record.WeaponIntensity = Scalar.Clamp(record.WeaponIntensity + intensity, WeaponData.MinIntensity, WeaponData.MaxIntensity);
+        record.WeaponIntensity = Scalar.Clamp(
+            record.WeaponIntensity + intensity,
+            WeaponData.MinIntensity,
+            WeaponData.MaxIntensity
+        );
         record.WeaponSpeed = Scalar.Clamp(record.WeaponSpeed + speed, WeaponData.MinSpeed, WeaponData.MaxSpeed);
         if (record.WeaponCluster >= 0)
             record.WeaponCluster = Scalar.Clamp(record.WeaponCluster + cluster, 1, WeaponData.MaxCluster);

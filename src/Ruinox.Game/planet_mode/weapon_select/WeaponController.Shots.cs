@@ -54,7 +54,8 @@ public sealed partial class WeaponController
     }
 
     /// <summary>False when the selected weapon is of a kind of which too many are in play.</summary>
-    public static bool CanFire() => selectedWeapon is not (Ball or ShieldShip) || Ball.spawnCount + ShieldShip.SpawnCount <= MostBalls;
+    public static bool CanFire() =>
+        selectedWeapon is not (Ball or ShieldShip) || Ball.spawnCount + ShieldShip.SpawnCount <= MostBalls;
 
     /// <summary>Whether the selected weapon has a form of its own for the crosshair views.</summary>
     public bool CheckIfSpawnSpecial() => GetSelectedWeaponData()?.Special is not null;

@@ -11,7 +11,11 @@ public sealed class BehemaxController : Singleton<BehemaxController>, IBehemaxBu
 
     /// <summary>Makes the connection. Redirects are refused, as they would take the key to another host.</summary>
     internal Func<HttpClient> connect = () =>
-        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = Patience, MaxResponseContentBufferSize = LargestResponse };
+        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false })
+        {
+            Timeout = Patience,
+            MaxResponseContentBufferSize = LargestResponse,
+        };
 
     private BehemaxBusinessLayer? _sessions;
 
@@ -22,19 +26,38 @@ public sealed class BehemaxController : Singleton<BehemaxController>, IBehemaxBu
 
     public static string GenerateMatchID() => DeviceIdentifier.Value + Device.Clock.GetLocalNow().Ticks;
 
-    public void SubmitMatchCustomEvent(long duration, string endReason, string gameMode, string planet, IReadOnlyList<object> weaponsUsed) =>
-        Report(() => new Match { MatchId = GenerateMatchID(), Duration = duration, EndReason = endReason, GameMode = gameMode, PlanetsSelected = planet, WeaponsUsed = weaponsUsed });
+    public void SubmitMatchCustomEvent(
+        long duration,
+        string endReason,
+        string gameMode,
+        string planet,
+        IReadOnlyList<object> weaponsUsed
+    ) =>
+        Report(() =>
+            new Match
+            {
+                MatchId = GenerateMatchID(),
+                Duration = duration,
+                EndReason = endReason,
+                GameMode = gameMode,
+                PlanetsSelected = planet,
+                WeaponsUsed = weaponsUsed,
+            }
+        );
 
     public void ReportInitEvent() => Report(() => new Init { Level = Level });
 
     public void ReportClientInitEvent() => Report(() => new ClientInit());
 
-    public void ReportSessionEvent(long durationInSeconds) => Report(() => new Session { Level = Level, SessionLength = durationInSeconds });
+    public void ReportSessionEvent(long durationInSeconds) =>
+        Report(() => new Session { Level = Level, SessionLength = durationInSeconds });
 
     protected override void OnStart()
     {
         BehemaxLogger.Enabled = AppSettings.Get("analytics.showLogs") == "true";
-        if (EnvironmentsDefinition.GetEnvironmentProperties(AppSettings.Get("analytics.environment")) is not { } service)
+        if (
+            EnvironmentsDefinition.GetEnvironmentProperties(AppSettings.Get("analytics.environment")) is not { } service
+        )
             return;
         Library = new Behemax(service, DeviceIdentifier.Value, connect());
         Library.UserPropertyReceived += RemoteConfigController.controller.SetConfig;

@@ -41,7 +41,9 @@ public sealed class RemoteConfigController : Singleton<RemoteConfigController>
                 (SceneResetAdDisplayCount, BannersEnabled) = (value, group == ControlGroup.B);
             else if (name == BordersVisible)
                 Preferences.SetInt(PlanetBorders.AllowedPreference, group == ControlGroup.on ? 1 : 0);
-            Log.Info($"Remote Configuration received and values updated;\nProperty Name: {name}\nControl Group: {group}");
+            Log.Info(
+                $"Remote Configuration received and values updated;\nProperty Name: {name}\nControl Group: {group}"
+            );
         }
     }
 }

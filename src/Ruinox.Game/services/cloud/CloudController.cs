@@ -54,7 +54,9 @@ public sealed class CloudController : Singleton<CloudController>
 
     protected override void OnStart()
     {
-        platform = AppSettings.Get(FolderAccount.FolderSetting) is { Length: > 0 } folder ? new FolderAccount(folder) : null;
+        platform = AppSettings.Get(FolderAccount.FolderSetting) is { Length: > 0 } folder
+            ? new FolderAccount(folder)
+            : null;
         AuthenticateUser();
     }
 
@@ -85,7 +87,10 @@ public sealed class CloudController : Singleton<CloudController>
     {
         var report = platform!.ReportUnlocked(id);
         yield return Wait.For(report);
-        if (Succeeded(report, "report") && cloudAchievementData.FindIndex(record => record.id == id) is >= 0 and var index)
+        if (
+            Succeeded(report, "report")
+            && cloudAchievementData.FindIndex(record => record.id == id) is >= 0 and var index
+        )
             cloudAchievementData[index] = cloudAchievementData[index] with { completed = true };
     }
 }

@@ -16,13 +16,23 @@ public sealed class FolderAccount(string folder) : IGameServices
     public Task<CloudAchievement[]> LoadAchievements()
     {
         var described = Array.ConvertAll(AchievementsController.controller.achievements, Describe);
-        return Task.Run(() => Array.ConvertAll(described, known => known with { completed = File.Exists(PathOf(known.id)) }));
+        return Task.Run(() =>
+            Array.ConvertAll(described, known => known with { completed = File.Exists(PathOf(known.id)) })
+        );
     }
 
     public void ShowAchievements() => Links.OpenFile(folder);
 
     private static CloudAchievement Describe(Achievement local) =>
-        new(local.GPGCID, completed: false, local.hidden, local.localised_title_key, local.localised_desc_key, local.icon, local.rewardedXp);
+        new(
+            local.GPGCID,
+            completed: false,
+            local.hidden,
+            local.localised_title_key,
+            local.localised_desc_key,
+            local.icon,
+            local.rewardedXp
+        );
 
     private string PathOf(string id) => Path.Combine(folder, Uri.EscapeDataString(id) + ".unlocked");
 }

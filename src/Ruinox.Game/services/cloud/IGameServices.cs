@@ -13,4 +13,12 @@ public interface IGameServices
 }
 
 /// <summary>An achievement as the account knows it.</summary>
-public sealed record CloudAchievement(string id, bool completed, bool hidden, string title, string achievedDescription, Sprite? icon, int points);
+public sealed record CloudAchievement(
+    string id,
+    bool completed,
+    bool hidden,
+    string title,
+    string achievedDescription,
+    Sprite? icon,
+    int points
+);

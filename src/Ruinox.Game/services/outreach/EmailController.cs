@@ -23,7 +23,10 @@ public sealed class EmailController : Singleton<EmailController>
     private static IEnumerator<Wait> Share()
     {
         yield return Wait.EndOfFrame;
-        var writing = DataFiles.Write(DraftFile, Encoding.UTF8.GetBytes(Draft(GraphicsDevice.Current?.CaptureScreen())));
+        var writing = DataFiles.Write(
+            DraftFile,
+            Encoding.UTF8.GetBytes(Draft(GraphicsDevice.Current?.CaptureScreen()))
+        );
         yield return Wait.For(writing);
         bool shared = writing.Result is null && Links.OpenFile(DataFiles.PathOf(DraftFile));
         Log.Info($"Share result: {(shared ? "Shared" : "NotShared")}");

@@ -1,7 +1,11 @@
 namespace Kestrane.Notifications;
 
 /// <summary>A reminder to come back. Its texts are shown as they are written.</summary>
-public readonly record struct PushNotification(string notificationTitle, string notificationDescription, int notificationPeriodInDays);
+public readonly record struct PushNotification(
+    string notificationTitle,
+    string notificationDescription,
+    int notificationPeriodInDays
+);
 
 /// <summary>Schedules the reminders afresh whenever its scene starts, so playing keeps pushing them back.</summary>
 public sealed class MobileNotificationsController : Component

@@ -2,7 +2,13 @@ namespace Kestrane.External;
 
 /// <summary>Another game on offer.</summary>
 /// <param name="appName">Also the preference that marks it as followed.</param>
-public sealed record Promotion(string appName, ExternalLink link, Sprite icon, string jsonKey, AchievementType? achievementType = null);
+public sealed record Promotion(
+    string appName,
+    ExternalLink link,
+    Sprite icon,
+    string jsonKey,
+    AchievementType? achievementType = null
+);
 
 public sealed class PromotionalManager : Singleton<PromotionalManager>
 {
@@ -11,7 +17,9 @@ public sealed class PromotionalManager : Singleton<PromotionalManager>
 
     /// <summary>The first that has an address and has not been followed.</summary>
     public Promotion? GetActivePromotion() =>
-        availablePromotions.FirstOrDefault(promotion => !Preferences.Has(promotion.appName) && ExternalController.UrlOf(promotion.link) != "");
+        availablePromotions.FirstOrDefault(promotion =>
+            !Preferences.Has(promotion.appName) && ExternalController.UrlOf(promotion.link) != ""
+        );
 }
 
 /// <summary>Shows the active promotion until it is pressed, which follows it for good.</summary>

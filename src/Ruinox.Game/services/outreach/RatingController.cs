@@ -25,7 +25,11 @@ public sealed class RatingController : Component
     {
         int loads = Preferences.GetInt(LoadsKey) + 1;
         Store(LoadsKey, loads);
-        if (loads >= amountOfTimesToOpenAppBeforeReviewRequest && Preferences.GetInt(AskedKey) == 0 && LevelController.controller.CurrentLevel >= LeastLevel)
+        if (
+            loads >= amountOfTimesToOpenAppBeforeReviewRequest
+            && Preferences.GetInt(AskedKey) == 0
+            && LevelController.controller.CurrentLevel >= LeastLevel
+        )
             CallAfter(Delay, RequestRating);
     }
 

@@ -21,7 +21,13 @@ public sealed class Reminders : Singleton<Reminders>
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (DataFiles.TryRead(FileName, file => JsonSerializer.Deserialize<Dictionary<int, Reminder>>(file), out var saved))
+        if (
+            DataFiles.TryRead(
+                FileName,
+                file => JsonSerializer.Deserialize<Dictionary<int, Reminder>>(file),
+                out var saved
+            )
+        )
             _scheduled = saved ?? [];
     }
 

@@ -8,5 +8,6 @@ public static class UIExternalLinks
     public static void URLTwitterPartnerB() => Links.Open(AppSettings.Get(PartnerBSocialSetting));
 
     /// <summary>Opens a video channel with its offer to subscribe.</summary>
-    public static void Subscribe(ExternalLink channel) => Links.Open(ExternalController.UrlOf(channel) + "?sub_confirmation=1");
+    public static void Subscribe(ExternalLink channel) =>
+        Links.Open(ExternalController.UrlOf(channel) + "?sub_confirmation=1");
 }

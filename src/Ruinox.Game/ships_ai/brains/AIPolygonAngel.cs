@@ -2,8 +2,6 @@ using Phase = Kestrane.PlanetRuinox.Weapons.PolygonAngel.PolygonAngelState;
 
 namespace Kestrane.PlanetRuinox.AI.States;
 
-
-
 /// <summary>Takes an angel through its visit, weaving round whatever ground is in its way.</summary>
 public sealed class AIPolygonAngel : AIShipBase
 {
@@ -84,7 +82,11 @@ public sealed class AIPolygonAngel : AIShipBase
     private static void Attack(PolygonAngel angel)
     {
         bool inEarnest = angel.FireBeams();
-        float pace = Scalar.MoveTowards(angel.animator.GetFloat("AttackSpeed"), inEarnest ? TopAttackSpeed : 0, SpinUp * Time.PhysicsStep);
+        float pace = Scalar.MoveTowards(
+            angel.animator.GetFloat("AttackSpeed"),
+            inEarnest ? TopAttackSpeed : 0,
+            SpinUp * Time.PhysicsStep
+        );
         angel.animator.Set("AttackSpeed", pace);
         if (!inEarnest && pace <= 1)
             (angel.state, angel.waitToChange) = (Phase.Detransition, FoldSeconds);

@@ -44,7 +44,10 @@ public sealed class AIDefensiveSatellite : AIShipBase
     {
         if (!satellite.ValidateTarget())
             satellite.UpdateTarget();
-        if (satellite.Target is { } target && TurnTo(satellite, AheadOf(target) - satellite.Transform.Position, satellite.AttackAngle))
+        if (
+            satellite.Target is { } target
+            && TurnTo(satellite, AheadOf(target) - satellite.Transform.Position, satellite.AttackAngle)
+        )
             satellite.FireBeam();
         else
             satellite.StopFiringBeam();

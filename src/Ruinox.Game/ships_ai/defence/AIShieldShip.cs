@@ -31,5 +31,12 @@ public sealed class AIShieldShip : AIShipBase
     }
 
     private static bool IsBlocked(Transform ship) =>
-        PhysicsWorld.Raycast(ship.Position, ship.Forward, out _, Clearance, GameController.Control._bodyMask, QueryOptions.IgnoreTriggers);
+        PhysicsWorld.Raycast(
+            ship.Position,
+            ship.Forward,
+            out _,
+            Clearance,
+            GameController.Control._bodyMask,
+            QueryOptions.IgnoreTriggers
+        );
 }

@@ -85,7 +85,15 @@ public sealed partial class DefensiveSatellite : ShipBase
     {
         _beamRenderer.Object.Active = _beamRenderer.Raise(SolidBeams.Power, brightening * Time.PhysicsStep) > 0;
         var muzzle = _beamRenderer.Transform.Position;
-        bool struck = PhysicsWorld.SphereCast(muzzle, BeamRadius, Transform.Forward, out var hit, Reach, Solids, QueryOptions.IgnoreTriggers);
+        bool struck = PhysicsWorld.SphereCast(
+            muzzle,
+            BeamRadius,
+            Transform.Forward,
+            out var hit,
+            Reach,
+            Solids,
+            QueryOptions.IgnoreTriggers
+        );
         _beamRenderer.StretchTo(struck ? hit.Distance : Reach);
         if (!struck)
             return;

@@ -116,7 +116,14 @@ public sealed class Mothership : CapitalShip
     {
         var targets = GameController.Control._selectableMask;
         _shipCollider!.Enabled = false;
-        bool struck = PhysicsWorld.Raycast(gun.Position, -gun.Up, out var hit, BeamReach, targets, QueryOptions.IgnoreTriggers);
+        bool struck = PhysicsWorld.Raycast(
+            gun.Position,
+            -gun.Up,
+            out var hit,
+            BeamReach,
+            targets,
+            QueryOptions.IgnoreTriggers
+        );
         _shipCollider.Enabled = true;
         return struck ? hit.Point : Transform.Position - Transform.Up * BeamReach;
     }
@@ -133,8 +140,6 @@ public sealed class Mothership : CapitalShip
             GameController.Control._bodyAndShieldMask,
             QueryOptions.IgnoreTriggers
         );
-        return anyGround && PlanetBody is { } planet
-            ? planet.GetRandomVertPos() * HoverHeight
-            : _targetMovePosition;
+        return anyGround && PlanetBody is { } planet ? planet.GetRandomVertPos() * HoverHeight : _targetMovePosition;
     }
 }

@@ -23,7 +23,12 @@ public sealed class UFO : GraphShip
     public bool BeamFired { get; private set; }
 
     private bool IsCrowded =>
-        PhysicsWorld.OverlapSphere(Transform.Position, CrowdedWithin, PhysicsUtility.colliders, LayerMask.Of(Object.Layer)) > 1;
+        PhysicsWorld.OverlapSphere(
+            Transform.Position,
+            CrowdedWithin,
+            PhysicsUtility.colliders,
+            LayerMask.Of(Object.Layer)
+        ) > 1;
 
     public override void OnSpawn(Vector3 hitPos, WeaponData? weaponSettings, bool incrementWeaponsFired)
     {
@@ -35,7 +40,11 @@ public sealed class UFO : GraphShip
             weaponSettings?.PausedWeapons -= 1;
             RemoveGameObject();
         }
-        else if (weaponSettings is not null && InputController.target is { Layer: VantorraLayerMasks.Star } star && star.Exists())
+        else if (
+            weaponSettings is not null
+            && InputController.target is { Layer: VantorraLayerMasks.Star } star
+            && star.Exists()
+        )
             DiveInto(star);
     }
 

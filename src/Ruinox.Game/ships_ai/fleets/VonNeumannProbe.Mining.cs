@@ -53,8 +53,19 @@ public sealed partial class VonNeumannProbe
     {
         _shootDelay = TickSeconds;
         var (beam, rock) = (_beamRenderer.Transform, GameController.Control._bodyMask);
-        bool struck = PhysicsWorld.SphereCast(beam.Position, BeamRadius, Transform.Forward, out var hit, BeamReach, rock, QueryOptions.IgnoreTriggers);
-        beam.LocalScale = beam.LocalScale with { Y = struck ? Vector3.Distance(beam.Position, hit.Point) : MissedBeamLength };
+        bool struck = PhysicsWorld.SphereCast(
+            beam.Position,
+            BeamRadius,
+            Transform.Forward,
+            out var hit,
+            BeamReach,
+            rock,
+            QueryOptions.IgnoreTriggers
+        );
+        beam.LocalScale = beam.LocalScale with
+        {
+            Y = struck ? Vector3.Distance(beam.Position, hit.Point) : MissedBeamLength,
+        };
         if (!struck)
             Miss();
         else if (power >= CuttingPower)
@@ -65,7 +76,14 @@ public sealed partial class VonNeumannProbe
     {
         float share = Time.Delta / TickSeconds;
         hit.Collider.Find<DamageBase>()?.Damage(hit.Point, damageIntensity);
-        bool dug = DamageObject(hit.Collider, hit.Point, share * damageIntensity, damageRange, shockwave: false, checkShield: false);
+        bool dug = DamageObject(
+            hit.Collider,
+            hit.Point,
+            share * damageIntensity,
+            damageRange,
+            shockwave: false,
+            checkShield: false
+        );
         if (dug && hit.Collider.Object.Layer is VantorraLayerMasks.Body or VantorraLayerMasks.MovingVoxel)
             _resourcesCollected += share * Yield;
         _beamImpact?.Transform.Position = hit.Point;

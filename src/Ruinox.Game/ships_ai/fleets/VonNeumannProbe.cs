@@ -156,7 +156,17 @@ public sealed partial class VonNeumannProbe : GraphShip
     {
         var start = Transform.Position.Normalised * SurveyHeight + Rng.Shared.InSphere() * SurveyScatter;
         var ore = GameController.Control._harvestableMask;
-        if (!PhysicsWorld.SphereCast(start, SurveyRadius, -start, out var hit, SurveyReach, ore, QueryOptions.IgnoreTriggers))
+        if (
+            !PhysicsWorld.SphereCast(
+                start,
+                SurveyRadius,
+                -start,
+                out var hit,
+                SurveyReach,
+                ore,
+                QueryOptions.IgnoreTriggers
+            )
+        )
             return false;
         HeadFor(hit.Point, hit.Normal);
         return true;

@@ -79,7 +79,10 @@ public sealed partial class PlayerFighter : ShipBase
         var (other, speed) = (contact.Object, contact.RelativeVelocity.Length());
         if (speed < HarmlessBump && other.Layer != VantorraLayerMasks.WeaponEnergy && other.Find<WeaponBase>().Exists())
             return;
-        Damage(contact.Point, other.Layer is VantorraLayerMasks.Body or VantorraLayerMasks.GasGiant ? CrashDamage : speed);
+        Damage(
+            contact.Point,
+            other.Layer is VantorraLayerMasks.Body or VantorraLayerMasks.GasGiant ? CrashDamage : speed
+        );
     }
 
     protected override void OnHitByParticles(ParticleSystem source, ReadOnlySpan<ParticleHit> hits)

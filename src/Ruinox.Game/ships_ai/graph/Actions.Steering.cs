@@ -62,7 +62,8 @@ public static partial class Actions
     public static void SwingWide(AIController ship)
     {
         float side = Scalar.Sign(Vector3.Dot(Camera.Main!.Transform.Right, ship.Weapon.GetTargetPos()));
-        ship.Body.Velocity += ship.Transform.Right * (side * SwingShare * ship._moveSpeed * ship._acceleration * RealStep);
+        ship.Body.Velocity +=
+            ship.Transform.Right * (side * SwingShare * ship._moveSpeed * ship._acceleration * RealStep);
     }
 
     public static AIAction FaceTarget(FaceDirection side) => ship => Face(ship, side, ship.ToTarget);

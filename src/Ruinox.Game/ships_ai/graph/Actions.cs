@@ -34,7 +34,11 @@ public static partial class Actions
         if (!IsDue(ref ship._targetScanTimeCurrent, ship._targetScanTime))
             return;
         var (target, range) = (ship.Weapon._target, ship._disengageDistance);
-        if (!target.Exists() || !target.IsAwake || Vector3.Distance(target.Transform.Position, ship.Transform.Position) > range)
+        if (
+            !target.Exists()
+            || !target.IsAwake
+            || Vector3.Distance(target.Transform.Position, ship.Transform.Position) > range
+        )
             ship.Weapon._target = TargetScan.Nearest(ship.Weapon, range);
     }
 

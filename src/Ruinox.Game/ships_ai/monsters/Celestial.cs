@@ -45,7 +45,8 @@ public sealed class Celestial : MonsterBase
         Play3dImpactSound(Transform.Position);
     }
 
-    public void PunchCollision(Vector3 pos) => DamageArea(pos, damageIntensity, damageRange, shockwave: false, checkShield: false);
+    public void PunchCollision(Vector3 pos) =>
+        DamageArea(pos, damageIntensity, damageRange, shockwave: false, checkShield: false);
 
     /// <summary>As it goes, every place that it struck gives way.</summary>
     public void FadeOut()

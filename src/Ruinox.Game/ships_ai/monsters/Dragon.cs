@@ -46,7 +46,10 @@ public sealed class Dragon : MonsterBase
     /// <summary>Every look that finds nothing shortens the breath, but only one straight ahead ends it.</summary>
     public bool CheckObstacle(Vector3 dir, bool shoot)
     {
-        float reach = !shoot ? SteeringReach : IsBreathing ? BurningReach : KindlingReach;
+        float reach =
+            !shoot ? SteeringReach
+            : IsBreathing ? BurningReach
+            : KindlingReach;
         if (SeesGround(_eyes, dir, reach, SteeringReach, out float alarm))
         {
             hitDistance = alarm;
@@ -81,7 +84,11 @@ public sealed class Dragon : MonsterBase
 
     /// <summary>It snaps open and sinks shut.</summary>
     public void MoveJaw(bool open) =>
-        _jaw.LocalRotation = Quaternion.Mix(_jaw.LocalRotation, open ? _jawRotOpen : _jawRotClosed, Time.Delta * (open ? GapeSpeed : 1));
+        _jaw.LocalRotation = Quaternion.Mix(
+            _jaw.LocalRotation,
+            open ? _jawRotOpen : _jawRotClosed,
+            Time.Delta * (open ? GapeSpeed : 1)
+        );
 
     public void HandleShootAudio()
     {

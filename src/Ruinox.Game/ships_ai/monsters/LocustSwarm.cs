@@ -45,7 +45,13 @@ public sealed class LocustSwarm : MonsterBase
             Transform.Position -= Transform.Forward * stride;
     }
 
-    public override bool DamageArea(Vector3 hitPos, float intensity, float range, bool shockwave, bool checkShield = true)
+    public override bool DamageArea(
+        Vector3 hitPos,
+        float intensity,
+        float range,
+        bool shockwave,
+        bool checkShield = true
+    )
     {
         if (!Game.Exists())
             return false;

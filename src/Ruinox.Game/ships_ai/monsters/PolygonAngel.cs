@@ -63,7 +63,10 @@ public sealed class PolygonAngel : MonsterBase
     public void CheckStuck()
     {
         var position = Rigidbody!.Position;
-        if (Vector3.Distance(position, previousPos) < Time.PhysicsStep * StallSpeed && (stuckWait -= Time.PhysicsStep) < 0)
+        if (
+            Vector3.Distance(position, previousPos) < Time.PhysicsStep * StallSpeed
+            && (stuckWait -= Time.PhysicsStep) < 0
+        )
             TargetMovePosition = position;
         previousPos = position;
     }
@@ -71,7 +74,9 @@ public sealed class PolygonAngel : MonsterBase
     public void TurnToMark()
     {
         var body = Rigidbody!;
-        body.Rotation = Quaternion.Facing(Vector3.Mix(body.Rotation * Vector3.Forward, PickPosition - body.Position, Time.PhysicsStep));
+        body.Rotation = Quaternion.Facing(
+            Vector3.Mix(body.Rotation * Vector3.Forward, PickPosition - body.Position, Time.PhysicsStep)
+        );
     }
 
     /// <summary>One step of charging or of firing. False once the beam has had its time, though it still burns.</summary>

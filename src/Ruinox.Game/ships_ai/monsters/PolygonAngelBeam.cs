@@ -45,7 +45,15 @@ public sealed class PolygonAngelBeam : Component
             fireParticles.Play();
 
         var (from, along) = (Transform.Position, Transform.Forward);
-        bool landed = PhysicsWorld.SphereCast(from, Radius, along, out var hit, Reach, GameController.Control._selectableMask, QueryOptions.IgnoreTriggers);
+        bool landed = PhysicsWorld.SphereCast(
+            from,
+            Radius,
+            along,
+            out var hit,
+            Reach,
+            GameController.Control._selectableMask,
+            QueryOptions.IgnoreTriggers
+        );
         Show(from, landed ? hit.Point : from + along * Reach);
         if (landed)
         {

@@ -84,7 +84,11 @@ public sealed class SpaceShiba : MonsterBase
         else
         {
             var heading = Quaternion.Facing((exiting ? exitPoint : PickPosition) - Transform.Position);
-            Transform.Rotation = Quaternion.TurnTowards(Transform.Rotation, heading, (exiting ? TurnAway : TurnIn) * Time.Delta);
+            Transform.Rotation = Quaternion.TurnTowards(
+                Transform.Rotation,
+                heading,
+                (exiting ? TurnAway : TurnIn) * Time.Delta
+            );
         }
         speed = Scalar.MoveTowards(speed, staring ? 0 : 1, Acceleration * Time.Delta);
         Transform.Position += Transform.Forward * (Time.Delta * TopSpeed * speed);
@@ -121,7 +125,9 @@ public sealed class SpaceShiba : MonsterBase
                 struck.Find<Shield>()?.ShieldImpact(hit.Point, damageRange / 3);
                 break;
             case VantorraLayerMasks.MovingVoxel:
-                MovingVoxels.On(struck)?.RemoveTerrain(hit.Point, damageRange, damageIntensity, VantorraLayerMasks.Projectile);
+                MovingVoxels
+                    .On(struck)
+                    ?.RemoveTerrain(hit.Point, damageRange, damageIntensity, VantorraLayerMasks.Projectile);
                 break;
             case VantorraLayerMasks.Star:
                 struck.FindInParents<Star>()?.RemoveHealth();

@@ -63,16 +63,36 @@ public sealed partial class Spaceworm
     /// <summary>Adds a spot on the surface or a short dive, by turns. Only the surface uses up a feeding spot.</summary>
     private bool GoRandomTerrainPoints(Vector3 origin, Vector3 direction)
     {
-        const float DiveDepth = 10, FarOut = 100, SearchRadius = 10;
+        const float DiveDepth = 10,
+            FarOut = 100,
+            SearchRadius = 10;
         for (int attempt = 0; _wayPointToCenter && attempt < Tries; attempt++)
         {
-            if (Cast(origin, -5 * origin.Normalised + 2 * direction + Rng.Shared.InSphere(), DiveDepth, Food, out var hit))
+            if (
+                Cast(
+                    origin,
+                    -5 * origin.Normalised + 2 * direction + Rng.Shared.InSphere(),
+                    DiveDepth,
+                    Food,
+                    out var hit
+                )
+            )
                 return Head(hit.Point);
         }
         for (int attempt = 0; attempt < Tries; attempt++)
         {
             var inwards = Rng.Shared.InSphere();
-            if (PhysicsWorld.SphereCast(-FarOut * inwards, SearchRadius, inwards.Normalised, out var hit, FarOut, Food, QueryOptions.IgnoreTriggers))
+            if (
+                PhysicsWorld.SphereCast(
+                    -FarOut * inwards,
+                    SearchRadius,
+                    inwards.Normalised,
+                    out var hit,
+                    FarOut,
+                    Food,
+                    QueryOptions.IgnoreTriggers
+                )
+            )
             {
                 attackPointsLeft--;
                 return Head(hit.Point);
@@ -102,8 +122,22 @@ public sealed partial class Spaceworm
     /// <summary>Turns tail at a shield, and gives up the visit.</summary>
     private void Recoil()
     {
-        const float Girth = 0.75f, Feel = 3, Flinch = 1.5f, Lunge = 7, Thrash = 6;
-        if (PhysicsWorld.SphereCast(spacewormHead.Position - Heading, Girth, Heading, out _, Feel, Game._shieldMask, QueryOptions.IgnoreTriggers))
+        const float Girth = 0.75f,
+            Feel = 3,
+            Flinch = 1.5f,
+            Lunge = 7,
+            Thrash = 6;
+        if (
+            PhysicsWorld.SphereCast(
+                spacewormHead.Position - Heading,
+                Girth,
+                Heading,
+                out _,
+                Feel,
+                Game._shieldMask,
+                QueryOptions.IgnoreTriggers
+            )
+        )
         {
             spacewormHead.Rotation = Quaternion.Facing(-Heading);
             spacewormHead.Position += Heading * Flinch;

@@ -103,7 +103,14 @@ public sealed partial class Spaceworm : MonsterBase
             (piece.IsKinematic, piece.Object.Layer) = (false, VantorraLayerMasks.Default);
             piece.Get<Renderer>().OwnMaterial.Set("_EmissionColor", Colour.Black);
             if (ahead is not null)
-                piece.Object.Add(new FixedJoint { Connected = ahead, BreakForce = JointStrength, BreakTorque = JointStrength });
+                piece.Object.Add(
+                    new FixedJoint
+                    {
+                        Connected = ahead,
+                        BreakForce = JointStrength,
+                        BreakTorque = JointStrength,
+                    }
+                );
             ahead = piece;
         }
         spacewormPieces = spacewormPieces[..index];

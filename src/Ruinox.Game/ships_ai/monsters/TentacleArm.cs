@@ -12,7 +12,10 @@ public sealed class TentacleArm : WeaponBase
 
     protected override void OnContactEnter(Contact contact)
     {
-        if (_tentacles.shieldImpact || contact.Object.Layer is not (VantorraLayerMasks.Body or VantorraLayerMasks.GasGiant))
+        if (
+            _tentacles.shieldImpact
+            || contact.Object.Layer is not (VantorraLayerMasks.Body or VantorraLayerMasks.GasGiant)
+        )
             return;
         _particles.Transform.Position = contact.Point;
         _particles.Play();

@@ -34,7 +34,14 @@ public sealed class LaserBallBeam : WeaponBase
             return;
 
         var targets = GameController.Control._selectableMask;
-        bool struck = PhysicsWorld.Raycast(barrelT.Position, barrelT.Up, out var hit, Reach, targets, QueryOptions.IgnoreTriggers);
+        bool struck = PhysicsWorld.Raycast(
+            barrelT.Position,
+            barrelT.Up,
+            out var hit,
+            Reach,
+            targets,
+            QueryOptions.IgnoreTriggers
+        );
         beam.StretchTo(struck ? hit.Distance : Reach);
         if (!struck)
             return;

@@ -108,7 +108,8 @@ public sealed class OrbitalCannon : ShipBase
         if (_beamMesh.Exists())
         {
             _beamMesh.StretchTo(Vector3.Distance(_beamMesh.Transform.Position, hitPos) / Transform.LocalScale.X);
-            _beamMesh.Object.Active = _beamMesh.Raise("_Intensity", (IsReadyToLeave ? -FadeRate : FadeRate) * Time.Delta) > 0;
+            _beamMesh.Object.Active =
+                _beamMesh.Raise("_Intensity", (IsReadyToLeave ? -FadeRate : FadeRate) * Time.Delta) > 0;
         }
 
         _lineWidth = IsReadyToLeave ? 0 : _lineWidth + Time.Delta;

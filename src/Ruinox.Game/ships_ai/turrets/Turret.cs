@@ -113,7 +113,13 @@ public sealed class Turret : Component
         shootEffect?.Play();
         firedWeapon = PoolManager.instance.GetPoolable(shootObject).Get<WeaponBase>();
         firedWeapon.Transform.SetPose(muzzle, barrel.Rotation);
-        firedWeapon.SpawnedByFighter(point, BlastColour, turretParent._shipCollider, turretParent._shieldCollider, barrel);
+        firedWeapon.SpawnedByFighter(
+            point,
+            BlastColour,
+            turretParent._shipCollider,
+            turretParent._shieldCollider,
+            barrel
+        );
         firedWeapon._target = turretParent._target;
         WeaponBase.Play3dSound(shootSound, Transform.Position);
         (currentStrafe, currentShootPoint) = (strafeLength, (currentShootPoint + 1) % shootPoints.Length);

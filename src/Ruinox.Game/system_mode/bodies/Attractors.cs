@@ -34,7 +34,9 @@ internal sealed class Attractors
     /// <summary>The acceleration at a point: zero within the radius of any mass. One right on the point does not pull.</summary>
     public Vector3 PullAt(Vector3 point)
     {
-        Vector<float> x = default, y = default, z = default;
+        Vector<float> x = default,
+            y = default,
+            z = default;
         foreach (ref readonly var batch in _batches.AsSpan(0, _used))
         {
             var dx = batch.X - new Vector<float>(point.X);
@@ -57,5 +59,11 @@ internal sealed class Attractors
 
     private static int Lanes => Vector<float>.Count;
 
-    private readonly record struct Batch(Vector<float> X, Vector<float> Y, Vector<float> Z, Vector<float> Mass, Vector<float> Radius);
+    private readonly record struct Batch(
+        Vector<float> X,
+        Vector<float> Y,
+        Vector<float> Z,
+        Vector<float> Mass,
+        Vector<float> Radius
+    );
 }

@@ -120,7 +120,8 @@ public sealed partial class Body
             var colour = colours[i];
             float strength = 1 - distance / (range + tempAmount);
             colour.R = MathF.Max(colour.R, 1 - (distance / range + tempAmount));
-            colour.B = temp > 0 ? MathF.Min(colour.B + strength, AmbientHeat) : MathF.Max(colour.B - strength, -AmbientHeat);
+            colour.B =
+                temp > 0 ? MathF.Min(colour.B + strength, AmbientHeat) : MathF.Max(colour.B - strength, -AmbientHeat);
             changed |= colour != colours[i];
             colours[i] = colour;
         }

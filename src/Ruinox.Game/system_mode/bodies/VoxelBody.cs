@@ -17,7 +17,9 @@ public sealed class VoxelBody : Component
 
         var grid = new VoxelGrid(new(_size + 1, _size + 1, _size + 1));
         var marcher = new MarchingCubeVariables(grid);
-        marcher.March([.. Enumerable.Range(0, grid.Count).Select(voxel => DensityAt(grid.LocalPositionOf(voxel).Length()))]);
+        marcher.March([
+            .. Enumerable.Range(0, grid.Count).Select(voxel => DensityAt(grid.LocalPositionOf(voxel).Length())),
+        ]);
 
         var mesh = new Mesh("Voxel body");
         mesh.SetPositions(marcher.Vertices);

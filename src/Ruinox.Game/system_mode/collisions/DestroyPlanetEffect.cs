@@ -16,7 +16,11 @@ public sealed class DestroyPlanetEffect : Component
     public void SpawnAllDebris(float planetMass, float planetScale)
     {
         foreach (var debris in debrisParticles)
-            debris.SpawnParticles(planetScale, planetMass / debrisParticles.Length, planetScale / debrisParticles.Length);
+            debris.SpawnParticles(
+                planetScale,
+                planetMass / debrisParticles.Length,
+                planetScale / debrisParticles.Length
+            );
     }
 
     public void SpawnParticles(float planetScale, Vector3 velocity)

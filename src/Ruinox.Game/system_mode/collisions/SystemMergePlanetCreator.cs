@@ -64,7 +64,11 @@ public sealed class SystemMergePlanetCreator : Component
             if (aliveTime < 0)
                 Object.Destroy();
         }
-        else if (_definition is not null && currentMass > _newPlanetMaxMass * Threshold && currentScale > _newPlanetMaxScale * Threshold)
+        else if (
+            _definition is not null
+            && currentMass > _newPlanetMaxMass * Threshold
+            && currentScale > _newPlanetMaxScale * Threshold
+        )
             CreateNewPlanet(_definition);
     }
 
@@ -74,7 +78,13 @@ public sealed class SystemMergePlanetCreator : Component
     private void CreateNewPlanet(PlanetObject definition)
     {
         (definition.defaultMass, definition.defaultScale) = (currentMass, new(currentScale));
-        createdBody = SystemController.SpawnSystemPlanet(definition, definition.planetName, SystemController.MinScale, hasMoon: false, Transform.Position);
+        createdBody = SystemController.SpawnSystemPlanet(
+            definition,
+            definition.planetName,
+            SystemController.MinScale,
+            hasMoon: false,
+            Transform.Position
+        );
         createdBody.CalculateInitialVelocity();
         createdBody.SetCustomMaterial(isGas: _newPlanetMaxMass > HeaviestRockyPlanet);
         Transform.SetParent(createdBody.Transform);

@@ -68,12 +68,16 @@ public sealed class GravityController : Component
             return;
 
         // A body is right on its own mass, which therefore does not pull it.
-        
+
         foreach (var body in _bodies)
         {
             if (body._staticBody)
                 continue;
-            body.UpdateVelocity(PullAt(body.Position) + GravityWaveGenerator.PushAt(body.Position), Time.Delta, _timeScale);
+            body.UpdateVelocity(
+                PullAt(body.Position) + GravityWaveGenerator.PushAt(body.Position),
+                Time.Delta,
+                _timeScale
+            );
             body.UpdatePosition(_timeScale);
         }
     }

@@ -25,7 +25,13 @@ public sealed partial class SystemController
 
     /// <summary>Creates a planet with a name and a diameter of its own.</summary>
     /// <param name="point">By default, <see cref="captureSpawnPlanetPoint"/>.</param>
-    public static Body SpawnSystemPlanet(PlanetObject planetObject, string planetName, float kilometres, bool hasMoon, Vector3? point = null)
+    public static Body SpawnSystemPlanet(
+        PlanetObject planetObject,
+        string planetName,
+        float kilometres,
+        bool hasMoon,
+        Vector3? point = null
+    )
     {
         var body = controller.CreatePlanet(planetObject, point ?? captureSpawnPlanetPoint);
         SetPlanetDetails(body.Get<BodySensor>(), planetName);

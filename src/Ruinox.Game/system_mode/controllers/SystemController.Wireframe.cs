@@ -6,7 +6,8 @@ public sealed partial class SystemController
     internal Wireframe createPlanetWireframe = null!;
 
     /// <summary>None while no planet is being designed.</summary>
-    public static Wireframe? Preview => controller.createPlanetWireframe is { Object.Active: true } shown ? shown : null;
+    public static Wireframe? Preview =>
+        controller.createPlanetWireframe is { Object.Active: true } shown ? shown : null;
 
     public static void PreConfigureSystemPlanet(Vector3 point)
     {

@@ -32,8 +32,6 @@ public sealed partial class SystemController : Component
     /// <summary>The system's star, which warms its planets.</summary>
     public static StarOrbital? starOrbital;
 
-    
-
     /// <summary>The body being edited.</summary>
     public Body? selectedBody;
 
@@ -110,8 +108,6 @@ public sealed partial class SystemController : Component
         CreatePlanet(defaultStarObject, Vector3.Zero);
         SetAnalytics("Blank System");
     }
-
-    
 
     protected override void OnCreate() => controller = this;
 

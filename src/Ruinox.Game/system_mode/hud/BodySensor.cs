@@ -42,7 +42,8 @@ public sealed class BodySensor : Component
     public BodyIcon BodyIcon { get; private set; } = null!;
 
     /// <summary>The player's name for it, or else its own in the player's language.</summary>
-    public string ShownName => customPlanetString != "" ? customPlanetString : UILocalisedText.ObtainTranslation(localisedJsonKey);
+    public string ShownName =>
+        customPlanetString != "" ? customPlanetString : UILocalisedText.ObtainTranslation(localisedJsonKey);
 
     /// <summary>As on its marker.</summary>
     public string speed => BodyIcon.readingText.Text;

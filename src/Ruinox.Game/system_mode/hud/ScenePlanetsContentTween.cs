@@ -26,7 +26,9 @@ public sealed class ScenePlanetsContentTween : Component
 
     private void Add(Body body, PlanetObject definition)
     {
-        var entry = body.Get<BodySensor>().scenePlanetToggle = scenePlanetToggleObj.Instantiate(scenePlanetContentPanel.Transform);
+        var entry = body.Get<BodySensor>().scenePlanetToggle = scenePlanetToggleObj.Instantiate(
+            scenePlanetContentPanel.Transform
+        );
         (entry.body, entry.Object.Name) = (body, body.bodyName);
         entry.Get<Toggle>().Group = scenePlanetContentPanel;
         entry.UpdateColours();

@@ -16,11 +16,16 @@ public sealed class SystemBeamCustomisation : Component
     /// <param name="modifier">Steps up, or down when negative.</param>
     public void OnButtonPressSetBeamIntensity(int modifier)
     {
-        orbitalInput.BeamIntensity = Scalar.Clamp(orbitalInput.BeamIntensity + modifier * intensityModifier, minIntensity, maxIntensity);
+        orbitalInput.BeamIntensity = Scalar.Clamp(
+            orbitalInput.BeamIntensity + modifier * intensityModifier,
+            minIntensity,
+            maxIntensity
+        );
         intensityText.Text = $"{orbitalInput.BeamIntensity}";
     }
 
     protected override void OnStart() => OnButtonPressSetBeamIntensity(0);
 
-    protected override void OnAfterFrame() => MasterController.SetCanvas(Get<UiGroup>(), orbitalInput.IsBeamInputActive());
+    protected override void OnAfterFrame() =>
+        MasterController.SetCanvas(Get<UiGroup>(), orbitalInput.IsBeamInputActive());
 }

@@ -16,7 +16,11 @@ public sealed class BeamInputType : InputTypeBase
 
         Hub.StartFiringBeam(_raycastHit.Point);
         if (_selectedObject.Find<StarOrbital>() is { } star)
-            star.ChangeMass(Hub.StarIntensityModifier * Hub.BeamIntensity * Hub.BeamTemperature, backhole: false, clampValue: true);
+            star.ChangeMass(
+                Hub.StarIntensityModifier * Hub.BeamIntensity * Hub.BeamTemperature,
+                backhole: false,
+                clampValue: true
+            );
         else
             SelectedBody?.ChangeTemperature(Hub.BeamTemperature, _raycastHit.Point, Hub.BeamIntensity);
     }

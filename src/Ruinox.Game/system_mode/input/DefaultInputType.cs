@@ -13,7 +13,11 @@ public sealed class DefaultInputType : InputTypeBase
             if (!Hub.BodyOpenedForEditing && Touchscreen.Touches.Length <= 1)
                 UISolar.OpenBodyForEditing(body);
         }
-        else if (HasSelectedObject && !IsCameraFollowing && _selectedObject!.Find<GravityWaveGenerator>() is { } generator)
+        else if (
+            HasSelectedObject
+            && !IsCameraFollowing
+            && _selectedObject!.Find<GravityWaveGenerator>() is { } generator
+        )
             OrbitalCamera.instance.SetFollowTarget(generator.Transform, follow: true);
         base.OnPressRelease();
     }

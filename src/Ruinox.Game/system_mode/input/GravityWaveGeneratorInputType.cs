@@ -13,7 +13,12 @@ public sealed class GravityWaveGeneratorInputType : InputTypeBase
     public override void OnPressRelease()
     {
         var point = _raycastHit.Point;
-        if (IsTapOnGrid() && GravityWaveGenerator.InstanceList.All(other => Vector3.Distance(other.Transform.Position, point) >= Clearance))
+        if (
+            IsTapOnGrid()
+            && GravityWaveGenerator.InstanceList.All(other =>
+                Vector3.Distance(other.Transform.Position, point) >= Clearance
+            )
+        )
         {
             _gravityWaveGeneratorPrefab.Instantiate(point, Quaternion.Identity);
             AudioController.controller?.PlaySound3D(placeSound, point);

@@ -35,7 +35,8 @@ public abstract class InputTypeBase : Component
     private static bool IsTap => !Hub.OverObject && !Hub.Dragging && !Hub.Rotating && Touchscreen.Touches.Length <= 1;
 
     /// <summary>The tool has just been taken up.</summary>
-    public virtual void ResetValues() => (_selectedObject, Hub.EnableDragObjects, Hub.BodyOpenedForEditing) = (null, false, false);
+    public virtual void ResetValues() =>
+        (_selectedObject, Hub.EnableDragObjects, Hub.BodyOpenedForEditing) = (null, false, false);
 
     public virtual void OnPressDown()
     {
@@ -95,7 +96,8 @@ public abstract class InputTypeBase : Component
             RaycastGridLayer();
     }
 
-    protected static void BeginAt(Vector3 point) => (_inputStart, _inputPosition, _dragStart) = (point, point, Mouse.Position);
+    protected static void BeginAt(Vector3 point) =>
+        (_inputStart, _inputPosition, _dragStart) = (point, point, Mouse.Position);
 
     protected static void RaycastGridLayer() => _hitGridLayer = Raycast(Hub.GridLayerMask, QueryOptions.IgnoreTriggers);
 
@@ -137,7 +139,8 @@ public abstract class InputTypeBase : Component
         if (_hitGridLayer)
         {
             _inputPosition = _raycastHit.Point;
-            Hub.MovePosition = OrbitalCamera.instance.Transform.Position + (_inputStart - _inputPosition) with { Y = 0 };
+            Hub.MovePosition =
+                OrbitalCamera.instance.Transform.Position + (_inputStart - _inputPosition) with { Y = 0 };
         }
         Hub.ClampMovePosition();
     }

@@ -19,7 +19,9 @@ public sealed class UIGravityWaveGeneratorCustomisation : UISubjectPanel<Gravity
     internal Label _intensityInput = null!;
 
     public static GravityWaveGenerator? Followed =>
-        OrbitalCamera.instance.followTarget is var target && target.Exists() ? target.Find<GravityWaveGenerator>() : null;
+        OrbitalCamera.instance.followTarget is var target && target.Exists()
+            ? target.Find<GravityWaveGenerator>()
+            : null;
 
     protected override GravityWaveGenerator? Wanted => Followed;
 
@@ -33,7 +35,11 @@ public sealed class UIGravityWaveGeneratorCustomisation : UISubjectPanel<Gravity
     public void StepIntensity(int direction, float secondsHeld)
     {
         float step = _intensityIncrementStep * MathF.Max(secondsHeld * _intensityMultiplier, 1);
-        Subject.Intensity = Scalar.Clamp(MathF.Round(Subject.Intensity + direction * step, 2), MIN_INTENSITY, MAX_INTENSITY);
+        Subject.Intensity = Scalar.Clamp(
+            MathF.Round(Subject.Intensity + direction * step, 2),
+            MIN_INTENSITY,
+            MAX_INTENSITY
+        );
         SetOpeningState();
     }
 

@@ -28,7 +28,10 @@ public sealed class UINumberField : Component
         if (text == Written(Value))
             return;
 
-        if (float.TryParse(text.Replace(",", ""), NumberStyles.Float, CultureInfo.InvariantCulture, out float typed) && float.IsFinite(typed))
+        if (
+            float.TryParse(text.Replace(",", ""), NumberStyles.Float, CultureInfo.InvariantCulture, out float typed)
+            && float.IsFinite(typed)
+        )
             Enter(typed);
         else
             Box.Text = Written(Value);

@@ -37,5 +37,7 @@ public static class UISolarPlanet
         );
 
     public static string ConcatClassificationAndSpectralClass(string classification, string spectralClass) =>
-        classification == "" || spectralClass == "" ? spectralClass + classification : $"{spectralClass}, {classification}";
+        classification == "" || spectralClass == ""
+            ? spectralClass + classification
+            : $"{spectralClass}, {classification}";
 }

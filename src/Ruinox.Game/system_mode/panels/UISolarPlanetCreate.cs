@@ -28,19 +28,30 @@ public sealed class UISolarPlanetCreate : UISubjectPanel<Wireframe>
     /// <param name="value">None for a custom planet, which starts with Earth's figures.</param>
     public void SetPlanet(PlanetObject? value)
     {
-        (planetObject, screenOne.Active, screenTwo.Active, moonToggle.IsOn, planetTypeToggle.IsOn) = (value, false, true, false, false);
+        (planetObject, screenOne.Active, screenTwo.Active, moonToggle.IsOn, planetTypeToggle.IsOn) = (
+            value,
+            false,
+            true,
+            false,
+            false
+        );
         foreach (var row in customOnly)
             row.Active = value is null;
 
         var model = value ?? earthObject;
-        planetNameInputField.Text = value is null ? SystemController.GetNewPlanetName() : UILocalisedText.ObtainTranslation(value.jsonKey);
+        planetNameInputField.Text = value is null
+            ? SystemController.GetNewPlanetName()
+            : UILocalisedText.ObtainTranslation(value.jsonKey);
         planetDiameterInputField.Enter(MathF.Round(model.defaultScale.X * SystemController.TenThousandMeterMultiplier));
         planetMassInputField.Value = model.defaultMass;
         if (value is not null)
-            Subject.ShowTexture(AssetLibrary.Load<Material>(Body.MaterialFolder + value.planetName)?.GetTexture("_Texture"));
+            Subject.ShowTexture(
+                AssetLibrary.Load<Material>(Body.MaterialFolder + value.planetName)?.GetTexture("_Texture")
+            );
     }
 
-    public void OnEndEditDiameter(float kilometres) => Subject._targetScale = new(kilometres / SystemController.TenThousandMeterMultiplier);
+    public void OnEndEditDiameter(float kilometres) =>
+        Subject._targetScale = new(kilometres / SystemController.TenThousandMeterMultiplier);
 
     public void OnButtonClickBack()
     {
@@ -51,12 +62,18 @@ public sealed class UISolarPlanetCreate : UISubjectPanel<Wireframe>
     public void OnButtonClickCreatePlanet()
     {
         string name = planetNameInputField.Text is { Length: > 0 } typed ? typed : SystemController.GetNewPlanetName();
-        var definition = planetObject ?? SystemController.NewDefinition(name, colourOneImage.Colour, colourTwoImage.Colour);
+        var definition =
+            planetObject ?? SystemController.NewDefinition(name, colourOneImage.Colour, colourTwoImage.Colour);
         if (planetObject is null)
             (definition.defaultMass, definition.defaultScale) = (planetMassInputField.Value, Subject._targetScale);
 
         EndCustomisation();
-        var body = SystemController.SpawnSystemPlanet(definition, name, planetDiameterInputField.Value, moonToggle.IsOn);
+        var body = SystemController.SpawnSystemPlanet(
+            definition,
+            name,
+            planetDiameterInputField.Value,
+            moonToggle.IsOn
+        );
         if (planetObject is not null)
             return;
 

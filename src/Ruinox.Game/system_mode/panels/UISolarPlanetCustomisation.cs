@@ -18,7 +18,8 @@ public sealed class UISolarPlanetCustomisation : UISubjectPanel<Body>
     /// <summary>The planet as it was when the panel opened.</summary>
     private (string Name, float Size, float Mass, float Spin, Colour Colour, bool HasMoon) _opening;
 
-    protected override Body? Wanted => SystemController.controller.selectedBody is { IsStar: false } planet ? planet : null;
+    protected override Body? Wanted =>
+        SystemController.controller.selectedBody is { IsStar: false } planet ? planet : null;
 
     private BodySensor sensor => Subject.Get<BodySensor>();
     private float Kilometres => Subject._targetScale.X * SystemController.TenThousandMeterMultiplier;
@@ -82,8 +83,19 @@ public sealed class UISolarPlanetCustomisation : UISubjectPanel<Body>
 
     protected override void SetOpeningState()
     {
-        _opening = (sensor.customPlanetString, Kilometres, EarthMasses, (float)Subject._planetRotation, sensor.uiColor, Subject.HasMoon);
-        (planetNameInputField.Text, rotationInputField.Value, trailColourImage.Colour) = (sensor.ShownName, _opening.Spin, _opening.Colour);
+        _opening = (
+            sensor.customPlanetString,
+            Kilometres,
+            EarthMasses,
+            (float)Subject._planetRotation,
+            sensor.uiColor,
+            Subject.HasMoon
+        );
+        (planetNameInputField.Text, rotationInputField.Value, trailColourImage.Colour) = (
+            sensor.ShownName,
+            _opening.Spin,
+            _opening.Colour
+        );
     }
 
     protected override void Refresh()
@@ -98,7 +110,10 @@ public sealed class UISolarPlanetCustomisation : UISubjectPanel<Body>
     private void Rename(string name)
     {
         // A made-up planet has no name in the language tables to go back to.
-        SystemController.SetPlanetDetails(sensor, name == "" && sensor.localisedJsonKey == "" ? Subject.bodyName : name);
+        SystemController.SetPlanetDetails(
+            sensor,
+            name == "" && sensor.localisedJsonKey == "" ? Subject.bodyName : name
+        );
         planetNameInputField.Text = sensor.ShownName;
     }
 }

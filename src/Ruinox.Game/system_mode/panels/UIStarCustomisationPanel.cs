@@ -29,7 +29,8 @@ public sealed class UIStarCustomisationPanel : UISubjectPanel<StarOrbital>
             Subject.ChangeMass(kelvin - Subject.effectiveTemperature, backhole: false, clampValue: true);
     }
 
-    public void OnButtonClickStarResetValues() => EffectiveTemperatureInputField.Enter(Subject.Get<Body>().Definition!.effectiveTemperature);
+    public void OnButtonClickStarResetValues() =>
+        EffectiveTemperatureInputField.Enter(Subject.Get<Body>().Definition!.effectiveTemperature);
 
     protected override void SetOpeningState() => StarNameInputField.Text = sensor.ShownName;
 
@@ -37,10 +38,16 @@ public sealed class UIStarCustomisationPanel : UISubjectPanel<StarOrbital>
     {
         float kelvin = Subject.effectiveTemperature;
         EffectiveTemperatureInputField.Follow(kelvin);
-        if (kelvin == _classifiedAt || StellarClassification.instance.GetClassificationFromEffectiveTemperature(kelvin) is not { } facts)
+        if (
+            kelvin == _classifiedAt
+            || StellarClassification.instance.GetClassificationFromEffectiveTemperature(kelvin) is not { } facts
+        )
             return;
 
         _classifiedAt = kelvin;
-        starClassificationLabel.Text = UISolarPlanet.ConcatClassificationAndSpectralClass(UILocalisedText.ObtainTranslation(facts.StarClassification), facts.SpectralClass);
+        starClassificationLabel.Text = UISolarPlanet.ConcatClassificationAndSpectralClass(
+            UILocalisedText.ObtainTranslation(facts.StarClassification),
+            facts.SpectralClass
+        );
     }
 }

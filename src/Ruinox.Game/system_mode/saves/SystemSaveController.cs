@@ -15,7 +15,13 @@ public sealed partial class SystemSaveController : Singleton<SystemSaveControlle
         {
             timeStampString = Device.Clock.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture),
             systemClock = new(clock.Year, clock.Day, clock.Hour, clock.Minute, clock.SystemTimeScale),
-            planetBodies = [.. Stage.FindAll<Body>().Where(body => !body._destroyed && body._bodyType != Body.BodyType.Moon).Select(Describe)],
+            planetBodies =
+            [
+                .. Stage
+                    .FindAll<Body>()
+                    .Where(body => !body._destroyed && body._bodyType != Body.BodyType.Moon)
+                    .Select(Describe),
+            ],
             beltParticles = Stage.FindAll<ParticleBelt>().ConvertAll(belt => belt.GetParticlesSaveData()),
             suns = Stage.FindAll<StarOrbital>().ConvertAll(Describe),
             asteroidBelts = Stage.FindAll<AsteroidBelt>().ConvertAll(Describe),
@@ -64,9 +70,27 @@ public sealed partial class SystemSaveController : Singleton<SystemSaveControlle
     private static GravityWaveGeneratorSaveData Describe(GravityWaveGenerator generator)
     {
         var (pose, motion) = (generator.Transform, generator.Rigidbody);
-        return new(generator.Get<PrefabPath>().Path, generator.Range, generator.Intensity, pose.Position, pose.Rotation, pose.LocalScale, motion.Velocity, motion.Mass, motion.AngularVelocity);
+        return new(
+            generator.Get<PrefabPath>().Path,
+            generator.Range,
+            generator.Intensity,
+            pose.Position,
+            pose.Rotation,
+            pose.LocalScale,
+            motion.Velocity,
+            motion.Mass,
+            motion.AngularVelocity
+        );
     }
 
     private static StarExplodeSaveData Describe(StarExplode blast) =>
-        new(blast.Get<PrefabPath>().Path, blast.Radius, blast.TargetSize, blast.PlaybackPositionTime, blast.Transform.Position, blast.Transform.Rotation, blast.Transform.LocalScale);
+        new(
+            blast.Get<PrefabPath>().Path,
+            blast.Radius,
+            blast.TargetSize,
+            blast.PlaybackPositionTime,
+            blast.Transform.Position,
+            blast.Transform.Rotation,
+            blast.Transform.LocalScale
+        );
 }

@@ -51,15 +51,50 @@ public sealed class PlanetBodySaveData
 
     /// <summary>None if the text is no number.</summary>
     public decimal? ParseSpin() =>
-        decimal.TryParse(planetRotationSpeed, NumberStyles.Float, CultureInfo.InvariantCulture, out decimal spin) ? spin : null;
+        decimal.TryParse(planetRotationSpeed, NumberStyles.Float, CultureInfo.InvariantCulture, out decimal spin)
+            ? spin
+            : null;
 }
 
-public sealed record BeltParticleSaveData(List<BeltParticleItem> items, string prefabPath, Vector3 position, Quaternion rotation);
+public sealed record BeltParticleSaveData(
+    List<BeltParticleItem> items,
+    string prefabPath,
+    Vector3 position,
+    Quaternion rotation
+);
 
-public sealed record BeltParticleItem(float angularVelocity, Vector3 angularVelocity3D, Vector3 axisOfRotation, float rotation, Vector3 rotation3D, ByteColour startColour, float startLifetime, float startSize, Vector3 startSize3D, Vector3 velocity, uint randomSeed, Vector3 position, float remainingLifetime)
+public sealed record BeltParticleItem(
+    float angularVelocity,
+    Vector3 angularVelocity3D,
+    Vector3 axisOfRotation,
+    float rotation,
+    Vector3 rotation3D,
+    ByteColour startColour,
+    float startLifetime,
+    float startSize,
+    Vector3 startSize3D,
+    Vector3 velocity,
+    uint randomSeed,
+    Vector3 position,
+    float remainingLifetime
+)
 {
     public static BeltParticleItem Of(Particle rock) =>
-        new(rock.Spin, Vector3.Forward * rock.Spin, rock.Axis, rock.Rotation, Vector3.Forward * rock.Rotation, ByteColour.Of(rock.Colour), rock.Lifetime, rock.Size, new(rock.Size), rock.Velocity, rock.Seed, rock.Position, rock.RemainingLifetime);
+        new(
+            rock.Spin,
+            Vector3.Forward * rock.Spin,
+            rock.Axis,
+            rock.Rotation,
+            Vector3.Forward * rock.Rotation,
+            ByteColour.Of(rock.Colour),
+            rock.Lifetime,
+            rock.Size,
+            new(rock.Size),
+            rock.Velocity,
+            rock.Seed,
+            rock.Position,
+            rock.RemainingLifetime
+        );
 
     public Particle ToParticle() =>
         new()
@@ -90,6 +125,24 @@ public sealed record SunSaveData(int bodyId, float startScale, float mass, float
 
 public sealed record AsteroidBeltSaveData(Vector3 velocity, Vector3 position, Quaternion rotation, Vector3 scale);
 
-public sealed record GravityWaveGeneratorSaveData(string prefabPath, float range, float intensity, Vector3 position, Quaternion rotation, Vector3 scale, Vector3 velocity, float mass, Vector3 angularVelocity);
+public sealed record GravityWaveGeneratorSaveData(
+    string prefabPath,
+    float range,
+    float intensity,
+    Vector3 position,
+    Quaternion rotation,
+    Vector3 scale,
+    Vector3 velocity,
+    float mass,
+    Vector3 angularVelocity
+);
 
-public sealed record StarExplodeSaveData(string prefabPath, float radius, float targetSize, float playbackPositionTime, Vector3 position, Quaternion rotation, Vector3 scale);
+public sealed record StarExplodeSaveData(
+    string prefabPath,
+    float radius,
+    float targetSize,
+    float playbackPositionTime,
+    Vector3 position,
+    Quaternion rotation,
+    Vector3 scale
+);

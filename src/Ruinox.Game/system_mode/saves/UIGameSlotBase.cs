@@ -59,8 +59,8 @@ public sealed class UILoadSlot : UIGameSlotBase
         }
 
         base.OnButtonPressed();
-        
-            UIConfirmation.Ask(ConfirmMenu, LoadGame);
+
+        UIConfirmation.Ask(ConfirmMenu, LoadGame);
     }
 
     public void LoadGame()

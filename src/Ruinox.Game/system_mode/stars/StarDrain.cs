@@ -55,7 +55,11 @@ public sealed class StarDrain : Component
     {
         if (!matter.IsEmitting)
             matter.Play();
-        matter.StartColour = star.ChangeMass(-KelvinPerParticle * matter.Rate * Time.Delta, backhole: true, clampValue: true);
+        matter.StartColour = star.ChangeMass(
+            -KelvinPerParticle * matter.Rate * Time.Delta,
+            backhole: true,
+            clampValue: true
+        );
     }
 
     private static void Finish(ParticleSystem matter)

@@ -56,7 +56,11 @@ public sealed class StarOrbital : Component
     {
         effectiveTemperature += intensity;
         if (clampValue)
-            effectiveTemperature = Scalar.Clamp(effectiveTemperature, StellarClassification.MinEffectiveTemperature, StellarClassification.MaxEffectiveTemperature);
+            effectiveTemperature = Scalar.Clamp(
+                effectiveTemperature,
+                StellarClassification.MinEffectiveTemperature,
+                StellarClassification.MaxEffectiveTemperature
+            );
         else if (effectiveTemperature > StellarClassification.MaxEffectiveTemperature)
             Body.Explode();
 
@@ -91,10 +95,16 @@ public sealed class StarOrbital : Component
     /// <summary>Takes the size and mass of its class. False if it has none.</summary>
     private bool Classify()
     {
-        if (StellarClassification.instance.GetClassificationFromEffectiveTemperature(effectiveTemperature) is not { } facts)
+        if (
+            StellarClassification.instance.GetClassificationFromEffectiveTemperature(effectiveTemperature)
+            is not { } facts
+        )
             return false;
 
-        SystemController.SetPlanetSize(Body, SystemController.SunMultiplyTransformScale * SystemController.SRDivisor * facts.SolarRadii * 2);
+        SystemController.SetPlanetSize(
+            Body,
+            SystemController.SunMultiplyTransformScale * SystemController.SRDivisor * facts.SolarRadii * 2
+        );
         StartMass = Body.Rigidbody.Mass = MathF.Min(SystemController.SolarMass * facts.SolarMass, maxMass);
         return true;
     }

@@ -19,18 +19,32 @@ public sealed class StellarClassification : Singleton<StellarClassification>
     }
 
     /// <summary>Radius, mass and luminosity are in suns.</summary>
-    public readonly record struct StarFacts(string SpectralClass, string StarClassification, float SolarRadii, float SolarMass, float Luminosity);
+    public readonly record struct StarFacts(
+        string SpectralClass,
+        string StarClassification,
+        float SolarRadii,
+        float SolarMass,
+        float Luminosity
+    );
 
     /// <summary>One class, from its coolest star to its hottest. A range without an upper end keeps to its lower one.</summary>
     /// <param name="StarClassification">The text key of its everyday name.</param>
-    public readonly record struct Classification(string SpectralClass, string StarClassification, Between EffectiveTemperature, Between SolarRadii, Between SolarMass, Between Luminosity)
+    public readonly record struct Classification(
+        string SpectralClass,
+        string StarClassification,
+        Between EffectiveTemperature,
+        Between SolarRadii,
+        Between SolarMass,
+        Between Luminosity
+    )
     {
         public StarFacts At(float kelvin)
         {
             float t = Scalar.Unmix(EffectiveTemperature.Min, EffectiveTemperature.Max, kelvin);
             return new(SpectralClass, StarClassification, Within(SolarRadii), Within(SolarMass), Within(Luminosity));
 
-            float Within(Between range) => float.IsInfinity(range.Max) ? range.Min : Scalar.Mix(range.Min, range.Max, t);
+            float Within(Between range) =>
+                float.IsInfinity(range.Max) ? range.Min : Scalar.Mix(range.Min, range.Max, t);
         }
     }
 }

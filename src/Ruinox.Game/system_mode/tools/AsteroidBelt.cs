@@ -36,7 +36,8 @@ public sealed class AsteroidBelt : Component
 
     protected override void OnContactEnter(Contact contact) => Hit(bursts: true);
 
-    protected override void OnHitByParticles(ParticleSystem source, ReadOnlySpan<ParticleHit> hits) => Hit(bursts: true);
+    protected override void OnHitByParticles(ParticleSystem source, ReadOnlySpan<ParticleHit> hits) =>
+        Hit(bursts: true);
 
     protected override void OnTriggerEnter(Collider other)
     {

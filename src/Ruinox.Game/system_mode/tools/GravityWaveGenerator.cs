@@ -79,7 +79,10 @@ public sealed class GravityWaveGenerator : Component, ICanBeWormholed
         spinner2.Rotate(-turn);
 
         // The waves stay on the plane however the machine tumbles.
-        (waves.Transform.Rotation, waves.Transform.LocalScale) = (Quaternion.Identity, new(Range / Transform.LocalScale.X));
+        (waves.Transform.Rotation, waves.Transform.LocalScale) = (
+            Quaternion.Identity,
+            new(Range / Transform.LocalScale.X)
+        );
         waves.OwnMaterial.Set(WaveStrengthValue, Intensity);
     }
 

@@ -33,7 +33,9 @@ public sealed class SystemBattleship : Component, ICanBeWormholed
 
     /// <summary>The button, Space, or a press that began off the interface.</summary>
     private static bool IsTriggerHeld =>
-        PlayerJoystick.isShooting || Keyboard.IsHeld(Key.Space) || Mouse.IsHeld() && !OrbitalInput.controller.OverObject;
+        PlayerJoystick.isShooting
+        || Keyboard.IsHeld(Key.Space)
+        || Mouse.IsHeld() && !OrbitalInput.controller.OverObject;
 
     /// <summary>Takes it from the player, turns it and sends it away.</summary>
     public void ExitScene()
@@ -123,7 +125,11 @@ public sealed class SystemBattleship : Component, ICanBeWormholed
 
         var forward = rb.Rotation * Vector3.Forward;
         float radians = MathF.Atan2(Vector3.Cross(forward, course).Y, Vector3.Dot(forward, course));
-        rb.AngularVelocity = Vector3.Mix(rb.AngularVelocity, Vector3.Up * (4 * radians / (turningTension * step)), 10 * step * rotationSpeed);
+        rb.AngularVelocity = Vector3.Mix(
+            rb.AngularVelocity,
+            Vector3.Up * (4 * radians / (turningTension * step)),
+            10 * step * rotationSpeed
+        );
     }
 
     private void Shoot()

@@ -34,7 +34,8 @@ public sealed class SystemBattleshipLaser : Component
         shootEffect.Stop();
     }
 
-    public bool Cast(out RayHit hit) => PhysicsWorld.Raycast(Transform.Position, Transform.Forward, out hit, Reach, mask);
+    public bool Cast(out RayHit hit) =>
+        PhysicsWorld.Raycast(Transform.Position, Transform.Forward, out hit, Reach, mask);
 
     protected override void OnAfterFrame()
     {

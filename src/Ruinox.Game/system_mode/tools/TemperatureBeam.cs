@@ -28,7 +28,10 @@ public sealed class TemperatureBeam : Component
 
         // The same size on the screen, whether it hits a moon close by or a distant star.
         var impact = _firing.Impact;
-        (impact.Transform.Position, impact.Transform.LocalScale) = (hitPos, new(Vector3.Distance(Transform.Position, hitPos)));
+        (impact.Transform.Position, impact.Transform.LocalScale) = (
+            hitPos,
+            new(Vector3.Distance(Transform.Position, hitPos))
+        );
         impact.Play();
 
         if (audioSource.IsPlaying)

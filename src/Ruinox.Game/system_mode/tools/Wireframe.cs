@@ -16,7 +16,12 @@ public sealed class Wireframe : Component
         material.Set("_PlanetTexture", map).Set("_Mapped", map is null ? 0 : 1).Set("_Rocky", 0).Set("_Gas", 0);
 
     public void ShowCustom(bool isGas, Colour colourOne, Colour colourTwo) =>
-        material.Set("_Mapped", 0).Set("_Rocky", isGas ? 0 : 1).Set("_Gas", isGas ? 1 : 0).Set("_Colour1", colourOne).Set("_Colour2", colourTwo);
+        material
+            .Set("_Mapped", 0)
+            .Set("_Rocky", isGas ? 0 : 1)
+            .Set("_Gas", isGas ? 1 : 0)
+            .Set("_Colour1", colourOne)
+            .Set("_Colour2", colourTwo);
 
     protected override void OnUpdate()
     {

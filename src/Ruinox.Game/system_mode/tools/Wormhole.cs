@@ -92,7 +92,11 @@ public sealed class Wormhole : DestroyOnReset
             body.Explode();
             Object.Destroy();
         }
-        else if (_linkedWormhole.Exists() && other.Find<ICanBeWormholed>() is not null && body is not { _destroyed: true })
+        else if (
+            _linkedWormhole.Exists()
+            && other.Find<ICanBeWormholed>() is not null
+            && body is not { _destroyed: true }
+        )
         {
             if (body is { IsStar: true })
                 body.Explode();
@@ -110,7 +114,13 @@ public sealed class Wormhole : DestroyOnReset
     }
 
     private Wait TransitTo(Wormhole exit) =>
-        Wait.Seconds(Scalar.Mix(_delayTeleportStart, _delayTeleportEnd, Vector3.Distance(Transform.Position, exit.Transform.Position) / _teleportDistance));
+        Wait.Seconds(
+            Scalar.Mix(
+                _delayTeleportStart,
+                _delayTeleportEnd,
+                Vector3.Distance(Transform.Position, exit.Transform.Position) / _teleportDistance
+            )
+        );
 
     private void Flash(AudioClip sound)
     {

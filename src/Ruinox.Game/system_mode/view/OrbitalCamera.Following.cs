@@ -147,9 +147,15 @@ public sealed partial class OrbitalCamera
     private void Chase(Transform target)
     {
         var eye = Lens.Transform;
-        _cameraTarget.Position = target.PointToWorld(Vector3.Mix(_zoomStartFollowBehind, _zoomEndFollowBehind, zoomAmount));
+        _cameraTarget.Position = target.PointToWorld(
+            Vector3.Mix(_zoomStartFollowBehind, _zoomEndFollowBehind, zoomAmount)
+        );
         eye.Position = Vector3.Mix(eye.Position, _cameraTarget.Position, moveTo);
-        eye.Rotation = Quaternion.Mix(eye.Rotation, Quaternion.Facing(target.Position - eye.Position), Time.RealDelta * rotateLerpMultiplier);
+        eye.Rotation = Quaternion.Mix(
+            eye.Rotation,
+            Quaternion.Facing(target.Position - eye.Position),
+            Time.RealDelta * rotateLerpMultiplier
+        );
     }
 
     private void Steer(Vector2 degrees)

@@ -54,7 +54,11 @@ public sealed partial class OrbitalCamera : Singleton<OrbitalCamera>
     {
         _zoomStart = defaultZoomStart;
         Transform.Rotation = _rotateTarget.LocalRotation = _camRot = _controlRot = Quaternion.Identity;
-        _cameraTarget.LocalPosition = Lens.Transform.LocalPosition = Vector3.Mix(_zoomStart, _zoomEnd, input.ZoomAmount);
+        _cameraTarget.LocalPosition = Lens.Transform.LocalPosition = Vector3.Mix(
+            _zoomStart,
+            _zoomEnd,
+            input.ZoomAmount
+        );
         Lens.Transform.LocalRotation = Quaternion.Euler(Pitch, 0, 0);
     }
 
@@ -113,7 +117,15 @@ public sealed partial class OrbitalCamera : Singleton<OrbitalCamera>
     }
 
     private Vector3? Sweep(Vector3 from, Vector3 to) =>
-        PhysicsWorld.SphereCast(from, 1, to - from, out var hit, Vector3.Distance(from, to), collideableLayers, QueryOptions.IgnoreTriggers)
+        PhysicsWorld.SphereCast(
+            from,
+            1,
+            to - from,
+            out var hit,
+            Vector3.Distance(from, to),
+            collideableLayers,
+            QueryOptions.IgnoreTriggers
+        )
             ? hit.Point
             : null;
 

@@ -15,7 +15,8 @@ public static class SolidBeams
             return raised;
         }
 
-        public void StretchTo(float length) => part.Transform.LocalScale = part.Transform.LocalScale with { Y = length };
+        public void StretchTo(float length) =>
+            part.Transform.LocalScale = part.Transform.LocalScale with { Y = length };
     }
 
     extension(ParticleSystem splash)

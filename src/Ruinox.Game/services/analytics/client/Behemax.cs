@@ -15,7 +15,11 @@ public sealed class Behemax : IDisposable
     private const int EventsPerPackage = 20;
     private const float TransmissionInterval = 5;
 
-    private static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    private static readonly JsonSerializerOptions Strict = new()
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
 
     private readonly EnvironmentProperties _service;
     private readonly HttpClient _http;
@@ -86,7 +90,10 @@ public sealed class Behemax : IDisposable
         if (!Started || (_sinceTransmission += realDelta) < TransmissionInterval)
             return;
         _sinceTransmission = 0;
-        var events = _queue.Take(EventsPerPackage).TakeWhile(next => next.globalParametersJson == _queue[0].globalParametersJson).ToList();
+        var events = _queue
+            .Take(EventsPerPackage)
+            .TakeWhile(next => next.globalParametersJson == _queue[0].globalParametersJson)
+            .ToList();
         _queue.RemoveRange(0, events.Count);
         if (events.Count > 0)
             Send(events);
@@ -95,12 +102,16 @@ public sealed class Behemax : IDisposable
     public void Dispose() => _http.Dispose();
 
     private static List<QueuedEvent> ParseQueue(byte[] file) =>
-        JsonSerializer.Deserialize<List<QueuedEvent>>(file, Strict) is { } events && events.All(queued => queued is not null)
+        JsonSerializer.Deserialize<List<QueuedEvent>>(file, Strict) is { } events
+        && events.All(queued => queued is not null)
             ? events
             : throw new JsonException("It is no list of events.");
 
     private void SaveQueue() =>
-        DataFiles.Write(QueueFile, JsonSerializer.SerializeToUtf8Bytes(_inFlight.SelectMany(sent => sent.Package.Events).Concat(_queue)));
+        DataFiles.Write(
+            QueueFile,
+            JsonSerializer.SerializeToUtf8Bytes(_inFlight.SelectMany(sent => sent.Package.Events).Concat(_queue))
+        );
 
     private void Send(List<QueuedEvent> events)
     {
@@ -121,7 +132,9 @@ public sealed class Behemax : IDisposable
         if (!answer.IsCompletedSuccessfully)
         {
             string failure = answer.Exception?.GetBaseException().Message ?? "timed out";
-            BehemaxLogger.Error($"Exception caught during event transmission, going to requeue events from request body: {body}. For more information check exception: {failure}");
+            BehemaxLogger.Error(
+                $"Exception caught during event transmission, going to requeue events from request body: {body}. For more information check exception: {failure}"
+            );
             _queue.InsertRange(0, package.Events);
             return;
         }
@@ -134,16 +147,22 @@ public sealed class Behemax : IDisposable
                 Receive(text, complete: package.Events.Any(sent => sent.type == ClientInit.EventName));
                 break;
             case 4:
-                BehemaxLogger.Error($"Http request was rejected by the server, resulting in the error status code:{status}, going to skip response processing, and discard the events. Request body: with body {body}");
+                BehemaxLogger.Error(
+                    $"Http request was rejected by the server, resulting in the error status code:{status}, going to skip response processing, and discard the events. Request body: with body {body}"
+                );
                 if (text != "")
                     BehemaxLogger.Error($"Request rejection response from server: {text}");
                 break;
             case 5:
-                BehemaxLogger.Warning($"Unable to reach Behemax server, going to requeue events from request body: {body}");
+                BehemaxLogger.Warning(
+                    $"Unable to reach Behemax server, going to requeue events from request body: {body}"
+                );
                 _queue.InsertRange(0, package.Events);
                 break;
             default:
-                BehemaxLogger.Error($"Http request response with unexpected status code:{status}, going to skip response processing for server contents.");
+                BehemaxLogger.Error(
+                    $"Http request response with unexpected status code:{status}, going to skip response processing for server contents."
+                );
                 break;
         }
     }

@@ -24,5 +24,7 @@ public static class BehemaxDefaults
         Device.Language.Split('-')[0] is var code && KnownLanguages.Split(' ').Contains(code) ? code : "--";
 
     public static string Timezone =>
-        Device.Clock.GetLocalNow().Offset is var offset && offset < TimeSpan.Zero ? $@"GMT-{offset:hh\:mm}" : $@"GMT+{offset:hh\:mm}";
+        Device.Clock.GetLocalNow().Offset is var offset && offset < TimeSpan.Zero
+            ? $@"GMT-{offset:hh\:mm}"
+            : $@"GMT+{offset:hh\:mm}";
 }

@@ -19,6 +19,12 @@ public static class BehemaxLogger
     private static void Write(Action<string> log, string line)
     {
         if (Enabled)
-            log("Behemax: " + Secrets.Aggregate(line, (text, secret) => text.Replace(secret, "<key>", StringComparison.OrdinalIgnoreCase)));
+            log(
+                "Behemax: "
+                    + Secrets.Aggregate(
+                        line,
+                        (text, secret) => text.Replace(secret, "<key>", StringComparison.OrdinalIgnoreCase)
+                    )
+            );
     }
 }

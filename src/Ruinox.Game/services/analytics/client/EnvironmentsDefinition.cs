@@ -21,7 +21,12 @@ public static class EnvironmentsDefinition
             AppSettings.Get($"analytics.{name}.hmacKey"),
             AppSettings.Get("analytics.domain")
         );
-        if (name is not ("production" or "staging") || properties.ApiKey == "" || properties.HmacKey == "" || properties.Domain == "")
+        if (
+            name is not ("production" or "staging")
+            || properties.ApiKey == ""
+            || properties.HmacKey == ""
+            || properties.Domain == ""
+        )
             return null;
         if (Uri.CheckHostName($"{properties.ApiKey}.{properties.Domain}") == UriHostNameType.Dns)
             return properties;

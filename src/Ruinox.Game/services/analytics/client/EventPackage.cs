@@ -26,7 +26,10 @@ internal sealed class EventPackage(List<QueuedEvent> events)
         string Stamped(QueuedEvent queued)
         {
             long created = queued.timeCreated / TimeSpan.TicksPerMillisecond;
-            return WireJson.Join(WireJson.Object(("timestamp", created), ("event_age", timestamp - created)), queued.json);
+            return WireJson.Join(
+                WireJson.Object(("timestamp", created), ("event_age", timestamp - created)),
+                queued.json
+            );
         }
     }
 
@@ -36,7 +39,12 @@ internal sealed class EventPackage(List<QueuedEvent> events)
         return new(HttpMethod.Post, service.Address)
         {
             Content = new StringContent(body, Encoding.UTF8, "application/json"),
-            Headers = { { "Accept", "application/json" }, { "apikey", service.ApiKey }, { "checksum", Convert.ToBase64String(signature) } },
+            Headers =
+            {
+                { "Accept", "application/json" },
+                { "apikey", service.ApiKey },
+                { "checksum", Convert.ToBase64String(signature) },
+            },
         };
     }
 }

@@ -13,9 +13,16 @@ internal sealed class ServerContentPersistence
 
     private const string UserPropertyKind = "user_property";
 
-    private readonly Dictionary<string, Dictionary<string, string?>> _byUser = DataFiles.TryRead(FileName, Parse, out var saved) ? saved : [];
+    private readonly Dictionary<string, Dictionary<string, string?>> _byUser = DataFiles.TryRead(
+        FileName,
+        Parse,
+        out var saved
+    )
+        ? saved
+        : [];
 
-    public IEnumerable<UserProperty> Of(string userId) => Stored(userId).Select(pair => new UserProperty(pair.Key, pair.Value));
+    public IEnumerable<UserProperty> Of(string userId) =>
+        Stored(userId).Select(pair => new UserProperty(pair.Key, pair.Value));
 
     /// <summary>Takes in a response, and returns every property to be applied.</summary>
     /// <param name="complete">The response lists all the user's properties, so any that it lacks are dropped.</param>
@@ -38,7 +45,8 @@ internal sealed class ServerContentPersistence
     }
 
     private static Dictionary<string, Dictionary<string, string?>> Parse(byte[] file) =>
-        JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string?>>>(file) ?? throw new JsonException("It is empty.");
+        JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string?>>>(file)
+        ?? throw new JsonException("It is empty.");
 
     private static UserProperty? Read(JsonElement content)
     {
@@ -59,5 +67,6 @@ internal sealed class ServerContentPersistence
     private static string? Text(JsonElement element, string name) =>
         Member(element, name) is { ValueKind: JsonValueKind.String } text ? text.GetString() : null;
 
-    private Dictionary<string, string?> Stored(string userId) => _byUser[userId] = _byUser.GetValueOrDefault(userId) ?? [];
+    private Dictionary<string, string?> Stored(string userId) =>
+        _byUser[userId] = _byUser.GetValueOrDefault(userId) ?? [];
 }

@@ -50,9 +50,16 @@ public abstract class BehemaxRecord(string eventName, params BehemaxRecord.Membe
         else if (members.First(member => member.Name == name).Required)
         {
             string refused = value is null ? "null. 'null'" : "empty string. Empty string";
-            BehemaxLogger.Error($"Field '{name}' is required, it cannot be set as {refused} values are omitted from transmission");
+            BehemaxLogger.Error(
+                $"Field '{name}' is required, it cannot be set as {refused} values are omitted from transmission"
+            );
         }
     }
 
-    public sealed record Member(string Name, bool Required = true, int MaxLength = int.MaxValue, Func<object?>? Default = null);
+    public sealed record Member(
+        string Name,
+        bool Required = true,
+        int MaxLength = int.MaxValue,
+        Func<object?>? Default = null
+    );
 }

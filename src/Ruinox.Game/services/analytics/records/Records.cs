@@ -1,16 +1,26 @@
 namespace Quintafor.BehemaxEvents;
 
 /// <summary>Sent when a session begins.</summary>
-public sealed class Init() : BehemaxRecord("init", new(nameof(Level)), new("Platform", Default: () => BehemaxDefaults.Platform))
+public sealed class Init()
+    : BehemaxRecord("init", new(nameof(Level)), new("Platform", Default: () => BehemaxDefaults.Platform))
 {
-    public int Level { set => Set(value); }
+    public int Level
+    {
+        set => Set(value);
+    }
 }
 
 /// <summary>Sent when the player stops playing, with the seconds played.</summary>
 public sealed class Session() : BehemaxRecord("session", new(nameof(Level)), new(nameof(SessionLength)))
 {
-    public int Level { set => Set(value); }
-    public long SessionLength { set => Set(value); }
+    public int Level
+    {
+        set => Set(value);
+    }
+    public long SessionLength
+    {
+        set => Set(value);
+    }
 }
 
 /// <summary>Sent when a planet or system is left.</summary>
@@ -25,12 +35,30 @@ public sealed class Match()
         new(nameof(WeaponsUsed), Required: false)
     )
 {
-    public long Duration { set => Set(value); }
-    public string EndReason { set => Set(value); }
-    public string GameMode { set => Set(value); }
-    public string MatchId { set => Set(value); }
-    public string PlanetsSelected { set => Set(value); }
-    public IReadOnlyList<object> WeaponsUsed { set => Set(value); }
+    public long Duration
+    {
+        set => Set(value);
+    }
+    public string EndReason
+    {
+        set => Set(value);
+    }
+    public string GameMode
+    {
+        set => Set(value);
+    }
+    public string MatchId
+    {
+        set => Set(value);
+    }
+    public string PlanetsSelected
+    {
+        set => Set(value);
+    }
+    public IReadOnlyList<object> WeaponsUsed
+    {
+        set => Set(value);
+    }
 }
 
 /// <summary>Describes the machine when a session begins. The answer to it carries all the user's properties.</summary>
