@@ -126,9 +126,12 @@ public sealed class MonsterTests() : WeaponTest(AchievementType.WormDissected)
     {
         var creature = Summon<Tentacles>("Tentacles");
         Seconds(1.5f);
+        Assert.True(Mass < 1, "The arms graze the ground as they reach for it.");
         creature.FindInChildren<TentacleArm>()!.Damage(default, 1000);
+        Frames(1);
+        float grazed = Mass;
         Assert.InRange(SecondsUntil(() => !creature.Exists()), 4.9f, 5.2f);
-        Assert.Equal(1, Mass);
+        Assert.Equal(grazed, Mass);
     }
 
     private static T Summon<T>(string name)

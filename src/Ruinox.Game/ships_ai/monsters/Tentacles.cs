@@ -29,6 +29,8 @@ public sealed class Tentacles : MonsterBase
     /// <summary>Everything that comes through the portal, and the portal itself.</summary>
     internal Renderer[] _shaders = [];
 
+    private Collider[] _colliders = [];
+
     /// <summary>It was cut short, and does no more harm.</summary>
     public bool shieldImpact { get; private set; }
 
@@ -39,13 +41,13 @@ public sealed class Tentacles : MonsterBase
     {
         base.OnSpawn(hitPos, weaponSettings, incrementWeaponsFired);
         _planetPiece.Object.Active = false;
-        var up = hitPos.Normalised;
-        if (!Cast(up * FarOut, -up, 10 * FarOut, Game._selectableMask, out var ground))
+        _colliders = [.. FindAllInChildren<Collider>()];
+        if (!FindGround(hitPos.Normalised, out var ground))
         {
             Destroy();
             return;
         }
-        Place(ground.Point + up * Height, facing: Vector3.Zero);
+        Place(ground + hitPos.Normalised * Height, facing: Vector3.Zero);
         foreach (var part in _shaders)
             part.OwnMaterial.Set("_PortalPos", _particles.Transform.Position);
         _particles.Play();
@@ -65,8 +67,7 @@ public sealed class Tentacles : MonsterBase
         if (playing)
             return;
         dead = true;
-        foreach (var collider in FindAllInChildren<Collider>())
-            collider.Enabled = false;
+        SetCollidersEnabled(false);
     }
 
     public void DamagePlanet()
@@ -115,6 +116,22 @@ public sealed class Tentacles : MonsterBase
     {
         base.OnDisable();
         Shield.onShieldActivated -= ShieldActivated;
+    }
+
+    /// <summary>Looks down on the aimed point from far out. Its own arms, still where it was made, are not the ground.</summary>
+    private bool FindGround(Vector3 up, out Vector3 ground)
+    {
+        SetCollidersEnabled(false);
+        bool found = Cast(up * FarOut, -up, 10 * FarOut, Game._selectableMask, out var hit);
+        SetCollidersEnabled(true);
+        ground = hit.Point;
+        return found;
+    }
+
+    private void SetCollidersEnabled(bool enabled)
+    {
+        foreach (var collider in _colliders)
+            collider.Enabled = enabled;
     }
 
     /// <returns>The number of voxels of rock torn out. Gas gives none.</returns>
