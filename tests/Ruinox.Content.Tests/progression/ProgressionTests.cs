@@ -122,6 +122,8 @@ public sealed class ProgressionTests : PlanetModeTest
     [Fact]
     public void TheBarRollsOverForEachLevelAndARewardTriplesIt()
     {
+        UITutorial.instance.SkipTutorial();
+        AwaitPlanet();
         (MasterController._weaponFired, WeaponController.celestialOnly) = (true, false);
         PlanetController.fullMass *= 5;
         Seconds(5);

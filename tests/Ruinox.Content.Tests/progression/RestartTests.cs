@@ -10,6 +10,8 @@ public sealed class RestartTests : IDisposable
     public async Task CountersAchievementsAndTheLevelOutliveTheGame()
     {
         const string FirstDay = """
+            await Decline
+            press Decline
             scene Planet
             press SkipTutorial
             wait 10
