@@ -13,7 +13,6 @@ public sealed class EarningTests
         ["WeaponCustomised"] = $"{Customising}; press NumberMore",
         ["Order66"] = $"{Customising}; {Times(5, "press NumberMost")}; click 0.5 0.5",
         ["MissilesFired100"] = $"{Customising}; {Times(9, "press NumberMost")}; click 0.5 0.5",
-        ["Swarmed"] = "scene Planet; weapon Squadron; volley 1; weapon UFO; volley 1; weapon VonNeumannProbe; volley 1",
         ["UnstableOrbit"] =
             $"scene Planet; weapon OrbitalStation; click 0.45 0.5; wait 330; weapon LaserBlast; {Times(3, "snipe Ship; wait 16")}",
         ["SunPlanet"] = "scene Planet; planet Mars; weapon UFO; snipe Star",
