@@ -77,6 +77,9 @@ public sealed partial class PlanetObject : Asset
     /// <summary>Templates under "PlanetRuinoxMechanics/" that appear with the planet.</summary>
     public string[] planetRuinoxMechanics = [];
     public SceneObject? moon;
+
+    /// <summary>Portals around the planet, which only a caller of <c>PlanetController.SetGates</c> places.</summary>
+    public List<GateDetail> gates = [];
     public SystemType parentSystem;
 
     /// <summary>The star to show. When negative, <see cref="parentSystem"/> chooses.</summary>

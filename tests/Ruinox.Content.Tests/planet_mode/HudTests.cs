@@ -103,6 +103,9 @@ public sealed class HudTests : PlanetModeTest
         pike.variants.ForEach(variant => variant.status = WeaponStatus.Variant);
         for (int i = stocked + 1; i < FullShelf; i++)
             Weapon($"Filler{i}");
+
+        // The first visit's tutorial card stands where a full row of variants spreads to.
+        Preferences.SetInt(UITutorial.PlanetKey, 1);
         EnterScene();
         Screen.SetSize(width, height);
         Frames(2);
@@ -118,13 +121,11 @@ public sealed class HudTests : PlanetModeTest
         {
             Assert.True(window.Contains(area.Min) && window.Contains(area.Max), $"{name} is cut off");
             Assert.False(area.Grown(60).Contains(Middle), $"{name} is in the way");
-            Assert.DoesNotContain(
-                areas,
-                other =>
-                    other.Area != area
-                    && Vector2.Min(area.Max, other.Area.Max) - Vector2.Max(area.Min, other.Area.Min)
-                        is { X: > 0, Y: > 0 }
+            var covered = areas.Find(other =>
+                other.Area != area
+                && Vector2.Min(area.Max, other.Area.Max) - Vector2.Max(area.Min, other.Area.Min) is { X: > 0, Y: > 0 }
             );
+            Assert.True(covered.Name is null, $"{name} overlaps {covered.Name}");
         }
     }
 

@@ -52,6 +52,15 @@ public sealed partial class PlanetController
         StartSetPlanet(SecretEarnedByReset(current) ?? current, MatchEndReason.Reset);
     }
 
+    /// <summary>Replaces the gates about the planet by those of <paramref name="planet"/>. Loading a planet places none.</summary>
+    public void SetGates(PlanetObject planet)
+    {
+        if (Find<GateManager>() is not { } gates)
+            return;
+        gates.ClearGates();
+        gates.SpawnGates(planet.gates);
+    }
+
     private static Sun SunOf(PlanetObject planet) =>
         planet switch
         {
