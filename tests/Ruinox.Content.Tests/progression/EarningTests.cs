@@ -47,6 +47,13 @@ public sealed class EarningTests
         ["GalaxyRuinox"] =
             "scene System; system Solar; crash Mars Sun; lose Mars 600; crash Venus Sun; lose Venus 600; crash Mercury Sun; lose Mercury 600; "
             + "scene Planet; carve Everything",
+        ["GhostDonut"] = "scene Planet; planet Spectral; carve Poles; carve Hole; reset",
+        ["EarthBlock"] = "scene Planet; planet CubeEarth; weapon RegenMissile; click 0.5 0.5; wait 10; reset",
+        ["PumpkinPlanet"] = $"scene Planet; {Doomsday("0.5 0.5")}",
+        ["GingerbreadPlanet"] = $"scene Planet; planet Snowman; {Doomsday("0.5 0.72")}",
+        ["VenusNoAtm"] = "scene Planet; planet Venus; rain Missiles 60; wait 300; reset",
+        ["HiddenCode"] = $"{Renaming("Mars")}; type Zorb; key Enter",
+        ["HiddenPhrase"] = $"{Renaming("Mars")}; type mymoonsaremadeofgreenjam; key Enter",
         ["Velthi"] = "press Settings; await LanguageTab; press LanguageTab; await Velthi; press Velthi",
     };
 
@@ -60,6 +67,14 @@ public sealed class EarningTests
     [Theory]
     [MemberData(nameof(Uids))]
     public Task CanBeEarned(string uid) => Runs.Value[uid];
+
+    /// <summary>Calls the planet killer at a point, and resets the planet once its end is more than half under way.</summary>
+    private static string Doomsday(string point) =>
+        $"weapon PlanetKiller; click {point}; until apocalypse >= 0.5 6000; reset";
+
+    /// <summary>Opens a planet's panel in system mode and empties its name field.</summary>
+    private static string Renaming(string planet) =>
+        $"scene System; system Solar; point {planet}; down; up; await Name; press Name; {Times(planet.Length, "key Backspace")}";
 
     /// <summary>Starts scribbling with a brush at its widest.</summary>
     private static string Painting(string brush) =>

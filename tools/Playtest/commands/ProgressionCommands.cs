@@ -53,6 +53,17 @@ internal static class ProgressionCommands
         }
     }
 
+    /// <summary>How far the planet's apocalypse has gone, from 0 to 1.</summary>
+    [Value("apocalypse")]
+    public static float Apocalypse() => ShaderGlobals.GetFloat(PlanetShaderValues.ApocalypseEvent);
+
+    /// <summary>The share of the shell whose cloud some blast has thinned.</summary>
+    [Value("clouds_thinned")]
+    public static float CloudsThinned() =>
+        PlanetController.planetShell?.clouds.cloudColours is { Length: > 0 } clouds
+            ? (float)clouds.Count(cloud => cloud.W > 0) / clouds.Length
+            : 0;
+
     [Listing("achievements")]
     public static IEnumerable<string> Uids() =>
         AchievementsController.controller.achievements.Select(achievement => achievement.uid);
