@@ -42,6 +42,21 @@ public sealed class ProgressionTests : PlanetModeTest
         Assert.Equal(100, LevelController.controller.HoldingXP);
     }
 
+    [Fact]
+    public void ABannerThatVanishesMidwayHoldsUpNoOther()
+    {
+        AchievementsController.Report(AchievementType.WeaponCustomised);
+        AchievementsController.Report(AchievementType.Velthi);
+        Seconds(0.5f);
+        AchievementsController.controller.notificationInstance.Object.Destroy();
+        Frames(2);
+        AchievementsController.Report(AchievementType.HiddenCode);
+        Frames(2);
+
+        Assert.False(AchievementsController.controller.achievementsInProcess);
+        Assert.Equal(3, AchievementsController.controller.completedAchievements.Count);
+    }
+
     [Theory]
     [InlineData(new[] { 0, 1, 2 }, 2f, true)]
     [InlineData(new[] { 0, 0, 0 }, 1f, false)]

@@ -89,10 +89,13 @@ public sealed partial class AchievementsController : Singleton<AchievementsContr
 
     private IEnumerator<Wait> ShowBanners()
     {
+        // A banner that has gone, as at shutdown, counts as shown, so that the queue never waits on it for good.
         while (pendingAchievements.TryDequeue(out var achievement))
         {
+            if (!notificationInstance.Exists())
+                continue;
             notificationInstance.SetValues(achievement);
-            yield return Wait.Until(() => notificationInstance.HasShown);
+            yield return Wait.Until(() => !notificationInstance.Exists() || notificationInstance.HasShown);
         }
     }
 }
