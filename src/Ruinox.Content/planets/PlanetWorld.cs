@@ -2,7 +2,14 @@ namespace Kestrane.Content;
 
 /// <summary>The part of the planet scene that every planet is loaded into: voxel world, shell, air, sky and stars.</summary>
 /// <param name="Stars">In the order that <see cref="PlanetObject.overrideStarIndex"/> counts, all switched off.</param>
-internal sealed record PlanetWorld(WorldGenerator Generator, Earth Shell, DayNight Environment, SceneObject[] Stars)
+/// <param name="MissilePlatforms">Earth's city defences, on the shell.</param>
+internal sealed record PlanetWorld(
+    WorldGenerator Generator,
+    Earth Shell,
+    DayNight Environment,
+    SceneObject[] Stars,
+    SceneObject MissilePlatforms
+)
 {
     /// <summary>Over the camera's right shoulder: the day then lasts longest, and dusk shows at the left edge.</summary>
     private static readonly Vector3 SunPosition = new Vector3(0.78f, 0.28f, -0.5f).Normalised * 1000;
@@ -27,11 +34,13 @@ internal sealed record PlanetWorld(WorldGenerator Generator, Earth Shell, DayNig
                 new DayNight { _skyBoxRotate = heavens.Starscape().Transform, _lightPos = sunlight.Transform },
                 out var dayNight
             );
+        var (shell, platforms) = SurfaceShell(scene, generator);
         return new(
             generator,
-            SurfaceShell(scene, generator),
+            shell,
             dayNight,
-            [.. stars.Select(star => star.Object), FlatWorldSky.AddTo(scene)]
+            [.. stars.Select(star => star.Object), FlatWorldSky.AddTo(scene)],
+            platforms
         );
     }
 
@@ -87,11 +96,12 @@ internal sealed record PlanetWorld(WorldGenerator Generator, Earth Shell, DayNig
             .Get<WorldGenerator>();
     }
 
-    private static Earth SurfaceShell(TemplateBuilder scene, WorldGenerator generator)
+    private static (Earth Shell, SceneObject Platforms) SurfaceShell(TemplateBuilder scene, WorldGenerator generator)
     {
         var shell = scene.Child("Shell").OnLayer(VantorraLayerMasks.Shell);
         shell.Child("Atmosphere").Model(null, PlanetMaterials.Atmosphere()).Add(new Atmosphere(), out var air);
-        return shell
+        var platforms = CityDefence.AddTo(shell);
+        var earth = shell
             .Add(
                 new MeshRenderer { Material = AssetLibrary.Load<Material>("PlanetMaterials/Surface/Earth") },
                 out var renderer
@@ -109,5 +119,6 @@ internal sealed record PlanetWorld(WorldGenerator Generator, Earth Shell, DayNig
                 }
             )
             .Get<Earth>();
+        return (earth, platforms);
     }
 }

@@ -45,6 +45,7 @@ internal sealed class GameLayers : IAssetSource
         (MovingVoxel, "MovingVoxel"),
         (FormingPlanet, "FormingPlanet"),
         (RadialGrid, "RadialGrid"),
+        (VantorraLayerMasks.CityDefence, "CityDefence"),
     ];
 
     public static GameController Controller(GameController.GameType type) =>
@@ -85,6 +86,12 @@ internal sealed class GameLayers : IAssetSource
         PhysicsLayers.SetCollision(
             LayerMask.Of(Debris),
             shots | LayerMask.Of(Debris, Ring, VantorraLayerMasks.Shield),
+            collide: false
+        );
+
+        PhysicsLayers.SetCollision(
+            LayerMask.Of(VantorraLayerMasks.CityDefence),
+            LayerMask.All & ~LayerMask.Of(VantorraLayerMasks.UFO),
             collide: false
         );
 

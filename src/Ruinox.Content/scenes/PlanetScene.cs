@@ -50,6 +50,7 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
         {
             _worldGenerator = world.Generator,
             _planetShellStart = world.Shell,
+            _missilePlatforms = world.MissilePlatforms,
             _ringSpawner = belt,
             _starIndex = world.Stars,
             _planetMask = GameLayers.Planets,

@@ -100,6 +100,23 @@ internal static class PlanetCommands
         body.NewShockwave(damageSpeed: 1, range * 1.5f, hit.Point, shockwaveEffectSize: 2, shockwaveSpeed: 1.5f);
     }
 
+    /// <summary>Puts the pointer on the planet as near the middle of the window as it can, for shapes with a hole there.</summary>
+    [Command("aim")]
+    public static void Aim()
+    {
+        const int Rings = 12;
+        const float Step = 0.025f;
+        for (var ring = 0; ring <= Rings; ring++)
+        for (var turn = 0; turn < Math.Max(1, ring * 6); turn++)
+        {
+            var angle = turn * MathF.Tau / Math.Max(1, ring * 6);
+            InputCommands.Move(0.5f + ring * Step * MathF.Cos(angle) * 0.6f, 0.5f + ring * Step * MathF.Sin(angle));
+            if (InputController.controller!.GetRaycastHit(out _))
+                return;
+        }
+        throw new PlaytestFailure("no part of the planet is near the middle of the window");
+    }
+
     [Listing("planets")]
     public static IEnumerable<string> PlanetNames() => Planets.Select(planet => planet.Name);
 

@@ -29,6 +29,9 @@ public static class VantorraLayerMasks
 
     /// <summary>What is left of a giant's ring, to be aimed at. Nothing collides with it.</summary>
     public const int RingFace = 22;
+
+    /// <summary>The sites that defend Earth's cities, which notice ships only.</summary>
+    public const int CityDefence = 23;
     public const int Star = 24;
     public const int MovingVoxel = 26;
 
