@@ -149,6 +149,21 @@ public sealed class FleetTests() : WeaponTest(AchievementType.UnstableOrbit)
         Assert.Equal((0, 1), (VonNeumannProbe.TotalProbes, Mass));
     }
 
+    [Fact]
+    public void AHalfBuiltCopyThatIsShotDownLeavesTheCountAlone()
+    {
+        var builder = Summon<VonNeumannProbe>("VonNeumannProbe");
+        Until(() => Stage.FindAll<VonNeumannProbe>().Count == 2, 12, "a copy to be begun");
+        var copy = Stage.FindAll<VonNeumannProbe>().Single(probe => probe != builder);
+        copy.Damage(copy.Transform.Position, 1000);
+        Frames(2);
+        Assert.Equal((false, 1), (copy.Exists(), VonNeumannProbe.TotalProbes));
+
+        builder.Damage(builder.Transform.Position, 1000);
+        Frames(2);
+        Assert.Equal(0, VonNeumannProbe.TotalProbes);
+    }
+
     [Theory]
     [InlineData("Jupiter")]
     [InlineData("Bastion")]
