@@ -18,6 +18,9 @@ internal abstract class ShipEntry : WeaponEntry
 
     protected override void Describe(WeaponSpawner entry) => entry.contributesToSwarmedAchievement = Swarms;
 
+    /// <summary>Its icon's model, and the direction that the icon sees it from.</summary>
+    public (SceneObject Model, Vector3 From) Portrayed => (Showpiece(), SeenFrom);
+
     /// <summary>What its icon shows: the template, fully formed and without its shield.</summary>
     protected virtual SceneObject Showpiece()
     {
