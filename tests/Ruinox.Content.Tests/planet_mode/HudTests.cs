@@ -121,13 +121,30 @@ public sealed class HudTests : PlanetModeTest
         {
             Assert.True(window.Contains(area.Min) && window.Contains(area.Max), $"{name} is cut off");
             Assert.False(area.Grown(60).Contains(Middle), $"{name} is in the way");
-            var covered = areas.Find(other =>
-                other.Area != area
-                && Vector2.Min(area.Max, other.Area.Max) - Vector2.Max(area.Min, other.Area.Min) is { X: > 0, Y: > 0 }
-            );
+            var covered = areas.Find(other => other.Area != area && Overlap(area, other.Area));
             Assert.True(covered.Name is null, $"{name} overlaps {covered.Name}");
         }
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    [InlineData(900, 1000)]
+    public void TheFirstVisitsTutorialLeavesTheWeaponsClear(int width, int height)
+    {
+        Screen.SetSize(width, height);
+        Frames(2);
+        Press("Energy", "Laser");
+
+        Assert.Equal(PressObstacle.None, UiProbe.Find("SkipTutorial").Obstacle);
+        foreach (string name in (string[])["LaserStandard", "Customise", "Laser", "Railgun", "Energy", "Seasonal"])
+            Assert.True(UiProbe.Find(name).Obstacle == PressObstacle.None, $"{name} is {UiProbe.Find(name)}");
+    }
+
+    private static bool Overlap(Rect one, Rect other) =>
+        Vector2.Min(one.Max, other.Max) - Vector2.Max(one.Min, other.Min) is { X: > 0, Y: > 0 };
 
     private static void Press(params string[] names)
     {

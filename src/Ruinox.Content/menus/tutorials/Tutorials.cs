@@ -36,7 +36,8 @@ internal static class Tutorials
                 autoStartTutorial = true,
                 earthObject = PlanetEntry.Named("Earth").Definition,
             },
-            new(RectPose.Pinned(Anchor.Bottom, y: 420), RectPose.Pinned(Anchor.Bottom, y: Theme.Margin)),
+            // Tall, it stands clear of the shelf and of a row of variants over it.
+            new(RectPose.Pinned(Anchor.Bottom, y: 620), RectPose.Pinned(Anchor.Bottom, y: Theme.Margin)),
             new("TUTORIAL_ROTATE", Icons.Move),
             new("TUTORIAL_ZOOM", Icons.Eye, Next: Next),
             new(
