@@ -63,6 +63,8 @@ public sealed class FleetTests() : WeaponTest(AchievementType.UnstableOrbit)
     [Fact]
     public void ACarriersTwentySaucersGoRoundThePlanetFireAndLeave()
     {
+        // Earth's cities would shoot some of them down.
+        Load(Planet("Mars"));
         var carrier = Summon<Mothership>("Carrier");
         Dictionary<UFO, float> launched = [];
         SecondsUntil(
