@@ -6,7 +6,7 @@ namespace Kestrane.Tween;
 /// </summary>
 public sealed class UIWeaponMenu : Singleton<UIWeaponMenu>
 {
-    /// <summary>The button that opens the customisation window. It is there while the weapon has settings.</summary>
+    /// <summary>The button that opens the customisation window. It is there while the chosen weapon has settings.</summary>
     internal SceneObject _weaponCustomisation = null!;
     internal List<WeaponCategories> weaponCategories = [];
     internal ToggleGroup weaponGroup = null!;
@@ -76,7 +76,9 @@ public sealed class UIWeaponMenu : Singleton<UIWeaponMenu>
         LevelController.onLevelAchievedHandlerE -= UpdatePips;
     }
 
-    protected override void OnUpdate() => _weaponCustomisation.Active = UIWeaponCustomisation.Subject is not null;
+    /// <summary>A weapon put in the hand by other means than the menu has no shelf open for its settings to stand beside.</summary>
+    protected override void OnUpdate() =>
+        _weaponCustomisation.Active = UIWeaponCustomisation.Subject is not null && setWeapon is not null;
 
     private void AchievementCompleted(Achievement achievement) => UpdatePips();
 
