@@ -15,6 +15,9 @@ public sealed class EarningTests
         ["MissilesFired100"] = $"{Customising}; {Times(9, "press NumberMost")}; click 0.5 0.5",
         ["UnstableOrbit"] =
             $"scene Planet; weapon OrbitalStation; click 0.45 0.5; wait 330; weapon LaserBlast; {Times(3, "snipe Ship; wait 16")}",
+        ["DefenceWashington"] = "scene Planet; weapon UFO; snipe CityDefence Washington; wait 600",
+        ["DefenceMoscow"] =
+            "scene Planet; weapon UFO; key W down; wait 15; key W up; snipe CityDefence Moscow; wait 600",
         ["SunPlanet"] = "scene Planet; planet Mars; weapon UFO; snipe Star",
         ["Swarmed"] =
             "scene Planet; weapon Missiles; click 0.5 0.5; wait 20; weapon MissileSwarm; click 0.5 0.5; wait 20; weapon BurstBlast; click 0.5 0.5",

@@ -5,6 +5,7 @@ internal static class FleetCommands
 {
     private const int MostTurns = 200;
     private const float TurnStep = 0.02f;
+    private const float GroundClearance = 4;
 
     /// <summary>Clicks so many times round the middle of the planet.</summary>
     [Command("volley")]
@@ -18,22 +19,26 @@ internal static class FleetCommands
         }
     }
 
-    /// <summary>Turns the view until something on that layer is in the clear, and clicks it.</summary>
+    /// <summary>Turns the view until something on that layer, of that name if one is given, is in the clear, and clicks it.</summary>
     [Command("snipe")]
-    public static void Snipe(string layer)
+    public static void Snipe(string layer, string? name = null)
     {
         var quarry =
             Stage
                 .FindAll<Collider>()
-                .Find(collider => Layers.NameOf(collider.Object.Layer) == layer && collider.Object.IsAwake)
-            ?? throw new PlaytestFailure($"nothing is on the layer '{layer}'");
+                .Find(collider =>
+                    Layers.NameOf(collider.Object.Layer) == layer
+                    && collider.Object.IsAwake
+                    && (name is null || collider.Object.Name == name)
+                )
+            ?? throw new PlaytestFailure($"nothing called '{name}' is on the layer '{layer}'");
         for (int turn = 0; turn < MostTurns; turn++)
         {
             var (eye, place) = (Camera.Main!, quarry.Transform.Position);
             var seen = eye.WorldToViewport(place);
             if (
                 seen is { X: > 0.2f and < 0.8f, Y: > 0.15f and < 0.85f, Z: > 0 }
-                && !PhysicsWorld.Linecast(eye.Transform.Position, place, out _, GameController.Control._bodyMask)
+                && InTheClear(eye.Transform.Position, place)
             )
             {
                 InputCommands.Click(seen.X, 1 - seen.Y);
@@ -50,6 +55,11 @@ internal static class FleetCommands
         }
         throw new PlaytestFailure($"'{quarry.Object.Name}' never came into view");
     }
+
+    /// <summary>Nothing but the ground right round it stands in the way: a city's site sits in the rock.</summary>
+    private static bool InTheClear(Vector3 eye, Vector3 place) =>
+        !PhysicsWorld.Linecast(eye, place, out var hit, GameController.Control._bodyMask)
+        || Vector3.Distance(hit.Point, place) < GroundClearance;
 
     /// <summary>Steps the graphics level up to its highest.</summary>
     [Command("finest")]
