@@ -71,14 +71,19 @@ public sealed partial class PlanetCreator : Singleton<PlanetCreator>
     /// <summary>Lays the ice caps afresh. They just touch the poles at 1, and meet at 0.</summary>
     public void SetPoles(float temp)
     {
+        // In units of height: the caps' edge winds by up to this much halfway, and by nothing at either end of the scale.
+        const float widestWander = 3;
+        const int wanderSeed = 91;
         if (!IsOnShow)
             return;
+        float wander = widestWander * Scalar.Clamp01(4 * temp * (1 - temp));
         for (int i = 0; i < earth.VertexCount; i++)
         {
             var place = earth.verts[i];
             float ragged = Noise.Perlin((place.X + place.Y + 15) * 0.5f, place.Z * 0.5f);
+            float bays = Noise.Fractal(place * 0.15f, octaves: 3, wanderSeed) * wander;
             earth.vertColours[i].Ice = Scalar.Clamp01(
-                MathF.Abs(earth.vertsWorldPos[i].Y) - (temp * 16 - 2 + 2 * ragged)
+                MathF.Abs(earth.vertsWorldPos[i].Y) - (temp * 16 - 2 + 2 * ragged + bays)
             );
         }
         earth.UseVertColours();
