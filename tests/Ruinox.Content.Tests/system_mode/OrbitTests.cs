@@ -56,6 +56,8 @@ public sealed class OrbitTests : SystemModeTest
     public void AResetLeavesNothingOfTheOldSystem()
     {
         int objects = Stage.ObjectCount;
+        // By where they sit: the new system's star is a new object with the same effects.
+        var effects = Stage.FindAll<ParticleSystem>().Select(effect => effect.ToString()).ToList();
         Choose("Solar");
         Hole(1200);
         SystemController.controller.CreateNewMergedPlanet(Planet(3000), Planet(3100));
@@ -67,7 +69,7 @@ public sealed class OrbitTests : SystemModeTest
 
         Assert.Single(Bodies);
         Assert.Equal(2, UISolar.BodyHolder.Children.Length);
-        Assert.Single(Stage.FindAll<ParticleSystem>());
+        Assert.Equal(effects, Stage.FindAll<ParticleSystem>().Select(effect => effect.ToString()));
         Assert.InRange(Stage.ObjectCount, objects, objects + sounds);
     }
 
