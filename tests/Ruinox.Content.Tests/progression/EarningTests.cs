@@ -57,6 +57,8 @@ public sealed class EarningTests
         ["VenusNoAtm"] = "scene Planet; planet Venus; rain Missiles 60; wait 300; reset",
         ["HiddenCode"] = $"{Renaming("Mars")}; type Zorb; key Enter",
         ["HiddenPhrase"] = $"{Renaming("Mars")}; type mymoonsaremadeofgreenjam; key Enter",
+        ["LostInSpace"] =
+            "scene System; system Solar; tool Wormhole; point Mars; down; up; click 0.95 0.9; wait 4; click 0.05 0.1",
         ["Velthi"] = "press Settings; await LanguageTab; press LanguageTab; await Velthi; press Velthi",
     };
 
