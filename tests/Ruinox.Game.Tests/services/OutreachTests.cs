@@ -9,6 +9,7 @@ public sealed class OutreachTests : EngineTest
     public override void Dispose()
     {
         Device.Desktop = new NoDesktop();
+        Screenshots.Uninstall();
         base.Dispose();
     }
 
@@ -28,6 +29,7 @@ public sealed class OutreachTests : EngineTest
             DataFiles.PathOf(AppSettings.FileName),
             "deletion.mailbox = a@example.com\ndeletion.accountMailbox = b@example.com"
         );
+        Screenshots.Install();
         Spawn(new EmailController()).SendEmail();
         var button = Spawn(new Button());
         button.Object.Add(new DataDeletion());
@@ -36,14 +38,19 @@ public sealed class OutreachTests : EngineTest
         DataFiles.Flush();
         Frames();
 
-        Assert.StartsWith(
-            "mailto:b@example.com?subject=Ruinox%3A%20Account%20Deletion%20Request&body=",
-            _desktop.Shown[0]
-        );
-        Assert.Contains(DeviceIdentifier.Value, _desktop.Shown[0]);
-        string draft = File.ReadAllText(new Uri(_desktop.Shown[1]).LocalPath);
+        string link = Assert.Single(_desktop.Shown, shown => shown.StartsWith("mailto:"));
+        Assert.StartsWith("mailto:b@example.com?subject=Ruinox%3A%20Account%20Deletion%20Request&body=", link);
+        Assert.Contains(DeviceIdentifier.Value, link);
+        string draftPath = new Uri(Assert.Single(_desktop.Shown, shown => shown.StartsWith("file:"))).LocalPath;
+        string draft = File.ReadAllText(draftPath);
         Assert.StartsWith("To: a@example.com\r\nSubject: Request: Data Deletion (Ruinox)\r\n", draft);
         Assert.Contains($"id: {DeviceIdentifier.Value}", draft);
+
+        // Both screenshots stay in the player's data folder, the mail's inside the draft.
+        Assert.Contains("Content-Type: image/png", draft);
+        Assert.Equal(DataFiles.PathOf(EmailController.DraftFile), draftPath);
+        var lowerHalf = ImageFile.Decode(File.ReadAllBytes(DataFiles.PathOf(DataDeletion.ScreenshotFile)));
+        Assert.Equal((4, 2), (lowerHalf.Width, lowerHalf.Height));
     }
 
     [Fact]
@@ -61,6 +68,24 @@ public sealed class OutreachTests : EngineTest
 
         Assert.Equal(["new"], _desktop.Shown);
         Assert.Contains("\"300\"", File.ReadAllText(DataFiles.PathOf(Reminders.FileName)));
+    }
+
+    /// <summary>A screen of four by four pixels, which is all that the requests need of a graphics device.</summary>
+    private sealed class Screenshots : GraphicsDevice
+    {
+        public override bool SupportsCompute => false;
+        public override bool IsSoftware => true;
+
+        public static void Install() => Current = new Screenshots();
+
+        public static void Uninstall() => Current = null;
+
+        public override Texture CaptureScreen() => new(4, 4);
+
+        public override void Dispatch(ComputeKernel kernel, int groupsX, int groupsY, int groupsZ) =>
+            throw new NotSupportedException();
+
+        public override void ReadBack(ComputeBuffer buffer, Span<byte> bytes) => throw new NotSupportedException();
     }
 
     private sealed class WatchedDesktop : NoDesktop
