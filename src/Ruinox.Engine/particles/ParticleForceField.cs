@@ -38,7 +38,8 @@ public sealed class ParticleForceField : Component
 
     /// <param name="toWorld">From the particles' space to the world.</param>
     /// <param name="toSpace">The way back.</param>
-    internal void Act(Span<Particle> particles, float seconds, in Matrix4x4 toWorld, in Matrix4x4 toSpace)
+    /// <returns>Whether any particle was within its reach.</returns>
+    internal bool Act(Span<Particle> particles, float seconds, in Matrix4x4 toWorld, in Matrix4x4 toSpace)
     {
         var pose = Transform.LocalToWorld;
         float scale = ParticleSystem.ScaleOf(pose);
@@ -48,8 +49,18 @@ public sealed class ParticleForceField : Component
         float kept = MathF.Exp(-Drag * seconds);
         float caught = 1 - MathF.Exp(-SwirlGrip * seconds);
 
+        // Most particles are out of reach: turn those away in their own space, where they need no transforming.
+        var centre = Vector3.Transform(pose.Translation, toSpace);
+        float localFar =
+            length is null && UniformScaleOf(toWorld) is { } unit ? far / unit * Margin : float.PositiveInfinity;
+        float localFarSquared = localFar * localFar;
+        bool touched = false;
+
         foreach (ref var particle in particles)
         {
+            if (Vector3.DistanceSquared(particle.Position, centre) >= localFarSquared)
+                continue;
+
             var offset = Vector3.Transform(particle.Position, toWorld) - pose.Translation;
             if (length is not null)
             {
@@ -70,6 +81,31 @@ public sealed class ParticleForceField : Component
                 velocity += round * ((SwirlSpeed - Vector3.Dot(velocity, round)) * caught);
             }
             particle.Velocity = Vector3.TransformNormal(velocity, toSpace);
+            touched = true;
         }
+        return touched;
+    }
+
+    /// <summary>Slightly more than 1, so that rounding never turns away a particle that is just in reach.</summary>
+    private const float Margin = 1.001f;
+
+    /// <summary>How much the matrix scales every length by, or none if it stretches one way more than another.</summary>
+    private static float? UniformScaleOf(in Matrix4x4 matrix)
+    {
+        var (x, y, z) = (
+            new Vector3(matrix.M11, matrix.M12, matrix.M13),
+            new Vector3(matrix.M21, matrix.M22, matrix.M23),
+            new Vector3(matrix.M31, matrix.M32, matrix.M33)
+        );
+        float unit = x.Length();
+        const float tolerance = 1e-4f;
+        bool uniform =
+            unit > 0
+            && MathF.Abs(y.Length() - unit) <= unit * tolerance
+            && MathF.Abs(z.Length() - unit) <= unit * tolerance
+            && MathF.Abs(Vector3.Dot(x, y)) <= unit * unit * tolerance
+            && MathF.Abs(Vector3.Dot(y, z)) <= unit * unit * tolerance
+            && MathF.Abs(Vector3.Dot(z, x)) <= unit * unit * tolerance;
+        return uniform ? unit : null;
     }
 }

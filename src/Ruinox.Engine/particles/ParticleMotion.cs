@@ -37,21 +37,25 @@ internal readonly ref struct ParticleMotion
         int steps = feelsFields ? Math.Min(Scalar.Ceiling(seconds / LongestFieldStep), MostFieldSteps) : 1;
         for (int step = 0; step < steps; step++)
         {
-            if (feelsFields)
-                FeelFields(store.Live, seconds / steps);
+            // Short steps are only for particles that a field is acting on; the others coast the whole way at once.
+            if (feelsFields && !FeelFields(store.Live, seconds / steps) && step == 0)
+                steps = 1;
             Travel(store.Live, seconds / steps);
         }
         store.RemoveDead();
         store.Trails?.Advance(seconds, store.Live, _toWorld);
     }
 
-    private void FeelFields(Span<Particle> particles, float seconds)
+    /// <returns>Whether any field reached any particle.</returns>
+    private bool FeelFields(Span<Particle> particles, float seconds)
     {
+        bool felt = false;
         foreach (var field in ParticleWorld.Fields)
         {
             if (_system.FieldLayers.Contains(field.Object.Layer) || _system.Fields.Contains(field))
-                field.Act(particles, seconds, _toWorld, _toSpace);
+                felt |= field.Act(particles, seconds, _toWorld, _toSpace);
         }
+        return felt;
     }
 
     private void Travel(Span<Particle> particles, float seconds)

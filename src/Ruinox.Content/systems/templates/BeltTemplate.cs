@@ -50,12 +50,9 @@ internal sealed class BeltTemplate : IAssetSource
         belt.Child("Dust")
             .Add(Ring(count: 2600, size: new Between(0.6f, 1.5f) * MathF.Sqrt(width)))
             .Add(new ParticleRenderer { Sprite = ParticleSprite.Glow, Heat = 0.5f }, out var dust)
+            // The haze only drifts: it is too fine to be torn about, and feeling every planet would cost more than the rocks.
             .With<ParticleSystem>(motes =>
-                (motes.FieldLayers, motes.Shape.Radius, motes.Shape.Hollow) = (
-                    rocks.FieldLayers,
-                    outer + width / 6,
-                    (inner - width / 3) / outer
-                )
+                (motes.Shape.Radius, motes.Shape.Hollow) = (outer + width / 6, (inner - width / 3) / outer)
             );
         return belt.Object.Add(
             new ParticleBelt
