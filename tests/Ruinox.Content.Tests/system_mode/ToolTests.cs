@@ -102,6 +102,32 @@ public sealed class ToolTests : SystemModeTest
         AssertNear(new(1216, 360, 0), arrow.Position, tolerance: 1);
     }
 
+    [Fact]
+    public void AWormholeCarriesASmallPlanetOnceAndTearsApartWhatIsTooBig()
+    {
+        var tool = Stage.FindAll<Kestrane.SystemRuinox.InputType.WormholeInputType>().Single();
+        var (entry, exit) = (new Vector3(2000, 0, 0), new Vector3(2000, 0, 500));
+        tool.Place(entry);
+        tool.Place(exit);
+
+        var planet = Planet(1000);
+        (planet.Transform.Position, planet._velocity) = (entry + Vector3.Left * 2, Vector3.Right * 5);
+        Until(() => !planet.Object.Active, frames: 30);
+        int frames = 0;
+        for (; !planet.Object.Active && frames < 200; frames++)
+            Frames(1);
+        Assert.InRange(frames, 85, 95);
+        Assert.True(planet.Exists());
+        Assert.InRange(Vector3.Distance(planet.Position, exit), 50, 70);
+        Assert.True(Vector3.Angle(planet._velocity, Vector3.Right) < 1);
+
+        // A generator has no body of its own to break, so it goes whole.
+        var generator = GeneratorTemplate.Generator.Instantiate(entry + Vector3.Left * 2, Quaternion.Identity);
+        generator.Transform.LocalScale = new(40);
+        Frames(10);
+        Assert.False(generator.Exists());
+    }
+
     [Theory]
     [InlineData(10, 10.1f)]
     [InlineData(10.5f, 11.5f)]

@@ -164,12 +164,14 @@ public sealed class Wormhole : DestroyOnReset
     {
         var body = victim.Find<Body>();
         var wreck = _decimatePlanetEffectPrefab.Instantiate(Transform.Position, Transform.Rotation);
-        wreck.OnSpawn(body?.Mass ?? 1, body?._targetScale.X ?? 1, victim.Get<RigidBody>().Velocity);
+        bool isBody = body.Exists();
+        wreck.OnSpawn(isBody ? body!.Mass : 1, isBody ? body!._targetScale.X : 1, victim.Get<RigidBody>().Velocity);
         wreck.WormHoleDebris(exit.Transform.Position, play: false);
 
+        // A generator or a battleship has no body to break, so it goes whole.
         Flash(_enterWormholeSound);
-        if (body is not null)
-            body.Explode();
+        if (isBody)
+            body!.Explode();
         else
             victim.Destroy();
         yield return TransitTo(exit);
