@@ -186,6 +186,55 @@ public sealed class FleetTests() : WeaponTest(AchievementType.UnstableOrbit)
     }
 
     [Fact]
+    public void AResetSweepsAwayEveryShipAndCreatureAtOnce()
+    {
+        string[] monsters =
+        [
+            "PolygonAngel",
+            "Celestial",
+            "BatDog",
+            "Dragon",
+            "Locusts",
+            "SpaceWorm",
+            "Tentacles",
+            "SpaceShiba",
+        ];
+        string[] ships =
+        [
+            "Battleship",
+            "Fighter",
+            "Mothership",
+            "OrbitalStation",
+            "UFO",
+            "VonNeumannProbe",
+            "LaserBall",
+            "OrbitalCannon",
+            "PlanetKiller",
+            "ShieldShip",
+            "DefensiveSatellite",
+            "LaserShield",
+            "Starfighter",
+        ];
+        Seconds(1);
+        var (weapons, lines, voices) = (Awake<WeaponBase>(), Awake<LineRenderer>(), Mixer.VoiceCount);
+        foreach (var (index, name) in monsters.Concat(ships).Index())
+        {
+            Choose(name);
+            float turn = index * MathF.Tau / 21;
+            Click(Middle + new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * 0.12f * Screen.Size.Y);
+            Seconds(0.5f);
+        }
+        Assert.Equal(8, StatisticsController.MonstersSummoned);
+        Assert.NotNull(PlayerFighter.fighter);
+
+        Reset();
+        Seconds(8);
+        Assert.Equal((weapons, lines), (Awake<WeaponBase>(), Awake<LineRenderer>()));
+        Assert.Equal(voices, Mixer.VoiceCount);
+        Assert.Equal((8, 1f), (StatisticsController.MonstersSummoned, Mass));
+    }
+
+    [Fact]
     public void ASecondSaucerOnTheSameSpotIsTakenBack()
     {
         var first = Summon<UFO>("UFO");
@@ -227,6 +276,9 @@ public sealed class FleetTests() : WeaponTest(AchievementType.UnstableOrbit)
         Click(Middle + offCentre * Screen.Size);
         return Stage.FindAll<T>().Except(earlier).First();
     }
+
+    private static int Awake<T>()
+        where T : Component => Stage.FindAll<T>().Count(part => part.Object.IsAwake);
 
     private static string StateOf(ShipBase ship) => ship.Get<AIController>()._currentState.Name;
 
