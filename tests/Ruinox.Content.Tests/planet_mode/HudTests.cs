@@ -54,8 +54,14 @@ public sealed class HudTests : PlanetModeTest
         (open.status, locked.status) = (PlanetObject.PlanetStatus.Variant, PlanetObject.PlanetStatus.Variant);
         World("Plain").variants = [open, locked];
 
+        var look = SaveJson.Write(PaintedLook.Capture());
+        var air = ShaderGlobals.GetVector(PlanetShaderValues.AtmosphereColour);
         Press("Planets", "Tau_Ceti", "PlainPrevious", "Locked");
         Assert.Equal("Earth", PlanetController.currentPlanetStatic!.Name);
+        Assert.Equal(
+            (look, air),
+            (SaveJson.Write(PaintedLook.Capture()), ShaderGlobals.GetVector(PlanetShaderValues.AtmosphereColour))
+        );
         Press("PlainNext", "PlainNext", "Open");
         Assert.Same(open, PlanetController.currentPlanetStatic);
 
