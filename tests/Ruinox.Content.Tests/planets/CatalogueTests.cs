@@ -28,7 +28,10 @@ public class CatalogueTests : PlanetModeTest
                     Array.FindIndex(Planets._starIndex, star => star.Active)
                 )
             );
-            Assert.NotEqual(0, Assert.Single(Stage.FindAll<VoxelChunk>()).voxelBase.Mesher.mesh.VertexCount);
+            if (planet.voxelType is null)
+                Assert.Empty(Stage.FindAll<VoxelChunk>());
+            else
+                Assert.NotEqual(0, Assert.Single(Stage.FindAll<VoxelChunk>()).voxelBase.Mesher.mesh.VertexCount);
             Assert.True(
                 planet.hidePlanet || UIPlanetSelectionMenu.Offered.Contains(planet),
                 $"{planet} is in no menu."

@@ -18,6 +18,21 @@ public sealed class BeamAndGunTests : WeaponTest
         Assert.InRange(StatisticsController.WeaponsFired - before, fewest, most);
     }
 
+    [Theory]
+    [InlineData("BurstBlast", 3)]
+    [InlineData("Missiles", 0)]
+    [InlineData("Ball", 0)]
+    public void ABurstBoltQueuesItsThreeOnlyWhenABoltIsSelected(string selected, int extras)
+    {
+        Choose(selected);
+        var bolt = Place<LaserBlast>("BurstBlast", new(0, 0, -40));
+        int before = StatisticsController.WeaponsFired;
+        bolt.OnSpawn(Vector3.Zero, null, incrementWeaponsFired: false);
+        Seconds(2);
+        Assert.Equal(extras, StatisticsController.WeaponsFired - before);
+        Assert.Equal((0, 0), (Nuke.AliveMissiles, Ball.spawnCount));
+    }
+
     [Fact]
     public void TheFreezeRayLeavesIceAndTakesNothing()
     {

@@ -75,9 +75,11 @@ public sealed partial class PlanetController : Singleton<PlanetController>
         onResetStar?.Invoke();
     }
 
-    /// <summary>In solid cells. Zero while there is no planet.</summary>
+    /// <summary>In solid cells, or what a swarm stands in for. Zero while there is no planet.</summary>
     public static float GetPlanetMass() =>
-        WorldGenerator.chunk.Exists() ? WorldGenerator.chunk.voxelBase.PlanetMass : 0;
+        WorldGenerator.chunk.Exists() ? WorldGenerator.chunk.voxelBase.PlanetMass
+        : DysonSwarm.instance.Exists() ? DysonSwarm.instance.mass
+        : 0;
 
     /// <summary>The index of the surface's vertex nearest to a point.</summary>
     public static int GetClosestPop(Vector3 pos) => planetShell.GetClosestPop(pos);

@@ -5,6 +5,7 @@ public sealed class RegenBeam : HeldBeam
 {
     private const float Range = 3;
     private const float Strength = 10;
+    private const float RingHeal = 3;
 
     protected override float TickDelta => Time.Delta;
 
@@ -14,15 +15,16 @@ public sealed class RegenBeam : HeldBeam
 
     protected override void Strike(SceneObject target, Vector3 hitPos)
     {
-        if (
-            target.Layer
-            is not (
-                VantorraLayerMasks.MovingVoxel
-                or VantorraLayerMasks.PowerSource
-                or VantorraLayerMasks.Star
-                or VantorraLayerMasks.Station
-            )
-        )
-            PlanetBody?.Repair(Range, hitPos, Strength, minimumRange: 0);
+        switch (target.Layer)
+        {
+            case VantorraLayerMasks.MovingVoxel or VantorraLayerMasks.PowerSource or VantorraLayerMasks.Star:
+                break;
+            case VantorraLayerMasks.Station:
+                target.FindInParents<OrbitalRingBase>()?.Heal(hitPos, RingHeal);
+                break;
+            default:
+                PlanetBody?.Repair(Range, hitPos, Strength, minimumRange: 0);
+                break;
+        }
     }
 }

@@ -97,8 +97,11 @@ public sealed class LaserBlast : WeaponBase
         Rigidbody.Velocity = Vector3.Zero;
     }
 
+    /// <summary>The extra bolts are copies of the weapon selected, so a burst released by something else has none.</summary>
     private void SpawnAdditionalLaserBlasts()
     {
+        if (WeaponController.selectedWeapon is not LaserBlast)
+            return;
         for (int shot = 1; shot <= _spawnAdditionalBlastsCount; shot++)
         {
             float delay = shot * _delayBetweenSpawnLaserBlasts;
