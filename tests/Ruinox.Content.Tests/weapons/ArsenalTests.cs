@@ -59,6 +59,7 @@ public sealed class ArsenalTests : WeaponTest
         ("Raider", Outcome.Digs | Outcome.Kills, 10),
         ("Fighter", Outcome.Digs, 4),
         ("Squadron", Outcome.Digs | Outcome.Kills, 4),
+        ("MissilePlatform", Outcome.Digs | Outcome.Kills, 14),
         ("Mothership", Outcome.Digs | Outcome.Kills, 15),
         ("Carrier", Outcome.Digs, 20),
         ("OrbitalStation", Outcome.Digs | Outcome.Kills, 15),

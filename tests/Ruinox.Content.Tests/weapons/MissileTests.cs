@@ -60,4 +60,49 @@ public sealed class MissileTests() : WeaponTest(AchievementType.Order66)
         Seconds(0.3f);
         Assert.False(stray.Exists());
     }
+
+    [Fact]
+    public void APlatformStopsFacesFiresThreeRoundsOfSixOnItsTimetableAndLeaves()
+    {
+        var settings = Choose("MissilePlatform");
+        settings.WeaponIntensity = 2;
+        Click(Middle);
+        var platform = Assert.Single(Stage.FindAll<NukePlatform>());
+        Assert.Equal((6, 1), (platform.damageIntensity, platform.damageRange));
+        Until(() => platform.State == NukePlatform.CannonState.CheckFire, 20, "the platform to stop");
+
+        float stopped = Time.Now;
+        var shots = new List<float>();
+        for (int left = 18; left > 0 && Time.Now < stopped + 13; )
+        {
+            Frames(1);
+            if (platform.MissilesLeft < left)
+                (left, shots) = (platform.MissilesLeft, [.. shots, Time.Now - stopped]);
+        }
+        float[] timetable =
+        [
+            1,
+            1.3f,
+            1.6f,
+            1.9f,
+            2.2f,
+            2.5f,
+            2.8f,
+            5.6f,
+            5.9f,
+            6.2f,
+            6.5f,
+            6.8f,
+            7.1f,
+            9.9f,
+            10.2f,
+            10.5f,
+            10.8f,
+            11.1f,
+        ];
+        Assert.Equal(timetable.Length, shots.Count);
+        Assert.All(timetable.Zip(shots), pair => Assert.Equal(pair.First, pair.Second, 0.1f));
+        Assert.Equal(NukePlatform.CannonState.Depart, platform.State);
+        Until(() => Mass < 0.999f, 3, "the last missiles to land");
+    }
 }
