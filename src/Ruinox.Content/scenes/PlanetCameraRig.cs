@@ -8,8 +8,8 @@ internal sealed record PlanetCameraRig(CameraController Controller, Transform Pi
 
     private const float StartDistance = 40;
 
-    /// <summary>Just out of sight at the lower right, so that a beam is seen from the side and not end on.</summary>
-    private static readonly Vector3 SpawnOffset = new(3.5f, -3, 1);
+    /// <summary>Where permanent weapons stand, in the camera's space: just out of sight at the lower right, so that a beam is seen from the side and not end on.</summary>
+    public static readonly Vector3 SpawnOffset = new(3.5f, -3, 1);
 
     public static PlanetCameraRig AddTo(TemplateBuilder scene, DayNight environment)
     {

@@ -59,6 +59,7 @@ public sealed class ArsenalTests : WeaponTest
         ("Raider", Outcome.Digs | Outcome.Kills, 10),
         ("Fighter", Outcome.Digs, 4),
         ("Squadron", Outcome.Digs | Outcome.Kills, 4),
+        ("CelestialArms", Outcome.Digs | Outcome.Kills | Outcome.ClickedTwice, 2),
         ("MissilePlatform", Outcome.Digs | Outcome.Kills, 14),
         ("Mothership", Outcome.Digs | Outcome.Kills, 15),
         ("Carrier", Outcome.Digs, 20),
@@ -92,6 +93,9 @@ public sealed class ArsenalTests : WeaponTest
 
         /// <summary>The test moves the pointer while it holds the button.</summary>
         WhenSwung = 1024,
+
+        /// <summary>The first click readies it, and the test clicks again.</summary>
+        ClickedTwice = 2048,
     }
 
     public static TheoryData<string> Names => [.. Table.Select(row => row.Weapon)];
@@ -119,8 +123,13 @@ public sealed class ArsenalTests : WeaponTest
         Button(held: true);
         if (!WeaponController.selectedWeapon!.holdToFire)
             Button(held: false);
-        Outcome seen = expected & Outcome.WhenSwung;
-        if (seen != 0)
+        if (expected.HasFlag(Outcome.ClickedTwice))
+        {
+            Seconds(0.6f);
+            Click(Middle);
+        }
+        Outcome seen = expected & (Outcome.WhenSwung | Outcome.ClickedTwice);
+        if (expected.HasFlag(Outcome.WhenSwung))
             MoveTo(Middle * 1.15f);
         Until(() => (seen |= Observe()).HasFlag(expected), seconds, $"{name}: {expected}");
 

@@ -1,0 +1,104 @@
+namespace Kestrane.PlanetRuinox.Weapons;
+
+/// <summary>
+/// A pair of giant arms at the camera. The first tap raises the fists and gives the view over to them; then each tap
+/// throws a hook, left and right in turn, no faster than one a little over half a second of real time. The blow lands
+/// when the hook reaches its impact frame. Any change of the display's layout lowers the fists and takes them away.
+/// They keep real time, through slow motion and pauses alike, as their animator does.
+/// </summary>
+public sealed class CelestialArms : WeaponBase
+{
+    internal CelestialArmsAnimator _animator = null!;
+    internal float _punchWaitTime = 0.6f;
+    internal Transform _leftHand = null!;
+    internal Transform _rightHand = null!;
+    internal AudioClip? _punchMiss;
+    internal AudioClip? _punchHit;
+    internal LayerMask _damageLayerMask;
+
+    private UIPlanet.OnUILayoutChanged? _onLayoutChanged;
+    private int _punchIndex;
+    private float _punchTimeReady;
+
+    /// <summary>Raises the fists, or throws a hook once they are up. True when a hook was thrown.</summary>
+    public override bool Fire(Vector3 hitPos, WeaponData? weaponSettings)
+    {
+        if (_animator.GetIsFistsReady())
+            return Punch();
+        _animator.SetFistsReady(true);
+        UIPlanet.instance.SetLayout(UIPlanet.UILayout.FreeWithShoot);
+
+        // Subscribed after the switch, so that only a later one lowers the fists.
+        UIPlanet.OnUILayoutChangedEvent += _onLayoutChanged ??= CleanUp;
+        return false;
+    }
+
+    public void ApplyLeftHookDamage() => Strike(_leftHand);
+
+    public void ApplyRightHookDamage() => Strike(_rightHand);
+
+    protected override void OnStart() => Transform.SetParent(Camera.Main!.Transform, keepWorldPose: true);
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        UIPlanet.OnUILayoutChangedEvent -= _onLayoutChanged;
+        CameraController.SetCameraType(CameraController.CameraType.Default);
+    }
+
+    private bool Punch()
+    {
+        if (_punchTimeReady >= Time.RealNow)
+            return false;
+        if (_punchIndex != 0)
+            _animator.ThrowRightHook();
+        else
+            _animator.ThrowLeftHook();
+        _punchIndex = _punchIndex >= 1 ? 0 : _punchIndex + 1;
+        _punchTimeReady = Time.RealNow + _punchWaitTime;
+        return true;
+    }
+
+    private void Strike(Transform hand)
+    {
+        var (from, to) = (Transform.Position, hand.Position);
+        if (PlanetController.currentPlanetStatic?.planetType == PlanetObject.PlanetType.GasRing)
+            DamageRingRaycast(from, to);
+        float range = data?.WeaponRange ?? 1;
+        if (
+            !PhysicsWorld.Linecast(from, to, out var hit, _damageLayerMask, QueryOptions.IgnoreTriggers)
+            && !PhysicsWorld.SphereCast(
+                from,
+                range,
+                (to - from).Normalised,
+                out hit,
+                Vector3.Distance(from, to),
+                _damageLayerMask,
+                QueryOptions.IgnoreTriggers
+            )
+        )
+        {
+            AudioController.controller?.PlaySound3D(_punchMiss, from);
+            return;
+        }
+        if (DamageArea(hit.Point, data?.WeaponIntensity ?? 1, range, shockwave: false, checkShield: false))
+            AudioController.controller?.PlaySound3D(_punchHit, from);
+        CreateImpactEffect(hit.Point);
+        Play3dImpactSound(from);
+    }
+
+    /// <summary>Lowers the fists, puts the weapon away in the menu and gives the ordinary view back.</summary>
+    private void CleanUp()
+    {
+        UIPlanet.OnUILayoutChangedEvent -= _onLayoutChanged;
+        _animator.SetFistsReady(false);
+        if (UIWeaponMenu.instanceExists && UIWeaponMenu.instance.setWeaponVariant is { } variant)
+        {
+            if (variant.parentWeaponToggle is { } parent)
+                parent.toggle.IsOn = false;
+            variant.SetOn(false);
+        }
+        UIPlanet.instance.SetLayout(UIPlanet.UILayout.Default);
+        CameraController.controller?.CameraWeaponReset();
+    }
+}
