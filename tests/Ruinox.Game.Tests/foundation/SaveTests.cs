@@ -28,6 +28,24 @@ public class SaveTests : EngineTest
     }
 
     [Fact]
+    public void ALongTextIsReadBackWholeAndOnlyWithItsPhrase()
+    {
+        // Longer than a worker's share, and not a whole number of blocks.
+        string text = string.Concat(Enumerable.Range(0, 40_000).Select(i => $"{i},"));
+        string cipherText = StringCipher.Encrypt(text, "phrase");
+        Assert.Equal(text, StringCipher.Decrypt(cipherText, "phrase"));
+
+        // Another phrase nearly always breaks the padding; when it happens not to, the text is gibberish.
+        string? misread = null;
+        try
+        {
+            misread = StringCipher.Decrypt(cipherText, "another phrase");
+        }
+        catch (CryptographicException) { }
+        Assert.NotEqual(text, misread);
+    }
+
+    [Fact]
     public void ThePassPhraseStartsWithASettingThatTheDataFolderCanOverride()
     {
         Assert.Equal(DeviceIdentifier.Value, SaveGameData.GetKey()[11..]);
