@@ -89,14 +89,22 @@ public sealed class PathfindingTests : EngineTest
         var answer = Ask(new(0.5f, 1.5f, 0.5f), new(6.5f, 0.5f, 0.5f));
         Assert.True(answer.Success);
         Assert.NotEqual(new(6.5f, 0.5f, 0.5f), answer.WayPoints[0]);
-        Assert.Contains(answer.WayPoints[0], PathfindingGrid.NodeFromIndex(6, 0, 0).neighbours.Select(n => n.worldPosition));
+        Assert.Contains(
+            answer.WayPoints[0],
+            PathfindingGrid.NodeFromIndex(6, 0, 0).neighbours.Select(n => n.worldPosition)
+        );
     }
 
     /// <summary>Both ends unresolvable once passed for the same cell, and so for a route.</summary>
     [Theory, InlineData(false), InlineData(true)]
     public void EndsWithNoFreeCellNearThemHaveNoRoute(bool jumpPoints)
     {
-        Build(new Vector3(12, 3, 3), jumpPoints, at: new Vector3(6, 1.5f, 1.5f), blocked: cell => cell.X > 6 || cell.X < 3);
+        Build(
+            new Vector3(12, 3, 3),
+            jumpPoints,
+            at: new Vector3(6, 1.5f, 1.5f),
+            blocked: cell => cell.X > 6 || cell.X < 3
+        );
 
         Assert.Equal((false, 0), Summary(Ask(new(1.5f, 1.5f, 1.5f), new(10.5f, 1.5f, 1.5f))));
         Assert.Equal((false, 0), Summary(Ask(new(4.5f, 1.5f, 1.5f), new(10.5f, 1.5f, 1.5f))));
@@ -114,7 +122,11 @@ public sealed class PathfindingTests : EngineTest
             (_, first) =>
             {
                 Assert.True(first);
-                PathfindingRequestManager.RequestPath(new(9.5f, 0.5f, 9.5f), new(0.5f, 2.5f, 0.5f), (_, ok) => second = ok);
+                PathfindingRequestManager.RequestPath(
+                    new(9.5f, 0.5f, 9.5f),
+                    new(0.5f, 2.5f, 0.5f),
+                    (_, ok) => second = ok
+                );
             }
         );
         Assert.True(second);
@@ -178,10 +190,7 @@ public sealed class PathfindingTests : EngineTest
     public void TheWalkerTakesTheWayPointsNearestItFirstAndStopsAtTheTarget()
     {
         Build(new Vector3(30, 4, 30), at: Vector3.Zero);
-        var walker = SceneObject
-            .Spawn("Walker")
-            .Add(new RigidBody())
-            .Object.Add(new PathfindingTest());
+        var walker = SceneObject.Spawn("Walker").Add(new RigidBody()).Object.Add(new PathfindingTest());
         walker.Transform.Position = new(-10, 0, -10);
         Frames();
         walker.SetMovePos(walker.Transform.Position);
