@@ -57,6 +57,8 @@ public sealed class PlanetVoxels : Component
 
     protected override void OnUpdate()
     {
+        if (!_camera.Exists())
+            _camera = Camera.Main;
         if (Mouse.IsHeld() && _camera.Exists())
         {
             if (PhysicsWorld.Raycast(_camera.ScreenRay(Mouse.Position), out var hit, Reach, LayerMask.All))
