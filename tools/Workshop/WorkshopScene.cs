@@ -9,7 +9,7 @@ internal abstract class WorkshopScene(string name, string summary) : SceneDefini
 {
     public string Summary => summary;
 
-    public int Run(string[] arguments) =>
+    public virtual int Run(string[] arguments) =>
         arguments is [] ? DesktopHost.Play(Boot) : PlaytestRun.Execute(arguments, Boot);
 
     private void Boot()

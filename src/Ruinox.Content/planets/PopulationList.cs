@@ -6,6 +6,14 @@ internal sealed class PopulationList : IAssetSource
     public void Register() =>
         AssetLibrary.Register(
             $"{StartPlanetSaveManager.Folder}/{StartPlanetSaveManager.TotalsName}",
-            () => CachePlanetTotalPopulation.Format(PlanetEntry.All.Select(planet => (planet.Name, planet.Population)))
+            () =>
+            {
+                var painted = StartValueFiles.PaintedTotals();
+                return CachePlanetTotalPopulation.Format(
+                    PlanetEntry.All.Select(planet =>
+                        (planet.Name, painted.GetValueOrDefault(planet.Name, planet.Population))
+                    )
+                );
+            }
         );
 }

@@ -58,8 +58,11 @@ internal abstract class RockyPlanetEntry : SolidPlanetEntry
         return material;
     }
 
+    /// <summary>The values painted in the workshop when there are some, and otherwise ones made from the planet's face.</summary>
     private string WriteStartValues()
     {
+        if (StartValueFiles.Read(Name) is { } painted)
+            return painted;
         var shell = AssetLibrary.Load<Mesh>($"{PlanetMeshes.ShellFolder}/{ShellName}")!;
         var places = Figure.Chart is null
             ? shell.Positions.ToArray()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrane.Planets;
 
 /// <summary>Writes the list from which the planet menu shows populations without loading every planet.</summary>
@@ -6,6 +8,21 @@ public static class CachePlanetTotalPopulation
     /// <summary>The text of the list, for each planet's name and population in millions.</summary>
     public static string Format(IEnumerable<(string Name, int Total)> planets) =>
         string.Join('\n', planets.Select(planet => $"{planet.Name};{planet.Total};"));
+
+    /// <summary>Reads such a list back. Lines that make no sense are skipped.</summary>
+    public static Dictionary<string, int> Parse(string text)
+    {
+        var totals = new Dictionary<string, int>();
+        foreach (var line in text.Split('\n'))
+        {
+            if (
+                line.Split(';') is [var name, var total, ..]
+                && int.TryParse(total, CultureInfo.InvariantCulture, out var people)
+            )
+                totals[name] = people;
+        }
+        return totals;
+    }
 
     /// <summary>Lists the start values in a directory. When none can be read, the old list stays.</summary>
     public static void GenerateAllPopulationFile(string directory)

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using System.Text.Json;
 
 namespace Kestrane.Planets;
@@ -37,19 +36,8 @@ public static class StartPlanetSaveManager
     }
 
     /// <summary>Each planet's population at the start, in millions. Lines that make no sense are skipped.</summary>
-    public static Dictionary<string, int> GetTotalPopulationDictionary()
-    {
-        var totals = new Dictionary<string, int>();
-        foreach (var line in (AssetLibrary.Load<string>($"{Folder}/{TotalsName}") ?? "").Split('\n'))
-        {
-            if (
-                line.Split(';') is [var name, var total, ..]
-                && int.TryParse(total, CultureInfo.InvariantCulture, out var people)
-            )
-                totals[name] = people;
-        }
-        return totals;
-    }
+    public static Dictionary<string, int> GetTotalPopulationDictionary() =>
+        CachePlanetTotalPopulation.Parse(AssetLibrary.Load<string>($"{Folder}/{TotalsName}") ?? "");
 
     internal static StartPlanetSaveData? Decode(string text, string planetName)
     {
