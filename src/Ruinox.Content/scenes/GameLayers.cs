@@ -97,7 +97,7 @@ internal sealed class GameLayers : IAssetSource
 
         // These are only there to be found by queries.
         PhysicsLayers.SetCollision(
-            LayerMask.Of(Shell, RingFace, FormingPlanet, RadialGrid),
+            LayerMask.Of(Shell, RingFace, FormingPlanet, RadialGrid, DetachedVoxel),
             LayerMask.All,
             collide: false
         );
