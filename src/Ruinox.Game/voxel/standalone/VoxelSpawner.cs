@@ -75,7 +75,7 @@ public sealed class VoxelSpawner : Component
     /// <summary>Puts the planet's surface round the body.</summary>
     public void SpawnSurface()
     {
-        if (voxelShellTemplate is null)
+        if (!voxelShellTemplate.Exists())
             return;
         Shell = voxelShellTemplate.Get<VoxelShell>().Instantiate(Transform);
         Shell.SpawnObject(this);
