@@ -149,6 +149,20 @@ public sealed class HudTests : PlanetModeTest
             Assert.True(UiProbe.Find(name).Obstacle == PressObstacle.None, $"{name} is {UiProbe.Find(name)}");
     }
 
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void ASideWindowLeavesTheToolsUncovered(int width, int height)
+    {
+        Screen.SetSize(width, height);
+        Frames(2);
+        Press("Energy", "Laser", "Customise");
+        Assert.Equal(PressObstacle.None, UiProbe.Find("IntensityMore").Obstacle);
+        foreach (string name in (string[])["Heal", "Camera", "Hide", "Planets", "Borders", "Laser"])
+            Assert.True(UiProbe.Find(name).Obstacle == PressObstacle.None, $"{name} is {UiProbe.Find(name)}");
+    }
+
     private static bool Overlap(Rect one, Rect other) =>
         Vector2.Min(one.Max, other.Max) - Vector2.Max(one.Min, other.Min) is { X: > 0, Y: > 0 };
 

@@ -32,9 +32,10 @@ internal static class SideWindows
             parent.Add(new UISideWindow { tween = window.Frame.Get<WindowTween>() });
             return window
                 .Placed(
+                    // Tall, the left has the heal button under the tools, and the right is clear.
                     portrait: RectPose.Pinned(
-                        Anchor.TopLeft,
-                        Theme.Margin,
+                        Anchor.TopRight,
+                        -Theme.Margin,
                         -PlanetHud.SecondLine - HudTiles.ToolHeight - Theme.Gap
                     ),
                     landscape: RectPose.Pinned(
