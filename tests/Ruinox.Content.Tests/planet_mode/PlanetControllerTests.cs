@@ -29,6 +29,8 @@ public sealed class PlanetControllerTests : PlanetModeTest
         int killed = StatisticsController.PopulationKilled;
         foreach (var planet in (PlanetObject[])[Planet("Mars"), Planet("Earth"), bare, bare])
             Load(planet);
+        Planets.ResetPlanet();
+        AwaitPlanet();
 
         Assert.Equal((0, killed), (PlanetController.popCount, StatisticsController.PopulationKilled));
     }
