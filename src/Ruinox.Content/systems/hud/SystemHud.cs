@@ -36,7 +36,7 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
         var controls = shown.Element("Controls").Fill().Grouped(out solar.sceneGroup);
         Joystick(shown.Element("Joystick").Fill().Grouped(out solar.joystickGroup, shown: false));
 
-        var menu = controls.Row("Menu bar", Theme.SmallGap).Dock(Anchor.TopLeft);
+        var menu = controls.Row("Menu bar", Theme.SmallGap).Dock(Anchor.TopLeft).Add(new UIKeepCaptionsClear());
         menu.IconToggle("Menu", Icons.Menu, size: SmallButton)
             .Opens<UIToggleMainMenuButton>(SystemMenu.Name)
             .OnEscape();
@@ -50,7 +50,8 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
         BeamSettings(controls);
 
         var hide = hud.IconButton("Hide", Icons.EyeOff, SmallButton)
-            .Pin(Anchor.TopLeft, Theme.Margin, -Theme.Margin - SmallButton - Theme.SmallGap);
+            .Pin(Anchor.TopLeft, Theme.Margin, -Theme.Margin - SmallButton - Theme.SmallGap)
+            .Add(new UIKeepCaptionsClear());
         canvas.Add(
             new UIHideElements
             {
@@ -81,7 +82,7 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
     private static Vector2 SlotSize => new(140, 148);
 
     private static TemplateBuilder Bar(TemplateBuilder controls, string name, out UiGroup group) =>
-        controls.Row(name, Theme.SmallGap).Dock(Anchor.Bottom).Grouped(out group);
+        controls.Row(name, Theme.SmallGap).Dock(Anchor.Bottom).Grouped(out group).Add(new UIKeepCaptionsClear());
 
     private static TemplateBuilder Slot(TemplateBuilder bar, string name, Caption caption, Sprite icon) =>
         Slotted(bar.Tile(name, caption, icon));
@@ -99,6 +100,7 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
             .Padded(Theme.SmallGap)
             .Pin(Anchor.Bottom, y: Theme.Margin + SlotSize.Y + Theme.SmallGap)
             .Grouped(out _, shown: false)
+            .Add(new UIKeepCaptionsClear())
             .Add(new SystemBeamCustomisation(), out var beam);
         var row = bar.Row("Settings", Theme.SmallGap).Choosing(out var kind);
         row.Toggle("Heat", "SYSTEM_HEAT", Icons.Flame, kind, on: true).Clicking().OnToggle(beam.SetHeating);
@@ -121,6 +123,7 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
             .Dock(Anchor.BottomLeft, Inset)
             .Hinted("HINT_MOVE")
             .Add(stick)
+            .Add(new UIKeepCaptionsClear())
             .SpeedGauge(spread: 340);
         controls
             .IconButton("Shoot", Icons.Crosshair, size: 200)
@@ -128,16 +131,18 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
             .Primary()
             .Dock(Anchor.BottomRight, Inset)
             .Hinted("HINT_FIRE")
+            .Add(new UIKeepCaptionsClear())
             .OnHold(stick.OnButtonClickShootPrimary);
         controls
             .Button("Leave", "HUD_LEAVE", Icons.Back)
             .Dock(Anchor.TopLeft)
+            .Add(new UIKeepCaptionsClear())
             .OnClick(() => PlayerJoystick.OnButtonClickExitControls());
     }
 
     private static Label TimeControls(TemplateBuilder controls)
     {
-        var time = controls.Column("Time", Theme.SmallGap).Dock(Anchor.TopRight);
+        var time = controls.Column("Time", Theme.SmallGap).Dock(Anchor.TopRight).Add(new UIKeepCaptionsClear());
         var speeds = time.Row("Speeds", Theme.SmallGap);
         speeds.IconButton("Pause", Icons.Pause, SmallButton).Add(new UIButtonSystemSpeed { speed = 0 });
         foreach (float speed in Speeds)

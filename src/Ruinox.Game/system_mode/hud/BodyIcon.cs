@@ -39,7 +39,7 @@ public sealed class BodyIcon : Component
         planetNameText.Show(customName == "" ? nameKey : "");
     }
 
-    /// <summary>Fades the caption out while that of an older body is in its way.</summary>
+    /// <summary>Fades the caption out while that of an older body, or a part of the interface, is in its way.</summary>
     public void ClaimRoom()
     {
         const float FadeSeconds = 0.15f;
@@ -53,6 +53,7 @@ public sealed class BodyIcon : Component
         bool isFree = true;
         foreach (var claim in Claims)
             isFree &= Vector2.GreaterThanAny(Vector2.Abs(claim - place), room);
+        isFree &= !UIKeepCaptionsClear.AnyOver(caption.ScreenArea);
         if (isFree)
             Claims.Add(place);
 
