@@ -59,6 +59,25 @@ public sealed class LivingPlanetTests : PlanetModeTest
         Assert.True(Mass > wounded);
     }
 
+    [Fact]
+    public void AHeavyHitScorchesTheAirButLightsNoRingOfFire()
+    {
+        var shell = PlanetController.planetShell;
+        float scorch = Scorch();
+        WorldGenerator.chunk!.voxelBase.NewShockwave(1, damageRange: 6, Vector3.Down * 15, 2, shockwaveSpeed: 1.5f);
+        Frames(120);
+        Assert.True(Scorch() > scorch);
+        Assert.DoesNotContain(shell.vertColours, land => land.Burn > 0);
+
+        float Scorch()
+        {
+            float sum = 0;
+            foreach (var colour in shell.atmosphere.colours)
+                sum += colour.R;
+            return sum;
+        }
+    }
+
     private static void Dig(Vector3 place, float amplitude)
     {
         WorldGenerator.chunk!.voxelBase.RemoveTerrain(place, range: 5, amplitude, spawnDebris: false);

@@ -2,12 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Kestrane.Voxels;
 
-/// <summary>Rings of fire in the job form. They burn the surface of job-form rocky bodies only.</summary>
+/// <summary>Rings of fire in the job form. They burn the surface of job-form rocky bodies only, and not of flesh.</summary>
 public sealed class ShockwaveBurst(Earth earth, MeshBase planetMesh) : Shockwave(earth, planetMesh)
 {
     protected override void ApplyShockwave(List<ShockwaveRing> rings)
     {
-        if (Body is not PlanetMeshBurst)
+        if (Body is not PlanetMeshBurst or PlanetLivingMeshBurst)
             return;
 
         var job = new ShockwaveDamageJob(Shell, rings, Shell.worldGenerator.Spared, Body.IsTooSmallForLife);
