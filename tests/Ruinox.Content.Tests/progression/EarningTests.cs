@@ -59,8 +59,12 @@ public sealed class EarningTests
         ["HiddenPhrase"] = $"{Renaming("Mars")}; type mymoonsaremadeofgreenjam; key Enter",
         ["LostInSpace"] =
             "scene System; system Solar; tool Wormhole; point Mars; down; up; click 0.95 0.9; wait 4; click 0.05 0.1",
+        ["SnowGlobe"] = "scene Planet; planet Bastion; shield down; wait 30; weapon Present; click 0.62 0.35; wait 300",
         ["Velthi"] = "press Settings; await LanguageTab; press LanguageTab; await Velthi; press Velthi",
     };
+
+    /// <summary>When the seasonal weapons are on offer.</summary>
+    private const string Christmas = "2026-12-24";
 
     // The first test to ask starts them all, so that they run side by side.
     private static readonly Lazy<Dictionary<string, Task<string>>> Runs = new(() =>
@@ -96,5 +100,10 @@ public sealed class EarningTests
         + "; up";
 
     private static Task<string> Play(string uid) =>
-        Playtests.Pass($"forget {uid}; {Scripts[uid]}; earn {uid}".Replace("; ", "\n"), "--unlocked");
+        Playtests.Pass(
+            $"forget {uid}; {Scripts[uid]}; earn {uid}".Replace("; ", "\n"),
+            "--unlocked",
+            "--date",
+            Christmas
+        );
 }
