@@ -59,6 +59,9 @@ public sealed class EarningTests
         ["HiddenPhrase"] = $"{Renaming("Mars")}; type mymoonsaremadeofgreenjam; key Enter",
         ["LostInSpace"] =
             "scene System; system Solar; tool Wormhole; point Mars; down; up; click 0.95 0.9; wait 4; click 0.05 0.1",
+        ["ShieldDisabled"] =
+            "scene Planet; planet Bastion; weapon Laser; move 0.5 0.5; down; until PlanetController.machineworldShieldStatic.ShieldEnabled == false 420; "
+            + "up; move 0.605 0.41; down; until PlanetController.HasPowerSource == false 540; up; wait 720",
         ["SnowGlobe"] = "scene Planet; planet Bastion; shield down; wait 30; weapon Present; click 0.62 0.35; wait 300",
         ["Velthi"] = "press Settings; await LanguageTab; press LanguageTab; await Velthi; press Velthi",
     };
