@@ -15,9 +15,8 @@ public sealed class EarningTests
         ["MissilesFired100"] = $"{Customising}; {Times(9, "press NumberMost")}; click 0.5 0.5",
         ["UnstableOrbit"] =
             $"scene Planet; weapon OrbitalStation; click 0.45 0.5; wait 330; weapon LaserBlast; {Times(3, "snipe Ship; wait 16")}",
-        ["DefenceWashington"] = "scene Planet; weapon UFO; snipe CityDefence Washington; wait 600",
-        ["DefenceMoscow"] =
-            "scene Planet; weapon UFO; key W down; wait 15; key W up; snipe CityDefence Moscow; wait 600",
+        ["DefenceWashington"] = "scene Planet; weapon UFO; snipe CityDefence Washington",
+        ["DefenceMoscow"] = "scene Planet; weapon UFO; key W down; wait 15; key W up; snipe CityDefence Moscow",
         ["SunPlanet"] = "scene Planet; planet Mars; weapon UFO; snipe Star",
         ["Swarmed"] =
             "scene Planet; weapon Missiles; click 0.5 0.5; wait 20; weapon MissileSwarm; click 0.5 0.5; wait 20; weapon BurstBlast; click 0.5 0.5",
@@ -54,15 +53,15 @@ public sealed class EarningTests
         ["EarthBlock"] = "scene Planet; planet CubeEarth; weapon RegenMissile; click 0.5 0.5; wait 10; reset",
         ["PumpkinPlanet"] = $"scene Planet; {Doomsday("0.5 0.5")}",
         ["GingerbreadPlanet"] = $"scene Planet; planet Snowman; {Doomsday("0.5 0.72")}",
-        ["VenusNoAtm"] = "scene Planet; planet Venus; rain Missiles 60; wait 300; reset",
+        ["VenusNoAtm"] = "scene Planet; planet Venus; rain Missiles 60; until clouds_thinned > 0.5 300; reset",
         ["HiddenCode"] = $"{Renaming("Mars")}; type Zorb; key Enter",
         ["HiddenPhrase"] = $"{Renaming("Mars")}; type mymoonsaremadeofgreenjam; key Enter",
         ["LostInSpace"] =
             "scene System; system Solar; tool Wormhole; point Mars; down; up; click 0.95 0.9; wait 4; click 0.05 0.1",
         ["ShieldDisabled"] =
             "scene Planet; planet Bastion; weapon Laser; move 0.5 0.5; down; until PlanetController.machineworldShieldStatic.ShieldEnabled == false 420; "
-            + "up; move 0.605 0.41; down; until PlanetController.HasPowerSource == false 540; up; wait 720",
-        ["SnowGlobe"] = "scene Planet; planet Bastion; shield down; wait 30; weapon Present; click 0.62 0.35; wait 300",
+            + "up; move 0.605 0.41; down; until PlanetController.HasPowerSource == false 540; up",
+        ["SnowGlobe"] = "scene Planet; planet Bastion; shield down; wait 30; weapon Present; click 0.62 0.35",
         ["Velthi"] = "press Settings; await LanguageTab; press LanguageTab; await Velthi; press Velthi",
     };
 
