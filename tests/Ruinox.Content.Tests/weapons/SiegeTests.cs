@@ -58,6 +58,24 @@ public sealed class SiegeTests : WeaponTest
         Assert.Equal(OrbitalCannon.States.WarpOut, cannon.State);
     }
 
+    [Fact]
+    public void ACannonCutShortByAResetLeavesNoObjectBehind()
+    {
+        int objects = 0;
+        for (int visit = 0; visit < 3; visit++)
+        {
+            Throw<OrbitalCannon>("OrbitalCannon");
+            Until(() => Mass < 1, 8, "the first cut");
+            Reset();
+            Seconds(1);
+
+            // The first visit fills the pools of effects and debris, which rightly stay.
+            if (visit > 0)
+                Assert.Equal(objects, Stage.ObjectCount);
+            objects = Stage.ObjectCount;
+        }
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(-0.28f, 0)]
