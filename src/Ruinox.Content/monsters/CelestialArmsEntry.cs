@@ -79,14 +79,16 @@ internal sealed class CelestialArmsEntry : WeaponEntry
             var shoulder = new Vector3(side * 6.5f, -6.5f, -26);
             arm.Model(
                 Limb(shoulder, fist).ToMesh("Arm"),
-                StockMaterials.Lit(Colour.White, metal: 0.2f, roughness: 0.3f)
+                StockMaterials
+                    .Lit(Colour.White, metal: 0.2f, roughness: 0.3f)
+                    .Set("_RimColour", Titan.Starlight.Brightened(1.8f))
             );
             arm.Child("Fist").At(fist);
         }
         return pair;
     }
 
-    /// <summary>A forearm of night sky that tapers back from a fist to somewhere behind the camera, flecked with stars.</summary>
+    /// <summary>A forearm of night sky that tapers back from a fist to somewhere behind the camera.</summary>
     private static Model Limb(Vector3 shoulder, Vector3 fist)
     {
         var path = Enumerable.Range(0, 8).Select(i => Vector3.Lerp(shoulder, fist, i / 7f)).ToArray();
@@ -101,18 +103,9 @@ internal sealed class CelestialArmsEntry : WeaponEntry
                 .Paint(Titan.Starlight.Brightened(2));
     }
 
-    /// <summary>Dusk that lightens towards the fist, with a scatter of stars that glow.</summary>
-    private static Colour Starry(ModelVertex vertex)
-    {
-        var point = vertex.Position;
-        float luck = Hash.Unit(
-            (int)MathF.Floor(point.X * 3),
-            (int)MathF.Floor(point.Y * 3),
-            (int)MathF.Floor(point.Z * 3)
-        );
-        var sky = Colour.Mix(Night, Colour.Hex("#2A1C6E"), Scalar.Clamp01(-point.Z / 20));
-        return luck > 0.93f ? Titan.Starlight.Brightened(2.5f) : sky;
-    }
+    /// <summary>Night that lightens to dusk towards the fist.</summary>
+    private static Colour Starry(ModelVertex vertex) =>
+        Colour.Mix(Night, Colour.Hex("#22185E"), Scalar.Clamp01(-vertex.Position.Z / 20));
 
     private static MotionGraph Graph
     {

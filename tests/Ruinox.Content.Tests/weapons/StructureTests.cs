@@ -4,19 +4,19 @@ namespace Kestrane.Content.Tests;
 public sealed class StructureTests : WeaponTest
 {
     [Fact]
-    public void TheSwarmLosesItsMassPieceByPieceAndOnlyItsPiecesOnceTheStarIsOut()
+    public void TheSwarmLosesItsMassPieceByPieceAndIsDestroyedOnceTheStarIsOutAndEnoughPiecesAreGone()
     {
         Load(Planet("Dyson"));
         var swarm = DysonSwarm.instance!;
         var pieces = Stage.FindAll<DysonSwarmPiece>();
-        Assert.Equal(swarm.addedStarMass + 0.5f * pieces.Count, PlanetController.fullMass);
+        Assert.Equal(swarm.addedStarMass + swarm.swarmPieceMass * pieces.Count, PlanetController.fullMass);
         Assert.Equal(1, Mass);
 
         float before = PlanetController.GetPlanetMass();
         pieces[0].DestroyGameObject(shotDown: true);
         pieces[0].DestroyGameObject(shotDown: false);
         Frames(1);
-        Assert.Equal(before - 0.5f, PlanetController.GetPlanetMass());
+        Assert.Equal(before - swarm.swarmPieceMass, PlanetController.GetPlanetMass());
 
         Choose("Laser");
         Hold(Middle, 1);
@@ -26,7 +26,10 @@ public sealed class StructureTests : WeaponTest
         Frames(2);
         Assert.Equal(swarm.swarmMass, PlanetController.GetPlanetMass());
         Assert.Equal(0, ShaderGlobals.GetFloat(DysonSwarm.DysonStar));
-        Assert.True(Mass < PlanetController.DestroyedMass, "Without its star the swarm is as good as destroyed.");
+        int picked = 1;
+        while (Mass >= PlanetController.DestroyedMass && picked < pieces.Count)
+            pieces[picked++].Damage(Vector3.Zero, 10);
+        Assert.InRange(picked, 10, pieces.Count - 10);
 
         Reset();
         Frames(2);

@@ -3,14 +3,17 @@ using static Kestrane.Planets.PlanetObject;
 namespace Kestrane.Content;
 
 /// <summary>
-/// A small star in a swarm of collectors, which stands in for a planet. Each collector is a little of its mass, and
-/// the star all the rest: put the star out, and what is left is soon picked apart.
+/// A small star in a swarm of collectors, which stands in for a planet. The star is two thirds of its mass and the
+/// collectors the rest: put the star out, and then pick the swarm apart until too little is left.
 /// </summary>
 internal sealed class DysonEntry : PlanetEntry
 {
     public const string Mechanic = "DysonSwarm";
 
-    private const float StarHitPoints = 500;
+    /// <summary>About ten seconds of the laser at its usual intensity.</summary>
+    private const float StarHitPoints = 1500;
+
+    private const float PieceMass = 5;
     private const float StarScale = 0.5f;
     private const float PieceRadius = 0.85f;
 
@@ -80,6 +83,7 @@ internal sealed class DysonEntry : PlanetEntry
                 star = core,
                 swarmSpawnMesh = SpawnMesh,
                 swarmPiece = Piece(),
+                swarmPieceMass = PieceMass,
             }
         );
     }
