@@ -128,6 +128,17 @@ public sealed class ToolTests : SystemModeTest
         Assert.False(generator.Exists());
     }
 
+    [Fact]
+    public void ABeamFiredWhilePausedStillGrowsToItsWidth()
+    {
+        Speed(0);
+        var beam = Stage.FindAll<TemperatureBeam>().Single();
+        beam.FireBeam(new(1000, 0, 0), temp: 1);
+        Frames(30);
+        Assert.True(beam.Get<LineRenderer>().Material!.TryGet("_BeamSize", out var size));
+        Assert.Equal(1.5f, size.Numbers.X);
+    }
+
     [Theory]
     [InlineData(10, 10.1f)]
     [InlineData(10.5f, 11.5f)]
