@@ -36,6 +36,17 @@ public sealed class FleetTests() : WeaponTest(AchievementType.UnstableOrbit)
     }
 
     [Fact]
+    public void ABattleshipTakesOnADefenceRingEvenWithoutRivals()
+    {
+        GameController.SetRivalsAI(false);
+        Load(Planet("Citadel"));
+        var ship = Summon<Battleship>("Battleship");
+        Until(() => ship._target.Exists(), 12, "a target");
+        GameController.SetRivalsAI(true);
+        Assert.NotNull(ship._target!.Get<OrbitalRingTurret>());
+    }
+
+    [Fact]
     public void AShieldTakesABattleshipsDamageUntilItBreaks()
     {
         var ship = Summon<Battleship>("Battleship");

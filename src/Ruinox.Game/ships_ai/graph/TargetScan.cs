@@ -19,10 +19,14 @@ internal static class TargetScan
         return nearest;
     }
 
+    /// <summary>The guns of a planet's defence ring are always fair game; other ships only to rivals.</summary>
     private static bool IsFairGame(DamageBase candidate, WeaponBase scanner) =>
-        candidate is ShipBase ship
-        && GameController.RivalsAI
-        && !Allegiance.AreAllies(ship._allegiance, scanner._allegiance);
+        candidate switch
+        {
+            OrbitalRingTurret => true,
+            ShipBase ship => GameController.RivalsAI && !Allegiance.AreAllies(ship._allegiance, scanner._allegiance),
+            _ => false,
+        };
 
     private static bool IsInSight(Transform candidate, Vector3 from, float range) =>
         PhysicsWorld.Linecast(from, candidate.Position, out var hit, options: QueryOptions.IgnoreTriggers)
