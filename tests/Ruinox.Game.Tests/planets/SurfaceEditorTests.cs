@@ -78,6 +78,14 @@ public sealed class SurfaceEditorTests : EngineTest
     }
 
     [Fact]
+    public void StoredValuesForAnotherShellAreLeftAside()
+    {
+        Register([new Colour(0, 1, 0, 1)]);
+        var editor = Editor(overrideCurrentData: true);
+        Assert.All(editor.VertexColours.ToArray(), land => Assert.Equal(Loaded, land));
+    }
+
+    [Fact]
     public void SavingWritesTheStoredFormAndThePopulationList()
     {
         var editor = Editor();

@@ -75,10 +75,17 @@ public sealed class KestraneSurfaceEditor : Component
             AssetLibrary.Load<Mesh>($"Meshes/Planets/{planetObject.planetMeshResource}")
             ?? throw new InvalidOperationException($"{planetObject.Name} has no shell to paint.");
 
-        vertexColours =
-            overrideCurrentData && StartPlanetSaveManager.Load(planetObject.Name, out var stored)
-                ? [.. stored.populationAndIce]
-                : shell.Colours.ToArray();
+        vertexColours = shell.Colours.ToArray();
+        if (overrideCurrentData && StartPlanetSaveManager.Load(planetObject.Name, out var stored))
+        {
+            if (stored.populationAndIce.Length == shell.VertexCount)
+                vertexColours = [.. stored.populationAndIce];
+            else
+                Log.Warning(
+                    $"The start values of {planetObject.Name} are for a shell of {stored.populationAndIce.Length} vertices, "
+                        + $"not {shell.VertexCount}; painting starts from the shell's own."
+                );
+        }
         vertices = shell.Positions.ToArray();
         mesh.SetPositions(vertices);
         mesh.SetIndices(shell.Indices.ToArray());
