@@ -51,6 +51,13 @@ public sealed class LocalisationTests : EngineTest
         controller.SetLocalisation(Language.German);
         Assert.Contains("German", Assert.Single(TakeErrors()));
         Assert.Equal(("Hallo", "Dutch"), (hello.Text, Preferences.GetString("USER_LOCALE")));
+        Assert.Equal((Language.Dutch, "Hallo"), (controller.currentLanguage, Says("HELLO").Text));
+
+        // Stored, the broken language gives way to the device's at the next start.
+        Preferences.SetString("USER_LOCALE", "German");
+        Device.Language = "nl";
+        Assert.Equal(Language.Dutch, Spawn(new LocalisationController()).currentLanguage);
+        Assert.Single(TakeErrors(), error => error.Contains("German"));
     }
 
     [Fact]

@@ -43,11 +43,11 @@ public sealed class StartValueTests : EngineTest
     }
 
     [Fact]
-    public void TotalsSkipLinesThatMakeNoSense()
+    public void TotalsSkipLinesThatMakeNoSenseOrRepeatAPlanet()
     {
-        Store(StartPlanetSaveManager.TotalsName, "Mars;1234;\r\nMoon;12a;\n\nVenus");
+        Store(StartPlanetSaveManager.TotalsName, "Mars;1234;\r\nMoon;12a;\n\nVenus\r;5;\rCeres;3;\rMars;99;\n");
 
-        Assert.Equal(new() { ["Mars"] = 1234 }, StartPlanetSaveManager.GetTotalPopulationDictionary());
+        Assert.Equal(new() { ["Mars"] = 1234, ["Ceres"] = 3 }, StartPlanetSaveManager.GetTotalPopulationDictionary());
     }
 
     private static void Store(string name, string text) =>

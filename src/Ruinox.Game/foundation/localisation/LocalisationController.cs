@@ -59,38 +59,47 @@ public sealed class LocalisationController : Component
         return "";
     }
 
-    public void SetLocalisation(Language selectedLanguage)
+    /// <summary>A language whose two tables cannot both be read leaves the current one, and its texts, in place.</summary>
+    public void SetLocalisation(Language selectedLanguage) => TrySetLocalisation(selectedLanguage);
+
+    public void SetBasedOnSystemLanguage()
     {
-        currentLanguage = selectedLanguage;
-        Font.Current = selectedLanguage == Language.Velthi ? velthiFont : defaultFont;
-        Font.PreferJapanese = selectedLanguage == Language.Japanese;
-
-        string path = StringTables.PathOf(selectedLanguage);
-        localisedTexts = StringTables.LoadDictionary(path);
-        var appTexts = StringTables.LoadDictionary(path + StringTables.CompanionSuffix);
-        if (localisedTexts.Count == 0 || appTexts.Count == 0)
-            return;
-
-        StringTables.MergeDictionaries(localisedTexts, appTexts);
-        Preferences.SetString(LocaleKey, selectedLanguage.ToString());
-        onLanguageChangedE?.Invoke();
+        if (
+            !DeviceLanguages.TryGetValue(Device.Language, out var language)
+            || !StringTables.Exist(language)
+            || !TrySetLocalisation(language)
+        )
+            TrySetLocalisation(DEFAULT_LANGUAGE);
     }
-
-    public void SetBasedOnSystemLanguage() =>
-        SetLocalisation(
-            DeviceLanguages.TryGetValue(Device.Language, out var language) && StringTables.Exist(language)
-                ? language
-                : DEFAULT_LANGUAGE
-        );
 
     // On creation, so that the first scene's labels can be filled as they are enabled.
     protected override void OnCreate()
     {
         controller = this;
-        if (Enum.TryParse(Preferences.GetString(LocaleKey), out Language stored) && StringTables.Exist(stored))
-            SetLocalisation(stored);
-        else
+        bool restored =
+            Enum.TryParse(Preferences.GetString(LocaleKey), out Language stored)
+            && Enum.IsDefined(stored)
+            && StringTables.Exist(stored)
+            && TrySetLocalisation(stored);
+        if (!restored)
             SetBasedOnSystemLanguage();
+    }
+
+    private bool TrySetLocalisation(Language selectedLanguage)
+    {
+        string path = StringTables.PathOf(selectedLanguage);
+        var texts = StringTables.LoadDictionary(path);
+        var appTexts = StringTables.LoadDictionary(path + StringTables.CompanionSuffix);
+        if (texts.Count == 0 || appTexts.Count == 0)
+            return false;
+
+        StringTables.MergeDictionaries(texts, appTexts);
+        (localisedTexts, currentLanguage) = (texts, selectedLanguage);
+        Font.Current = selectedLanguage == Language.Velthi ? velthiFont : defaultFont;
+        Font.PreferJapanese = selectedLanguage == Language.Japanese;
+        Preferences.SetString(LocaleKey, selectedLanguage.ToString());
+        onLanguageChangedE?.Invoke();
+        return true;
     }
 
     protected override void OnEnable() => UIButtonLocalisation.onLanguageSelectedE += SetLocalisation;

@@ -9,17 +9,20 @@ public static class CachePlanetTotalPopulation
     public static string Format(IEnumerable<(string Name, int Total)> planets) =>
         string.Join('\n', planets.Select(planet => $"{planet.Name};{planet.Total};"));
 
-    /// <summary>Reads such a list back. Lines that make no sense are skipped.</summary>
+    /// <summary>
+    /// Reads such a list back, whatever its line endings. Lines that make no sense are skipped, and so is a planet
+    /// listed again: the first line for it holds.
+    /// </summary>
     public static Dictionary<string, int> Parse(string text)
     {
         var totals = new Dictionary<string, int>();
-        foreach (var line in text.Split('\n'))
+        foreach (var line in text.Split(['\r', '\n']))
         {
             if (
-                line.Split(';') is [var name, var total, ..]
+                line.Split(';') is [{ Length: > 0 } name, var total, ..]
                 && int.TryParse(total, CultureInfo.InvariantCulture, out var people)
             )
-                totals[name] = people;
+                totals.TryAdd(name, people);
         }
         return totals;
     }
