@@ -70,6 +70,21 @@ public sealed class WreckingTests : SystemModeTest
     }
 
     [Fact]
+    public void APlanetThatCannotSeeTheStarKeepsItsTemperature()
+    {
+        var planet = Planet(1000);
+        Frames(2);
+        float warmed = planet.surfaceTemperature;
+        Assert.True(warmed > 0);
+
+        foreach (var collider in Star.FindAllInChildren<Collider>())
+            collider.Enabled = false;
+        planet.Transform.Position = new(3000, 0, 0);
+        Frames(2);
+        Assert.Equal(warmed, planet.surfaceTemperature);
+    }
+
+    [Fact]
     public void AClassWithoutAnUpperEndKeepsToItsLowerOne()
     {
         Between open = (16, float.PositiveInfinity);
