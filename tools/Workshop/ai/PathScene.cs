@@ -165,7 +165,9 @@ internal sealed class PathScene()
             );
         }
 
-        private void ShowMode() => mode.Text = finder.jumpPointSearch ? "Jump-point search" : "A* search";
+        /// <summary>The jump-point search stops only beside obstacles, so it misses targets that lie off its lines.</summary>
+        private void ShowMode() =>
+            mode.Text = finder.jumpPointSearch ? "Jump-point search: it misses targets off its lines" : "A* search";
 
         private void DrawRoute()
         {
