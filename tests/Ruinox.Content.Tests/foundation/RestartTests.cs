@@ -111,7 +111,10 @@ public sealed class RestartTests : IDisposable
         Assert.True(Base64.IsValid(stored));
         record["strings"]!["CustomizableWeapon"] = stored[8..];
         File.WriteAllText(file, record.ToJsonString());
-        await Play(TakeLaser + "expect settings.WeaponColour.B < 1");
+        await Play(
+            TakeLaser
+                + "expect settings.WeaponColour.B < 1\nreads \"A saved file could not be read, so the game is going on without it.\""
+        );
     }
 
     [Fact]

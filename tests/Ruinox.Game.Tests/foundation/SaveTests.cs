@@ -90,6 +90,9 @@ public class SaveTests : EngineTest
             "AAAA",
             StringCipher.Encrypt("{\"weapons\":[]}", "another profile"),
             StringCipher.Encrypt("{}", SaveGameData.GetKey()),
+            StringCipher.Encrypt("{\"weapons\":[null]}", SaveGameData.GetKey()),
+            StringCipher.Encrypt("{\"weapons\":null}", SaveGameData.GetKey()),
+            StringCipher.Encrypt("[1,2]", SaveGameData.GetKey()),
         ];
         foreach (string text in texts)
         {

@@ -14,14 +14,21 @@ public static partial class SaveGameData
         Preferences.Save();
     }
 
-    /// <summary>Fresh records, sorted by name, that hold only what is saved. None when nothing readable is stored.</summary>
-    public static WeaponData[]? LoadCustomizableWeaponData() =>
-        TryGetEnciphered(WeaponsKey, out WeaponDataContainer? container)
-            ?
+    /// <summary>
+    /// Fresh records, sorted by name, that hold only what is saved. None when nothing readable is stored; if something
+    /// was, the player is told.
+    /// </summary>
+    public static WeaponData[]? LoadCustomizableWeaponData()
+    {
+        if (TryGetEnciphered(WeaponsKey, out WeaponDataContainer? container) && !container.weapons.Contains(null!))
+            return
             [
                 .. container
                     .weapons.Select(record => record.ToData())
                     .OrderBy(data => data.Name, StringComparer.Ordinal),
-            ]
-            : null;
+            ];
+        if (HasCustomizableWeaponInitialised())
+            StorageNotice.Tell("STORAGE_DAMAGED");
+        return null;
+    }
 }
