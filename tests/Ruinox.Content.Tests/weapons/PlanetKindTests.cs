@@ -25,6 +25,8 @@ public sealed class PlanetKindTests : WeaponTest
     [InlineData("FlatEarth")]
     [InlineData("Mars")]
     [InlineData("Living")]
+    [InlineData("Citadel")]
+    [InlineData("Dyson")]
     public void TheyWearItDownAndAResetRestoresIt(string planet)
     {
         Load(Planet(planet));
