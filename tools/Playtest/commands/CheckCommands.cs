@@ -46,4 +46,21 @@ internal static class CheckCommands
 
     [Value("objects")]
     public static int Objects() => Stage.ObjectCount;
+
+    /// <summary>Handlers held by the game's static events and delegates. One left by a scene that has gone is a leak.</summary>
+    [Value("subscribers")]
+    public static int Subscribers() =>
+        (
+            from assembly in new[]
+            {
+                typeof(Stage).Assembly,
+                typeof(PlanetController).Assembly,
+                typeof(Content.GameContent).Assembly,
+            }
+            from type in assembly.GetTypes()
+            where !type.ContainsGenericParameters
+            from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            where field.FieldType.IsSubclassOf(typeof(Delegate))
+            select (field.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0
+        ).Sum();
 }
