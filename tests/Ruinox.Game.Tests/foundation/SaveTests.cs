@@ -58,6 +58,19 @@ public class SaveTests : EngineTest
         Assert.Equal("a=b" + DeviceIdentifier.Value, SaveGameData.GetKey());
     }
 
+    [Theory]
+    [InlineData(float.NaN, 1, 0.6f)]
+    [InlineData(float.PositiveInfinity, 1, 0.6f)]
+    [InlineData(-2, 0, 0)]
+    [InlineData(7, 1, 1)]
+    [InlineData(0.25f, 0.25f, 0.25f)]
+    public void StoredVolumesAreHeldToTheirRange(float stored, float effects, float music)
+    {
+        Preferences.SetFloat("sfxVol", stored);
+        Preferences.SetFloat("musicVol", stored);
+        Assert.Equal((effects, music), (SaveGameData.GetSfxLogVolume(), SaveGameData.GetMusicVolume()));
+    }
+
     [Fact]
     public void WeaponCustomisationsComeBackByNameAfterARestart()
     {

@@ -14,11 +14,15 @@ public static partial class SaveGameData
     /// <summary>Volumes are linear, from 0 to 1.</summary>
     public static void SetSfxVolume(float volume) => Preferences.SetFloat(SfxVolumeKey, volume);
 
-    public static float GetSfxLogVolume() => Scalar.Clamp01(Preferences.GetFloat(SfxVolumeKey, 1));
+    public static float GetSfxLogVolume() => Volume(SfxVolumeKey, 1);
 
     public static void SetMusicVolume(float volume) => Preferences.SetFloat(MusicVolumeKey, volume);
 
-    public static float GetMusicVolume() => Scalar.Clamp01(Preferences.GetFloat(MusicVolumeKey, DefaultMusicVolume));
+    public static float GetMusicVolume() => Volume(MusicVolumeKey, DefaultMusicVolume);
+
+    /// <summary>A stored volume held to 0..1; one that is no number at all gives the default.</summary>
+    private static float Volume(string key, float fallback) =>
+        Preferences.GetFloat(key, fallback) is var stored && float.IsFinite(stored) ? Scalar.Clamp01(stored) : fallback;
 
     /// <summary>The pass phrase of enciphered records, which ties them to the profile that wrote them.</summary>
     internal static string GetKey() => AppSettings.Get("saves.passPhrasePrefix") + DeviceIdentifier.Value;
