@@ -63,6 +63,7 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
             _blockEarth = Planet("BlockEarth"),
             _cubeEarth = Planet("CubeEarth"),
             _cubeMars = Planet("CubeMars"),
+            _earthDefensiveSatelliteRing = Planet("FortressEarth"),
             _pumpkin = Planet("Pumpkin"),
             _gingerbreadMan = Planet("GingerbreadMan"),
         };

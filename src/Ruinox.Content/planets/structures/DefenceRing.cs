@@ -11,6 +11,7 @@ internal sealed class DefenceRing : IAssetSource
     public const string Mechanic = "DefenceRing";
 
     private const float Radius = 22;
+    private const int Pieces = 36;
     private const float HalfSpan = 5;
     private const float GirderRadius = 0.5f;
     private const int ArcPoints = 7;
@@ -29,7 +30,14 @@ internal sealed class DefenceRing : IAssetSource
     /// <summary>What its guns shoot at: missiles, balls and ships.</summary>
     private static readonly LayerMask Quarry = LayerMask.Of(Projectile, ExplodeBall, VantorraLayerMasks.UFO);
 
+    /// <summary>How far from the planet's centre its girders reach.</summary>
+    public const float OuterRadius = Radius + GirderRadius * 2;
+
     public void Register() => AssetLibrary.Register($"PlanetRuinoxMechanics/{Mechanic}", Build);
+
+    /// <summary>Puts the whole ring round a picture of a planet, as one still model without its guns.</summary>
+    public static void Dress(TemplateBuilder planet) =>
+        planet.Child("Defence Ring").Model(Girder.Around(Pieces, Vector3.UnitY).ToMesh("Defence Ring"), Metal);
 
     private static SceneObject Build()
     {
