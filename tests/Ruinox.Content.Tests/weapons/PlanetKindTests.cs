@@ -17,6 +17,8 @@ public sealed class PlanetKindTests : WeaponTest
         "RegenMissile",
     ];
 
+    private const float SettlingSeconds = 8;
+
     [Theory]
     [InlineData("Saturn")]
     [InlineData("Sun")]
@@ -27,10 +29,23 @@ public sealed class PlanetKindTests : WeaponTest
     [InlineData("Living")]
     [InlineData("Citadel")]
     [InlineData("Dyson")]
+    [InlineData("Bastion")]
+    [InlineData("Ceres")]
+    [InlineData("Jupiter")]
+    [InlineData("DonutEarth")]
+    [InlineData("CubeEarth")]
+    [InlineData("Boreas")]
+    [InlineData("Painted")]
+    [InlineData("Picture")]
     public void TheyWearItDownAndAResetRestoresIt(string planet)
     {
         Load(Planet(planet));
+        Seconds(1);
         int weapons = Awake();
+
+        // Long enough for the planet's own arrival sounds to end.
+        Seconds(SettlingSeconds - 1);
+        int voices = Mixer.VoiceCount;
         foreach (float timeScale in (float[])[0, 0.1f, 1])
         {
             Time.Scale = timeScale;
@@ -51,6 +66,9 @@ public sealed class PlanetKindTests : WeaponTest
         Reset();
         Seconds(1);
         Assert.Equal((1, weapons), (Mass, Awake()));
+
+        Seconds(SettlingSeconds - 1);
+        Assert.Equal(voices, Mixer.VoiceCount);
 
         static int Awake() => Stage.FindAll<WeaponBase>().Count(weapon => weapon.Object.IsAwake);
     }

@@ -65,7 +65,12 @@ internal sealed class Moons : IAssetSource
 
         VoxelMoonOrbital Place((float Distance, float Scale) orbit)
         {
-            var moon = new VoxelMoonOrbital { isMeteor = true, damageRange = orbit.Scale * 4 };
+            var moon = new VoxelMoonOrbital
+            {
+                isMeteor = true,
+                damageRange = orbit.Scale * 4,
+                _planets = true,
+            };
             Build(ring.Child("Moon").At(orbit.Distance, 0, 0).Scaled(orbit.Scale), moon, OrbitingMass, chill: 2);
             return moon;
         }

@@ -10,10 +10,15 @@ public sealed class VoxelMoonOrbital : VoxelAsteroidImplementation
     /// <summary>It starts no further than this from the point aimed at, so that its orbit does not run through the camera.</summary>
     internal float _furthestStart = float.PositiveInfinity;
 
+    /// <summary>
+    /// One of the planet's own. It comes back with the planet, and never gives way to what is left of the last one.
+    /// </summary>
+    internal bool _planets;
+
     public override void OnSpawn(Vector3 hitPos, WeaponData? weaponSettings, bool incrementWeaponsFired)
     {
         Transform.Position = Vector3.MoveTowards(hitPos, Transform.Position, _furthestStart);
-        if (GiveWay(weaponSettings))
+        if (!_planets && GiveWay(weaponSettings))
             return;
         LineUp(hitPos);
         Transform.LookAt(PlanetController.planetCentre);
