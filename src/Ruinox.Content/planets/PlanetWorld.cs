@@ -49,6 +49,7 @@ internal sealed record PlanetWorld(
         var box = scene
             .Child("Grid Box")
             .Model(Model.Box(1, 1, 1).ToMesh("Grid Box"), new Material("planets/grid_box"))
+            .Add(new PlanetGrid())
             .Inactive();
         var grit = scene
             .Child("Debris Burst")

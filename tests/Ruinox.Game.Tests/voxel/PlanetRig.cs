@@ -23,7 +23,9 @@ internal sealed class PlanetRig
         var scene = new TemplateBuilder("Rig")
             .Add(new BurstSettingController { _useBurst = form == WorkForm.Job })
             .Add(new CacheController());
-        scene.Child("World").Add(World = new WorldGenerator { _gridBox = scene.Child("Box").Transform });
+        scene
+            .Child("World")
+            .Add(World = new WorldGenerator { _gridBox = scene.Child("Box").Add(new PlanetGrid()).Transform });
         scene.Child("Air").Add(new MeshRenderer()).Add(new Atmosphere(), out var air);
         scene
             .Child("Shell")

@@ -136,11 +136,25 @@ public sealed class TerrainTests : PlanetTest
         Assert.False(IsEmpty(rig, Vector3.Zero));
 
         PlanetController.PlanetResetEvent();
-        Assert.False(rig.World._gridBox.Object.Active);
+        Assert.Equal((false, Vector3.Zero), (rig.World._gridBox.Object.Active, rig.World._gridBox.LocalScale));
         rig.Body.RemoveTerrain(Vector3.Zero, 40, 50, false);
         Frames(4);
         Assert.Equal(0, rig.Body.PlanetMass);
         Assert.Equal(Vector3.Zero, rig.Body.GetRandomVertPos());
+    }
+
+    [Fact]
+    public void TheBoxShowsAgainAtItsSlidersAndHidesAtEveryReset()
+    {
+        var rig = Planet();
+        var box = rig.World._gridBox!;
+        for (int round = 0; round < 2; round++)
+        {
+            rig.World.GridXUpdate(3);
+            Assert.Equal((true, new Vector3(4, 0.1f, 0.1f)), (box.Object.Active, box.LocalScale));
+            PlanetController.PlanetResetEvent();
+            Assert.Equal((false, Vector3.Zero, false), (box.Object.Active, box.LocalScale, rig.World.gridEnabled));
+        }
     }
 
     [Fact]

@@ -10,16 +10,15 @@ public sealed partial class WorldGenerator
     /// <summary>A unit cube that shows the box.</summary>
     internal Transform? _gridBox;
 
-    /// <summary>Raised when a new planet or a reset empties the box, for the sliders to follow.</summary>
-    public event Action? GridReset;
+    private Vector3 _gridSize;
 
     /// <summary>The box's full size in world units. Each slider's value is half of one side.</summary>
     public Vector3 gridSize
     {
-        get;
+        get => _gridSize;
         set
         {
-            field = value;
+            _gridSize = value;
             GridAxisUpdate();
         }
     }
@@ -41,11 +40,8 @@ public sealed partial class WorldGenerator
 
     public float GetGridZSliderValue() => gridSize.Z / 2;
 
-    public void ResetGrid()
-    {
-        gridSize = Vector3.Zero;
-        GridReset?.Invoke();
-    }
+    /// <summary>Empties the box. Its object hides itself on the planet reset (<see cref="PlanetGrid"/>).</summary>
+    public void ResetGrid() => _gridSize = Vector3.Zero;
 
     private void GridAxisUpdate()
     {
