@@ -1,6 +1,6 @@
 namespace Kestrane.Content;
 
-/// <summary>The machine that powers a shield: a bright core in two spinning rings, held in three claws.</summary>
+/// <summary>The machine that powers a shield: a bright core in two spinning rings, held in three slowly turning claws.</summary>
 internal static class ShieldGenerators
 {
     private static Colour Glow => Shields.Strong.Brightened(2.5f);
@@ -20,6 +20,8 @@ internal static class ShieldGenerators
             _destroySound = Sounds.EnergyBlast,
         };
         generator.Model(Mount(), Hulls.Metal).Solid(Shape.Sphere(1.1f)).Add(source);
+        // Stood up along the generator's axis, so that it turns about it.
+        generator.Child("Claws").Turned(-90, 0, 0).Model(Claws(), Hulls.Metal).Add(new TestSpinner());
 
         // A trigger needs a body to feel a star. A ship's generator has the ship's.
         if (!field.Object.FindInParents<RigidBody>().Exists())
@@ -40,12 +42,16 @@ internal static class ShieldGenerators
                 .Faceted()
                 .Paint(Hulls.Dark)
             + Model.Torus(1.05f, 0.05f).Move(z: -1.08f).Paint(Glow)
-            + Model
-                .Extrude(0.22f, (1.2f, -1.2f), (1.9f, -1.4f), (1.75f, -0.2f), (1.05f, 0.9f), (1.3f, -0.2f))
-                .Turn(x: 90)
-                .Around(3)
-                .Paint(Hulls.White)
         ).ToMesh("Generator");
+
+    private static Mesh Claws() =>
+        Model
+            .Extrude(0.22f, (1.2f, -1.2f), (1.9f, -1.4f), (1.75f, -0.2f), (1.05f, 0.9f), (1.3f, -0.2f))
+            .Turn(x: 90)
+            .Around(3)
+            .Turn(x: 90)
+            .Paint(Hulls.White)
+            .ToMesh("Claws");
 
     private static Mesh Ring(float radius) =>
         (
