@@ -38,6 +38,42 @@ public sealed class TerrainTests : PlanetTest
         Assert.InRange(DepthOfShot(), 2, 4);
     }
 
+    [Theory]
+    [MemberData(nameof(Forms))]
+    public void OpeningFreshRockAllocatesNothingFromTheStart(WorkForm form)
+    {
+        var rig = Planet(form);
+        var mesh = rig.Body.Mesher.mesh;
+        var firstTriangles = mesh.TriangleCount;
+        Carve(FromFront(-4), frames: 4);
+
+        // Pits all over the planet, whose walls add half again to its surface.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var pit = 0; pit < 40; pit++)
+        {
+            var height = 1 - (pit + 0.5f) / 20;
+            var around = pit * 2.4f;
+            var across = MathF.Sqrt(1 - height * height);
+            Carve(
+                new Vector3(across * MathF.Cos(around), height, across * MathF.Sin(around)) * PlanetRig.Radius * 0.85f,
+                frames: 2
+            );
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(mesh.TriangleCount, 1.3f * firstTriangles, 2 * firstTriangles);
+        Assert.Equal(0, allocated);
+
+        void Carve(Vector3 point, int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                rig.Body.RemoveTerrain(point, 2f, 20, false);
+                Frames();
+            }
+        }
+    }
+
     [Fact]
     public void EditsDuringARebuildCostExactlyOneMore()
     {

@@ -27,7 +27,10 @@ internal sealed class MeshSnapshot
         }
     }
 
-    /// <summary>An outdated snapshot that nobody holds is rebuilt in place, so carving allocates nothing.</summary>
+    /// <summary>
+    /// An outdated snapshot that nobody holds is rebuilt in place, so carving allocates nothing. Its grid keeps room for
+    /// as many triangles as the mesh has room for.
+    /// </summary>
     public static MeshSnapshot Take(Mesh mesh)
     {
         if (
@@ -38,7 +41,7 @@ internal sealed class MeshSnapshot
 
         if (snapshot._version != mesh.Version)
         {
-            snapshot.Grid.Build(mesh.Positions.Span, mesh.Indices.Span);
+            snapshot.Grid.Build(mesh.Positions.Span, mesh.Indices.Span, mesh.Indices.Capacity / 3);
             (snapshot._version, snapshot._wrapped) = (mesh.Version, false);
         }
         snapshot._holders++;

@@ -7,6 +7,7 @@ namespace Kestrane.Engine.Physics;
 internal sealed class TriangleGrid
 {
     private const int MaxCellsPerAxis = 64;
+    private const int MostCells = MaxCellsPerAxis * MaxCellsPerAxis * MaxCellsPerAxis;
     private const float CellsPerTriangle = 1.5f;
 
     // An entry is a triangle's index above three flags: is this the first cell it reaches along x, along y, along z?
@@ -18,6 +19,7 @@ internal sealed class TriangleGrid
     private int[] _cellStarts = [];
     private int[] _entries = [];
     private int _count;
+    private int _room;
     private Int3 _cells;
     private float _cellsPerUnit;
 
@@ -27,10 +29,14 @@ internal sealed class TriangleGrid
 
     public float CellSize => 1 / _cellsPerUnit;
 
-    /// <summary>Copies the triangles that have an area.</summary>
-    public void Build(ReadOnlySpan<Vector3> vertices, ReadOnlySpan<int> indices)
+    /// <summary>
+    /// Copies the triangles that have an area. Storage that must grow makes room for <paramref name="room"/> triangles at
+    /// once, so that a mesh that is known to grow regrows none of it.
+    /// </summary>
+    public void Build(ReadOnlySpan<Vector3> vertices, ReadOnlySpan<int> indices, int room = 0)
     {
-        Reserve(ref _triangles, indices.Length / 3);
+        _room = room;
+        Reserve(ref _triangles, indices.Length / 3, room);
         _count = 0;
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
@@ -116,8 +122,8 @@ internal sealed class TriangleGrid
     /// <summary>A counting sort: size every cell, then fill each from its end.</summary>
     private void SortIntoCells()
     {
-        Reserve(ref _extents, _count);
-        Reserve(ref _cellStarts, _cells.Volume + 1);
+        Reserve(ref _extents, _count, _room);
+        Reserve(ref _cellStarts, _cells.Volume + 1, Math.Min(AtRoom(_cells.Volume + 1), MostCells + 1));
         Span<int> starts = _cellStarts.AsSpan(0, _cells.Volume + 1);
         starts.Clear();
         for (int i = 0; i < _count; i++)
@@ -132,7 +138,7 @@ internal sealed class TriangleGrid
         int total = 0;
         foreach (ref int start in starts)
             start = total += start;
-        Reserve(ref _entries, total);
+        Reserve(ref _entries, total, AtRoom(total));
 
         for (int i = 0; i < _count; i++)
         {
@@ -159,10 +165,17 @@ internal sealed class TriangleGrid
     private static int AxesAt(Int3 first, int x, int y, int z) =>
         (x == first.X ? 1 : 0) | (y == first.Y ? 2 : 0) | (z == first.Z ? 4 : 0);
 
-    private static void Reserve<T>(ref T[] array, int length)
+    /// <summary>
+    /// What a length that goes with this many triangles may come to with the room's worth of them. The cells shrink as
+    /// triangles are added, so each triangle reaches more of them: half again covers that.
+    /// </summary>
+    private int AtRoom(int length) => _count < _room ? (int)((long)length * 3 * _room / (2 * _count)) : length;
+
+    /// <summary>Grows by half again, or to <paramref name="room"/> if that is more.</summary>
+    private static void Reserve<T>(ref T[] array, int length, int room)
     {
         if (array.Length < length)
-            array = new T[length + length / 2];
+            array = new T[Math.Max(length + length / 2, room)];
     }
 
     /// <summary>Walks the cells of a box. A triangle is reported only from the first cell that the two share.</summary>

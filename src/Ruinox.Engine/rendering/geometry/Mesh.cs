@@ -66,6 +66,25 @@ public sealed class Mesh : Asset
             wide[i] = new Vector4(uvs[i], 0, 0);
     }
 
+    /// <summary>Makes room in the indices and in every vertex channel that holds items, for a mesh expected to grow.</summary>
+    public void Reserve(int vertices, int triangles)
+    {
+        Positions.Reserve(vertices);
+        ReserveInUse(Normals, vertices);
+        ReserveInUse(Tangents, vertices);
+        ReserveInUse(Colours, vertices);
+        ReserveInUse(Uv0, vertices);
+        ReserveInUse(Uv1, vertices);
+        Indices.Reserve(triangles * 3);
+
+        static void ReserveInUse<T>(MeshChannel<T> channel, int capacity)
+            where T : unmanaged
+        {
+            if (channel.Count > 0)
+                channel.Reserve(capacity);
+        }
+    }
+
     public void Clear()
     {
         Positions.Clear();

@@ -8,6 +8,9 @@ public sealed class MeshChannel<T>
 
     public int Count { get; private set; }
 
+    /// <summary>How many items fit before the storage grows.</summary>
+    public int Capacity => _items.Length;
+
     /// <summary>Rises with every write, so that only changed channels are uploaded again.</summary>
     public int Version { get; private set; }
 
@@ -33,6 +36,13 @@ public sealed class MeshChannel<T>
     }
 
     public void Clear() => Resize(0);
+
+    /// <summary>Makes room for <paramref name="capacity"/> items now, so that filling them later allocates nothing.</summary>
+    public void Reserve(int capacity)
+    {
+        if (capacity > _items.Length)
+            Array.Resize(ref _items, capacity);
+    }
 
     public T[] ToArray() => Span.ToArray();
 }

@@ -61,6 +61,14 @@ public sealed class MarchingCubeVariables
     /// <summary>The first cell that used a vertex.</summary>
     public int CellOf(int vertex) => _sources[vertex].Cell;
 
+    /// <summary>Makes room for a surface of this size, so that marching one allocates nothing.</summary>
+    public void Reserve(int vertices, int triangles)
+    {
+        _sources.EnsureCapacity(vertices);
+        _vertices.EnsureCapacity(vertices);
+        _triangles.EnsureCapacity(triangles * 3);
+    }
+
     /// <summary>From now on, treats the cells of all other voxels as empty.</summary>
     public void MarchOnly(IEnumerable<int> voxels)
     {

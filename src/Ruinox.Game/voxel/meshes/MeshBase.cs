@@ -9,6 +9,12 @@ public abstract class MeshBase(VoxelBase body) : IMeshBase, IDisposable
     /// <summary>A planet with less than its full mass divided by this can keep nobody alive.</summary>
     private const float LifelessDivisor = 1.35f;
 
+    /// <summary>
+    /// How many times its first surface the marcher, the mesh and the collider make room for when a body is set up. A
+    /// beam cut to the core across a tenth of Earth adds half again; beyond this, each grows by half again at a time.
+    /// </summary>
+    private const int SurfaceRoom = 2;
+
     private readonly MeshCollider _meshCollider = body.Find<MeshCollider>() ?? body.Object.Add(new MeshCollider());
 
     public bool UpdateChunk { get; set; } = true;
@@ -96,6 +102,8 @@ public abstract class MeshBase(VoxelBase body) : IMeshBase, IDisposable
         meshRenderer.Mesh = mesh;
         CreateMeshData();
         PlanetController.fullMass = mass;
+        Marcher.Reserve(SurfaceRoom * mesh.VertexCount, SurfaceRoom * mesh.TriangleCount);
+        mesh.Reserve(SurfaceRoom * mesh.VertexCount, SurfaceRoom * mesh.TriangleCount);
     }
 
     /// <summary>Fills <see cref="mesh"/> and sets <see cref="mass"/>.</summary>
