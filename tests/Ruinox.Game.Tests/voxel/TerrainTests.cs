@@ -45,7 +45,7 @@ public sealed class TerrainTests : PlanetTest
         var rig = Planet(form);
         var mesh = rig.Body.Mesher.mesh;
         var firstTriangles = mesh.TriangleCount;
-        Carve(FromFront(-4), frames: 4);
+        Carve(FromFront(-4), frames: 60);
 
         // Pits all over the planet, whose walls add half again to its surface.
         var before = GC.GetAllocatedBytesForCurrentThread();
