@@ -1,10 +1,12 @@
 // Moves the stars. One that is left alone runs round its ellipse; the ellipses all turn together, so the arms where they
 // crowd keep their shape. One that a weapon has torn loose falls freely in the galaxy's pull.
 #include "galaxy/star.glsl"
+#include "include/colour.glsl"
 
 layout(local_size_x = 64) in;
 
 layout(std430) buffer _Properties { Star stars[]; };
+layout(std430) writeonly buffer _Sprites { Sprite sprites[]; };
 
 uniform int bodyCount;
 uniform float time;
@@ -18,6 +20,12 @@ uniform float outerEccentricity;
 uniform vec4 galaxyPosition;
 uniform vec4 rotationDir;
 uniform float _Weapons[60];
+
+// 1 to make the sprites of the stars where they stand, without moving them.
+uniform int stillness;
+uniform float _Size;
+uniform float _GalaxyTemperature;
+uniform vec4 _GalaxyTint;
 
 const float PATTERN_SPEED = 0.0014; // of orbitSpeed
 const float BURN_RATE = 0.07;
@@ -37,12 +45,76 @@ vec3 onOrbit(Star star)
     return vec3(cos(tilt) * point.x - sin(tilt) * point.y, star.y, cos(tilt) * point.y + sin(tilt) * point.x);
 }
 
-void main()
+
+const vec3 OLD_LIGHT = vec3(1.0, 0.5, 0.22);
+const vec3 YOUNG_LIGHT = vec3(0.3, 0.55, 1.0);
+const vec3 HYDROGEN = vec3(1.0, 0.13, 0.32);
+const vec3 FIRE = vec3(1.0, 0.36, 0.08);
+
+// 1 on the crest of an arm. The ellipses crowd an eighth of a turn from their axes, on the side of the winding.
+float armAt(Star star, float lag) { return 0.5 + 0.5 * rotationAmount * sin(2.0 * radians(star.alpha + lag * rotationAmount)); }
+
+// One of a record's sprites: a cloud of haze, gas or dust (part 0), the star (1), or a faint companion (2 and up).
+Sprite look(Star star, float part)
 {
-    int index = int(gl_GlobalInvocationID.x);
-    if (index >= bodyCount)
-        return;
-    Star star = stars[index];
+    vec4 luck = fract(vec4(star.rotX, star.rotY, star.rotZ, star.rotW) * (97.0 + 31.0 * part));
+    float outward = star.dist / _Size;
+    float disc = smoothstep(0.06, 0.24, outward);
+    float loose = star.breakOrbit;
+    float arm = mix(pow(armAt(star, (luck.z - 0.5) * 50.0), 1.6), 0.35, max(loose, 1.0 - disc));
+    float rim = smoothstep(1.12, 0.7, outward);
+    vec3 age = mix(OLD_LIGHT, YOUNG_LIGHT, saturate(_GalaxyTemperature * (0.15 + disc * (0.75 + 0.6 * arm))));
+    vec3 light = toLinear(vec3(star.r, star.g, star.b)) * _GalaxyTint.rgb * age;
+    light += vec3(0.25, 0.4, 0.8) * loose * saturate(length(vec3(star.velocityX, star.velocityY, star.velocityZ)) * 0.25 - 0.2);
+
+    // Clouds share out the same light however many stars there are.
+    float share = 11000.0 / float(bodyCount);
+    vec3 centre = vec3(star.x, star.y, star.z);
+    float size, cover = 0.0, stretch = 1.0;
+
+    // Scattered off their orbits, or the arms would be thin as wire.
+    vec3 scatter = (luck.wxz - 0.5) * vec3(1.0, 0.15, 1.0) * star.dist;
+    if (part > 0.0)
+    {
+        bool companion = part > 1.0;
+        centre += (luck.xyz - 0.5) * (companion ? vec3(7.0, 2.0 + 7.0 * (1.0 - disc), 7.0) : vec3(0.0));
+        centre += scatter * (companion ? 0.16 : 0.05) * (1.0 - loose);
+        size = companion ? 0.22 : star.scale * 0.5;
+        light = mix(light, vec3(1.0), 0.2) * (companion ? 0.5 : 0.5 + 1.4 * star.scale) * (0.16 + arm) * mix(0.5, 1.0, disc);
+    }
+    else if (star.dust > 0.0)
+    {
+        // Records are drawn from the middle outwards, so dust is moved inwards, onto haze that is already there.
+        centre *= 1.0 - (0.045 + 2.0 / star.dist) * (1.0 - loose);
+        centre += scatter * 0.025;
+        size = _Size * (0.009 + 0.011 * luck.x) * (0.8 + outward);
+        stretch = 3.6;
+        cover = min(0.42 * share, 0.9) * mix(smoothstep(0.66, 0.97, armAt(star, 7.0)), 0.1, loose) * smoothstep(0.13, 0.27, outward) * rim;
+        light = vec3(0.035, 0.014, 0.006) * cover;
+    }
+    else if (star.h2 > 0.0 && luck.y > 0.72)
+    {
+        float glow = pow(armAt(star, -10.0), 10.0) * smoothstep(0.2, 0.35, outward) * (1.0 - 0.8 * loose);
+        centre += scatter * 0.08;
+        size = _Size * (0.005 + 0.02 * luck.x * luck.x) * rim * step(0.02, glow);
+        light = HYDROGEN * glow * (2.0 - 1.4 * luck.x);
+    }
+    else
+    {
+        centre += scatter * 0.14 * (1.0 - loose);
+        size = luck.y < mix(0.14, 0.3, disc) ? _Size * (0.035 + 0.04 * luck.x) : 0.0;
+        stretch = mix(1.0, 1.6, disc);
+        light *= share * mix(0.085, 0.011 + 0.05 * arm, disc) * rim * rim;
+    }
+
+    float flare = star.hp < 1.0 ? star.hp * star.hp : 0.0;
+    vec4 shown = star.hp < 1.0 ? vec4(FIRE * flare * (part > 0.0 ? 5.0 : 0.12), 0.0) : vec4(light, cover);
+    size *= star.hp > 0.0 && shown.r + shown.b + shown.a > 0.004 ? 1.0 + flare * step(0.5, part) * 1.5 : 0.0;
+    return Sprite(centre.x, centre.y, centre.z, size, shown.r, shown.g, shown.b, shown.a, mix(stretch, 1.0, loose));
+}
+
+Star moved(Star star)
+{
     vec3 position = vec3(star.x, star.y, star.z);
     vec3 velocity = vec3(star.velocityX, star.velocityY, star.velocityZ);
     float radius = length(position) + 0.01;
@@ -93,5 +165,20 @@ void main()
     star.velocityX = velocity.x;
     star.velocityY = velocity.y;
     star.velocityZ = velocity.z;
-    stars[index] = star;
+    return star;
+}
+
+void main()
+{
+    int index = int(gl_GlobalInvocationID.x);
+    if (index >= bodyCount)
+        return;
+    Star star = stars[index];
+    if (stillness == 0)
+    {
+        star = moved(star);
+        stars[index] = star;
+    }
+    for (int part = 0; part < SPRITES_PER_STAR; part++)
+        sprites[index * SPRITES_PER_STAR + part] = look(star, float(part));
 }

@@ -10,3 +10,14 @@ struct Star
     float velocityX, velocityY, velocityZ;
     float breakOrbit;
 };
+
+// What the kernel makes of a star for the screen: each record is a cloud and four stars, told apart by `part`.
+const int SPRITES_PER_STAR = 5;
+
+// A sprite of a star record, ready to draw but for the camera.
+struct Sprite
+{
+    float x, y, z, size;
+    float r, g, b, cover;
+    float stretch;
+};

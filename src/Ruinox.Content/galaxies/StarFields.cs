@@ -4,7 +4,7 @@ namespace Kestrane.Content;
 internal static class StarFields
 {
     /// <summary>A star and its companions. On a slow machine an instance costs far more than a few more corners.</summary>
-    private const int StarsPerRecord = 4;
+    private const int StarsPerRecord = Galaxy.SpritesPerRecord - 1;
 
     /// <summary>A sprite fades out at a radius of 1, and is too faint to see beyond this.</summary>
     private const float VisibleRadius = 0.92f;
@@ -53,6 +53,8 @@ internal static class StarFields
     private static SceneObject Still(GalaxyData preset)
     {
         var galaxy = new TemplateBuilder(preset.Name).StarField(preset).Get<Galaxy>();
+        // The kernel colours the stars, and it sees the globals of the game rather than those of the icon.
+        galaxy._ringMovement.Set("_GalaxyTemperature", preset.temperature).Set("_GalaxyTint", preset.tint);
         galaxy.TakeShape(preset);
         galaxy.Spawn();
         return galaxy.Object;

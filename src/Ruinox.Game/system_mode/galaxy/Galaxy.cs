@@ -11,6 +11,10 @@ public sealed partial class Galaxy : Component
     private const int ThreadsPerGroup = 64;
     private const int DrawArguments = 5;
 
+    /// <summary>What the kernel makes of each star for the screen: a cloud and four stars, of 9 floats each.</summary>
+    public const int SpritesPerRecord = 5;
+    private const int SpriteFloats = 9;
+
     /// <summary>The kernel's clock runs this much faster than the game's.</summary>
     private const float KernelTimeScale = 10;
 
@@ -31,6 +35,9 @@ public sealed partial class Galaxy : Component
 
     /// <summary>It is reused for as long as it is large enough.</summary>
     public ComputeBuffer? drawDataBuffer { get; private set; }
+
+    /// <summary>The stars as they are drawn, made anew by every dispatch; it grows with <see cref="drawDataBuffer"/>.</summary>
+    private ComputeBuffer? spriteBuffer;
 
     private float Winding => _rotateAmount > 0 ? 1 : -1;
 
@@ -79,17 +86,19 @@ public sealed partial class Galaxy : Component
         Array.Clear(_weapons);
 
         if (drawDataBuffer is null || drawDataBuffer.Count < instances.Count)
+        {
             drawDataBuffer = new ComputeBuffer(instances.Count, Unsafe.SizeOf<DrawData>());
+            spriteBuffer = new ComputeBuffer(instances.Count * SpritesPerRecord, SpriteFloats * sizeof(float));
+        }
         drawDataBuffer.Write(Stars);
 
         var renderer = Get<IndirectRenderer>();
         argsBuffer.Write<int>([renderer.Mesh!.Indices.Count, instances.Count, 0, 0, 0]);
         renderer.Arguments = argsBuffer;
-        renderer
-            .OwnMaterial.Set("_DrawData", drawDataBuffer)
-            .Set("_Winding", Winding)
-            .Set("_Size", _size)
-            .Set("_Count", instances.Count);
+        renderer.OwnMaterial.Set("_Sprites", spriteBuffer).Set("_Winding", Winding);
+
+        // Drawn before they first move, and in an icon, which never moves.
+        Move(still: true);
     }
 
     protected override void OnCreate()
@@ -106,8 +115,15 @@ public sealed partial class Galaxy : Component
 
         ShaderGlobals.Set("deltaTime", Time.Delta * KernelTimeScale);
         ShaderGlobals.Set("_Weapons", _weapons);
+        Move(still: false);
+    }
+
+    private void Move(bool still) =>
         _ringMovement
             .Set("_Properties", drawDataBuffer)
+            .Set("_Sprites", spriteBuffer)
+            .Set("stillness", still ? 1 : 0)
+            .Set("_Size", _size)
             .Set("bodyCount", instances.Count)
             .Set("time", Time.Now)
             .Set("orbitSpeed", _orbitSpeed)
@@ -119,7 +135,6 @@ public sealed partial class Galaxy : Component
             .Set("innerEccentricity", _innerEccentricity)
             .Set("outerEccentricity", _outerEccentricity)
             .Dispatch((instances.Count + ThreadsPerGroup - 1) / ThreadsPerGroup);
-    }
 
     private void Change<T>(ref T setting, T value)
     {
