@@ -43,4 +43,49 @@ public sealed class ContentCheck : EngineTest
         Assert.Equal(expected.Length, inspector.Faults.Count);
         Assert.All(expected.Zip(inspector.Faults), pair => Assert.Contains(pair.First, pair.Second));
     }
+
+    [Fact]
+    public void EveryTranslationHoldsTheKeysPlaceholdersAndTagsOfEnglishInLettersThatCanBeDrawn()
+    {
+        var faults = TranslationCheck.Faults(AssetLibrary.FilePath("localisation"));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void TheTranslationCheckFindsEachKindOfFault()
+    {
+        var tables = new Dictionary<string, string>
+        {
+            ["English"] = """{ "KEPT": "Kept", "GONE": "Gone", "SCORE": "<b>{0}</b> of {1}", "FILLED": "Filled" }""",
+            ["English_APP"] = """{ "APP": "App" }""",
+            ["German"] = """
+                { "KEPT": "Behalten", "EXTRA": "Zusatz", "SCORE": "{0} von {1} {1}", "FILLED": "", "KEPT": "Doppelt" }
+                """,
+            ["German_APP"] = """{ "APP": "\ud802\udd00 App" }""",
+            ["French"] = """{ "KEPT": "Gardé" """,
+            ["French_APP"] = """[ "not", "a", "table" ]""",
+            ["Dutch"] = """{ "KEPT": "Bewaard", "GONE": "Weg", "SCORE": "<b>{0}</b> van {1}", "FILLED": "Gevuld" }""",
+            ["Klingon"] = "{}",
+        };
+
+        var faults = TranslationCheck.Faults(tables);
+
+        string[] expected =
+        [
+            "French.json: it cannot be read",
+            "French_APP.json: it is not one object",
+            "German.json: 'KEPT' is there twice",
+            "Dutch.json: Dutch_APP.json is missing beside it",
+            "German.json: 'GONE' is missing",
+            "German.json: 'EXTRA' is not a key of English",
+            "German.json: 'FILLED' is empty",
+            "German.json: 'SCORE' has lost the tag <b>",
+            "German.json: 'SCORE' has lost the tag </b>",
+            "German.json: 'SCORE' has the placeholder {1}, which English does not",
+            "German_APP.json: 'APP' has '𐤀' (U+10900), which no shipped font can draw",
+            "Klingon.json: no language of the game is called 'Klingon'",
+        ];
+        Assert.All(expected, fault => Assert.Contains(faults, found => found.StartsWith(fault)));
+        Assert.True(faults.Count == expected.Length, string.Join('\n', faults));
+    }
 }
