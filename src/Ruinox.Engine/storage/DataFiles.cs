@@ -50,7 +50,7 @@ public static class DataFiles
         }
         catch (Exception e) when (IsFileError(e) || e is JsonException or FormatException or InvalidDataException)
         {
-            SetAside(name, e.Message);
+            SetAside(name, e.Message, StorageProblemKind.Damaged);
             return false;
         }
     }
@@ -131,8 +131,8 @@ public static class DataFiles
         _unheard.Clear();
     }
 
-    /// <summary>Renames a file out of harm's way, never over an earlier casualty.</summary>
-    private static void SetAside(string name, string reason)
+    /// <summary>Renames a file out of harm's way, never over an earlier casualty, and reports it.</summary>
+    internal static void SetAside(string name, string reason, StorageProblemKind kind)
     {
         string path = PathOf(name);
         string aside = path + DamagedSuffix;
@@ -147,7 +147,7 @@ public static class DataFiles
         {
             reason += $" It could not be set aside: {e.Message}";
         }
-        _unlogged.Enqueue(new StorageProblem(StorageProblemKind.Damaged, name, reason));
+        _unlogged.Enqueue(new StorageProblem(kind, name, reason));
     }
 
     private static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;

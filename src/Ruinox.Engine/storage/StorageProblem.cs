@@ -7,6 +7,9 @@ public enum StorageProblemKind
 
     /// <summary>The file could not be read, and the game goes on without it.</summary>
     Damaged,
+
+    /// <summary>The file could not be read, and was made anew from a copy that could.</summary>
+    Restored,
 }
 
 /// <summary>Something that went wrong with the player's data and that they should hear about.</summary>
@@ -15,5 +18,10 @@ public enum StorageProblemKind
 public sealed record StorageProblem(StorageProblemKind Kind, string File, string Reason)
 {
     public override string ToString() =>
-        Kind == StorageProblemKind.NotSaved ? $"Could not save {File}: {Reason}" : $"Could not read {File}: {Reason}";
+        Kind switch
+        {
+            StorageProblemKind.NotSaved => $"Could not save {File}: {Reason}",
+            StorageProblemKind.Restored => $"Mended {File} from its copy: {Reason}",
+            _ => $"Could not read {File}: {Reason}",
+        };
 }

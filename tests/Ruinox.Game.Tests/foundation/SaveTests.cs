@@ -59,6 +59,70 @@ public class SaveTests : EngineTest
     }
 
     [Theory]
+    [InlineData("device-id", "cut short")]
+    [InlineData("device-id", "garbled")]
+    [InlineData("device-id", "emptied")]
+    [InlineData("device-id", "other JSON")]
+    [InlineData("device-id.copy", "garbled")]
+    [InlineData("device-id.copy", "another id")]
+    public void EncipheredSavesOutliveADamagedIdFile(string file, string damage)
+    {
+        SaveGameData.SaveCustomizableWeaponData([new WeaponData { Name = "Laser", WeaponCluster = 4 }]);
+        string id = DeviceIdentifier.Value;
+        GameLoop.ShutDown();
+        string damaged = Damage(id, damage);
+        File.WriteAllText(DataFiles.PathOf(file), damaged);
+        var problems = Listen();
+
+        Assert.Equal(4, SaveGameData.LoadCustomizableWeaponData()![0].WeaponCluster);
+        Frames();
+        var problem = Assert.Single(problems);
+        Assert.Equal((StorageProblemKind.Restored, file), (problem.Kind, problem.File));
+        Assert.Equal(damaged, File.ReadAllText(DataFiles.PathOf(file + ".damaged")));
+        DataFiles.Flush();
+        Assert.Equal([id, id], new[] { "device-id", "device-id.copy" }.Select(name => ReadId(name)));
+    }
+
+    [Fact]
+    public void AnOlderProfileGainsItsCopyAndLosingBothIdsKeepsTheirRemains()
+    {
+        string id = DeviceIdentifier.Value;
+        GameLoop.ShutDown();
+        File.Delete(DataFiles.PathOf("device-id.copy"));
+        Assert.Equal(id, DeviceIdentifier.Value);
+        GameLoop.ShutDown();
+        Assert.Equal(id, ReadId("device-id.copy"));
+
+        File.WriteAllText(DataFiles.PathOf("device-id"), id[..20]);
+        File.WriteAllText(DataFiles.PathOf("device-id.copy"), "");
+        var problems = Listen();
+        Assert.NotEqual(id, DeviceIdentifier.Value);
+        Frames();
+        Assert.Equal([StorageProblemKind.Damaged, StorageProblemKind.Damaged], problems.Select(found => found.Kind));
+        Assert.Equal(id[..20], File.ReadAllText(DataFiles.PathOf("device-id.damaged")));
+        Assert.True(File.Exists(DataFiles.PathOf("device-id.copy.damaged")));
+    }
+
+    private static string Damage(string id, string damage) =>
+        damage switch
+        {
+            "cut short" => id[..13],
+            "garbled" => id[..5] + "\0\u00ff#" + id[8..],
+            "emptied" => "",
+            "other JSON" => "{\"id\":[1,2]}",
+            _ => Guid.NewGuid().ToString("N"),
+        };
+
+    private static string ReadId(string name) => File.ReadAllText(DataFiles.PathOf(name));
+
+    private static List<StorageProblem> Listen()
+    {
+        List<StorageProblem> problems = [];
+        DataFiles.ProblemFound += problems.Add;
+        return problems;
+    }
+
+    [Theory]
     [InlineData(float.NaN, 1, 0.6f)]
     [InlineData(float.PositiveInfinity, 1, 0.6f)]
     [InlineData(-2, 0, 0)]

@@ -37,7 +37,14 @@ public sealed class StorageNotice : Component
     }
 
     private void Show(StorageProblem problem) =>
-        Show(problem.Kind == StorageProblemKind.NotSaved ? "STORAGE_NOT_SAVED" : "STORAGE_DAMAGED");
+        Show(
+            problem.Kind switch
+            {
+                StorageProblemKind.NotSaved => "STORAGE_NOT_SAVED",
+                StorageProblemKind.Restored => "STORAGE_RESTORED",
+                _ => "STORAGE_DAMAGED",
+            }
+        );
 
     private void Show(string textKey)
     {
