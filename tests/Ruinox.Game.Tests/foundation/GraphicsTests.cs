@@ -46,6 +46,49 @@ public sealed class GraphicsTests : EngineTest
         );
     }
 
+    [Theory]
+    [InlineData(-3, 0, -2, 9, 0, 25, 0.6f, 4)]
+    [InlineData(3, 1000, 7, -5, 0, 120, 1, 4)]
+    [InlineData(8, 90, 1, 2, 8, 90, 0.7f, 0)]
+    public void StoredValuesOutOfRangeAreHeldToWhatTheMenusOffer(
+        int samples,
+        int rate,
+        int scaleLevel,
+        int level,
+        int heldSamples,
+        int heldRate,
+        float heldScale,
+        int warnings
+    )
+    {
+        List<string> warned = [];
+        Log.Written += Warned;
+        Preferences.SetString("Version", Device.AppVersion);
+        Preferences.SetString(
+            "GraphicsSettings",
+            $$"""{"BloomEnabled":true,"MsaaSampleCount":{{samples}},"TargetFramesPerSecond":{{rate}},"RenderScaleResolutionLevel":{{scaleLevel}},"UseCustomSettings":true}"""
+        );
+        Preferences.SetInt("Resolution", level);
+        Spawn(new GraphicsController());
+        Log.Written -= Warned;
+
+        var shown = GraphicsController.GraphicsSettings;
+        Assert.Equal(
+            (heldSamples, heldRate, heldScale),
+            (RenderSettings.Multisampling, RenderSettings.TargetFrameRate, RenderSettings.RenderScale)
+        );
+        Assert.Equal((heldSamples, heldRate), (shown.MsaaSampleCount, shown.TargetFramesPerSecond));
+        Assert.InRange(GraphicsController._graphicsLevel, -1, 3);
+        Assert.Equal(warnings, warned.Count);
+        Assert.Contains($"\"TargetFramesPerSecond\":{heldRate}", Preferences.GetString("GraphicsSettings"));
+
+        void Warned(LogLevel kind, string message)
+        {
+            if (kind == LogLevel.Warning)
+                warned.Add(message);
+        }
+    }
+
     [Fact]
     public void ModelsKeepTheirWorstScoreAndMalformedRowsAreNamed()
     {

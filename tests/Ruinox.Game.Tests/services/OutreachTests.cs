@@ -70,6 +70,29 @@ public sealed class OutreachTests : EngineTest
         Assert.Contains("\"300\"", File.ReadAllText(DataFiles.PathOf(Reminders.FileName)));
     }
 
+    [Theory]
+    [InlineData("""{"1":{"Title":"due","Text":"","Due":"2000-01-01T00:00:00+00:00"}}""", true)]
+    [InlineData("""{"1":{}}""", false)]
+    [InlineData("""{"1":{"Title":"due","Due":"2000-01-01T00:00:00+00:00"}}""", false)]
+    [InlineData("""{"1":{"Title":"due","Text":null,"Due":"2000-01-01T00:00:00+00:00"}}""", false)]
+    [InlineData("""{"1":null}""", false)]
+    [InlineData("null", false)]
+    [InlineData("[1,2]", false)]
+    [InlineData("""{"1":{"Title":"du""", false)]
+    public void StoredRemindersMissingAFieldAreSetAsideAsDamaged(string stored, bool readable)
+    {
+        File.WriteAllText(DataFiles.PathOf(Reminders.FileName), stored);
+        List<StorageProblem> problems = [];
+        DataFiles.ProblemFound += problems.Add;
+        Spawn(new Reminders());
+        Frames(2);
+        DataFiles.Flush();
+
+        Assert.Equal(readable ? ["due"] : [], _desktop.Shown);
+        Assert.Equal(readable ? [] : [StorageProblemKind.Damaged], problems.Select(problem => problem.Kind));
+        Assert.Equal(!readable, File.Exists(DataFiles.PathOf(Reminders.FileName + ".damaged")));
+    }
+
     /// <summary>A screen of four by four pixels, which is all that the requests need of a graphics device.</summary>
     private sealed class Screenshots : GraphicsDevice
     {

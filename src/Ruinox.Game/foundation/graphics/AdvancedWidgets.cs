@@ -74,7 +74,14 @@ public sealed class UIButtonRenderScale : GraphicsWidget
 /// <summary>Steps the target frame rate.</summary>
 public sealed class UIButtonFramesPerSecond : GraphicsWidget
 {
-    private static readonly int[] Rates = [25, 40, 60, 90, 120];
+    private static readonly int[] Rates =
+    [
+        GraphicsSettings.FewestFramesPerSecond,
+        40,
+        60,
+        90,
+        GraphicsSettings.MostFramesPerSecond,
+    ];
 
     internal Label _targetFps = null!;
 

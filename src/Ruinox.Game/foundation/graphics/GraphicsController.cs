@@ -82,7 +82,8 @@ public sealed class GraphicsController : Component
             return false;
         }
 
-        _graphicsLevel = Math.Clamp(Preferences.GetInt(LevelKey), LockedLevel, _maximumGraphicsLevel);
+        _graphicsLevel = InRange("graphics level", Preferences.GetInt(LevelKey), LockedLevel, _maximumGraphicsLevel);
+        HoldToRange(GraphicsSettings);
         if (GraphicsSettings.UseCustomSettings)
             ApplyAndSave();
         else
@@ -90,10 +91,48 @@ public sealed class GraphicsController : Component
         return true;
     }
 
+    /// <summary>
+    /// Holds stored values to those a widget could have set, so that the menus show what is in force. A sample count
+    /// that none of them offers gives the default.
+    /// </summary>
+    private static void HoldToRange(GraphicsSettings settings)
+    {
+        if (settings.MsaaSampleCount is not (0 or 1 or 2 or 4 or 8))
+        {
+            int samples = DefaultSettings().MsaaSampleCount;
+            Log.Warning(
+                $"The stored multisampling of {settings.MsaaSampleCount} is none that can be chosen; using {samples}."
+            );
+            settings.MsaaSampleCount = samples;
+        }
+        settings.TargetFramesPerSecond = InRange(
+            "frame rate",
+            settings.TargetFramesPerSecond,
+            GraphicsSettings.FewestFramesPerSecond,
+            GraphicsSettings.MostFramesPerSecond
+        );
+        settings.RenderScaleResolutionLevel = InRange(
+            "render scale level",
+            settings.RenderScaleResolutionLevel,
+            0,
+            _maximumGraphicsLevel
+        );
+    }
+
+    private static int InRange(string name, int stored, int least, int most)
+    {
+        int held = Math.Clamp(stored, least, most);
+        if (held != stored)
+            Log.Warning($"The stored {name} of {stored} is outside {least} to {most}; using {held}.");
+        return held;
+    }
+
+    private static GraphicsSettings DefaultSettings() =>
+        new() { MsaaSampleCount = GraphicsDevice.Current is { IsSoftware: false } ? HardwareSamples : 0 };
+
     private void SetDefaultGraphicsSettings()
     {
-        bool hardware = GraphicsDevice.Current is { IsSoftware: false };
-        GraphicsSettings = new() { MsaaSampleCount = hardware ? HardwareSamples : 0 };
+        GraphicsSettings = DefaultSettings();
 
         int level = StartingGraphics.Identify(
             Device.Model,

@@ -3,9 +3,13 @@ namespace Kestrane.Graphics;
 /// <summary>The picture's settings one by one. It is stored as JSON, so the names must not change.</summary>
 public sealed class GraphicsSettings
 {
+    /// <summary>The frame rates the player can choose; a stored one outside them gives the default.</summary>
+    internal const int FewestFramesPerSecond = 25;
+    internal const int MostFramesPerSecond = 120;
+
     public bool BloomEnabled = true;
 
-    /// <summary>2, 4 or 8; anything less is off.</summary>
+    /// <summary>2, 4 or 8; 0 or 1 is off.</summary>
     public int MsaaSampleCount;
     public int TargetFramesPerSecond = 60;
 

@@ -10,6 +10,12 @@ public sealed class Reminders : Singleton<Reminders>
 {
     public const string FileName = "reminders.json";
 
+    private static readonly JsonSerializerOptions Strict = new()
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
     private Dictionary<int, Reminder> _scheduled = [];
     private bool _changed;
 
@@ -21,15 +27,16 @@ public sealed class Reminders : Singleton<Reminders>
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (
-            DataFiles.TryRead(
-                FileName,
-                file => JsonSerializer.Deserialize<Dictionary<int, Reminder>>(file),
-                out var saved
-            )
-        )
-            _scheduled = saved ?? [];
+        if (DataFiles.TryRead(FileName, Parse, out var saved))
+            _scheduled = saved;
     }
+
+    /// <summary>A reminder that lacks a field is damage, like any other, and the file is set aside.</summary>
+    private static Dictionary<int, Reminder> Parse(byte[] file) =>
+        JsonSerializer.Deserialize<Dictionary<int, Reminder>>(file, Strict) is { } reminders
+        && !reminders.ContainsValue(null!)
+            ? reminders
+            : throw new JsonException("It holds something other than reminders.");
 
     // After the starts, so that a scene which cancels everything does so before anything old is shown.
     protected override void OnAfterFrame()
@@ -47,5 +54,5 @@ public sealed class Reminders : Singleton<Reminders>
         _changed = false;
     }
 
-    public readonly record struct Reminder(string Title, string Text, DateTimeOffset Due);
+    public sealed record Reminder(string Title, string Text, DateTimeOffset Due);
 }
