@@ -25,6 +25,8 @@ internal static class Game
     {
         Options = options;
         Log.Written += Record;
+        if (options.WriteLog is { } writeLog)
+            AtomicFile.Watcher = new WriteLog(writeLog, options.LingerMilliseconds);
         Rng.Shared.Reseed(options.Seed);
         if (options.Date is { } date)
             Device.Clock = new ShiftedClock(date);
@@ -44,6 +46,8 @@ internal static class Game
             GameLoop.ShutDown();
         else
             Window.Dispose();
+        (AtomicFile.Watcher as IDisposable)?.Dispose();
+        AtomicFile.Watcher = null;
     }
 
     public static void Frames(int count, bool drawAll = false)

@@ -6,7 +6,7 @@ namespace Kestrane.Playtest;
 internal sealed record PlaytestOptions
 {
     public const string Usage =
-        "usage: Playtest SCRIPT [--window] [--size 1280x720] [--seed 1] [--data DIR] [--unlocked] [--date 2026-12-24]";
+        "usage: Playtest SCRIPT [--window] [--size 1280x720] [--seed 1] [--data DIR] [--unlocked] [--date 2026-12-24] [--write-log FILE [--linger MS]]";
 
     /// <summary>A file, or "-" for standard input.</summary>
     public string Script { get; private init; } = "";
@@ -18,6 +18,12 @@ internal sealed record PlaytestOptions
     public string? DataFolder { get; private init; }
     public bool Unlocked { get; private init; }
     public DateOnly? Date { get; private init; }
+
+    /// <summary>Where every draft and rename of a stored file is noted, for runs that are killed mid-save.</summary>
+    public string? WriteLog { get; private init; }
+
+    /// <summary>How long each write waits between its draft and its rename.</summary>
+    public int LingerMilliseconds { get; private init; }
 
     /// <exception cref="FormatException">The arguments do not follow <see cref="Usage"/>.</exception>
     public static PlaytestOptions Parse(IEnumerable<string> arguments)
@@ -37,6 +43,8 @@ internal sealed record PlaytestOptions
                 {
                     Date = DateOnly.ParseExact(ValueOf(word), "yyyy-MM-dd", CultureInfo.InvariantCulture),
                 },
+                "--write-log" => options with { WriteLog = Path.GetFullPath(ValueOf(word)) },
+                "--linger" => options with { LingerMilliseconds = Words.Parse<int>(ValueOf(word)) },
                 _ when options.Script == "" && !word.StartsWith("--") => options with { Script = word },
                 _ => throw new FormatException($"'{word}' is not an option."),
             };

@@ -5,6 +5,12 @@ public static class AtomicFile
 {
     internal const string DraftSuffix = ".draft";
 
+    /// <summary>
+    /// Hears of each draft once it is on disk, before the rename, and of each file once it is replaced. Only tools that
+    /// kill the game mid-save to prove this class listen, and may linger in the first call to widen the gap.
+    /// </summary>
+    internal static IWatcher? Watcher { get; set; }
+
     /// <summary>Writes beside <paramref name="path"/> and renames over it. Throws what the file system throws.</summary>
     public static void Write(string path, Action<Stream> write)
     {
@@ -17,12 +23,21 @@ public static class AtomicFile
                 write(stream);
                 stream.Flush(flushToDisk: true);
             }
+            Watcher?.DraftWritten(path, draft);
             File.Move(draft, path, overwrite: true);
+            Watcher?.Replaced(path);
         }
         catch when (File.Exists(draft))
         {
             File.Delete(draft);
             throw;
         }
+    }
+
+    internal interface IWatcher
+    {
+        void DraftWritten(string path, string draft);
+
+        void Replaced(string path);
     }
 }

@@ -1,0 +1,79 @@
+using Kestrane.Notifications;
+using Kestrane.SystemRuinox;
+
+namespace Kestrane.Playtest;
+
+/// <summary>Saves of every kind, over and over, and a check that every one of them can be read back.</summary>
+internal static class SaveCommands
+{
+    private const int Slot = 0;
+    private const int ReminderId = 1;
+    private const string CountKey = "SaveChurn";
+
+    // Enough for the records to have files of their own, as a real system and a customised arsenal do.
+    private const int Weapons = 30;
+    private const int SystemPadding = 1500;
+
+    /// <summary>Each frame writes a new generation of every kind of record the game keeps.</summary>
+    [Command("churn")]
+    public static void Churn(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            int generation = Preferences.GetInt(CountKey) + 1;
+            Preferences.SetInt(CountKey, generation);
+            SaveGameData.SaveCustomizableWeaponData([
+                .. Enumerable
+                    .Range(0, Weapons)
+                    .Select(i => new WeaponData { Name = $"Laser{i}", WeaponCluster = generation }),
+            ]);
+            SaveGameData.SaveSystemGame(Slot, EmptySystem(generation));
+            if (!SaveGameData.SaveCustomPlanet(new PlanetCreatorSaveData { population = generation }, Slot))
+                throw new PlaytestFailure("a custom planet was not saved");
+            Reminders.instance.Schedule(ReminderId, new($"{generation}", "", Device.Clock.GetUtcNow().AddYears(1)));
+            Game.Frames(1);
+        }
+    }
+
+    /// <summary>Fails unless every kind that <c>churn</c> writes reads back whole, and names the generations.</summary>
+    [Command("stored")]
+    public static void Stored()
+    {
+        List<StorageProblem> problems = [];
+        DataFiles.ProblemFound += problems.Add;
+        Game.Frames(2);
+        DataFiles.ProblemFound -= problems.Add;
+        if (problems.Count > 0)
+            throw new PlaytestFailure(string.Join("; ", problems));
+
+        int shared = Preferences.GetInt(CountKey);
+        if (shared == 0)
+        {
+            Console.WriteLine("stored nothing yet");
+            return;
+        }
+        int weapons =
+            SaveGameData.LoadCustomizableWeaponData()?[0].WeaponCluster
+            ?? throw new PlaytestFailure("the weapons are unreadable");
+        var system =
+            SaveGameData.LoadSystemGame(Slot) ?? throw new PlaytestFailure("the planetary system is unreadable");
+        if (!SaveGameData.LoadCustomPlanet(out var planet, Slot))
+            throw new PlaytestFailure("the custom planet is unreadable");
+        Console.WriteLine(
+            $"stored preferences={shared} weapons={weapons} system={system.timeStampString.TrimEnd('.')} planet={planet.population}"
+        );
+    }
+
+    private static SystemSaveGameData EmptySystem(int generation) =>
+        new()
+        {
+            timeStampString = $"{generation}".PadRight(SystemPadding, '.'),
+            systemClock = new(1, 1, 0, 0, 1),
+            planetBodies = [],
+            beltParticles = [],
+            suns = [],
+            asteroidBelts = [],
+            gravityWaveGenerators = [],
+            starExplodes = [],
+        };
+}
