@@ -34,6 +34,9 @@ public sealed class EarningTests
         ["Earth2100"] =
             $"scene Planet; planet Painted; press Land; {Painting("Land")}; wait 3000; steady; up; press People; {Painting("People")}; "
             + "until PlanetController.popCount > 10000 9000; steady; up; press Slots; await SaveMode; press SaveMode; press Slot1",
+        ["OrderOfTheBeast666"] = $"scene Planet; planet Painted; {Settling(666, "0.5 0.5", "0.57 0.5")}",
+        ["MemberOfTheElite1337"] =
+            $"scene Planet; planet Painted; {Settling(1337, "0.5 0.5", "0.57 0.5", "0.5 0.57", "0.43 0.5")}",
         ["EarthDefensiveSatelliteRing"] =
             "scene Planet; weapon DefensiveSatellite; key S down; wait 13; key S up; wait 60; "
             + $"{Times(12, "click 0.5 0.5; key D down; wait 20; key D up; wait 40")}; wait 300; reset",
@@ -90,6 +93,15 @@ public sealed class EarningTests
     /// <summary>Starts scribbling with a brush at its widest.</summary>
     private static string Painting(string brush) =>
         $"await {brush}Size; drag 0.86 0.572 0.95 0.572 5; move 0.5 0.5; down; scribble 0.25 9000";
+
+    /// <summary>
+    /// Raises a wide island and settles one spot after another with the smallest brush, until the count reads exactly
+    /// so many, as a player watching it would; then resets the planet with them alive.
+    /// </summary>
+    private static string Settling(int people, params string[] spots) =>
+        "press Land; await LandSize; drag 0.86 0.572 0.95 0.572 5; move 0.5 0.5; down; wait 600; up; press People; await PeopleMore; "
+        + string.Concat(spots[..^1].Select(spot => $"move {spot}; down; wait 900; up; "))
+        + $"move {spots[^1]}; down; until PlanetController.popCount == {people} 9000; up; press Reset";
 
     private static string Times(int count, string steps) => string.Join("; ", Enumerable.Repeat(steps, count));
 
