@@ -38,8 +38,17 @@ public sealed class ParticleForceField : Component
 
     /// <param name="toWorld">From the particles' space to the world.</param>
     /// <param name="toSpace">The way back.</param>
+    /// <param name="reached">Marked for each particle acted on; or, with <paramref name="onlyReached"/>, the only ones
+    /// to act on. Empty: every particle may be.</param>
     /// <returns>Whether any particle was within its reach.</returns>
-    internal bool Act(Span<Particle> particles, float seconds, in Matrix4x4 toWorld, in Matrix4x4 toSpace)
+    internal bool Act(
+        Span<Particle> particles,
+        float seconds,
+        in Matrix4x4 toWorld,
+        in Matrix4x4 toSpace,
+        Span<bool> reached,
+        bool onlyReached
+    )
     {
         var pose = Transform.LocalToWorld;
         float scale = ParticleSystem.ScaleOf(pose);
@@ -56,9 +65,11 @@ public sealed class ParticleForceField : Component
         float localFarSquared = localFar * localFar;
         bool touched = false;
 
-        foreach (ref var particle in particles)
+        bool marks = !reached.IsEmpty;
+        for (int i = 0; i < particles.Length; i++)
         {
-            if (Vector3.DistanceSquared(particle.Position, centre) >= localFarSquared)
+            ref var particle = ref particles[i];
+            if ((onlyReached && !reached[i]) || Vector3.DistanceSquared(particle.Position, centre) >= localFarSquared)
                 continue;
 
             var offset = Vector3.Transform(particle.Position, toWorld) - pose.Translation;
@@ -82,6 +93,8 @@ public sealed class ParticleForceField : Component
             }
             particle.Velocity = Vector3.TransformNormal(velocity, toSpace);
             touched = true;
+            if (marks)
+                reached[i] = true;
         }
         return touched;
     }

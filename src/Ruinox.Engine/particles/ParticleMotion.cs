@@ -35,50 +35,88 @@ internal readonly ref struct ParticleMotion
         var store = _system.Store;
         bool feelsFields = _system.Fields.Count > 0 || _system.FieldLayers != default;
         int steps = feelsFields ? Math.Min(Scalar.Ceiling(seconds / LongestFieldStep), MostFieldSteps) : 1;
-        for (int step = 0; step < steps; step++)
+        if (steps == 1)
         {
-            // Short steps are only for particles that a field is acting on; the others coast the whole way at once.
-            if (feelsFields && !FeelFields(store.Live, seconds / steps) && step == 0)
-                steps = 1;
-            Travel(store.Live, seconds / steps);
+            if (feelsFields)
+                FeelFields(store.Live, seconds, reached: default, onlyReached: false);
+            Travel(store.Live, seconds, seconds, reached: default);
         }
+        else
+            AdvanceInShortSteps(store.Live, seconds, steps);
         store.RemoveDead();
         store.Trails?.Advance(seconds, store.Live, _toWorld);
     }
 
+    /// <summary>
+    /// Short steps are only for the particles that a field reaches at the start: the others coast the whole way at once.
+    /// </summary>
+    private void AdvanceInShortSteps(Span<Particle> particles, float seconds, int steps)
+    {
+        if (_reached.Length < particles.Length)
+            _reached = new bool[Math.Max(particles.Length, 2 * _reached.Length)];
+        var reached = _reached.AsSpan(0, particles.Length);
+        reached.Clear();
+
+        float step = seconds / steps;
+        if (!FeelFields(particles, step, reached, onlyReached: false))
+        {
+            Travel(particles, seconds, seconds, reached: default);
+            return;
+        }
+        Travel(particles, step, seconds, reached);
+        for (int i = 1; i < steps; i++)
+        {
+            FeelFields(particles, step, reached, onlyReached: true);
+            Travel(particles, step, 0, reached);
+        }
+    }
+
+    /// <summary>Marks which particles a field reached in a frame's first short step. Particles move on one thread.</summary>
+    private static bool[] _reached = [];
+
+    /// <param name="reached">Marked for each particle that a field acts on, unless <paramref name="onlyReached"/>,
+    /// when only the particles already marked feel the fields. Empty: every particle feels them.</param>
     /// <returns>Whether any field reached any particle.</returns>
-    private bool FeelFields(Span<Particle> particles, float seconds)
+    private bool FeelFields(Span<Particle> particles, float seconds, Span<bool> reached, bool onlyReached)
     {
         bool felt = false;
         foreach (var field in ParticleWorld.Fields)
         {
             if (_system.FieldLayers.Contains(field.Object.Layer) || _system.Fields.Contains(field))
-                felt |= field.Act(particles, seconds, _toWorld, _toSpace);
+                felt |= field.Act(particles, seconds, _toWorld, _toSpace, reached, onlyReached);
         }
         return felt;
     }
 
-    private void Travel(Span<Particle> particles, float seconds)
+    /// <param name="reached">When not empty, the particles marked travel for <paramref name="seconds"/> and the others
+    /// for <paramref name="othersSeconds"/>, or not at all when that is 0.</param>
+    private void Travel(Span<Particle> particles, float seconds, float othersSeconds, ReadOnlySpan<bool> reached)
     {
         float drag = _system.Drag;
         float scale = ParticleSystem.ScaleOf(_emitter);
         float turbulence = scale > 0 ? _system.Turbulence * scale : 0;
         bool drifts = _system.Drift != default;
         bool orbits = _system.Orbit != default;
-        var wholeStep = Coast(drag, seconds);
+        var (shortStep, longStep) = (Coast(drag, seconds), Coast(drag, othersSeconds));
 
-        foreach (ref var particle in particles)
+        for (int i = 0; i < particles.Length; i++)
         {
+            bool marked = reached.IsEmpty || reached[i];
+            float stepSeconds = marked ? seconds : othersSeconds;
+            if (stepSeconds <= 0)
+                continue;
+
+            ref var particle = ref particles[i];
             // A particle that is born or dies during the step travels for only its own part of it.
-            bool whole = particle.Age >= 0 && particle.RemainingLifetime >= seconds;
+            bool whole = particle.Age >= 0 && particle.RemainingLifetime >= stepSeconds;
             float lived = whole
-                ? seconds
-                : MathF.Min(particle.Age + seconds, particle.Lifetime) - MathF.Max(particle.Age, 0);
-            particle.Age += seconds;
+                ? stepSeconds
+                : MathF.Min(particle.Age + stepSeconds, particle.Lifetime) - MathF.Max(particle.Age, 0);
+            particle.Age += stepSeconds;
             if (lived <= 0)
                 continue;
 
-            var (kept, reach) = whole ? wholeStep : Coast(drag, lived);
+            var (kept, reach) = whole ? (marked ? shortStep : longStep) : Coast(drag, lived);
             if (turbulence != 0)
                 particle.Velocity += Eddy(particle, scale) * (turbulence * lived);
             var from = particle.Position;

@@ -204,4 +204,52 @@ public class ParticlePlaybackTests : EngineTest
         AssertNear(field.Transform.Position, Vector3.Transform(salvo.Particles[0].Position, salvo.ToWorld), 1.5f);
         AssertNear(Vector3.Zero, bystander.Particles[0].Position);
     }
+
+    [Fact]
+    public void OnlyParticlesInAFieldsReachTakeShortStepsAndTheOthersCoastTheWholeFrame()
+    {
+        var field = Spawn(
+            new ParticleForceField
+            {
+                Gravity = 1,
+                Drag = 0.5f,
+                EndRange = 10,
+            }
+        );
+        var inReach = new Particle
+        {
+            Position = new(5, 0, 0),
+            Velocity = new(0, 0, 4),
+            Lifetime = 9,
+        };
+        var farOff = new Particle
+        {
+            Position = new(500, 0, 0),
+            Velocity = new(0, 0, 4),
+            Lifetime = 9,
+        };
+
+        // Eight frames of one short step each, against one frame of eight beside a particle that no field reaches.
+        var alone = Belt(inReach);
+        Time.Scale = 2.7f;
+        Frames(8);
+        var expected = alone.Particles[0];
+        alone.Object.Destroy();
+
+        var mixed = Belt(inReach, farOff);
+        Time.Scale = 8 * 2.7f;
+        Frames();
+
+        AssertNear(expected.Position, mixed.Particles[0].Position, 1e-4f);
+        AssertNear(expected.Velocity, mixed.Particles[0].Velocity, 1e-4f);
+        AssertNear(farOff.Position + farOff.Velocity * 0.36f, mixed.Particles[1].Position);
+        Assert.Equal(0.36f, mixed.Particles[1].Age, 5);
+
+        ParticleSystem Belt(params Particle[] particles)
+        {
+            var belt = Spawn(new ParticleSystem { Lifetime = 9, Fields = [field] });
+            belt.SetParticles(particles);
+            return belt;
+        }
+    }
 }
