@@ -28,6 +28,26 @@ public class SaveTests : EngineTest
     }
 
     [Fact]
+    public void TheBlockCipherMatchesItsReferenceAndTextsWrittenBeforeStillRead()
+    {
+        byte[] key = [.. Enumerable.Range(0, 32).Select(i => (byte)i)];
+        byte[] plain = [.. Enumerable.Range(0, 32).Select(i => (byte)(i * 17 + 3))];
+        var (cipher, back) = (new byte[32], new byte[32]);
+        var engine = new Rijndael256(key);
+        engine.EncryptBlock(plain, cipher);
+        engine.DecryptBlock(cipher, back);
+        Assert.Equal("B21CE115FCA0667B6C10733E1F70BBF87891126A521FD7CB03549C0DFF72438F", Convert.ToHexString(cipher));
+        Assert.Equal(plain, back);
+
+        // Enciphered by the earlier implementation, as every slot stored so far was.
+        const string Stored =
+            "A31N2RlyQ4EDbs4bG6p/XgbmjvwGwso8amRu1iJ2rRHi6iFrEVQ1G/3QW98ptIUP98HqU+DJSXCKDOdbnWPM77qYSEcMrq/yoRSD4C0lkYslYbxZM/7qHt5b8ppPyazPH4BymRLvNmIjf6R7rJmVw0KTsKKOjHd4IB+q5620xbF+j5toXqSS+h7/JSarQP6byEagsPufpAazXRUfr0ivZTFrs1VFi1z9aWlilBHMPEVj2ERv+yRQ3cQO2k9DIRKt5JZgFtBOacpI45AXvDLNIJ6jH1+7SYfbsIsV7S+m6lU=";
+        string expected =
+            "Old slots must still load: ünïcode 🌍, " + string.Concat(Enumerable.Range(0, 30).Select(i => $"{i * 7},"));
+        Assert.Equal(expected, StringCipher.Decrypt(Stored, "phrase"));
+    }
+
+    [Fact]
     public void ALongTextIsReadBackWholeAndOnlyWithItsPhrase()
     {
         // Longer than a worker's share, and not a whole number of blocks.

@@ -1,9 +1,6 @@
+using System.Runtime.Intrinsics;
 using System.Security.Cryptography;
 using System.Text;
-using Org.BouncyCastle.Crypto.Engines;
-using Org.BouncyCastle.Crypto.Modes;
-using Org.BouncyCastle.Crypto.Paddings;
-using Org.BouncyCastle.Crypto.Parameters;
 
 namespace Kestrane.Saves;
 
@@ -14,7 +11,7 @@ namespace Kestrane.Saves;
 public static class StringCipher
 {
     /// <summary>The size of the salt, the vector, the key and a block.</summary>
-    private const int BlockBytes = 32;
+    private const int BlockBytes = Rijndael256.BlockBytes;
     private const int HeaderBytes = 2 * BlockBytes;
     private const int KeyIterations = 1000;
 
@@ -23,9 +20,24 @@ public static class StringCipher
 
     public static string Encrypt(string plainText, string passPhrase)
     {
-        byte[] header = RandomNumberGenerator.GetBytes(HeaderBytes);
-        byte[] body = Cipher(header, passPhrase).DoFinal(Encoding.UTF8.GetBytes(plainText));
-        return Convert.ToBase64String([.. header, .. body]);
+        // Padded to whole blocks with as many bytes of that number, a whole block of them when none are needed.
+        int length = Encoding.UTF8.GetByteCount(plainText);
+        int padding = BlockBytes - length % BlockBytes;
+        byte[] bytes = new byte[HeaderBytes + length + padding];
+        RandomNumberGenerator.Fill(bytes.AsSpan(0, HeaderBytes));
+        Encoding.UTF8.GetBytes(plainText, bytes.AsSpan(HeaderBytes));
+        bytes.AsSpan(HeaderBytes + length).Fill((byte)padding);
+
+        // Each block is chained to the cipher text before it; the first to the initialisation vector.
+        var engine = new Rijndael256(Key(bytes, passPhrase));
+        Span<byte> mixed = stackalloc byte[BlockBytes];
+        for (int at = HeaderBytes; at < bytes.Length; at += BlockBytes)
+        {
+            var block = bytes.AsSpan(at, BlockBytes);
+            Xor(block, bytes.AsSpan(at - BlockBytes, BlockBytes), mixed);
+            engine.EncryptBlock(mixed, block);
+        }
+        return Convert.ToBase64String(bytes);
     }
 
     /// <exception cref="FormatException">The text is not Base64.</exception>
@@ -57,42 +69,31 @@ public static class StringCipher
         int blocks = (bytes.Length - HeaderBytes) / BlockBytes;
         byte[] plain = new byte[blocks * BlockBytes];
         int chunks = (blocks + BlocksPerChunk - 1) / BlocksPerChunk;
+        var engine = new Rijndael256(key);
         Parallel.For(
             0,
             chunks,
             new ParallelOptions { MaxDegreeOfParallelism = chunks == 1 ? 1 : -1 },
             chunk =>
             {
-                var engine = new RijndaelEngine(8 * BlockBytes);
-                engine.Init(forEncryption: false, new KeyParameter(key));
                 int last = Math.Min(blocks, (chunk + 1) * BlocksPerChunk);
                 for (int block = chunk * BlocksPerChunk; block < last; block++)
                 {
                     int at = block * BlockBytes;
-                    engine.ProcessBlock(bytes, HeaderBytes + at, plain, at);
+                    var text = plain.AsSpan(at, BlockBytes);
+                    engine.DecryptBlock(bytes.AsSpan(HeaderBytes + at, BlockBytes), text);
 
                     // The first block is chained to the initialisation vector, which sits just before it.
-                    var before = bytes.AsSpan(HeaderBytes + at - BlockBytes, BlockBytes);
-                    var text = plain.AsSpan(at, BlockBytes);
-                    for (int i = 0; i < BlockBytes; i++)
-                        text[i] ^= before[i];
+                    Xor(text, bytes.AsSpan(HeaderBytes + at - BlockBytes, BlockBytes), text);
                 }
             }
         );
         return plain;
     }
 
+    private static void Xor(ReadOnlySpan<byte> a, ReadOnlySpan<byte> b, Span<byte> result) =>
+        (Vector256.Create(a) ^ Vector256.Create(b)).CopyTo(result);
+
     private static byte[] Key(byte[] header, string passPhrase) =>
         Rfc2898DeriveBytes.Pbkdf2(passPhrase, header[..BlockBytes], KeyIterations, HashAlgorithmName.SHA1, BlockBytes);
-
-    private static PaddedBufferedBlockCipher Cipher(byte[] header, string passPhrase)
-    {
-        byte[] key = Key(header, passPhrase);
-        var cipher = new PaddedBufferedBlockCipher(
-            new CbcBlockCipher(new RijndaelEngine(8 * BlockBytes)),
-            new Pkcs7Padding()
-        );
-        cipher.Init(forEncryption: true, new ParametersWithIV(new KeyParameter(key), header[BlockBytes..HeaderBytes]));
-        return cipher;
-    }
 }
