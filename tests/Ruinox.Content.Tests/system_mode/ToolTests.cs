@@ -102,6 +102,24 @@ public sealed class ToolTests : SystemModeTest
         AssertNear(new(1216, 360, 0), arrow.Position, tolerance: 1);
     }
 
+    [Theory]
+    [InlineData(0, -9000)]
+    [InlineData(-9000, 9000)]
+    [InlineData(9000, 9000)]
+    [InlineData(-9000, -9000)]
+    public void AnArrowStopsShortOfTheInterfaceOnItsWayToTheBorder(float x, float z)
+    {
+        Planet(x, z);
+        Frames(2);
+        var arrow = UISolar.BodyHolder.Children[^1].Find<BodyIcon>()!;
+        var point = arrow.planetIcon.Get<UiRect>().ScreenArea;
+
+        Assert.True(arrow.Object.Active);
+        Assert.False(UIKeepCaptionsClear.AnyOver(point));
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        Assert.Equal(point, point.Intersection(screen));
+    }
+
     [Fact]
     public void AWormholeCarriesASmallPlanetOnceAndTearsApartWhatIsTooBig()
     {

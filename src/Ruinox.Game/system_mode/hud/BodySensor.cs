@@ -8,6 +8,9 @@ public sealed class BodySensor : Component
     /// <summary>The arrows run along a box this share of the window.</summary>
     private const float ArrowBox = 0.9f;
 
+    /// <summary>Pixels between an arrow and a part of the interface in its way.</summary>
+    private const float ArrowGap = 6;
+
     /// <summary>A moon nearer to its planet than this share of their distance from the camera goes unmarked.</summary>
     private const float Crowded = 0.09f;
 
@@ -199,9 +202,15 @@ public sealed class BodySensor : Component
         if (reach == Vector2.Zero)
             return;
 
+        // Along the edge, unless a part of the interface is in the way: then just short of it.
         var arrow = _bodyIndicatorInstance;
+        var edge = centre + towards / MathF.Max(reach.X, reach.Y);
+        var room = arrow.planetIcon.Get<UiRect>().Size * arrow.Transform.Scale.X / 2 + new Vector2(ArrowGap);
         float degrees = MathF.Atan2(towards.Y, towards.X) * Scalar.RadiansToDegrees - 90;
-        arrow.Transform.Position = new(centre + towards / MathF.Max(reach.X, reach.Y), 0);
+        arrow.Transform.Position = new(
+            Vector2.Lerp(centre, edge, UIKeepCaptionsClear.ClearReach(centre, edge, room)),
+            0
+        );
         arrow.planetIcon.Transform.LocalEulerAngles = new(0, 0, degrees);
 
         // The caption stays level, on the side of the arrow that faces the middle.

@@ -14,6 +14,40 @@ public sealed class UIKeepCaptionsClear : Component
         return false;
     }
 
+    /// <summary>
+    /// How far, from 0 to 1, a box of that half-size can go along the way from one point to another before it touches
+    /// a part of the interface. In pixels.
+    /// </summary>
+    public static float ClearReach(Vector2 from, Vector2 to, Vector2 halfSize)
+    {
+        var way = to - from;
+        float reach = 1;
+        foreach (var part in Parts)
+        {
+            if (!part.IsShown || part.Get<UiRect>().ScreenArea is not { IsEmpty: false } area)
+                continue;
+
+            // Where the way enters the part grown by the half-size, if it does before the reach found so far.
+            var (near, far) = (area.Min - halfSize, area.Max + halfSize);
+            float enter = 0,
+                leave = reach;
+            for (int axis = 0; axis < 2 && enter <= leave; axis++)
+            {
+                if (MathF.Abs(way[axis]) < 1e-6f)
+                {
+                    if (from[axis] <= near[axis] || from[axis] >= far[axis])
+                        leave = -1;
+                    continue;
+                }
+                var (a, b) = ((near[axis] - from[axis]) / way[axis], (far[axis] - from[axis]) / way[axis]);
+                (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+            }
+            if (enter <= leave)
+                reach = enter;
+        }
+        return reach;
+    }
+
     protected override void OnEnable() => Parts.Add(this);
 
     protected override void OnDisable() => Parts.Remove(this);
