@@ -38,6 +38,27 @@ public sealed class TerrainTests : PlanetTest
         Assert.InRange(DepthOfShot(), 2, 4);
     }
 
+    [Fact]
+    public void QueuedBlastsAreCarvedAFewDozenAFrameInTheirOrder()
+    {
+        var rig = Planet();
+        var points = Enumerable.Range(0, 60).Select(i => FromFront(i * 0.4f - 12)).ToArray();
+        foreach (var point in points)
+            rig.Body.QueueBlast(new(point, Range: 1.5f, Amplitude: 6, SpawnDebris: false, Burn: 1, BurnRange: 3));
+
+        Frames();
+        Assert.Equal(points.Length - VoxelBase.QueuedBlastsPerFrame, rig.Body.QueuedBlasts);
+        Assert.True(IsEmpty(rig, points[0] * 0.98f));
+        Assert.False(IsEmpty(rig, points[^1] * 0.98f));
+        Assert.True(rig.LandAt(points[0]).R > 0.5f);
+        Assert.Equal(0, rig.LandAt(points[^1]).R);
+
+        Frames(2);
+        Assert.Equal(0, rig.Body.QueuedBlasts);
+        Assert.All(points, point => Assert.True(IsEmpty(rig, point * 0.98f)));
+        Assert.True(rig.LandAt(points[^1]).R > 0.5f);
+    }
+
     [Theory]
     [MemberData(nameof(Forms))]
     public void OpeningFreshRockAllocatesNothingFromTheStart(WorkForm form)

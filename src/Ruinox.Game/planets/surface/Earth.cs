@@ -21,6 +21,10 @@ public sealed partial class Earth : Component
     /// <summary>The vertices where they stood in the world when the planet was set. Every hit is measured to these.</summary>
     public Vector3[] vertsWorldPos = [];
 
+    /// <summary><see cref="vertsWorldPos"/>, sorted by where they lie.</summary>
+    [field: Transient]
+    public VertexGrid grid { get; private set; } = new([]);
+
     /// <summary>After changing these, call <see cref="UseVertColours"/>.</summary>
     public Colour[] vertColours = [];
 
@@ -114,6 +118,7 @@ public sealed partial class Earth : Component
 
         verts = surfaceMesh.Positions.ToArray();
         vertsWorldPos = Array.ConvertAll(verts, Transform.PointToWorld);
+        grid = new VertexGrid(vertsWorldPos);
         Array.Resize(ref vertColours, verts.Length);
         foreach (ref var land in vertColours.AsSpan())
         {

@@ -6,7 +6,16 @@ namespace Kestrane.Voxels;
 /// </summary>
 public abstract class VoxelBase : Component
 {
+    /// <summary>
+    /// Blasts that can wait are carved this many a frame, so that a hundred in one frame show over the next few instead
+    /// of stalling it.
+    /// </summary>
+    public const int QueuedBlastsPerFrame = 24;
+
     private MeshBase? _planetMesh;
+
+    [Transient]
+    private readonly Queue<QueuedBlast> _blasts = new();
 
     public WorldGenerator worldGenerator { get; private set; } = null!;
 
@@ -26,6 +35,15 @@ public abstract class VoxelBase : Component
     /// <inheritdoc cref="IMeshBase.RemoveTerrain"/>
     public bool RemoveTerrain(Vector3 pos, float range, float amplitude, bool spawnDebris) =>
         Mesher.RemoveTerrain(pos, range, amplitude, spawnDebris);
+
+    /// <summary>
+    /// Carves and scorches like <see cref="RemoveTerrain"/> and <see cref="ApplyDamage"/>, in this frame or, when many
+    /// come at once, in one of the next few, in the order given.
+    /// </summary>
+    public void QueueBlast(in QueuedBlast blast) => _blasts.Enqueue(blast);
+
+    /// <summary>How many queued blasts have yet to be carved.</summary>
+    public int QueuedBlasts => _blasts.Count;
 
     /// <inheritdoc cref="IMeshBase.RemoveTerrainDensity"/>
     public float RemoveTerrainDensity(Vector3 pos, float range, float amplitude, bool spawnDebris) =>
@@ -94,7 +112,21 @@ public abstract class VoxelBase : Component
 
     protected override void OnUpdate() => Shockwave?.StepRings();
 
-    protected override void OnAfterFrame() => _planetMesh?.RebuildStep();
+    protected override void OnAfterFrame()
+    {
+        for (int carved = 0; carved < QueuedBlastsPerFrame && _blasts.TryDequeue(out var blast); carved++)
+            Carve(blast);
+        _planetMesh?.RebuildStep();
+    }
+
+    private void Carve(in QueuedBlast blast)
+    {
+        if (_planetMesh is null)
+            return;
+        _planetMesh.RemoveTerrain(blast.Position, blast.Range, blast.Amplitude, blast.SpawnDebris);
+        if (blast.BurnRange > 0 && PlanetController.planetShell.Exists() && PlanetController.planetShell.Object.Active)
+            _planetMesh.ApplyDamage(blast.Burn, blast.BurnRange, minRange: 0, blast.Position, blast.Amplitude);
+    }
 
     protected override void OnDestroy() => _planetMesh?.Dispose();
 }

@@ -5,14 +5,25 @@ namespace Kestrane.Voxels;
 /// <param name="hit">What happens to it.</param>
 /// <param name="spared">The part of the world to leave alone.</param>
 /// <param name="lifeless">The planet has lost so much of its mass that everybody dies.</param>
-internal readonly struct ApplyDamageJob(Earth shell, SurfaceHit hit, ProtectiveBox spared, bool lifeless) : IJob
+/// <param name="vertices">The vertices to visit, by their place in this list; all of them when it is missing.</param>
+internal readonly struct ApplyDamageJob(
+    Earth shell,
+    SurfaceHit hit,
+    ProtectiveBox spared,
+    bool lifeless,
+    ArraySegment<int> vertices = default
+) : IJob
 {
     private const float CloudRegrowthPerSecond = 0.25f;
 
     private readonly bool _peopleReturn = !PlanetController.apocalypse;
 
-    public void Execute(int vertex)
+    /// <summary>How far from the hit a vertex can change, when nobody dies wherever they are.</summary>
+    public static float Reach(Earth shell, SurfaceHit hit) => hit.Range + (shell.cloudState ? Clouds.WindMargin : 0);
+
+    public void Execute(int index)
     {
+        int vertex = vertices.Array is null ? index : vertices[index];
         ref var land = ref shell.vertColours[vertex];
         var position = shell.vertsWorldPos[vertex];
         var isSpared = spared.ShieldsSurfaceAt(position);

@@ -109,8 +109,7 @@ public partial class Ball
         var centre = Transform.Position;
         if (impactType == ImpactType.Destroy)
         {
-            planet.RemoveTerrain(centre, damageRange, amplitude, spawnDebris);
-            Scorch(planet, centre, damageIntensity / 2, damageRange * 2);
+            planet.QueueBlast(new(centre, damageRange, amplitude, spawnDebris, damageIntensity / 2, damageRange * 2));
         }
         else if (impactType == ImpactType.Repair)
         {
