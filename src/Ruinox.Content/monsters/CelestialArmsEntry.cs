@@ -8,6 +8,8 @@ internal sealed class CelestialArmsEntry : WeaponEntry
 {
     private const string LeftArm = "Left Arm";
     private const string RightArm = "Right Arm";
+    private const string LeftFist = "Left Fist";
+    private const string RightFist = "Right Fist";
     private const float RaiseSeconds = 0.45f;
     private const float HookSeconds = 0.6f;
     private const float ImpactAt = 0.26f;
@@ -48,8 +50,8 @@ internal sealed class CelestialArmsEntry : WeaponEntry
         {
             overrideAndCallOnFireWhenShooting = true,
             _animator = driver,
-            _leftHand = model.Object.Transform.FindChild(LeftArm)!.FindChild("Fist")!,
-            _rightHand = model.Object.Transform.FindChild(RightArm)!.FindChild("Fist")!,
+            _leftHand = model.Object.Transform.FindChild(LeftArm)!.FindChild(LeftFist)!,
+            _rightHand = model.Object.Transform.FindChild(RightArm)!.FindChild(RightFist)!,
             _punchHit = Sounds.HeavyImpact,
             _punchMiss = Sounds.Whoosh,
             _impactSound = Sounds.DeepBoom,
@@ -72,40 +74,107 @@ internal sealed class CelestialArmsEntry : WeaponEntry
     private static SceneObject Pair(bool showcase)
     {
         var pair = new TemplateBuilder("Arms");
+        var skin = StockMaterials
+            .Lit(Colour.White, metal: 0.2f, roughness: 0.35f)
+            .Set("_RimColour", Titan.Starlight.Brightened(1.8f));
         foreach (float side in (float[])[-1, 1])
         {
             var arm = pair.Child(side < 0 ? LeftArm : RightArm);
             var fist = Guard * new Vector3(-side, 1, 1);
             var shoulder = new Vector3(side * 6.5f, -6.5f, -26);
-            arm.Model(
-                Limb(shoulder, fist).ToMesh("Arm"),
-                StockMaterials
-                    .Lit(Colour.White, metal: 0.2f, roughness: 0.3f)
-                    .Set("_RimColour", Titan.Starlight.Brightened(1.8f))
-            );
-            arm.Child("Fist").At(fist);
+            arm.Model(Forearm(shoulder, fist).ToMesh("Arm"), skin);
+
+            // Knuckles to the planet and the back of the hand up, turned a little in towards the other fist.
+            var aim = Quaternion.Facing(Vector3.Normalize(fist - shoulder)) * Quaternion.Euler(0, 0, side * 12);
+            arm.Child(side < 0 ? LeftFist : RightFist)
+                .At(fist)
+                .Model(Fist(thumbSide: -side).Turn(aim).ToMesh("Fist"), skin);
         }
         return pair;
     }
 
-    /// <summary>A forearm of night sky that tapers back from a fist to somewhere behind the camera.</summary>
-    private static Model Limb(Vector3 shoulder, Vector3 fist)
+    /// <summary>A forearm of night sky from somewhere behind the camera to the wrist, ringed with starlight at the cuff.</summary>
+    private static Model Forearm(Vector3 shoulder, Vector3 fist)
     {
-        var path = Enumerable.Range(0, 8).Select(i => Vector3.Lerp(shoulder, fist, i / 7f)).ToArray();
-        var forearm = Model.Tube(path, along => Scalar.Mix(1.7f, 0.95f, along), sides: 14);
-        var hand =
-            Model.Sphere(1.45f, sides: 14).Scale(1.05f, 0.9f, 1.15f).Move(fist + new Vector3(0, 0, 0.8f))
-            + Model.Box(2.2f, 0.45f, 0.5f, bevel: 0.2f).Move(fist + new Vector3(0, 0.35f, 2.05f));
-        return (forearm + hand).Paint(Starry)
-            + Model
-                .Torus(1.0f, 0.18f, sides: 16, tubeSides: 6)
-                .Move(fist + new Vector3(0, 0, -0.5f))
-                .Paint(Titan.Starlight.Brightened(2));
+        var along = Vector3.Normalize(fist - shoulder);
+        var wrist = fist - along * WristBehindKnuckles;
+        var path = Enumerable.Range(0, 8).Select(i => Vector3.Lerp(shoulder, wrist, i / 7f)).ToArray();
+        var forearm = Model.Tube(path, share => Scalar.Mix(1.6f, 0.8f, share * share), sides: 18);
+        var cuff = Model
+            .Torus(0.9f, 0.16f, sides: 18, tubeSides: 6)
+            .Turn(Quaternion.Facing(along))
+            .Move(wrist - along * 1.6f);
+        return forearm.Paint(Starry) + cuff.Paint(Titan.Starlight.Brightened(2));
     }
+
+    /// <summary>How far the forearm reaches into the hand, behind its middle.</summary>
+    private const float WristBehindKnuckles = 0.9f;
+
+    private const float FistSize = 1.3f;
+
+    /// <summary>
+    /// A clenched fist, about its middle, with the knuckles along +z, the back of the hand up and the thumb towards
+    /// <paramref name="thumbSide"/> on x, wrapped under the curled fingers.
+    /// </summary>
+    private static Model Fist(float thumbSide)
+    {
+        var hand = Rounded(new(0.95f, 0.62f, 0.85f)).Move(0, 0, -0.35f);
+        var fingers = Model.Merge(
+            Enumerable
+                .Range(0, 4)
+                .Select(finger =>
+                {
+                    // The index finger is beside the thumb, and the middle one reaches farthest.
+                    float x = thumbSide * (0.69f - finger * 0.46f);
+                    float longer =
+                        finger == 1 ? 0.08f
+                        : finger == 3 ? -0.1f
+                        : 0;
+                    var curl = Model.Tube(
+                        [
+                            new(x, 0.28f, 0.35f),
+                            new(x, 0.18f, 0.95f + longer),
+                            new(x, -0.25f, 1.1f + longer),
+                            new(x, -0.58f, 0.72f + longer),
+                        ],
+                        0.25f,
+                        sides: 10
+                    );
+                    var knuckle = Model.Sphere(0.3f, sides: 12).Scale(1.1f, 0.7f, 1).Move(x, 0.3f, 0.6f + longer);
+                    return curl + knuckle;
+                })
+        );
+        var thumb =
+            Model.Sphere(0.5f, sides: 12).Scale(0.9f, 0.8f, 1.2f).Move(thumbSide * 0.8f, -0.22f, -0.35f)
+            + Model.Tube(
+                [
+                    new(thumbSide * 0.92f, -0.25f, -0.3f),
+                    new(thumbSide * 1.02f, -0.4f, 0.35f),
+                    new(thumbSide * 0.62f, -0.66f, 0.88f),
+                    new(thumbSide * 0.12f, -0.74f, 1.02f),
+                ],
+                share => Scalar.Mix(0.32f, 0.24f, share),
+                sides: 10
+            );
+        return (hand + fingers + thumb).Scale(FistSize).Paint(Knuckled);
+    }
+
+    /// <summary>A box with its corners worn round, like the back of a hand, of the given half sizes.</summary>
+    private static Model Rounded(Vector3 half) =>
+        Model
+            .Sphere(1, sides: 20)
+            .Warp(point => new Vector3(Squarish(point.X), Squarish(point.Y), Squarish(point.Z)) * half);
+
+    private static float Squarish(float coordinate) =>
+        MathF.CopySign(MathF.Pow(MathF.Abs(coordinate), 0.55f), coordinate);
 
     /// <summary>Night that lightens to dusk towards the fist.</summary>
     private static Colour Starry(ModelVertex vertex) =>
         Colour.Mix(Night, Colour.Hex("#22185E"), Scalar.Clamp01(-vertex.Position.Z / 20));
+
+    /// <summary>Dusk over the back of the hand, brightening to starlight along the knuckles that land the blow.</summary>
+    private static Colour Knuckled(ModelVertex vertex) =>
+        Colour.Mix(Night, Titan.Starlight, Scalar.Clamp01((vertex.Position.Z - 0.2f) * 0.9f) * 0.55f);
 
     private static MotionGraph Graph
     {
@@ -128,8 +197,10 @@ internal sealed class CelestialArmsEntry : WeaponEntry
                 .Move(LeftArm, (0, 0, 0, 0), (RaiseSeconds, Lowered.X, Lowered.Y, Lowered.Z))
                 .Move(RightArm, (0, 0, 0, 0), (RaiseSeconds, Lowered.X, Lowered.Y, Lowered.Z))
                 .AtEnd<CelestialArmsAnimator>(arms => arms.OnFistsLowered());
-            var left = Hook(LeftArm, -1).At<CelestialArmsAnimator>(ImpactAt, arms => arms.ApplyLeftHookDamage());
-            var right = Hook(RightArm, 1).At<CelestialArmsAnimator>(ImpactAt, arms => arms.ApplyRightHookDamage());
+            var left = Hook(LeftArm, LeftFist, -1)
+                .At<CelestialArmsAnimator>(ImpactAt, arms => arms.ApplyLeftHookDamage());
+            var right = Hook(RightArm, RightFist, 1)
+                .At<CelestialArmsAnimator>(ImpactAt, arms => arms.ApplyRightHookDamage());
             return new MotionGraph(lowered)
                 .Switch(lowered, raise, When.On(CelestialArmsAnimator.FistsReady), fade: 0)
                 .Switch(raise, guard, When.Ended)
@@ -143,8 +214,11 @@ internal sealed class CelestialArmsEntry : WeaponEntry
         }
     }
 
-    /// <summary>Wind up, drive in, land at the impact cue, and draw back to the guard.</summary>
-    private static MotionClip Hook(string arm, float side)
+    /// <summary>
+    /// Cock out to the side, swing in on a curve that turns the fist over, land at the impact cue with a jolt, and
+    /// draw back to the guard.
+    /// </summary>
+    private static MotionClip Hook(string arm, string fist, float side)
     {
         var reach = Reach * new Vector3(-side, 1, 1);
         return MotionClip
@@ -152,10 +226,29 @@ internal sealed class CelestialArmsEntry : WeaponEntry
             .Move(
                 arm,
                 (0, 0, 0, 0),
-                (0.08f, -reach.X * 0.15f, -0.6f, -1.5f),
+                (0.08f, -reach.X * 0.6f, -0.5f, -1.8f),
+                (0.17f, -reach.X * 0.55f, reach.Y * 0.6f, reach.Z * 0.5f),
                 (ImpactAt, reach.X, reach.Y, reach.Z),
-                (0.34f, reach.X * 0.95f, reach.Y * 0.95f, reach.Z * 0.95f),
+                (0.34f, reach.X * 0.93f, reach.Y * 0.93f, reach.Z * 0.93f),
                 (HookSeconds, 0, 0, 0)
+            )
+            .Turn(
+                fist,
+                (0, 0, 0, 0),
+                (0.08f, 10, side * 25, side * 15),
+                (0.17f, 0, -side * 20, -side * 40),
+                (ImpactAt, -8, 0, -side * 80),
+                (0.34f, -6, 0, -side * 75),
+                (HookSeconds, 0, 0, 0)
+            )
+            .Scale(
+                fist,
+                (0, 1),
+                (0.17f, 1.4f),
+                (ImpactAt - 0.02f, 1.7f),
+                (ImpactAt, 2.1f),
+                (0.34f, 1.8f),
+                (HookSeconds, 1)
             );
     }
 }
