@@ -19,7 +19,8 @@ internal static class AchievementBanner
         card.Add(
             new Image
             {
-                Colour = Palette.Window,
+                // Solid, since it passes over the readouts at the top.
+                Colour = Palette.Window.WithAlpha(1),
                 Edge = Palette.Edge,
                 Sheen = Theme.Sheen,
                 Radius = Theme.PanelRadius,
