@@ -22,7 +22,7 @@ internal sealed class Achievements : IAssetSource
         "Neptune",
     ];
 
-    private static Achievement[] Catalogue() =>
+    internal static Achievement[] Catalogue() =>
         [
             Goal(PlanetDestroyed, Icons.CrackedPlanet, xp: 25, target: 1),
             Goal(PlanetDestroyed, Icons.CrackedPlanet, xp: 75, target: 10),

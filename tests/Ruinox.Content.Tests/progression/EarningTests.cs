@@ -9,7 +9,12 @@ public sealed class EarningTests
     private static readonly Dictionary<string, string> Scripts = new()
     {
         ["PlanetDestroyed1"] = "scene Planet; carve Everything",
+        ["PlanetDestroyed10"] = $"scene Planet; {Wrecking(10)}",
+        ["PlanetDestroyed50"] = $"scene Planet; {Wrecking(50)}",
+        ["PlanetDestroyed200"] = $"scene Planet; {Wrecking(200)}",
         ["WeaponsFired100"] = $"scene Planet; weapon MissileSwarm; {Times(3, "click 0.5 0.5; wait 240")}",
+        ["WeaponsFired2500"] = Salvoes(25),
+        ["WeaponsFired25000"] = Salvoes(250),
         ["WeaponCustomised"] = $"{Customising}; press NumberMore",
         ["Order66"] = $"{Customising}; {Times(5, "press NumberMost")}; click 0.5 0.5",
         ["MissilesFired100"] = $"{Customising}; {Times(9, "press NumberMost")}; click 0.5 0.5",
@@ -82,6 +87,17 @@ public sealed class EarningTests
     [MemberData(nameof(Uids))]
     public Task CanBeEarned(string uid) => Runs.Value[uid];
 
+    [Fact]
+    public void EveryAchievementHasARow()
+    {
+        // The promotion's needs an address in the settings, and is earned in the services' tests.
+        string[] elsewhere = ["Vantorra2D"];
+        Assert.Equal(
+            Achievements.Catalogue().Select(achievement => achievement.uid).Except(elsewhere).Order(),
+            Scripts.Keys.Order()
+        );
+    }
+
     /// <summary>Calls the planet killer at a point, and resets the planet once its end is more than half under way.</summary>
     private static string Doomsday(string point) =>
         $"weapon PlanetKiller; click {point}; until apocalypse >= 0.5 6000; reset";
@@ -102,6 +118,13 @@ public sealed class EarningTests
         "press Land; await LandSize; drag 0.86 0.572 0.95 0.572 5; move 0.5 0.5; down; wait 600; up; press People; await PeopleMore; "
         + string.Concat(spots[..^1].Select(spot => $"move {spot}; down; wait 900; up; "))
         + $"move {spots[^1]}; down; until PlanetController.popCount == {people} 9000; up; press Reset";
+
+    /// <summary>Destroys the planet and resets it, so many times.</summary>
+    private static string Wrecking(int planets) => Times(planets, "carve Everything; wait 30; reset; wait 30");
+
+    /// <summary>Fires so many salvoes of a hundred missiles, resetting the planet after each.</summary>
+    private static string Salvoes(int count) =>
+        $"{Customising}; {Times(9, "press NumberMost")}; {Times(count, "click 0.5 0.5; wait 20; reset; wait 5")}";
 
     private static string Times(int count, string steps) => string.Join("; ", Enumerable.Repeat(steps, count));
 

@@ -61,6 +61,7 @@ public sealed class ConfiguredServicesTests : IDisposable
             """
             press Promotion
             expect AchievementsController.controller.achievementsInProcess == true
+            earn Vantorra2D
             press Community
             await Discord
             miss News
