@@ -47,7 +47,8 @@ public sealed class GraphicsTests : EngineTest
     }
 
     [Theory]
-    [InlineData(-3, 0, -2, 9, 0, 25, 0.6f, 4)]
+    [InlineData(-3, 0, -2, 9, 0, 60, 0.6f, 4)]
+    [InlineData(2, 10, 0, 0, 2, 25, 0.6f, 1)]
     [InlineData(3, 1000, 7, -5, 0, 120, 1, 4)]
     [InlineData(8, 90, 1, 2, 8, 90, 0.7f, 0)]
     public void StoredValuesOutOfRangeAreHeldToWhatTheMenusOffer(

@@ -93,7 +93,7 @@ public sealed class GraphicsController : Component
 
     /// <summary>
     /// Holds stored values to those a widget could have set, so that the menus show what is in force. A sample count
-    /// that none of them offers gives the default.
+    /// that none of them offers, or a frame rate that is none, gives the default.
     /// </summary>
     private static void HoldToRange(GraphicsSettings settings)
     {
@@ -104,6 +104,12 @@ public sealed class GraphicsController : Component
                 $"The stored multisampling of {settings.MsaaSampleCount} is none that can be chosen; using {samples}."
             );
             settings.MsaaSampleCount = samples;
+        }
+        if (settings.TargetFramesPerSecond <= 0)
+        {
+            int rate = DefaultSettings().TargetFramesPerSecond;
+            Log.Warning($"The stored frame rate of {settings.TargetFramesPerSecond} is no rate at all; using {rate}.");
+            settings.TargetFramesPerSecond = rate;
         }
         settings.TargetFramesPerSecond = InRange(
             "frame rate",
