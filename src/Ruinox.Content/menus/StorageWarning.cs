@@ -18,11 +18,13 @@ internal static class StorageWarning
         strip.Add(new UiGroup { BlocksPointer = false }, out var group);
         var row = strip.Row();
         row.Icon(Icons.Warning, size: 72).Tinted(Palette.Amber);
+        var words = row.Column("Words", gap: 2);
         warning.Add(
             new StorageNotice
             {
                 _group = group,
-                _text = row.Paragraph("STORAGE_NOT_SAVED").Wide(TextWidth).Get<UILocalisedText>(),
+                _text = words.Paragraph("STORAGE_NOT_SAVED").Wide(TextWidth).Get<UILocalisedText>(),
+                _file = words.Text(Caption.None, Theme.SmallText).Named("File").Tinted(Palette.MutedText).CaptionLabel,
             }
         );
     }

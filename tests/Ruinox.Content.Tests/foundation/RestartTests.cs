@@ -118,6 +118,20 @@ public sealed class RestartTests : IDisposable
     }
 
     [Fact]
+    public async Task ARecolouredWeaponOutlivesADamagedIdAndThePlayerHearsWhichFile()
+    {
+        const string TakeLaser = "scene Planet\npress Energy\nawait Laser\npress Laser\n";
+        await Play(TakeLaser + "await Customise\npress Customise\nawait ColourBlue\npress ColourBlue");
+        File.WriteAllText(Path.Combine(_data, "device-id"), "0123abc");
+
+        await Play(
+            TakeLaser
+                + "expect settings.WeaponColour.B == 1\nreads \"A damaged file was mended from its copy. Your saves are unharmed.\"\nreads device-id"
+        );
+        Assert.Equal("0123abc", File.ReadAllText(Path.Combine(_data, "device-id.damaged")));
+    }
+
+    [Fact]
     public async Task AFolderThatCannotBeWrittenIsReportedAndTheGameGoesOn()
     {
         string file = Path.Combine(_data, "not a folder");

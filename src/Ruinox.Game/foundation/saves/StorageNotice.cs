@@ -9,6 +9,9 @@ public sealed class StorageNotice : Component
     internal UiGroup _group = null!;
     internal UILocalisedText _text = null!;
 
+    /// <summary>Names the file in question, as it is in the data folder.</summary>
+    internal Label _file = null!;
+
     private float _secondsLeft;
 
     private static event Action<string>? Told;
@@ -43,12 +46,16 @@ public sealed class StorageNotice : Component
                 StorageProblemKind.NotSaved => "STORAGE_NOT_SAVED",
                 StorageProblemKind.Restored => "STORAGE_RESTORED",
                 _ => "STORAGE_DAMAGED",
-            }
+            },
+            problem.File
         );
 
-    private void Show(string textKey)
+    private void Show(string textKey) => Show(textKey, file: "");
+
+    private void Show(string textKey, string file)
     {
         _text.Show(textKey);
+        (_file.Text, _file.Object.Active) = (file, file != "");
         _secondsLeft = SecondsShown;
     }
 }
