@@ -56,15 +56,17 @@ public sealed class ContentCheck : EngineTest
     {
         var tables = new Dictionary<string, string>
         {
-            ["English"] = """{ "KEPT": "Kept", "GONE": "Gone", "SCORE": "<b>{0}</b> of {1}", "FILLED": "Filled" }""",
+            ["English"] =
+                """{ "KEPT": "Kept", "GONE": "Gone", "SCORE": "<b>{0}</b> of {1}", "FILLED": "Filled", "XP": "{0} XP" }""",
             ["English_APP"] = """{ "APP": "App" }""",
             ["German"] = """
-                { "KEPT": "Behalten", "EXTRA": "Zusatz", "SCORE": "{0} von {1} {1}", "FILLED": "", "KEPT": "Doppelt" }
+                { "KEPT": "Behalten", "EXTRA": "Zusatz", "SCORE": "{0} von {1} {1}", "FILLED": "", "KEPT": "Doppelt", "XP": "{0 EP" }
                 """,
             ["German_APP"] = """{ "APP": "\ud802\udd00 App" }""",
             ["French"] = """{ "KEPT": "Gardé" """,
             ["French_APP"] = """[ "not", "a", "table" ]""",
-            ["Dutch"] = """{ "KEPT": "Bewaard", "GONE": "Weg", "SCORE": "<b>{0}</b> van {1}", "FILLED": "Gevuld" }""",
+            ["Dutch"] =
+                """{ "KEPT": "Bewaard", "GONE": "Weg", "SCORE": "<b>{0}</b> van {1}", "FILLED": "Gevuld", "XP": "{0} XP" }""",
             ["Klingon"] = "{}",
         };
 
@@ -82,6 +84,8 @@ public sealed class ContentCheck : EngineTest
             "German.json: 'SCORE' has lost the tag <b>",
             "German.json: 'SCORE' has lost the tag </b>",
             "German.json: 'SCORE' has the placeholder {1}, which English does not",
+            "German.json: 'XP' has a brace that opens or closes no placeholder",
+            "German.json: 'XP' has lost the placeholder {0}",
             "German_APP.json: 'APP' has '𐤀' (U+10900), which no shipped font can draw",
             "Klingon.json: no language of the game is called 'Klingon'",
         ];

@@ -107,8 +107,24 @@ internal static partial class TranslationCheck
                 continue;
             if (text.Length == 0 && original.Length > 0)
                 faults.Add($"{name}.json: '{key}' is empty");
+            if (Fills(original) && !Fills(text))
+                faults.Add($"{name}.json: '{key}' has a brace that opens or closes no placeholder");
             Differ(name, key, "placeholder", Placeholder(), original, text, faults);
             Differ(name, key, "tag", Tag(), original, text, faults);
+        }
+    }
+
+    /// <summary>Whether the game can fill in the text's placeholders, which it does with numbers and short texts.</summary>
+    private static bool Fills(string text)
+    {
+        try
+        {
+            _ = string.Format(CultureInfo.InvariantCulture, text, Enumerable.Repeat<object>(1, 10).ToArray());
+            return true;
+        }
+        catch (FormatException)
+        {
+            return false;
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Kestrane.Tests;
 
-public sealed class ProgressionFiguresTests
+public sealed class ProgressionFiguresTests : EngineTest
 {
     [Theory]
     [InlineData(50, 2, 20, 153)]
@@ -17,6 +17,14 @@ public sealed class ProgressionFiguresTests
     [InlineData(1004, "1 b 004 m")]
     [InlineData(12_045_678, "12 t 045 b 678 m")]
     [InlineData(100_000_000, "∞")]
-    public void PopulationReadsInGroupsOfThree(int millions, string text) =>
+    public void PopulationReadsInGroupsOfThree(int millions, string text)
+    {
+        foreach (string table in new[] { "English", "English_APP" })
+        {
+            string file = AssetLibrary.FilePath($"localisation/{table}.json");
+            AssetLibrary.Register(StringTables.Folder + table, () => File.ReadAllText(file));
+        }
+        Spawn(new LocalisationController());
         Assert.Equal(text, UIStatistic.PopulationText(millions));
+    }
 }

@@ -74,7 +74,7 @@ internal static class PlanetHud
         var heading = card.Row("Line", gap: 10);
         heading.Icon(icon, 30).Tinted(colour);
         heading.Heading(caption).With<Label>(label => label.Size = HudTiles.NameSize);
-        return card.Text(Caption.Literal("0 m"), 38, bold: true).CaptionLabel;
+        return card.Text(Caption.None, 38, bold: true).CaptionLabel;
     }
 
     private static TemplateBuilder Card(TemplateBuilder parent, string name, float width) =>

@@ -54,7 +54,7 @@ internal sealed class WaveGeneratorMenu() : MenuEntry(UISolar.WaveGeneratorMenu)
     {
         var panel = new UIGravityWaveGeneratorCustomisation();
         var rows = menu.SubjectPanel(panel, "SYSTEM_TOOL_GENERATOR", rows: 3).Rows();
-        panel._rangeInput = rows.Labelled("SYSTEM_RANGE", Caption.Literal("Mm"))
+        panel._rangeInput = rows.Labelled("SYSTEM_RANGE", "UNIT_MEGAMETRES")
             .Stepped("Range", (direction, _) => panel.StepRange(direction));
         panel._intensityInput = rows.Labelled("SYSTEM_INTENSITY")
             .Stepped("Intensity", panel.StepIntensity, interval: 0);

@@ -80,7 +80,7 @@ internal static class SystemPanels
 
         public UINumberField Diameter(Action<float> entered) =>
             parent
-                .Labelled("SYSTEM_DIAMETER", Caption.Literal("km"))
+                .Labelled("SYSTEM_DIAMETER", "UNIT_KILOMETRES")
                 .Number("Diameter", SystemController.MinScale, SystemController.MaxScale, entered);
 
         public UINumberField Mass(Action<float>? entered = null) =>

@@ -30,4 +30,8 @@ public sealed class SetSaveDateToText : Component
     }
 
     protected override void OnStart() => ShowDate();
+
+    protected override void OnEnable() => LocalisationController.onLanguageChangedE += ShowDate;
+
+    protected override void OnDisable() => LocalisationController.onLanguageChangedE -= ShowDate;
 }

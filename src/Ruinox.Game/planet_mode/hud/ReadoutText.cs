@@ -6,10 +6,15 @@ public static class ReadoutText
     public static string Population(int millions) =>
         millions switch
         {
-            < 1_000 => $"{millions} m",
-            < 1_000_000 => $"{millions / 1_000} b {millions % 1_000:000} m",
-            < 1_000_000_000 => $"{millions / 1_000_000} t {millions / 1_000 % 1_000:000} b {millions % 1_000:000} m",
-            _ => "0 m",
+            < 1_000 => UILocalisedText.Format("POPULATION_MILLIONS", millions),
+            < 1_000_000 => UILocalisedText.Format("POPULATION_BILLIONS", millions / 1_000, $"{millions % 1_000:000}"),
+            < 1_000_000_000 => UILocalisedText.Format(
+                "POPULATION_TRILLIONS",
+                millions / 1_000_000,
+                $"{millions / 1_000 % 1_000:000}",
+                $"{millions % 1_000:000}"
+            ),
+            _ => UILocalisedText.Format("POPULATION_MILLIONS", 0),
         };
 
     /// <summary>The last tenth is counted down in fractions.</summary>

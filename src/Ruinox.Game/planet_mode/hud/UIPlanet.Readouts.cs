@@ -16,6 +16,9 @@ public sealed partial class UIPlanet
     public void TogglePopulationVisibility() =>
         _populationCanvasGroup.Alpha = _populationCanvasGroup.Alpha == 1 ? 0 : 1;
 
+    /// <summary>The figures are written anew on the next frame.</summary>
+    private void RewriteReadouts() => _shownCounts = default;
+
     private void ShowMass()
     {
         float share = PlanetController.fullMass > 0 ? PlanetController.GetPlanetMass() / PlanetController.fullMass : 1;

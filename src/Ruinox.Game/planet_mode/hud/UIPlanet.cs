@@ -21,9 +21,17 @@ public sealed partial class UIPlanet : Singleton<UIPlanet>
 
     protected override void OnStart() => Array.ForEach(menus, UIDynamicMenuController.Preload);
 
-    protected override void OnEnable() => StatisticsController.OnPlanetDestroyed += ShowPlanetCompletion;
+    protected override void OnEnable()
+    {
+        StatisticsController.OnPlanetDestroyed += ShowPlanetCompletion;
+        LocalisationController.onLanguageChangedE += RewriteReadouts;
+    }
 
-    protected override void OnDisable() => StatisticsController.OnPlanetDestroyed -= ShowPlanetCompletion;
+    protected override void OnDisable()
+    {
+        StatisticsController.OnPlanetDestroyed -= ShowPlanetCompletion;
+        LocalisationController.onLanguageChangedE -= RewriteReadouts;
+    }
 
     protected override void OnUpdate()
     {

@@ -10,14 +10,16 @@ public sealed class UIPlanetSelectionMenuSetPlanet : UIButton
 
     public PlanetObject planetObject => secretPlanet.planetObject!;
 
+    private int _population;
+
     public bool IsLocked => !secretPlanet.planetUnlocked && !secretPlanet.pendingUnlock;
 
     public void StandFor(PlanetObject planet, int population, Component group)
     {
         Object.Name = planet.Name;
         secretPlanet.planetIcon.Sprite = planet.icon;
-        planetPopulationText.Text =
-            planet.planetType == PlanetObject.PlanetType.Living ? "1" : ReadoutText.Population(population);
+        _population = population;
+        WritePopulation();
         planetTypeLocalisedText.Transform.Parent!.Object.Active = planet.planetSubType is not null;
         if (planet.planetSubType is { } kind)
         {
@@ -47,5 +49,16 @@ public sealed class UIPlanetSelectionMenuSetPlanet : UIButton
         }
         base.OnButtonPressed();
         UIPlanetSelectionMenu.instance.OnButtonPressSelectPlanet(planetObject);
+    }
+
+    protected override void OnEnable() => LocalisationController.onLanguageChangedE += WritePopulation;
+
+    protected override void OnDisable() => LocalisationController.onLanguageChangedE -= WritePopulation;
+
+    private void WritePopulation()
+    {
+        if (secretPlanet.planetObject is { } planet)
+            planetPopulationText.Text =
+                planet.planetType == PlanetObject.PlanetType.Living ? "1" : ReadoutText.Population(_population);
     }
 }

@@ -46,6 +46,17 @@ public sealed class UIAchievement : Component
         UpdateLevelInformation();
     }
 
+    protected override void OnEnable() => LocalisationController.onLanguageChangedE += Retell;
+
+    protected override void OnDisable() => LocalisationController.onLanguageChangedE -= Retell;
+
+    private void Retell()
+    {
+        foreach (var entry in _entries)
+            entry.Retell(this);
+        UpdateLevelInformation();
+    }
+
     /// <summary>Choosing the active filter turns it off.</summary>
     public void FilterAchievements(Filter filterMode)
     {
@@ -64,10 +75,7 @@ public sealed class UIAchievement : Component
     private void UpdateLevelInformation()
     {
         var levels = LevelController.controller;
-        currentLevelText.Text = string.Format(
-            UILocalisedText.ObtainTranslation("LEVEL_NUMBER"),
-            levels.GetCurrentLevel()
-        );
+        currentLevelText.Text = UILocalisedText.Format("LEVEL_NUMBER", levels.GetCurrentLevel());
         experienceText.Text = $"{levels.XP}/{levels.Increment}";
         experienceBar.Fill = (float)levels.XP / levels.Increment;
     }

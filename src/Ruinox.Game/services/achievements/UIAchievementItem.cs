@@ -4,6 +4,10 @@ namespace Kestrane.Progression;
 public sealed class UIAchievementItem : Component
 {
     private const string Unknown = "???";
+    private const string CompletedKey = "ACHIEVEMENT_COMPLETED";
+
+    /// <summary>"{0} XP".</summary>
+    internal const string ExperienceKey = "EXPERIENCE_POINTS";
 
     internal Label titleText = null!;
     internal Label descriptionText = null!;
@@ -17,11 +21,21 @@ public sealed class UIAchievementItem : Component
     /// <summary>The parts that take the colour of a completed achievement.</summary>
     internal Graphic[] tinted = [];
 
+    private Achievement? _shown;
+
     public bool Unlocked { get; private set; }
     public bool Hidden { get; private set; }
 
+    /// <summary>Writes the row again, in the language now in force.</summary>
+    public void Retell(UIAchievement parent)
+    {
+        if (_shown is not null)
+            SetOfflineValues(_shown, parent);
+    }
+
     public void SetOfflineValues(Achievement achievement, UIAchievement parent)
     {
+        _shown = achievement;
         (Unlocked, Hidden) = (achievement.IsUnlocked, achievement.hidden);
         Object.Name = achievement.uid;
         bool untold = Hidden && !Unlocked;
@@ -35,10 +49,12 @@ public sealed class UIAchievementItem : Component
         if (achievement.IsVelthi)
             titleText.Font = descriptionText.Font = progressText.Font = texts.velthiFont;
 
-        rewardedText.Text = untold ? Unknown : $"{achievement.rewardedXp} XP";
+        rewardedText.Text = untold ? Unknown : UILocalisedText.Format(ExperienceKey, achievement.rewardedXp);
         rewardDateText.Text = $"{achievement.Day}/{achievement.Month}/{achievement.Year}";
         progressBar.Fill = (float)achievement.currentCount / achievement.completionCount;
-        progressText.Text = Unlocked ? "COMPLETED" : $"{achievement.currentCount}/{achievement.completionCount}";
+        progressText.Text = Unlocked
+            ? UILocalisedText.ObtainTranslation(CompletedKey)
+            : $"{achievement.currentCount}/{achievement.completionCount}";
         achievementIcon.Sprite = achievement.icon;
 
         Get<Toggle>().Interactable = achievementIcon.Object.Active = Unlocked;

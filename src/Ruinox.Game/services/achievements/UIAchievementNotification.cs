@@ -19,7 +19,7 @@ public sealed class UIAchievementNotification : TweenMoveUIRect
     {
         icon.Sprite = achievement.icon;
         titleText.Show(achievement.localised_desc_key);
-        rewardedText.Text = $"+{achievement.rewardedXp} XP";
+        rewardedText.Text = UILocalisedText.Format(UIAchievementItem.ExperienceKey, $"+{achievement.rewardedXp}");
         Graphic.Tint(tinted, achievement.hidden ? secretColour : defaultColour);
 
         if (achievement.hidden)

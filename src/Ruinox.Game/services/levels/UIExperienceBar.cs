@@ -32,7 +32,8 @@ public sealed class UIExperienceBar : Component
         var levels = LevelController.controller;
         ShowLevel(levels.GetCurrentLevel(), (float)levels.XP / levels.Increment);
         (_award, earnedXpFill) = (award, (float)(levels.XP + award) / levels.Increment);
-        experienceEarnedText.Text = "0";
+        _counted = 0;
+        WriteEarned();
     }
 
     public void Pour() => fillXP = true;
@@ -75,8 +76,19 @@ public sealed class UIExperienceBar : Component
         if (_counted == goal)
             return;
         _counted = Math.Min(_counted + PointsPerSecond * Time.RealDelta, goal);
-        experienceEarnedText.Text = _reward > 0 ? $"{_award} XP + {(int)_counted} XP" : $"{(int)_counted} XP";
+        WriteEarned();
     }
+
+    private void WriteEarned()
+    {
+        string counted = UILocalisedText.Format(UIAchievementItem.ExperienceKey, (int)_counted);
+        experienceEarnedText.Text =
+            _reward > 0 ? $"{UILocalisedText.Format(UIAchievementItem.ExperienceKey, _award)} + {counted}" : counted;
+    }
+
+    protected override void OnEnable() => LocalisationController.onLanguageChangedE += WriteEarned;
+
+    protected override void OnDisable() => LocalisationController.onLanguageChangedE -= WriteEarned;
 
     private void ShowLevel(int level, float held)
     {

@@ -39,7 +39,7 @@ public sealed class UIPlanetCompletion : Component
         MediationController.instance.LoadRewardedAd();
         PopulateStats(PlanetController.currentPlanetStatic!, AnalyticsController.instance);
         EarnedExp = _award.Total;
-        tripleExpText.Text = $"(+{2 * EarnedExp}XP)";
+        WriteExperience();
         bar.Prepare(EarnedExp);
         LevelController.controller.AddExperience(EarnedExp);
         _opening = StartRoutine(OpenLater());
@@ -61,6 +61,20 @@ public sealed class UIPlanetCompletion : Component
         tripleXPButton.Enabled = tripleXPButton.Get<Button>().Interactable = false;
     }
 
+    protected override void OnEnable() => LocalisationController.onLanguageChangedE += WriteExperience;
+
+    protected override void OnDisable() => LocalisationController.onLanguageChangedE -= WriteExperience;
+
+    private void WriteExperience()
+    {
+        planetBonusText.Text = Points(_award.Planet);
+        speedBonusText.Text = Points(_award.Speed);
+        varietyBonusText.Text = Points(_award.Variety);
+        tripleExpText.Text = $"({Points($"+{2 * EarnedExp}")})";
+
+        static string Points(object amount) => UILocalisedText.Format(UIAchievementItem.ExperienceKey, amount);
+    }
+
     protected override void OnDestroy()
     {
         PlanetController.onPlanetReset -= CloseDialog;
@@ -76,11 +90,8 @@ public sealed class UIPlanetCompletion : Component
 
         planetIcon.Sprite = planet.icon;
         planetTypeText.Show(planet.jsonKey);
-        planetBonusText.Text = $"{_award.Planet} XP";
         matchDurationText.Text = $"{seconds / 60:00}:{seconds % 60:00}";
-        speedBonusText.Text = $"{_award.Speed} XP";
         weaponsUsedCountText.Text = $"{weapons.Count}";
-        varietyBonusText.Text = $"{_award.Variety} XP";
         foreach (var (icon, uses) in weapons)
         {
             var row = weaponUsedObj.Instantiate(contentPanel);

@@ -11,8 +11,13 @@ public sealed class UIStatistic : Component
     internal Label weaponsFiredItem = null!;
     internal Label shipsDestroyedItem = null!;
 
+    /// <summary>Days, then the hours, minutes and seconds of the last one.</summary>
     public static string TimePlayedText(int seconds) =>
-        $"{seconds / 86400}d {seconds / 3600 % 24:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
+        UILocalisedText.Format(
+            "STATISTIC_TIME_PLAYED",
+            seconds / 86400,
+            $"{seconds / 3600 % 24:00}:{seconds / 60 % 60:00}:{seconds % 60:00}"
+        );
 
     /// <summary>Nine digits are past counting.</summary>
     public static string PopulationText(int millions) =>
@@ -32,10 +37,15 @@ public sealed class UIStatistic : Component
     protected override void OnEnable()
     {
         StatisticsController.OnTimePlayedUpdated += SecondPassed;
+        LocalisationController.onLanguageChangedE += SetStatistics;
         SetStatistics();
     }
 
-    protected override void OnDisable() => StatisticsController.OnTimePlayedUpdated -= SecondPassed;
+    protected override void OnDisable()
+    {
+        StatisticsController.OnTimePlayedUpdated -= SecondPassed;
+        LocalisationController.onLanguageChangedE -= SetStatistics;
+    }
 
     private void SecondPassed(int timePlayed) => SetStatistics();
 }

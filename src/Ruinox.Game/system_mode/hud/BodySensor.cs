@@ -19,6 +19,7 @@ public sealed class BodySensor : Component
 
     private static readonly Dictionary<double, string> SpeedStrings = [];
     private static readonly Dictionary<float, string> DistanceStrings = [];
+    private static Language _readingsIn = Language.English;
 
     public string localisedJsonKey = "";
 
@@ -99,7 +100,7 @@ public sealed class BodySensor : Component
             label.Text = Cached(
                 DistanceStrings,
                 MathF.Round(Vector3.Distance(Transform.Position, ship.Transform.Position)),
-                "Mm"
+                "DISTANCE_MEGAMETRES"
             );
     }
 
@@ -159,8 +160,21 @@ public sealed class BodySensor : Component
 
     protected override void OnDestroy() => RemoveUIElements();
 
-    private static string Cached<T>(Dictionary<T, string> texts, T value, string unit)
-        where T : notnull => texts.TryGetValue(value, out string? text) ? text : texts[value] = $"{value} {unit}";
+    /// <summary>A reading of the language in force, written once for each value.</summary>
+    private static string Cached<T>(Dictionary<T, string> texts, T value, string key)
+        where T : notnull
+    {
+        if (
+            LocalisationController.controller.Exists()
+            && LocalisationController.controller.currentLanguage != _readingsIn
+        )
+        {
+            _readingsIn = LocalisationController.controller.currentLanguage;
+            SpeedStrings.Clear();
+            DistanceStrings.Clear();
+        }
+        return texts.TryGetValue(value, out string? text) ? text : texts[value] = UILocalisedText.Format(key, value);
+    }
 
     private bool IsLostBesidePlanet(Camera camera) =>
         Find<Body>()?._orbitAround is var planet
@@ -224,6 +238,6 @@ public sealed class BodySensor : Component
     private void ShowSpeed()
     {
         double speed = Vector3.Distance(Transform.Position, previousPos) / Time.Delta * KilometresPerUnit;
-        BodyIcon.readingText.Text = Cached(SpeedStrings, RoundSpeed(speed), "km/s");
+        BodyIcon.readingText.Text = Cached(SpeedStrings, RoundSpeed(speed), "SPEED_KILOMETRES_PER_SECOND");
     }
 }
