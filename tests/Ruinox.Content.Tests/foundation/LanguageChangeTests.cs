@@ -57,6 +57,8 @@ public sealed class LanguageChangeTests : EngineTest
             Seconds(1);
         }
         Assert.All(menus, menu => Assert.True(UIDynamicMenuController.IsMenuCreatedAndShown(menu), menu));
+        var planets = Stage.FindAll<UIPlanetSelectionMenuSetPlanet>().Where(planet => planet.Object.IsAwake).ToList();
+        Assert.All(planets, planet => Assert.NotEqual("", planet.planetPopulationText.Text));
         LocalisationController.controller.SetLocalisation(Marked);
         Frames(2);
 
@@ -67,5 +69,8 @@ public sealed class LanguageChangeTests : EngineTest
             .Select(label => $"{label.Object}: \"{label.Text}\"")
             .ToList();
         Assert.True(unchanged.Count == 0, string.Join('\n', unchanged));
+
+        // Figures written in code are written again, not blanked.
+        Assert.All(planets, planet => Assert.Contains('«', planet.planetPopulationText.Text));
     }
 }

@@ -11,7 +11,10 @@ internal sealed class SettingsMenu() : MenuEntry(Name)
         window.Close.Add(new UIToggleOffGameSettingsMenu());
 
         var body = window.Body;
-        var tabs = body.Row("Tabs", Theme.SmallGap).Padded(new Insets(0, 0, 0, Theme.SmallGap)).Choosing(out var group);
+        var tabs = body.Row("Tabs", Theme.SmallGap)
+            .Padded(new Insets(0, 0, 0, Theme.SmallGap))
+            .With<ListLayout>(row => row.GrowsFromContent = true)
+            .Choosing(out var group);
 
         General(Page("General", "SETTINGS_GENERAL", Icons.Tune, shown: true));
         DisplayPage.Build(Page("Display", "SETTINGS_DISPLAY", Icons.Display));

@@ -12,6 +12,12 @@ public sealed class ListLayout : Layout
     /// <summary>Makes every child as wide as the column, or as tall as the row.</summary>
     public bool Stretches { get; set; }
 
+    /// <summary>
+    /// In a row, growing children start from the width of their contents and share out what is left, so that a long
+    /// caption keeps its size while a short one beside it has room to spare.
+    /// </summary>
+    public bool GrowsFromContent { get; set; }
+
     private bool IsRow => Axis == Axis.Horizontal;
 
     private protected override float WidthOf(List<UiRect> cells)
@@ -56,11 +62,11 @@ public sealed class ListLayout : Layout
         foreach (var cell in cells)
         {
             float own =
-                cell.Grow > 0 ? 0
+                cell.Grow > 0 ? Basis(cell)
                 : IsRow ? cell.WishedWidth
                 : SizeOf(cell, room, default).Y;
             shares += cell.Grow;
-            yielding += IsRow && cell.FitsWidth ? own : 0;
+            yielding += IsRow && (cell.FitsWidth || cell.Grow > 0) ? own : 0;
             length += own;
         }
 
@@ -73,9 +79,17 @@ public sealed class ListLayout : Layout
     private float WidthOf(UiRect cell, Vector2 room, Fit fit)
     {
         if (IsRow)
-            return cell.Grow > 0 ? cell.Grow * fit.Share : cell.WishedWidth * (cell.FitsWidth ? 1 - fit.Squeeze : 1);
+        {
+            return cell.Grow > 0
+                ? Basis(cell) * (1 - fit.Squeeze) + cell.Grow * fit.Share
+                : cell.WishedWidth * (cell.FitsWidth ? 1 - fit.Squeeze : 1);
+        }
         return Stretches ? room.X : Math.Min(cell.WishedWidth, cell.FitsWidth ? room.X : float.MaxValue);
     }
+
+    /// <summary>Where a growing child starts from.</summary>
+    private float Basis(UiRect cell) =>
+        GrowsFromContent && IsRow && cell.Grow > 0 ? cell.Find<IMeasurable>()?.MeasureWidth() ?? 0 : 0;
 
     private Vector2 SizeOf(UiRect cell, Vector2 room, Fit fit)
     {

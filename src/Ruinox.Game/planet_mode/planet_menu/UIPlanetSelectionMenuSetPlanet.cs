@@ -10,7 +10,7 @@ public sealed class UIPlanetSelectionMenuSetPlanet : UIButton
 
     public PlanetObject planetObject => secretPlanet.planetObject!;
 
-    private int _population;
+    private (PlanetObject? Planet, int Count) _population;
 
     public bool IsLocked => !secretPlanet.planetUnlocked && !secretPlanet.pendingUnlock;
 
@@ -18,7 +18,7 @@ public sealed class UIPlanetSelectionMenuSetPlanet : UIButton
     {
         Object.Name = planet.Name;
         secretPlanet.planetIcon.Sprite = planet.icon;
-        _population = population;
+        _population = (planet, population);
         WritePopulation();
         planetTypeLocalisedText.Transform.Parent!.Object.Active = planet.planetSubType is not null;
         if (planet.planetSubType is { } kind)
@@ -57,8 +57,8 @@ public sealed class UIPlanetSelectionMenuSetPlanet : UIButton
 
     private void WritePopulation()
     {
-        if (secretPlanet.planetObject is { } planet)
+        if (_population.Planet is { } planet)
             planetPopulationText.Text =
-                planet.planetType == PlanetObject.PlanetType.Living ? "1" : ReadoutText.Population(_population);
+                planet.planetType == PlanetObject.PlanetType.Living ? "1" : ReadoutText.Population(_population.Count);
     }
 }

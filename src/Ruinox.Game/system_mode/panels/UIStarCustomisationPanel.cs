@@ -7,7 +7,8 @@ public sealed class UIStarCustomisationPanel : UISubjectPanel<StarOrbital>
     internal UINumberField EffectiveTemperatureInputField = null!;
     internal Label starClassificationLabel = null!;
 
-    private float _classifiedAt;
+    /// <summary>The temperature whose class is on show, and the language it is written in.</summary>
+    private (float Kelvin, Language Language) _classifiedAt;
 
     protected override StarOrbital? Wanted =>
         SystemController.controller.selectedBody is var body && body.Exists() ? body.Find<StarOrbital>() : null;
@@ -38,13 +39,14 @@ public sealed class UIStarCustomisationPanel : UISubjectPanel<StarOrbital>
     {
         float kelvin = Subject.effectiveTemperature;
         EffectiveTemperatureInputField.Follow(kelvin);
+        var shown = (kelvin, LocalisationController.controller.currentLanguage);
         if (
-            kelvin == _classifiedAt
+            shown == _classifiedAt
             || StellarClassification.instance.GetClassificationFromEffectiveTemperature(kelvin) is not { } facts
         )
             return;
 
-        _classifiedAt = kelvin;
+        _classifiedAt = shown;
         starClassificationLabel.Text = UISolarPlanet.ConcatClassificationAndSpectralClass(
             UILocalisedText.ObtainTranslation(facts.StarClassification),
             facts.SpectralClass
