@@ -52,6 +52,17 @@ public sealed class ContentCheck : EngineTest
     }
 
     [Fact]
+    public void EveryLanguageButTheHiddenOneHasBothTables()
+    {
+        string folder = AssetLibrary.FilePath("localisation");
+        var missing = Enum.GetValues<Language>()
+            .Where(language => language != Language.Velthi)
+            .SelectMany(language => new[] { $"{language}.json", $"{language}{StringTables.CompanionSuffix}.json" })
+            .Where(file => !File.Exists(Path.Combine(folder, file)));
+        Assert.Empty(missing);
+    }
+
+    [Fact]
     public void TheTranslationCheckFindsEachKindOfFault()
     {
         var tables = new Dictionary<string, string>
