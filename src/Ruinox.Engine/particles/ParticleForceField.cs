@@ -38,16 +38,14 @@ public sealed class ParticleForceField : Component
 
     /// <param name="toWorld">From the particles' space to the world.</param>
     /// <param name="toSpace">The way back.</param>
-    /// <param name="reached">Marked for each particle acted on; or, with <paramref name="onlyReached"/>, the only ones
-    /// to act on. Empty: every particle may be.</param>
+    /// <param name="reached">Marked for each particle acted on, unless it is empty.</param>
     /// <returns>Whether any particle was within its reach.</returns>
     internal bool Act(
         Span<Particle> particles,
         float seconds,
         in Matrix4x4 toWorld,
         in Matrix4x4 toSpace,
-        Span<bool> reached,
-        bool onlyReached
+        Span<bool> reached
     )
     {
         var pose = Transform.LocalToWorld;
@@ -69,7 +67,7 @@ public sealed class ParticleForceField : Component
         for (int i = 0; i < particles.Length; i++)
         {
             ref var particle = ref particles[i];
-            if ((onlyReached && !reached[i]) || Vector3.DistanceSquared(particle.Position, centre) >= localFarSquared)
+            if (Vector3.DistanceSquared(particle.Position, centre) >= localFarSquared)
                 continue;
 
             var offset = Vector3.Transform(particle.Position, toWorld) - pose.Translation;

@@ -38,7 +38,7 @@ internal readonly ref struct ParticleMotion
         if (steps == 1)
         {
             if (feelsFields)
-                FeelFields(store.Live, seconds, reached: default, onlyReached: false);
+                FeelFields(store.Live, seconds, reached: default);
             Travel(store.Live, seconds, seconds, reached: default);
         }
         else
@@ -48,48 +48,75 @@ internal readonly ref struct ParticleMotion
     }
 
     /// <summary>
-    /// Short steps are only for the particles that a field reaches at the start: the others coast the whole way at once.
+    /// Short steps are only for the particles that a field reaches at the start, and only under the fields that reach
+    /// any: the others coast the whole way at once.
     /// </summary>
     private void AdvanceInShortSteps(Span<Particle> particles, float seconds, int steps)
     {
-        if (_reached.Length < particles.Length)
-            _reached = new bool[Math.Max(particles.Length, 2 * _reached.Length)];
-        var reached = _reached.AsSpan(0, particles.Length);
+        var reached = Scratch(ref _reached, particles.Length);
         reached.Clear();
-
         float step = seconds / steps;
-        if (!FeelFields(particles, step, reached, onlyReached: false))
+        if (!FeelFields(particles, step, reached))
         {
             Travel(particles, seconds, seconds, reached: default);
             return;
         }
         Travel(particles, step, seconds, reached);
+
+        // The rest of the frame is taken by those particles alone, side by side, and put back in their places after.
+        var near = Scratch(ref _near, particles.Length);
+        var places = Scratch(ref _places, particles.Length);
+        int count = 0;
+        for (int i = 0; i < particles.Length; i++)
+        {
+            if (reached[i])
+                (near[count], places[count++]) = (particles[i], i);
+        }
+        near = near[..count];
         for (int i = 1; i < steps; i++)
         {
-            FeelFields(particles, step, reached, onlyReached: true);
-            Travel(particles, step, 0, reached);
+            foreach (var field in Reaching)
+                field.Act(near, step, _toWorld, _toSpace, reached: default);
+            Travel(near, step, step, reached: default);
         }
+        for (int i = 0; i < count; i++)
+            particles[places[i]] = near[i];
     }
 
-    /// <summary>Marks which particles a field reached in a frame's first short step. Particles move on one thread.</summary>
+    // Working space for the short steps. Particles move on one thread.
     private static bool[] _reached = [];
+    private static Particle[] _near = [];
+    private static int[] _places = [];
+    private static readonly List<ParticleForceField> Reaching = [];
 
-    /// <param name="reached">Marked for each particle that a field acts on, unless <paramref name="onlyReached"/>,
-    /// when only the particles already marked feel the fields. Empty: every particle feels them.</param>
+    private static Span<T> Scratch<T>(ref T[] items, int length)
+    {
+        if (items.Length < length)
+            items = new T[Math.Max(length, 2 * items.Length)];
+        return items.AsSpan(0, length);
+    }
+
+    /// <param name="reached">When not empty, marked for each particle that a field acts on; and the fields that act on
+    /// any are kept in <see cref="Reaching"/>.</param>
     /// <returns>Whether any field reached any particle.</returns>
-    private bool FeelFields(Span<Particle> particles, float seconds, Span<bool> reached, bool onlyReached)
+    private bool FeelFields(Span<Particle> particles, float seconds, Span<bool> reached)
     {
         bool felt = false;
+        Reaching.Clear();
         foreach (var field in ParticleWorld.Fields)
         {
-            if (_system.FieldLayers.Contains(field.Object.Layer) || _system.Fields.Contains(field))
-                felt |= field.Act(particles, seconds, _toWorld, _toSpace, reached, onlyReached);
+            bool applies = _system.FieldLayers.Contains(field.Object.Layer) || _system.Fields.Contains(field);
+            if (!applies || !field.Act(particles, seconds, _toWorld, _toSpace, reached))
+                continue;
+            felt = true;
+            if (!reached.IsEmpty)
+                Reaching.Add(field);
         }
         return felt;
     }
 
     /// <param name="reached">When not empty, the particles marked travel for <paramref name="seconds"/> and the others
-    /// for <paramref name="othersSeconds"/>, or not at all when that is 0.</param>
+    /// for <paramref name="othersSeconds"/>.</param>
     private void Travel(Span<Particle> particles, float seconds, float othersSeconds, ReadOnlySpan<bool> reached)
     {
         float drag = _system.Drag;
