@@ -43,20 +43,29 @@ public sealed class TerrainTests : PlanetTest
     {
         var rig = Planet();
         var points = Enumerable.Range(0, 60).Select(i => FromFront(i * 0.4f - 12)).ToArray();
+        QueuedBlast Blast(Vector3 point) =>
+            new(point, Range: 1.5f, Amplitude: 6, SpawnDebris: false, Burn: 1, BurnRange: 3);
         foreach (var point in points)
-            rig.Body.QueueBlast(new(point, Range: 1.5f, Amplitude: 6, SpawnDebris: false, Burn: 1, BurnRange: 3));
+            rig.Body.QueueBlast(Blast(point));
 
         Frames();
-        Assert.Equal(points.Length - VoxelBase.QueuedBlastsPerFrame, rig.Body.QueuedBlasts);
+        int perFrame = (int)(VoxelBase.QueuedCostPerFrame / Blast(Front).Cost);
+        Assert.InRange(perFrame, 10, 30);
+        Assert.Equal(points.Length - perFrame, rig.Body.QueuedBlasts);
         Assert.True(IsEmpty(rig, points[0] * 0.98f));
         Assert.False(IsEmpty(rig, points[^1] * 0.98f));
         Assert.True(rig.LandAt(points[0]).R > 0.5f);
         Assert.Equal(0, rig.LandAt(points[^1]).R);
 
-        Frames(2);
+        Frames(points.Length / perFrame);
         Assert.Equal(0, rig.Body.QueuedBlasts);
         Assert.All(points, point => Assert.True(IsEmpty(rig, point * 0.98f)));
         Assert.True(rig.LandAt(points[^1]).R > 0.5f);
+
+        // One that costs more than a frame's share still goes in the next frame.
+        rig.Body.QueueBlast(Blast(Front) with { BurnRange = 40 });
+        Frames();
+        Assert.Equal(0, rig.Body.QueuedBlasts);
     }
 
     [Theory]

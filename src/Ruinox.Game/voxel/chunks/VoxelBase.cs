@@ -7,10 +7,11 @@ namespace Kestrane.Voxels;
 public abstract class VoxelBase : Component
 {
     /// <summary>
-    /// Blasts that can wait are carved this many a frame, so that a hundred in one frame show over the next few instead
-    /// of stalling it.
+    /// How much of <see cref="QueuedBlast.Cost"/> is worked through in a frame, the first blast always: some twenty
+    /// knocks of a ball, or six balls going off. A hundred blasts in one frame show over the next few instead of
+    /// stalling it.
     /// </summary>
-    public const int QueuedBlastsPerFrame = 24;
+    public const float QueuedCostPerFrame = 500;
 
     private MeshBase? _planetMesh;
 
@@ -114,8 +115,12 @@ public abstract class VoxelBase : Component
 
     protected override void OnAfterFrame()
     {
-        for (int carved = 0; carved < QueuedBlastsPerFrame && _blasts.TryDequeue(out var blast); carved++)
-            Carve(blast);
+        for (float spent = 0; _blasts.TryPeek(out var blast); spent += blast.Cost)
+        {
+            if (spent > 0 && spent + blast.Cost > QueuedCostPerFrame)
+                break;
+            Carve(_blasts.Dequeue());
+        }
         _planetMesh?.RebuildStep();
     }
 

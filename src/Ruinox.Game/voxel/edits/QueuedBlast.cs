@@ -14,4 +14,11 @@ public readonly record struct QueuedBlast(
     bool SpawnDebris,
     float Burn,
     float BurnRange
-);
+)
+{
+    /// <summary>The clouds of the shell are stirred this much farther out than a burn reaches.</summary>
+    private const float StirMargin = 2;
+
+    /// <summary>About the area of shell that it reaches, which is what its work grows with.</summary>
+    public float Cost => MathF.Pow(MathF.Max(Range, BurnRange) + StirMargin, 2);
+}
