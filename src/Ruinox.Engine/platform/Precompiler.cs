@@ -19,7 +19,16 @@ public static class Precompiler
     {
         Assembly[] assemblies = [typeof(Stage).Assembly, .. game, typeof(Jitter2.World).Assembly];
         Type[] types = [.. assemblies.SelectMany(assembly => assembly.GetTypes())];
-        Type[] structs = [.. types.Where(type => type.IsValueType && !type.IsGenericType && !type.IsByRefLike)];
+        // The solver's own structs are left out: it has scores of shapes that the game never uses.
+        Type[] structs =
+        [
+            .. types.Where(type =>
+                type.IsValueType
+                && !type.IsGenericType
+                && !type.IsByRefLike
+                && type.Assembly != typeof(Jitter2.World).Assembly
+            ),
+        ];
         foreach (var type in types.Where(type => !type.IsGenericType))
         {
             CompileType(type);
