@@ -22,6 +22,43 @@ public sealed class PrecompilerTests
         static void Call(object target) => target.GetHashCode();
     }
 
+    [Fact]
+    public void CodeGenericOverAnInterfaceIsCompiledForEachStructThatHasIt()
+    {
+        Precompiler.Compile(typeof(PrecompilerTests).Assembly);
+
+        long compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        int sum = Sum(new One()) + Sum(new Two()) + new Summed<One>().Of(new One());
+        Assert.Equal(compiled, JitInfo.GetCompiledMethodCount(currentThread: true));
+        Assert.Equal(4, sum);
+    }
+
+    private interface ICounted
+    {
+        int Count { get; }
+    }
+
+    private readonly struct One : ICounted
+    {
+        public int Count => 1;
+    }
+
+    private readonly struct Two : ICounted
+    {
+        public int Count => 2;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int Sum<T>(T counted)
+        where T : struct, ICounted => counted.Count;
+
+    private sealed class Summed<T>
+        where T : ICounted
+    {
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public int Of(T counted) => counted.Count;
+    }
+
     private sealed class Subject
     {
         private static readonly int Number = ++_initialised;
