@@ -29,6 +29,20 @@ versions() {
          END { for (f in named) print f, (f in whole ? whole[f] : "-"), (f in pending ? pending[f] : "-") }' "$log"
 }
 
+# Counts the files that are neither their last whole version nor the draft under way.
+check() {
+    local bad=0 file whole pending found
+    while read -r file whole pending; do
+        found=-
+        [[ -f $data/$file ]] && found=$(sha256sum "$data/$file" | cut -d' ' -f1)
+        if [[ $found != "$whole" && $found != "$pending" ]]; then
+            bad=$((bad + 1))
+            echo "$file is neither the old nor the new version" >&2
+        fi
+    done < <(versions)
+    echo $bad
+}
+
 between=0 elsewhere=0 files=0 broken=0
 for ((kill = 1; kill <= kills; kill++)); do
     linger=$((kill % 2 ? 20 : 0))
@@ -41,15 +55,8 @@ for ((kill = 1; kill <= kills; kill++)); do
     last=$(tail -n 1 "$log")
     if [[ $last == draft* ]]; then between=$((between + 1)); else elsewhere=$((elsewhere + 1)); fi
 
-    while read -r file whole pending; do
-        files=$((files + 1))
-        found=-
-        [[ -f $data/$file ]] && found=$(sha256sum "$data/$file" | cut -d' ' -f1)
-        if [[ $found != "$whole" && $found != "$pending" ]]; then
-            broken=$((broken + 1))
-            echo "kill $kill: $file is neither the old nor the new version" >&2
-        fi
-    done < <(versions)
+    files=$((files + $(versions | wc -l)))
+    broken=$((broken + $(check)))
 
     # The game must then start and read every record; its own writes go in the log too.
     if ! report=$(dotnet "$playtest" "$work/stored.play" --data "$data" --write-log "$log" 2>&1); then
@@ -58,6 +65,14 @@ for ((kill = 1; kill <= kills; kill++)); do
     fi
     echo "kill $kill (linger $linger ms): last write step '${last%% *}'; ${report##*$'\n'}"
 done
+
+# The check must itself catch a file cut short.
+victim=$(versions | awk '$2 != "-" { print $1; exit }')
+truncate -s -1 "$data/$victim"
+if [[ $(check 2>/dev/null) == 0 ]]; then
+    echo "the check missed $victim cut short" >&2
+    broken=$((broken + 1))
+fi
 
 echo "kills=$kills between_draft_and_rename=$between elsewhere=$elsewhere files_checked=$files broken=$broken"
 [[ $broken == 0 ]]

@@ -9,6 +9,8 @@ internal static class SaveCommands
     private const int Slot = 0;
     private const int ReminderId = 1;
     private const string CountKey = "SaveChurn";
+    private const string WeaponsKey = "CustomizableWeapon";
+    private const string SystemKey = "SystemSaveGameData0";
 
     // Enough for the records to have files of their own, as a real system and a customised arsenal do.
     private const int Weapons = 30;
@@ -35,7 +37,10 @@ internal static class SaveCommands
         }
     }
 
-    /// <summary>Fails unless every kind that <c>churn</c> writes reads back whole, and names the generations.</summary>
+    /// <summary>
+    /// Fails unless every record that <c>churn</c> wrote reads back whole, and names their generations. A kill between
+    /// two saves may leave a kind not yet written at all, which is shown as "-".
+    /// </summary>
     [Command("stored")]
     public static void Stored()
     {
@@ -46,22 +51,24 @@ internal static class SaveCommands
         if (problems.Count > 0)
             throw new PlaytestFailure(string.Join("; ", problems));
 
-        int shared = Preferences.GetInt(CountKey);
-        if (shared == 0)
-        {
-            Console.WriteLine("stored nothing yet");
-            return;
-        }
-        int weapons =
-            SaveGameData.LoadCustomizableWeaponData()?[0].WeaponCluster
-            ?? throw new PlaytestFailure("the weapons are unreadable");
-        var system =
-            SaveGameData.LoadSystemGame(Slot) ?? throw new PlaytestFailure("the planetary system is unreadable");
-        if (!SaveGameData.LoadCustomPlanet(out var planet, Slot))
-            throw new PlaytestFailure("the custom planet is unreadable");
+        string weapons = Preferences.Has(WeaponsKey)
+            ? $"{(SaveGameData.LoadCustomizableWeaponData() ?? throw Unreadable("the weapons record"))[0].WeaponCluster}"
+            : "-";
+        string system = Preferences.Has(SystemKey)
+            ? (SaveGameData.LoadSystemGame(Slot) ?? throw Unreadable("the planetary system")).timeStampString.TrimEnd(
+                '.'
+            )
+            : "-";
+        string planet = "-";
+        if (SaveGameData.DoesSaveCustomPlanetExists(Slot))
+            planet = SaveGameData.LoadCustomPlanet(out var painted, Slot)
+                ? $"{painted.population}"
+                : throw Unreadable("the custom planet");
         Console.WriteLine(
-            $"stored preferences={shared} weapons={weapons} system={system.timeStampString.TrimEnd('.')} planet={planet.population}"
+            $"stored preferences={Preferences.GetInt(CountKey)} weapons={weapons} system={system} planet={planet}"
         );
+
+        static PlaytestFailure Unreadable(string what) => new($"{what} is stored but cannot be read");
     }
 
     private static SystemSaveGameData EmptySystem(int generation) =>
