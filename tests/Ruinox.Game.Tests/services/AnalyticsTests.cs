@@ -124,11 +124,34 @@ public sealed class AnalyticsTests : EngineTest
     [Theory]
     [InlineData("[{\"type\":\"ma")]
     [InlineData("[{}, null]")]
+    [InlineData("")]
+    [InlineData("\0\u00ff[")]
+    [InlineData("{\"events\":[]}")]
+    [InlineData("null")]
     public void ADamagedQueueIsSetAside(string contents)
     {
         File.WriteAllText(DataFiles.PathOf(Behemax.QueueFile), contents);
         Assert.Equal(0, Start(_service.Connect()).Unanswered);
         Assert.False(DataFiles.Exists(Behemax.QueueFile));
+    }
+
+    [Theory]
+    [InlineData("{\"player\":{\"scene_re")]
+    [InlineData("\0\u00ff{")]
+    [InlineData("")]
+    [InlineData("[1,2]")]
+    [InlineData("{\"player\":[1]}")]
+    [InlineData("null")]
+    public void DamagedPropertiesAreSetAsideAndTheQueueIsKept(string contents)
+    {
+        _library.Queue("match", "{}");
+        DataFiles.Flush();
+        File.WriteAllText(DataFiles.PathOf(ServerContentPersistence.FileName), contents);
+
+        _library = Start(_service.Connect());
+        Assert.Equal(1, _library.Unanswered);
+        Assert.False(DataFiles.Exists(ServerContentPersistence.FileName));
+        Assert.Equal(contents, File.ReadAllText(DataFiles.PathOf(ServerContentPersistence.FileName + ".damaged")));
     }
 
     [Fact]
