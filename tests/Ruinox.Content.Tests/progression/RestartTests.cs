@@ -40,4 +40,20 @@ public sealed class RestartTests : IDisposable
         await Playtests.Pass(FirstDay, "--data", _profile, "--date", "2026-12-24");
         await Playtests.Pass(NextDay, "--data", _profile, "--date", "2026-12-25");
     }
+
+    [Fact]
+    public async Task AKilledGameLosesAtMostTenSecondsOfItsCounters()
+    {
+        var (exitCode, _) = await Playtests.Run(
+            "scene Planet\npress SkipTutorial\nweapon Missiles\nclick 0.5 0.5\nuntil StatisticsController.TimePlayed == 79 6000\ndie",
+            "--data",
+            _profile
+        );
+        Assert.NotEqual(0, exitCode);
+        await Playtests.Pass(
+            "expect StatisticsController.TimePlayed >= 69\nexpect StatisticsController.WeaponsFired >= 16",
+            "--data",
+            _profile
+        );
+    }
 }

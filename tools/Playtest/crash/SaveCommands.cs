@@ -71,6 +71,10 @@ internal static class SaveCommands
         static PlaytestFailure Unreadable(string what) => new($"{what} is stored but cannot be read");
     }
 
+    /// <summary>Ends the process at once, as a kill or a power cut would: nothing more is saved or flushed.</summary>
+    [Command("die")]
+    public static void Die() => System.Diagnostics.Process.GetCurrentProcess().Kill();
+
     private static SystemSaveGameData EmptySystem(int generation) =>
         new()
         {
