@@ -90,6 +90,24 @@ public sealed class GraphicsTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(float.NaN, 1)]
+    [InlineData(-1, 1)]
+    [InlineData(7, 1)]
+    [InlineData(2.5f, 2.5f)]
+    public void AStoredSkyBrightnessOutsideTheSliderGivesTheUsual(float stored, float used)
+    {
+        Preferences.SetFloat(BackgroundSelect.StarBrightness, stored);
+        UIIntensitySlider.Restore(BackgroundSelect.StarBrightness);
+        Assert.Equal(
+            (used, used),
+            (
+                ShaderGlobals.GetFloat(BackgroundSelect.StarBrightness),
+                Preferences.GetFloat(BackgroundSelect.StarBrightness)
+            )
+        );
+    }
+
     [Fact]
     public void ModelsKeepTheirWorstScoreAndMalformedRowsAreNamed()
     {

@@ -3,8 +3,6 @@ namespace Kestrane.Content;
 /// <summary>The background behind every scene, and how bright it is.</summary>
 internal static class SkyPage
 {
-    private const float Brightest = 3;
-
     public static void Build(TemplateBuilder page)
     {
         var row = page.Row("Backgrounds", Theme.SmallGap).Choosing(out var group);
@@ -23,6 +21,8 @@ internal static class SkyPage
         Brightness("Stars", "SETTINGS_STARS", BackgroundSelect.StarBrightness);
 
         void Brightness(string name, Caption caption, string shaderValue) =>
-            page.Setting(caption).Slider(name, max: Brightest).Add(new UIIntensitySlider { shaderValue = shaderValue });
+            page.Setting(caption)
+                .Slider(name, max: UIIntensitySlider.Brightest)
+                .Add(new UIIntensitySlider { shaderValue = shaderValue });
     }
 }

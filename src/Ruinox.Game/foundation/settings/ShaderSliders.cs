@@ -5,16 +5,28 @@ public sealed class UIIntensitySlider : Component
 {
     private const float Usual = 1;
 
+    /// <summary>The slider's far end; a stored value beyond it, below 0 or no number at all gives the usual.</summary>
+    public const float Brightest = 3;
+
     internal string shaderValue = "";
 
     /// <summary>Gives the shaders what the player last chose.</summary>
-    public static void Restore(string shaderValue) =>
-        ShaderGlobals.Set(shaderValue, Preferences.GetFloat(shaderValue, Usual));
+    public static void Restore(string shaderValue) => ShaderGlobals.Set(shaderValue, Stored(shaderValue));
+
+    private static float Stored(string shaderValue)
+    {
+        float stored = Preferences.GetFloat(shaderValue, Usual);
+        if (stored is >= 0 and <= Brightest)
+            return stored;
+        Log.Warning($"The stored {shaderValue} of {stored} is outside 0 to {Brightest}; using {Usual}.");
+        Preferences.SetFloat(shaderValue, Usual);
+        return Usual;
+    }
 
     protected override void OnCreate()
     {
         var slider = Get<Slider>();
-        slider.SetSilently(Preferences.GetFloat(shaderValue, Usual));
+        slider.SetSilently(Stored(shaderValue));
         slider.Changed += value =>
         {
             Preferences.SetFloat(shaderValue, value);
