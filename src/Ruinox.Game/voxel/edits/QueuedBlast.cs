@@ -16,9 +16,6 @@ public readonly record struct QueuedBlast(
     float BurnRange
 )
 {
-    /// <summary>The clouds of the shell are stirred this much farther out than a burn reaches.</summary>
-    private const float StirMargin = 2;
-
-    /// <summary>About the area of shell that it reaches, which is what its work grows with.</summary>
-    public float Cost => MathF.Pow(MathF.Max(Range, BurnRange) + StirMargin, 2);
+    /// <summary>About the area of shell that it reaches, clouds and all, which is what its work grows with.</summary>
+    public float Cost => MathF.Pow(MathF.Max(Range, BurnRange) + Clouds.WindMargin, 2);
 }

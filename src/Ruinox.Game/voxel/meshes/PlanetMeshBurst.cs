@@ -41,12 +41,13 @@ public class PlanetMeshBurst(VoxelBase body) : TerrainMesh(body, WorkForm.Job)
     /// <summary>A hit changes nothing beyond its reach unless it kills everybody, so it visits only what lies near it.</summary>
     protected override void DamageSurface(SurfaceHit hit)
     {
-        bool lifeless = IsTooSmallForLife;
-        var near = lifeless ? default : Shell.grid.Near(hit.Position, ApplyDamageJob.Reach(Shell, hit));
-        if (lifeless || Shell.grid.Count != Shell.VertexCount)
-            WorkForm.Job.Run(new ApplyDamageJob(Shell, hit, Spared, lifeless), Shell.VertexCount);
-        else
-            WorkForm.Job.Run(new ApplyDamageJob(Shell, hit, Spared, lifeless, near), near.Count);
+        if (IsTooSmallForLife || Shell.grid.Count != Shell.VertexCount)
+        {
+            WorkForm.Job.Run(new ApplyDamageJob(Shell, hit, Spared, IsTooSmallForLife), Shell.VertexCount);
+            return;
+        }
+        var near = Shell.grid.Near(hit.Position, ApplyDamageJob.Reach(Shell, hit));
+        WorkForm.Job.Run(new ApplyDamageJob(Shell, hit, Spared, lifeless: false, near), near.Count);
     }
 
     protected override void BuildMesh()
