@@ -36,11 +36,17 @@ internal sealed class CelestialArmsEntry : WeaponEntry
     protected override WeaponSettings Settings =>
         new(Intensity: 4) { Range = 3.5f, Fixed = [UIWeaponCustomisationOptionType.Intensity] };
 
-    protected override Icon Portrait => new(() => Pair(showcase: true)) { From = new(0.3f, 0.5f, -1) };
+    protected override Icon Portrait =>
+        new(() => Pair(portrait: true))
+        {
+            From = new(0.2f, 0.3f, 1),
+            Centre = Guard with { X = 0 },
+            Radius = 4.4f,
+        };
 
     protected override void Build(TemplateBuilder weapon)
     {
-        var arms = Pair(showcase: false);
+        var arms = Pair(portrait: false);
         var model = weapon.Child(arms);
         var animator = new Animator { Graph = Graph, RealTime = true };
         model.Add(animator);
@@ -70,8 +76,8 @@ internal sealed class CelestialArmsEntry : WeaponEntry
     /// <summary>At the camera itself, which the arms' reach is measured from.</summary>
     protected override void Describe(WeaponSpawner entry) => entry.offset = -PlanetCameraRig.SpawnOffset;
 
-    /// <summary>Both arms; on show, they stand in their guard, else they start lowered.</summary>
-    private static SceneObject Pair(bool showcase)
+    /// <summary>Both arms in their guard; for the menu's picture, only the fists and the forearms' ends, seen from in front.</summary>
+    private static SceneObject Pair(bool portrait)
     {
         var pair = new TemplateBuilder("Arms");
         var skin = StockMaterials
@@ -81,7 +87,7 @@ internal sealed class CelestialArmsEntry : WeaponEntry
         {
             var arm = pair.Child(side < 0 ? LeftArm : RightArm);
             var fist = Guard * new Vector3(-side, 1, 1);
-            var shoulder = new Vector3(side * 6.5f, -6.5f, -26);
+            var shoulder = portrait ? fist + new Vector3(side * 1.2f, -1.6f, -5) : new Vector3(side * 6.5f, -6.5f, -26);
             arm.Model(Forearm(shoulder, fist).ToMesh("Arm"), skin);
 
             // Knuckles to the planet and the back of the hand up, turned a little in towards the other fist.
