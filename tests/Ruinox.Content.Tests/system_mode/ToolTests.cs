@@ -102,6 +102,32 @@ public sealed class ToolTests : SystemModeTest
         AssertNear(new(1216, 360, 0), arrow.Position, tolerance: 1);
     }
 
+    [Fact]
+    public void ACaptionThatTheToolBarWouldCoverGoesOverItsBody()
+    {
+        var bar = Stage
+            .FindAll<UIKeepCaptionsClear>()
+            .Find(part => part.Object.Name == "Tools")!
+            .Get<UiRect>()
+            .ScreenArea;
+        var spot = Enumerable
+            .Range(0, 600)
+            .Select(step => new Vector3(0, 0, 3000 - 10 * step))
+            .First(place =>
+                Rig.Lens.WorldToScreen(place).XY is var point
+                && bar.Grown(30).Contains(point)
+                && !bar.Grown(20).Contains(point)
+            );
+        Speed(0);
+        var sensor = Planet(spot.X, spot.Z).BodySensor!;
+        Frames(4);
+
+        var caption = sensor.BodyIcon.caption;
+        Assert.True(sensor.BodyIcon.Object.Active);
+        Assert.False(UIKeepCaptionsClear.AnyOver(caption.ScreenArea));
+        Assert.Equal(Anchor.Bottom, caption.Pivot);
+    }
+
     [Theory]
     [InlineData(0, -9000)]
     [InlineData(-9000, 9000)]

@@ -27,6 +27,8 @@ public sealed class BodyIcon : Component
     /// <summary>The ring and the portrait.</summary>
     internal UiGroup? badge;
 
+    private bool _captionAbove;
+
     public void Describe(Colour colour, string nameKey, string customName)
     {
         var name = planetNameText.Get<Label>();
@@ -61,7 +63,10 @@ public sealed class BodyIcon : Component
         words.Alpha = Scalar.MoveTowards(words.Alpha, isFree ? 1 : 0, Time.RealDelta / FadeSeconds);
     }
 
-    /// <summary>Keeps the caption clear of a body so many pixels in radius, and gives way to the body as it grows.</summary>
+    /// <summary>
+    /// Keeps the caption clear of a body so many pixels in radius, and gives way to the body as it grows. The caption
+    /// goes under the body, or over it while a part of the interface would cover it there and not there.
+    /// </summary>
     public void Frame(float bodyPixels, float badgeSize)
     {
         const float CaptionGap = 4;
@@ -72,6 +77,19 @@ public sealed class BodyIcon : Component
         float radius = bodyPixels / Transform.Scale.X;
         badge.Get<UiRect>().Size = new(badgeSize);
         badge.Alpha = Scalar.SmoothStep(0.33f, 0.28f, radius / badgeSize);
-        caption.Position = new(0, -MathF.Max(radius, badgeSize / 2) - CaptionGap);
+
+        // The two places mirror each other about the body, so the one not taken is the one laid out, turned over.
+        var here = caption.ScreenArea;
+        float middle = Transform.Position.Y;
+        var there = new Rect(new(here.Min.X, 2 * middle - here.Max.Y), new(here.Max.X, 2 * middle - here.Min.Y));
+        if (!here.IsEmpty)
+        {
+            var (below, above) = _captionAbove ? (there, here) : (here, there);
+            _captionAbove = UIKeepCaptionsClear.AnyOver(below) && !UIKeepCaptionsClear.AnyOver(above);
+        }
+
+        float reach = MathF.Max(radius, badgeSize / 2) + CaptionGap;
+        caption.Position = new(0, _captionAbove ? reach : -reach);
+        caption.Pivot = _captionAbove ? Anchor.Bottom : Anchor.Top;
     }
 }
