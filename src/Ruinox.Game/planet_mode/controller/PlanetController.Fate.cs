@@ -43,7 +43,7 @@ public sealed partial class PlanetController
 
         float mass = GetPlanetMass();
         if (!apocalypse)
-            UpdateLife(habitable: mass >= HabitableMass * fullMass);
+            PlanetDestroy(habitable: mass >= HabitableMass * fullMass);
         if (!planetDestroyed && mass < DestroyedMass * fullMass)
             BookDestruction();
         if (
@@ -60,7 +60,8 @@ public sealed partial class PlanetController
         ShaderGlobals.Set(PlanetShaderValues.DamageAmount, burn);
     }
 
-    private void UpdateLife(bool habitable)
+    /// <summary>The air burns away while too little of the planet is left, and clears once enough has grown back.</summary>
+    private void PlanetDestroy(bool habitable)
     {
         bool everybodyDied = popCount <= 0 && killedPopCount > 0;
         float burn = ShaderGlobals.GetFloat(PlanetShaderValues.AtmosphereDamage);

@@ -226,9 +226,7 @@ public sealed partial class PlanetController
     /// <summary>Gives the new body its air, sun, mechanics, moon and people.</summary>
     private void Furnish(PlanetObject planet)
     {
-        if (planet.planetType != PlanetType.Custom)
-            ShaderGlobals.Set(PlanetShaderValues.AtmosphereColour, planet.atmosphereColour);
-        _planetShellStart.SetClouds(planet.clouds);
+        ShouldSetCloud(planet);
         ShaderGlobals.Set(PlanetShaderValues.ApocalypseEvent, 0);
         ShowBurntAir(0);
 
@@ -250,6 +248,14 @@ public sealed partial class PlanetController
         PopulationCount();
         killedPopCount = 0;
         _planetShellStart.ResetKilledPopCount();
+    }
+
+    /// <summary>The painted planet keeps the air that the player gave it.</summary>
+    private void ShouldSetCloud(PlanetObject planet)
+    {
+        if (planet.planetType != PlanetType.Custom)
+            ShaderGlobals.Set(PlanetShaderValues.AtmosphereColour, planet.atmosphereColour);
+        _planetShellStart.SetClouds(planet.clouds);
     }
 
     private void SetStar(PlanetObject planet)
