@@ -58,6 +58,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Saves the picture as it stands, as a PNG or JPEG. No time passes.</summary>
     public void SaveScreenshot(string path) => ImageFile.Save(_device.CaptureScreen(), path);
 
+    /// <summary>Meshes, textures, buffers and programs held on the device.</summary>
+    public int GraphicsObjects => _device.AssetCount;
+
     /// <summary>Compiles a shader without drawing anything. False after logging its errors.</summary>
     public bool Compile(Shader shader) => _device.Compile(shader);
 

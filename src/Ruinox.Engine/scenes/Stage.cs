@@ -69,6 +69,9 @@ public static class Stage
         load.Preparation.GetAwaiter().GetResult();
         DestroyRoots(root => !root.Object.Persistent);
 
+        // The last scene's objects have gone, the next one's are yet to come, and the screen is still covered.
+        Memory.Compact();
+
         Scene = load.Scene;
         var roots = Array.ConvertAll(Scene.Assemble().Transform.Children.ToArray(), child => child.Object);
         foreach (var root in roots)

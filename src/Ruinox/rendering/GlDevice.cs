@@ -21,6 +21,7 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
     private readonly OverlayList _overlay = new();
     private readonly Dictionary<(bool Hdr, bool Bloom, bool Scaled), Material> _presenters = [];
     private readonly int _mostSamples;
+    private int _compactions;
 
     public GlDevice(GL gl)
     {
@@ -50,8 +51,17 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
     public void DrawFrame()
     {
         _pipeline.Assets.FreeOrphans();
+        if (_compactions != Memory.Compactions)
+        {
+            // What the driver freed for the copies just let go of goes back to the system.
+            _compactions = Memory.Compactions;
+            NativeHeap.Trim();
+        }
         Draw(null, IconTimePerFrame);
     }
+
+    /// <inheritdoc cref="GpuAssets.Count"/>
+    public int AssetCount => _pipeline.Assets.Count;
 
     public bool Compile(Shader shader) => _pipeline.Assets.Programs[shader].Handle != 0;
 

@@ -12,6 +12,9 @@ internal sealed class GpuAssets(GL gl)
     public GpuCache<ComputeBuffer, GpuBuffer> Buffers { get; } = new(buffer => new GpuBuffer(gl, buffer));
     public GpuCache<Shader, GpuProgram> Programs { get; } = new(shader => new GpuProgram(gl, shader));
 
+    /// <summary>Meshes, textures, buffers and programs held on the device.</summary>
+    public int Count => Meshes.Count + Textures.Count + Buffers.Count + Programs.Count;
+
     /// <summary>Icons that a draw has asked for and that have yet to be photographed.</summary>
     public List<Icon> WantedIcons { get; } = [];
 

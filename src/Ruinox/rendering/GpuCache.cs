@@ -10,6 +10,9 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
     private readonly ConditionalWeakTable<TAsset, TCopy> _copies = [];
     private readonly List<(WeakReference Asset, TCopy Copy)> _owned = [];
 
+    /// <summary>How many copies are on the device.</summary>
+    public int Count => _owned.Count;
+
     public TCopy this[TAsset asset]
     {
         get

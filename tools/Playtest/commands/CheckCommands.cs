@@ -47,6 +47,18 @@ internal static class CheckCommands
     [Value("objects")]
     public static int Objects() => Stage.ObjectCount;
 
+    /// <summary>Meshes, textures, buffers and programs on the graphics device; none without a window.</summary>
+    [Value("graphics")]
+    public static int Graphics() => Game.Window?.GraphicsObjects ?? 0;
+
+    /// <summary>Megabytes of the managed heap that are still reachable, after a full collection.</summary>
+    [Value("heap")]
+    public static long Heap() => GC.GetTotalMemory(forceFullCollection: true) >> 20;
+
+    /// <summary>Megabytes of memory that the process holds.</summary>
+    [Value("rss")]
+    public static long Rss() => Environment.WorkingSet >> 20;
+
     /// <summary>Handlers held by the game's static events and delegates. One left by a scene that has gone is a leak.</summary>
     [Value("subscribers")]
     public static int Subscribers() =>

@@ -143,6 +143,9 @@ public sealed partial class PlanetController
             BuildSolidPlanet(planet, keepsPainting: staysCustom && reason != MatchEndReason.Reset);
         Furnish(planet);
 
+        // The last planet's rock, maps and meshes have gone, and this frame is a long one already.
+        Memory.Compact();
+
         yield return Wait.NextFrame;
         if (!UITutorial.tutorialIsActive && MediationController.controller is { } adverts)
         {

@@ -1,0 +1,21 @@
+using System.Runtime;
+
+namespace Kestrane.Engine.Platform;
+
+/// <summary>Gives back what a finished scene held, at a moment when a pause goes unseen.</summary>
+public static class Memory
+{
+    /// <summary>How often <see cref="Compact"/> has run. A host that keeps copies of collected assets frees them after each.</summary>
+    public static int Compactions { get; private set; }
+
+    /// <summary>
+    /// Collects everything, large arrays included, and packs what is left together, so that the room it frees goes back to
+    /// the system rather than waiting, committed, for allocations that may never come. Takes some tens of milliseconds.
+    /// </summary>
+    public static void Compact()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Compactions++;
+    }
+}
