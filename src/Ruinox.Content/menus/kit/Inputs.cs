@@ -53,10 +53,14 @@ internal static class Inputs
             var row = parent.Row(name, Theme.SmallGap).Wide(Theme.ControlWidth);
             return new StepperParts(
                 row,
-                row.IconButton($"{name}Less", arrows ? Icons.Left : Icons.Minus, ButtonSize),
+                Held(row.IconButton($"{name}Less", arrows ? Icons.Left : Icons.Minus, ButtonSize)),
                 row.Text(value).Named("Value").Aligned(Anchor.Centre).Grow(),
-                row.IconButton($"{name}More", arrows ? Icons.Right : Icons.Plus, ButtonSize)
+                Held(row.IconButton($"{name}More", arrows ? Icons.Right : Icons.Plus, ButtonSize))
             );
+
+            // Held down, a step repeats, slowly enough to stop on the value wanted.
+            static TemplateBuilder Held(TemplateBuilder button) =>
+                button.Add(new UIButtonClickWhileButtonDown { _delayBeforeNextButtonClick = 0.2f });
         }
 
         public TemplateBuilder Field(
