@@ -11,6 +11,12 @@ public static class UiSystem
 
     internal static Arrangement Arrangement { get; } = new();
 
+    /// <summary>
+    /// The interface reads from the right: layouts set their children out from the right, and labels swap left for
+    /// right. Set this with the language.
+    /// </summary>
+    public static bool RightToLeft { get; set; }
+
     /// <summary>Lays everything out now. The frame does so before drawing; call it to read the result any earlier.</summary>
     public static void Arrange() => Arrangement.Rebuild(Canvases);
 
@@ -21,6 +27,7 @@ public static class UiSystem
     {
         Arrange();
         Font.Current = Font.Default;
+        RightToLeft = false;
         UiInput.Reset();
         UiFocus.Select(null);
     }

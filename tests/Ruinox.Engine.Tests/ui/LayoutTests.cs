@@ -72,6 +72,75 @@ public sealed class LayoutTests : UiTest
         Assert.True(label.Overflows);
     }
 
+    [Theory]
+    [InlineData(false, false, 0, 900)]
+    [InlineData(true, false, 900, 0)]
+    [InlineData(true, true, 0, 900)]
+    public void WhereTheInterfaceReadsFromTheRightRowsAndTextsSwapSidesUnlessTheyKeepTheirDirection(
+        bool rightToLeft,
+        bool keepsDirection,
+        float first,
+        float last
+    )
+    {
+        var row = Box(Root, "Row", width: 1000);
+        row.Object.Add(
+            new ListLayout
+            {
+                Axis = Axis.Horizontal,
+                Spacing = 10,
+                KeepsDirection = keepsDirection,
+            }
+        );
+        var firstBox = Box(row, "First");
+        Box(row, "Spacer").Grow = 1;
+        var lastBox = Box(row, "Last");
+        var label = Text(Root, "Atmosphere");
+        label.Alignment = Anchor.Left;
+        UiSystem.RightToLeft = rightToLeft;
+        Frames();
+
+        AssertCovers(firstBox, first, 0, 100, 100);
+        AssertCovers(lastBox, last, 0, 100, 100);
+        Assert.Equal(rightToLeft ? 1000 - label.MeasureWidth() : 0, label.CaretOffset(0), 1f);
+    }
+
+    [Fact]
+    public void ARowThatGrowsFromContentGivesALongCaptionItsWidthAndSharesTheRest()
+    {
+        var row = Box(Root, "Row", width: 600);
+        row.Object.Add(
+            new ListLayout
+            {
+                Axis = Axis.Horizontal,
+                Spacing = 10,
+                GrowsFromContent = true,
+            }
+        );
+        Label[] captions = [.. new[] { "Sky", "Data protection" }.Select(text => Text(row, text))];
+        foreach (var caption in captions)
+            caption.Get<UiRect>().Grow = 1;
+        Frames();
+
+        float[] widths = [.. captions.Select(caption => caption.Get<UiRect>().Area.Width)];
+        Assert.Equal(590, widths.Sum(), 0.5f);
+        Assert.Equal(captions[1].MeasureWidth() - captions[0].MeasureWidth(), widths[1] - widths[0], 0.5f);
+        Assert.All(captions, caption => Assert.False(caption.Overflows));
+    }
+
+    private static Label Text(UiRect parent, string text)
+    {
+        var rect = SceneObject.Spawn(text, parent.Transform).Add(new UiRect { Size = new(1000, 100) });
+        return rect.Object.Add(
+            new Label
+            {
+                Text = text,
+                Size = 30,
+                MinSize = 10,
+            }
+        );
+    }
+
     [Fact]
     public void TheFrontCanvasTakesThePointerAndTurnedOrClippedBoxesOnlyWhereTheyAreSeen()
     {

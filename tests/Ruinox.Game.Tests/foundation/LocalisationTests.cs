@@ -72,6 +72,18 @@ public sealed class LocalisationTests : EngineTest
         );
     }
 
+    [Fact]
+    public void AnInterfaceInHebrewReadsFromTheRightAndOneInDutchDoesNot()
+    {
+        Table("Hebrew", """{ "HELLO": "שלום" }""");
+        Table("Hebrew_APP", """{ "APP": "יישום" }""");
+        var controller = Spawn(new LocalisationController());
+        controller.SetLocalisation(Language.Hebrew);
+        Assert.True(controller.RightToLeftLanguage && UiSystem.RightToLeft);
+        controller.SetLocalisation(Language.Dutch);
+        Assert.False(controller.RightToLeftLanguage || UiSystem.RightToLeft);
+    }
+
     private static void Table(string name, string json) =>
         AssetLibrary.Register(StringTables.Folder + name, () => json);
 

@@ -9,16 +9,22 @@ internal static partial class Icons
     private const string Eyelids = "M2.5 12C5 7.5 8.3 5.5 12 5.5s7 2 9.5 6.5c-2.5 4.5-5.8 6.5-9.5 6.5S5 16.5 2.5 12z";
     private const string LockBody =
         "M7 10.5h10a2 2 0 0 1 2 2v6a2 2 0 0 1-2 2H7a2 2 0 0 1-2-2v-6a2 2 0 0 1 2-2zM12 14.5v2";
+    private const string LeftChevron = "M15 5l-7 7 7 7";
+    private const string RightChevron = "M9 5l7 7-7 7";
     private const string Tray = "M4 15v3a2 2 0 0 0 2 2h12a2 2 0 0 0 2-2v-3";
 
     public static readonly Sprite Close = Lines("M6 6l12 12M18 6L6 18");
     public static readonly Sprite Check = Lines("M4.5 12.5l5 5 10-11");
     public static readonly Sprite Plus = Lines("M12 5v14M5 12h14");
     public static readonly Sprite Minus = Lines("M5 12h14");
-    public static readonly Sprite Back = Lines("M20 12H4.5M11 5l-7 7 7 7");
-    public static readonly Sprite Next = Lines("M4 12h15.5M13 5l7 7-7 7");
-    public static readonly Sprite Left = Lines("M15 5l-7 7 7 7");
-    public static readonly Sprite Right = Lines("M9 5l7 7-7 7");
+    public static readonly Sprite Back = Pointing("M20 12H4.5M11 5l-7 7 7 7");
+    public static readonly Sprite Next = Pointing("M4 12h15.5M13 5l7 7-7 7");
+    public static readonly Sprite Left = Pointing(LeftChevron);
+    public static readonly Sprite Right = Pointing(RightChevron);
+
+    /// <summary>Chevrons that stay as drawn, for arrows pinned to the sides of a card.</summary>
+    public static readonly Sprite SideLeft = Lines(LeftChevron);
+    public static readonly Sprite SideRight = Lines(RightChevron);
     public static readonly Sprite Up = Lines("M5 15l7-7 7 7");
     public static readonly Sprite Down = Lines("M5 9l7 7 7-7");
     public static readonly Sprite Pointer = Solid("M12 4l7 15-7-3.5L5 19z");
@@ -134,6 +140,9 @@ internal static partial class Icons
     );
 
     private static VectorSprite Lines(string lines, string fills = "") => new(lines, fills);
+
+    /// <summary>An arrow, which turns round where the interface reads from the right.</summary>
+    private static VectorSprite Pointing(string lines) => new(lines) { Directional = true };
 
     /// <summary>Filled, with the pen's rounded corners.</summary>
     private static VectorSprite Solid(string outline) => new(outline, outline);

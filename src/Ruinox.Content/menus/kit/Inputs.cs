@@ -51,6 +51,10 @@ internal static class Inputs
         {
             const float ButtonSize = 76;
             var row = parent.Row(name, Theme.SmallGap).Wide(Theme.ControlWidth);
+
+            // Arrows point the way they step, whichever way the interface reads.
+            if (arrows)
+                row.KeepingDirection();
             return new StepperParts(
                 row,
                 Held(row.IconButton($"{name}Less", arrows ? Icons.Left : Icons.Minus, ButtonSize)),

@@ -70,6 +70,12 @@ internal static class Placing
         public TemplateBuilder Tall(float height) =>
             element.With<UiRect>(rect => (rect.Size, rect.FitsHeight) = (rect.Size with { Y = height }, false));
 
+        /// <summary>
+        /// Stays as it is, all within it too, where the interface reads from the right: for a bar that starts at a
+        /// corner of the screen.
+        /// </summary>
+        public TemplateBuilder KeepingDirection() => element.With<Layout>(layout => layout.KeepsDirection = true);
+
         /// <summary>Takes a share of the length left over in its row or column.</summary>
         public TemplateBuilder Grow(float share = 1) => element.With<UiRect>(rect => rect.Grow = share);
 

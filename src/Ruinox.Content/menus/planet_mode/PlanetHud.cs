@@ -93,6 +93,7 @@ internal static class PlanetHud
             .OnEscape();
         var row = parent
             .Row("Planet", HudTiles.Gap)
+            .KeepingDirection()
             .Oriented(
                 wide => wide.Pin(Anchor.TopLeft, Theme.Margin + Beside, -Theme.Margin),
                 tall => tall.Pin(Anchor.TopLeft, Theme.Margin, -SecondLine)

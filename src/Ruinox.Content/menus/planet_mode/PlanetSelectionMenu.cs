@@ -8,6 +8,9 @@ internal sealed class PlanetSelectionMenu() : MenuEntry(Name)
     public const string Name = "PlanetSelection";
 
     private const float ArrowWidth = 64;
+
+    /// <summary>What the last line of a planet keeps clear for the dots of as many as eight variants.</summary>
+    private const float DotsRoom = 160;
     private const float PictureSize = 136;
 
     private static readonly Vector2 CardSize = new(616, 156);
@@ -62,8 +65,8 @@ internal sealed class PlanetSelectionMenu() : MenuEntry(Name)
         var dots = browser.Row("Dots", gap: 6).Pin(Anchor.BottomRight, -ArrowWidth - HudTiles.Gap, 16);
         container.variationObj = dots.Box("Dot", Palette.Icon, Theme.Round).Sized(9).Inactive().Face;
         container.browser = browser;
-        container.leftArrowButton = Arrow(Icons.Left, Anchor.Left, right: false);
-        container.rightArrowButton = Arrow(Icons.Right, Anchor.Right, right: true);
+        container.leftArrowButton = Arrow(Icons.SideLeft, Anchor.Left, right: false);
+        container.rightArrowButton = Arrow(Icons.SideRight, Anchor.Right, right: true);
         return container;
 
         TemplateBuilder Arrow(Sprite icon, Vector2 side, bool right) =>
@@ -80,13 +83,14 @@ internal sealed class PlanetSelectionMenu() : MenuEntry(Name)
         var button = TemplateBuilder.From(new TemplateBuilder("Buttons").Control("Planet", new Button())).Fill();
         button
             .Add(new ListLayout { Axis = Axis.Horizontal, Spacing = Theme.Gap })
+            .KeepingDirection()
             .Aligned(Anchor.Left)
             .Padded(new Insets(ArrowWidth - HudTiles.Gap, 0));
         var picture = button.Picture("Picture", null, PictureSize);
         var words = button.Column("Words", gap: 0).Grow();
         var name = words.Text("", 36, bold: true);
         var (kindIcon, kind) = Detail(words, Icons.Planet, "");
-        var (_, people) = Detail(words, Icons.People, Caption.None);
+        var (_, people) = Detail(words, Icons.People, Caption.None, DotsRoom);
         var secret = button.Add(new UINewPlanet()).SecretPlanet(picture, name);
         return button.Object.Add(
             new UIPlanetSelectionMenuSetPlanet
@@ -102,10 +106,11 @@ internal sealed class PlanetSelectionMenu() : MenuEntry(Name)
     private static (TemplateBuilder Icon, TemplateBuilder Text) Detail(
         TemplateBuilder words,
         Sprite icon,
-        Caption caption
+        Caption caption,
+        float roomOnTheRight = 0
     )
     {
-        var line = words.Row("Detail", gap: 10);
+        var line = words.Row("Detail", gap: 10).Padded(new Insets(0, 0, roomOnTheRight, 0));
         return (line.Icon(icon, 28), line.Text(caption, Theme.SmallText).Tinted(Palette.Icon));
     }
 }

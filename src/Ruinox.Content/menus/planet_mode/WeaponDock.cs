@@ -30,6 +30,7 @@ internal static class WeaponDock
     {
         var dock = parent
             .Row("Weapons", Theme.Gap)
+            .KeepingDirection()
             .Aligned(Anchor.Centre)
             .Grouped(out var group)
             .Oriented(

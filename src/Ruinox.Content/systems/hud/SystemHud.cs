@@ -36,7 +36,11 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
         var controls = shown.Element("Controls").Fill().Grouped(out solar.sceneGroup);
         Joystick(shown.Element("Joystick").Fill().Grouped(out solar.joystickGroup, shown: false));
 
-        var menu = controls.Row("Menu bar", Theme.SmallGap).Dock(Anchor.TopLeft).Add(new UIKeepCaptionsClear());
+        var menu = controls
+            .Row("Menu bar", Theme.SmallGap)
+            .KeepingDirection()
+            .Dock(Anchor.TopLeft)
+            .Add(new UIKeepCaptionsClear());
         menu.IconToggle("Menu", Icons.Menu, size: SmallButton)
             .Opens<UIToggleMainMenuButton>(SystemMenu.Name)
             .OnEscape();

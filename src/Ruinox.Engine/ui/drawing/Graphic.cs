@@ -8,6 +8,9 @@ public abstract class Graphic : Component
     /// <summary>Whether its rectangle takes the pointer, however transparent it is.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>Laid out from the right, as the interface reads in some languages. The arrangement sets it.</summary>
+    internal bool Mirrored { get; set; }
+
     /// <summary>Recolours several, each keeping its own alpha.</summary>
     public static void Tint(ReadOnlySpan<Graphic> graphics, Colour colour)
     {

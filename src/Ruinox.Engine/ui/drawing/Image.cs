@@ -73,7 +73,7 @@ public sealed class Image : Graphic
         if (Sprite is null && Material is null)
             painter.Fill(box with { Sheen = Sheen }, part, Colour);
         else if (Sprite is VectorSprite icon && Material is null)
-            painter.Icon(icon, box.Area, part, Colour);
+            painter.Icon(icon, box.Area, part, Colour, Mirrored && icon.Directional);
         else if (Sprite is not null && Sprite.Border != Vector4.Zero)
             PaintSlices(painter, box, part, Sprite);
         else

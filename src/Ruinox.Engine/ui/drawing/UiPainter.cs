@@ -94,7 +94,8 @@ internal sealed class UiPainter
     }
 
     /// <summary>The icon fills the shorter side of the area, and is cut to the part.</summary>
-    public void Icon(VectorSprite icon, Rect area, Rect part, Colour colour)
+    /// <param name="mirrored">Drawn with left and right swapped.</param>
+    public void Icon(VectorSprite icon, Rect area, Rect part, Colour colour, bool mirrored = false)
     {
         // An image that is being resized would fill the atlas with sizes that are seen once: large ones go in steps.
         const float LargestExact = 96;
@@ -102,7 +103,13 @@ internal sealed class UiPainter
         float size = Math.Min(area.Width, area.Height);
         size = size > LargestExact ? MathF.Round(size / SizeStep) * SizeStep : size;
         var corner = Vector2.Round(area.Centre - new Vector2(size / 2));
-        Stamp(Atlas.Icon(icon, size), corner, colour, new RoundedBox(part, 0));
+        var stamp = Atlas.Icon(icon, size);
+        if (mirrored)
+            stamp = stamp with
+            {
+                Uv = new Rect(new(stamp.Uv.Max.X, stamp.Uv.Min.Y), new(stamp.Uv.Min.X, stamp.Uv.Max.Y)),
+            };
+        Stamp(stamp, corner, colour, new RoundedBox(part, 0));
     }
 
     /// <param name="origin">On the baseline.</param>

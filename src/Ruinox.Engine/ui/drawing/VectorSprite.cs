@@ -13,6 +13,9 @@ public sealed class VectorSprite : Sprite
 
     private readonly Drawing _drawing;
 
+    /// <summary>Points one way or the other, and so is drawn the other way round where the interface reads from the right.</summary>
+    public bool Directional { get; init; }
+
     public VectorSprite(string lines, string fills = "", float penWidth = 1.8f)
         : this(new Drawing(lines, fills, penWidth)) { }
 

@@ -30,6 +30,7 @@ internal sealed class Arrangement
                 Clip = new Rect(Vector2.Zero, Screen.Size),
                 Alpha = 1,
                 BlocksPointer = true,
+                Mirrored = UiSystem.RightToLeft,
             };
             Postpone(canvas.SortOrder, canvas.Transform, window);
         }
@@ -96,6 +97,7 @@ internal sealed class Arrangement
                     break;
                 case Layout found:
                     layout = found;
+                    here.Mirrored &= !found.KeepsDirection;
                     break;
             }
         }
@@ -112,7 +114,8 @@ internal sealed class Arrangement
             if (child.Find<UiRect>() is { } cell && (layout is null || cell.IgnoresLayout))
                 cell.Slot = null;
         }
-        layout?.Arrange(here.Area);
+        layout?.Arrange(here.Area, here.Mirrored);
+        here.Graphic?.Mirrored = here.Mirrored;
 
         foreach (var child in transform.Children)
         {

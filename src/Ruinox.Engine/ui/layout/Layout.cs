@@ -14,7 +14,28 @@ public abstract class Layout : Component, IMeasurable
 
     public float MeasureHeight(float width) => HeightOf(GatherCells(), width - Padding.Total.X) + Padding.Total.Y;
 
-    internal void Arrange(Rect area) => Place(GatherCells(), Padding.Within(area));
+    /// <summary>
+    /// Keeps left and right as they are, for itself and all within it, where the interface reads from the right: for
+    /// arrows that point the way they go, or a card whose parts are pinned to its sides.
+    /// </summary>
+    public bool KeepsDirection { get; set; }
+
+    /// <param name="mirrored">Sets the children out from the right. The padding stays where it is, as what is pinned
+    /// beside it does.</param>
+    internal void Arrange(Rect area, bool mirrored)
+    {
+        var cells = GatherCells();
+        var room = Padding.Within(area);
+        Place(cells, room);
+        if (!mirrored)
+            return;
+        float sides = room.Min.X + room.Max.X;
+        foreach (var cell in cells)
+        {
+            if (cell.Slot is { } slot)
+                cell.Slot = new Rect(new(sides - slot.Max.X, slot.Min.Y), new(sides - slot.Min.X, slot.Max.Y));
+        }
+    }
 
     private protected abstract float WidthOf(List<UiRect> cells);
 

@@ -17,6 +17,9 @@ internal struct Placement
     public float Alpha;
     public bool BlocksPointer;
 
+    /// <summary>Laid out from the right, as the interface reads in some languages.</summary>
+    public bool Mirrored;
+
     public readonly Rect ScreenArea => Enclose(Area, ToScreen);
 
     public readonly bool IsVisible => Alpha > 0 && ToScreen.GetDeterminant() != 0;

@@ -33,7 +33,10 @@ public sealed class Label : Graphic, IMeasurable
     /// <summary>Reads the tags b, size=80% and colour=#RRGGBB. Leave it off for anything the player has typed.</summary>
     public bool RichText { get; set; }
 
-    /// <summary>An <see cref="Anchor"/>. A wrapping text that reads from the right swaps left for right.</summary>
+    /// <summary>
+    /// An <see cref="Anchor"/>. Left and right swap where the interface reads from the right, and for a wrapping text
+    /// that does.
+    /// </summary>
     public Vector2 Alignment { get; set; } = Anchor.Centre;
 
     /// <summary>In ems.</summary>
@@ -46,6 +49,11 @@ public sealed class Label : Graphic, IMeasurable
     public bool Overflows => Get<UiRect>().Area.Size is var box && !Fits(box, Typeset(box));
 
     private TextBlock Block => field ??= new();
+
+    private float Across =>
+        Mirrored ? 1 - Alignment.X
+        : Wraps && Block.Text.RightToLeft && Alignment.X == 0 ? 1
+        : Alignment.X;
 
     public float MeasureWidth()
     {
@@ -65,13 +73,13 @@ public sealed class Label : Graphic, IMeasurable
     {
         var box = Get<UiRect>().Area.Size;
         float size = Typeset(box);
-        return (box.X - Block.Size.X * size) * Alignment.X + Block.CaretOffset(index) * size;
+        return (box.X - Block.Size.X * size) * Across + Block.CaretOffset(index) * size;
     }
 
     internal override void Paint(UiPainter painter, Rect area)
     {
         float size = Typeset(area.Size);
-        float across = Wraps && Block.Text.RightToLeft && Alignment.X == 0 ? 1 : Alignment.X;
+        float across = Across;
         float top = area.Max.Y - (area.Height - Block.Size.Y * LineHeight * size) * (1 - Alignment.Y);
         foreach (var line in Block.Lines)
         {

@@ -97,6 +97,7 @@ public sealed class LocalisationController : Component
         (localisedTexts, currentLanguage) = (texts, selectedLanguage);
         Font.Current = selectedLanguage == Language.Velthi ? velthiFont : defaultFont;
         Font.PreferJapanese = selectedLanguage == Language.Japanese;
+        UiSystem.RightToLeft = IsRightToLeftLanguage(selectedLanguage);
         Preferences.SetString(LocaleKey, selectedLanguage.ToString());
         onLanguageChangedE?.Invoke();
         return true;
