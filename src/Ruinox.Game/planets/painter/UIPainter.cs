@@ -77,7 +77,7 @@ public sealed class UIPainter : Component
         foreach (var slider in slidersToUpdate)
             slider.SetSliderValue(ShaderGlobals.GetFloat(slider.ShaderValue));
         foreach (var swatch in swatches)
-            swatch.Image.Colour = ShaderGlobals.GetColour(swatch.Global);
+            swatch.Image.Colour = ShaderGlobals.GetColour(swatch.Global).WithAlpha(1);
     }
 
     internal sealed record Swatch(Image Image, string Global);
