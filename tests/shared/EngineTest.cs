@@ -42,6 +42,14 @@ public abstract class EngineTest : IDisposable
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} but found {actual}.");
 
+    /// <summary>Collects the storage problems raised from now on.</summary>
+    protected static List<StorageProblem> Listen()
+    {
+        List<StorageProblem> problems = [];
+        DataFiles.ProblemFound += problems.Add;
+        return problems;
+    }
+
     /// <summary>The errors logged so far, which no longer fail the test.</summary>
     protected string[] TakeErrors()
     {

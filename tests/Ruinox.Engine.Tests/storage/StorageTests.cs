@@ -146,11 +146,4 @@ public class StorageTests : EngineTest
         Assert.Equal([DeviceIdentifier.FileName, PreferenceStore.SharedFile], problems.Select(problem => problem.File));
         Assert.Throws<ArgumentException>(() => DataFiles.PathOf("../elsewhere"));
     }
-
-    private static List<StorageProblem> Listen()
-    {
-        List<StorageProblem> problems = [];
-        DataFiles.ProblemFound += problems.Add;
-        return problems;
-    }
 }

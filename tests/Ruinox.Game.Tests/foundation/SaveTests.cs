@@ -135,13 +135,6 @@ public class SaveTests : EngineTest
 
     private static string ReadId(string name) => File.ReadAllText(DataFiles.PathOf(name));
 
-    private static List<StorageProblem> Listen()
-    {
-        List<StorageProblem> problems = [];
-        DataFiles.ProblemFound += problems.Add;
-        return problems;
-    }
-
     [Theory]
     [InlineData(float.NaN, 1, 0.6f)]
     [InlineData(float.PositiveInfinity, 1, 0.6f)]

@@ -82,8 +82,7 @@ public sealed class OutreachTests : EngineTest
     public void StoredRemindersMissingAFieldAreSetAsideAsDamaged(string stored, bool readable)
     {
         File.WriteAllText(DataFiles.PathOf(Reminders.FileName), stored);
-        List<StorageProblem> problems = [];
-        DataFiles.ProblemFound += problems.Add;
+        var problems = Listen();
         Spawn(new Reminders());
         Frames(2);
         DataFiles.Flush();
