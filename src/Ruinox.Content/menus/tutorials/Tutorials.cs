@@ -55,7 +55,8 @@ internal static class Tutorials
         Add(
             scene,
             new() { tutorialKey = UITutorial.SystemKey },
-            new(RectPose.Pinned(Anchor.Bottom, y: 480), RectPose.Pinned(Anchor.Bottom, y: Theme.Margin)),
+            // Its steps send the player to the tool bar, so it stands clear of it.
+            new(RectPose.Pinned(Anchor.Bottom, y: 480), RectPose.Pinned(Anchor.Bottom, y: SystemHud.AboveToolBar)),
             new("TUTORIAL_PAN", Icons.Move, Next: Next),
             new("TUTORIAL_TOOLS", Icons.Tune, "Tools", Next),
             new("TUTORIAL_PLACE", Icons.Planet, "SystemPlanet"),

@@ -88,6 +88,9 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
     private static TemplateBuilder Bar(TemplateBuilder controls, string name, out UiGroup group) =>
         controls.Row(name, Theme.SmallGap).Dock(Anchor.Bottom).Grouped(out group).Add(new UIKeepCaptionsClear());
 
+    /// <summary>Where something over the bottom of the screen stands clear of the tools.</summary>
+    internal static float AboveToolBar => Theme.Margin + SlotSize.Y + Theme.SmallGap;
+
     private static TemplateBuilder Slot(TemplateBuilder bar, string name, Caption caption, Sprite icon) =>
         Slotted(bar.Tile(name, caption, icon));
 
@@ -102,7 +105,7 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
         var bar = controls
             .Panel("Beam settings")
             .Padded(Theme.SmallGap)
-            .Pin(Anchor.Bottom, y: Theme.Margin + SlotSize.Y + Theme.SmallGap)
+            .Pin(Anchor.Bottom, y: AboveToolBar)
             .Grouped(out _, shown: false)
             .Add(new UIKeepCaptionsClear())
             .Add(new SystemBeamCustomisation(), out var beam);

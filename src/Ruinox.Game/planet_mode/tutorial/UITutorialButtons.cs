@@ -36,8 +36,11 @@ public sealed class UITutorialButtonNextStep : UIButton
             CreateInSystem(planetObject);
     }
 
-    private static void CreateInSystem(PlanetObject planet) =>
+    private static void CreateInSystem(PlanetObject planet)
+    {
+        SystemController.DisableWireframe();
         SystemController.SpawnSystemPlanet(planet, planet.planetName, PlanetKilometres, hasMoon: true);
+    }
 }
 
 public sealed class UIButtonSkipTutorial : UIButton

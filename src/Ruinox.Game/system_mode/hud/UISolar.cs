@@ -104,8 +104,9 @@ public sealed class UISolar : Component
     {
         if (SystemController.controller.selectedBody is var body && body.Exists())
             return body.IsStar ? EditStarMenu : EditPlanetMenu;
+        // The tutorial makes its own planet at the point.
         if (SystemController.Preview is not null)
-            return CreatePlanetMenu;
+            return UITutorial.tutorialIsActive ? null : CreatePlanetMenu;
         return UIGravityWaveGeneratorCustomisation.Followed is null ? null : WaveGeneratorMenu;
     }
 

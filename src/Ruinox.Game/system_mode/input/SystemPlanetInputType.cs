@@ -11,6 +11,7 @@ public sealed class SystemPlanetInputType : InputTypeBase
             return;
 
         SystemController.PreConfigureSystemPlanet(_raycastHit.Point);
+        UITutorial.Report(UITutorial.Deed.PlacePlanet);
         AnalyticsController.AddWeaponUsed("createPlanetSystemRuinox", 1);
     }
 }

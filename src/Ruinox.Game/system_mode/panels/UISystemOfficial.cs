@@ -17,5 +17,7 @@ public sealed class UISystemOfficial : UIButton
     {
         base.OnButtonPressed();
         Begin(systemObj);
+        if (UITutorial.instanceExists)
+            UITutorial.instance.StartTutorial();
     }
 }
