@@ -19,7 +19,7 @@ internal sealed class GaussGunEntry : WeaponEntry
     protected override void Build(TemplateBuilder weapon)
     {
         var shot = weapon.Effect("Shot", Core + Coils + Motes);
-        shot.Object.Add(new StopParticleSystemOnReset());
+        shot.Object.Add(new StopParticlesOnReset());
         var layers = shot.GlowingLayers();
         weapon
             .Child("Field")

@@ -38,7 +38,7 @@ internal sealed class MeteorShowerEntry : WeaponEntry
     protected override void Build(TemplateBuilder weapon)
     {
         var impact = weapon.Effect("Impact", Blasts.Tinted(Fx.Flame, 2.2f));
-        impact.Object.Add(new StopParticleSystemOnReset());
+        impact.Object.Add(new StopParticlesOnReset());
         weapon.Add(
             new MeteorShowerSpawner
             {

@@ -41,7 +41,7 @@ internal sealed class RailgunEntry : WeaponEntry
             amplitude = 12,
             ringDamageIntensity = 4,
         };
-        var stream = new TemplateBuilder(slugs.Object).Add(damage).Add(new StopParticleSystemOnReset());
+        var stream = new TemplateBuilder(slugs.Object).Add(damage).Add(new StopParticlesOnReset());
         var ringCheck = Flying(ParticleCollision.Spent(GameLayers.Targets));
         stream.Child("Ring Check").Add(ringCheck).Add(new RailgunRingCollision { weapon = damage });
         weapon.Add(

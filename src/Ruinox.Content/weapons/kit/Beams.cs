@@ -38,7 +38,7 @@ internal static class Beams
         {
             var impact = weapon.Effect("Impact", splash);
             (beam._impactEffect, beam._colourParticles) = (impact.Object, impact.GlowingLayers());
-            impact.Object.Add(new StopParticleSystemOnReset());
+            impact.Object.Add(new StopParticlesOnReset());
             if (spray is not null)
                 new TemplateBuilder(impact.Object).Effect("Spray", spray);
 

@@ -1,7 +1,0 @@
-namespace Kestrane.Foundation;
-
-/// <summary>Stops and clears its object's particles, and its children's, when the planet is reset.</summary>
-public sealed class StopParticleSystemOnReset : OnPlanetResetCallback
-{
-    public override void OnPlanetReset() => Get<ParticleSystem>().StopAndClear();
-}
