@@ -114,6 +114,34 @@ public sealed class ProgressionTests : PlanetModeTest
     }
 
     [Fact]
+    public void AnAchievementMakesItsWeaponWaitForAPressAndThePressOpensItForGood()
+    {
+        // Seen before, so that only the lock can make it glow.
+        Preferences.SetInt("NewWeapon_LaserSword", 1);
+        EnterScene();
+        var sword = VariantOf("DarkSword");
+        Image[] way = [sword.Get<Image>(), sword.parentWeaponToggle!.Get<Image>()];
+        Assert.All(way, face => Assert.Null(face.Material));
+        Assert.True(sword.IsLocked && !sword.toggle.Enabled && sword.lockOverlay.achievementIcon.Object.Active);
+
+        AchievementsController.Report(AchievementType.ShieldDisabled);
+        Assert.True(!sword.IsLocked && sword.pendingUnlock);
+        Assert.All(way, face => Assert.NotNull(face.Material));
+
+        sword.SetOn(true);
+        Assert.Same(sword.spawner, WeaponController.selectedWeaponSpawner);
+        Assert.True(Preferences.Has(Achievements.Of(AchievementType.ShieldDisabled).OpenedKey));
+        Assert.All(way, face => Assert.Null(face.Material));
+
+        EnterScene();
+        sword = VariantOf("DarkSword");
+        Assert.True(!sword.IsLocked && !sword.pendingUnlock && sword.Get<Image>().Material is null);
+    }
+
+    private static UIToggleSetWeaponVariant VariantOf(string weapon) =>
+        Stage.FindAll<UIToggleSetWeaponVariant>(includeInactive: true).Single(one => one.spawner.WeaponName == weapon);
+
+    [Fact]
     public void ARewardOpensAHintedPlanetAndLeavesItsAchievementLocked()
     {
         var mars = Planet("Mars");

@@ -1,11 +1,11 @@
 namespace Kestrane.Content;
 
-/// <summary>A black blade that no shield stops.</summary>
+/// <summary>A black blade that no shield stops, earned by bringing a shield down for good.</summary>
 internal sealed class DarkSwordEntry : LaserSwordEntry
 {
     public override int Order => 30;
 
-    protected override Unlock Unlock => Unlock.AtLevel(10);
+    protected override Unlock Unlock => Unlock.By(AchievementType.ShieldDisabled);
 
     protected override Colour Hue => Colour.Hex("#B03CFF");
 

@@ -1,13 +1,13 @@
 namespace Kestrane.Content;
 
-/// <summary>Gives back what a black hole took.</summary>
+/// <summary>Gives back what a black hole took. Earned by feeding one black hole until it is supermassive.</summary>
 internal sealed class WhiteHoleEntry : BlackHoleEntry
 {
     private static readonly Colour Light = Colour.Hex("#7FE0FF");
 
     public override int Order => 20;
 
-    protected override Unlock Unlock => Unlock.AtLevel(4);
+    protected override Unlock Unlock => Unlock.By(AchievementType.SupermassiveBlackhole);
 
     protected override ImpactType Impact => ImpactType.Repair;
 
