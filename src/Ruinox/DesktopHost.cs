@@ -96,7 +96,6 @@ public sealed class DesktopHost : IDisposable
         {
             float elapsed = pacer.NextFrame();
             events.Pump();
-            SdlDesktop.DeliverAnswers();
             GameLoop.Tick(elapsed, _window.IsMinimised ? null : _draw);
             if (Time.Frame == FirstUsableFrame)
                 Ready(onceReady);

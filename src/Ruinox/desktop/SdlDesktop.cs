@@ -1,8 +1,8 @@
-using System.Collections.Concurrent;
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Kestrane.Threading;
 using SDL;
 using static SDL.SDL3;
 
@@ -11,9 +11,6 @@ namespace Kestrane.Desktop;
 /// <summary>The player's real desktop.</summary>
 internal sealed unsafe class SdlDesktop(GameWindow window) : IDesktop
 {
-    /// <summary>Dialogs answer on any thread; the game hears on its own.</summary>
-    private static readonly ConcurrentQueue<Action> Answers = [];
-
     /// <summary>Tells the engine about this machine and this user.</summary>
     public static void DescribeDevice()
     {
@@ -29,21 +26,6 @@ internal sealed unsafe class SdlDesktop(GameWindow window) : IDesktop
                 ? "zh-Hant"
                 : language;
         SDL_free(locales);
-    }
-
-    public static void DeliverAnswers()
-    {
-        while (Answers.TryDequeue(out Action? answer))
-        {
-            try
-            {
-                answer();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, "File dialog");
-            }
-        }
     }
 
     /// <summary>A window turned on its side may be taller than the display, and then keeps only its shape.</summary>
@@ -80,18 +62,27 @@ internal sealed unsafe class SdlDesktop(GameWindow window) : IDesktop
         }
     }
 
+    /// <remarks>The dialog answers on a thread of its own, so the answer reaches the game through the dispatcher.</remarks>
     public void PickFile(string[] extensions, Action<string?> picked)
     {
+        if (!MainThreadDispatcher.instanceExists)
+        {
+            picked(null);
+            return;
+        }
+        var dispatcher = MainThreadDispatcher.instance;
+
         // SDL reads the filter until it answers.
         var filter = (SDL_DialogFileFilter*)NativeMemory.Alloc((nuint)sizeof(SDL_DialogFileFilter));
         filter->name = filter->pattern = (byte*)
             Marshal.StringToCoTaskMemUTF8(string.Join(';', extensions.Select(extension => extension.TrimStart('.'))));
         Action<string?> finish = path =>
-        {
-            Marshal.FreeCoTaskMem((nint)filter->pattern);
-            NativeMemory.Free(filter);
-            picked(path);
-        };
+            dispatcher.Enqueue(() =>
+            {
+                Marshal.FreeCoTaskMem((nint)filter->pattern);
+                NativeMemory.Free(filter);
+                picked(path);
+            });
         SDL_ShowOpenFileDialog(
             &OnPicked,
             GCHandle.ToIntPtr(GCHandle.Alloc(finish)),
@@ -112,6 +103,6 @@ internal sealed unsafe class SdlDesktop(GameWindow window) : IDesktop
         var handle = GCHandle.FromIntPtr(request);
         var finish = (Action<string?>)handle.Target!;
         handle.Free();
-        Answers.Enqueue(() => finish(path));
+        finish(path);
     }
 }

@@ -37,4 +37,31 @@ public sealed class ControllerTests : EngineTest
         MessageBroker<int>.Publish(1);
         Assert.Equal("C1A1", heard);
     }
+
+    [Fact]
+    public void WorkPostedFromAnotherThreadRunsOnTheGamesThreadInOrderInTheNextUpdate()
+    {
+        var dispatcher = Spawn(new MainThreadDispatcher());
+        int gameThread = Environment.CurrentManagedThreadId;
+        var ran = new List<(string What, int Thread)>();
+        void Note(string what) => ran.Add((what, Environment.CurrentManagedThreadId));
+
+        var worker = new Thread(() =>
+        {
+            dispatcher.Enqueue(() => Note("first"));
+            dispatcher.Enqueue(null);
+            dispatcher.Enqueue(() =>
+            {
+                Note("second");
+                dispatcher.Enqueue(() => Note("queued by the second"));
+            });
+        });
+        worker.Start();
+        worker.Join();
+        Assert.Empty(ran);
+
+        Frames();
+        Assert.Equal(["first", "second", "queued by the second"], ran.Select(entry => entry.What));
+        Assert.All(ran, entry => Assert.Equal(gameThread, entry.Thread));
+    }
 }
