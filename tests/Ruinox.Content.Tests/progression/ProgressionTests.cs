@@ -167,7 +167,7 @@ public sealed class ProgressionTests : PlanetModeTest
     {
         UITutorial.instance.SkipTutorial();
         AwaitPlanet();
-        (MasterController._weaponFired, WeaponController.celestialOnly) = (true, false);
+        (MasterController.weaponFired, WeaponController.celestialOnly) = (true, false);
         PlanetController.fullMass *= 5;
         Seconds(5);
         var dialog = Stage.FindAll<UIPlanetCompletion>().Single();

@@ -152,7 +152,7 @@ public sealed partial class PlanetController
             adverts.LoadInterstitialAd();
             adverts.ShowInterstitialAd(MediationController.GameMode.PLANET);
         }
-        MasterController._weaponFired = false;
+        MasterController.weaponFired = false;
         AnalyticsController.MatchCustomEventStart(AnalyticsController.CurrentMode.Planet, planet.Name);
     }
 

@@ -35,7 +35,7 @@ public sealed partial class WeaponController
     /// <summary>One aimed shot: a tap, or one frame of a held weapon. A flown craft does its own firing.</summary>
     public void SpawnWeapon(Vector3 hitPos)
     {
-        MasterController._weaponFired = true;
+        MasterController.weaponFired = true;
         var weapon = selectedWeapon;
         if (!weapon.Exists() || PlayerFighter.fighter is not null)
             return;

@@ -53,7 +53,7 @@ public sealed class StatisticsController : Singleton<StatisticsController>
         set
         {
             Cached(Counter.PlanetsDestroyed) = value;
-            if (MasterController._weaponFired)
+            if (MasterController.weaponFired)
                 OnPlanetDestroyed?.Invoke();
         }
     }

@@ -124,7 +124,7 @@ public sealed partial class SystemController : Component
     private void OnClear()
     {
         selectedBody = null;
-        MasterController._weaponFired = false;
+        MasterController.weaponFired = false;
         UIDynamicMenuInstancing.HideAll();
         createPlanetWireframe.Object.Active = false;
     }

@@ -38,7 +38,8 @@ public sealed class UISolar : Component
     public static void SetWeaponsUI()
     {
         bool following = OrbitalCamera.instance.followTarget.Exists();
-        bool flying = OrbitalInput.controller.SystemBattleship.Exists();
+        // A ship that is warping out is flown no longer.
+        bool flying = OrbitalInput.controller.SystemBattleship is { isActive: true } ship && ship.Exists();
         MasterController.SetCanvas(solar.weaponsGroup, !following);
         MasterController.SetCanvas(solar.followWeaponsGroup, following && SystemController.Preview is null);
         MasterController.SetCanvas(solar.joystickGroup, flying);
