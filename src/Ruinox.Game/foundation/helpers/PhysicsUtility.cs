@@ -23,13 +23,6 @@ public static class PhysicsUtility
         float Remoteness(T entity) => Vector3.DistanceSquared(entity.Transform.Position, point);
     }
 
-    /// <summary>Stops the colliders of an object and its active children from meeting each other.</summary>
-    public static void IgnoreCollidersWithSameObject(SceneObject target)
-    {
-        var parts = target.FindAllInChildren<Collider>();
-        IgnoreColliders(parts, parts);
-    }
-
     public static void IgnoreColliders(IEnumerable<Collider> first, IEnumerable<Collider> second)
     {
         foreach (var a in first)
