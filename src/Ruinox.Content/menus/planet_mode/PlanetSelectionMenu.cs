@@ -8,9 +8,6 @@ internal sealed class PlanetSelectionMenu() : MenuEntry(Name)
     public const string Name = "PlanetSelection";
 
     private const float ArrowWidth = 64;
-
-    /// <summary>What the last line of a planet keeps clear for the dots of as many as eight variants.</summary>
-    private const float DotsRoom = 160;
     private const float PictureSize = 136;
 
     private static readonly Vector2 CardSize = new(616, 156);
@@ -62,9 +59,15 @@ internal sealed class PlanetSelectionMenu() : MenuEntry(Name)
         container.buttonsContainer = card.Element("Buttons").Fill().Transform;
 
         var browser = card.Element("Browser").Fill();
-        var dots = browser.Row("Dots", gap: 6).Pin(Anchor.BottomRight, -ArrowWidth - HudTiles.Gap, 16);
+        var dots = browser
+            .Row("Dots", gap: 6)
+            .KeepingDirection()
+            .Pin(Anchor.BottomRight, -ArrowWidth - HudTiles.Gap, 16);
         container.variationObj = dots.Box("Dot", Palette.Icon, Theme.Round).Sized(9).Inactive().Face;
         container.browser = browser;
+
+        // The dots stand further in than the words end, by a gap at each side.
+        container.dotsClearance = 2 * HudTiles.Gap + 16;
         container.leftArrowButton = Arrow(Icons.SideLeft, Anchor.Left, right: false);
         container.rightArrowButton = Arrow(Icons.SideRight, Anchor.Right, right: true);
         return container;
@@ -90,7 +93,7 @@ internal sealed class PlanetSelectionMenu() : MenuEntry(Name)
         var words = button.Column("Words", gap: 0).Grow();
         var name = words.Text("", 36, bold: true);
         var (kindIcon, kind) = Detail(words, Icons.Planet, "");
-        var (_, people) = Detail(words, Icons.People, Caption.None, DotsRoom);
+        var (_, people) = Detail(words, Icons.People, Caption.None);
         var secret = button.Add(new UINewPlanet()).SecretPlanet(picture, name);
         return button.Object.Add(
             new UIPlanetSelectionMenuSetPlanet
@@ -106,11 +109,10 @@ internal sealed class PlanetSelectionMenu() : MenuEntry(Name)
     private static (TemplateBuilder Icon, TemplateBuilder Text) Detail(
         TemplateBuilder words,
         Sprite icon,
-        Caption caption,
-        float roomOnTheRight = 0
+        Caption caption
     )
     {
-        var line = words.Row("Detail", gap: 10).Padded(new Insets(0, 0, roomOnTheRight, 0));
+        var line = words.Row("Detail", gap: 10);
         return (line.Icon(icon, 28), line.Text(caption, Theme.SmallText).Tinted(Palette.Icon));
     }
 }
