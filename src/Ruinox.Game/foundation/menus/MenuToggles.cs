@@ -1,13 +1,7 @@
 namespace Kestrane.UI;
 
-/// <summary>Opens the chooser of planets.</summary>
-public sealed class UICustomSelectMenuBtn : UIToggleMenuItem<UICustomSelectMenuBtn>;
-
 /// <summary>Opens the game's settings from the main menu.</summary>
 public sealed class UIToggleGameSettingMenuButton : UIToggleMenuItem<UIToggleGameSettingMenuButton>;
-
-/// <summary>Opens a mode's own settings.</summary>
-public sealed class UIToggleGameSettingsButton : UIToggleMenuItem<UIToggleGameSettingsButton>;
 
 /// <summary>Opens a mode's main menu, and cannot be pressed again until that has closed.</summary>
 public sealed class UIToggleMainMenuButton : UIToggleMenuItem<UIToggleMainMenuButton>

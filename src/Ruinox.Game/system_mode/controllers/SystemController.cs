@@ -125,7 +125,6 @@ public sealed partial class SystemController : Component
     {
         selectedBody = null;
         MasterController.weaponFired = false;
-        UIDynamicMenuInstancing.HideAll();
         createPlanetWireframe.Object.Active = false;
     }
 
