@@ -11,8 +11,11 @@ public interface IDesktop
     /// <summary>Hands a message to the desktop's notifier; false if it has none.</summary>
     bool Notify(string title, string text);
 
-    /// <summary>Shows the file dialog, and later calls back on the main thread with the file, or none if cancelled.</summary>
-    void PickFile(string[] extensions, Action<string?> picked);
+    /// <summary>
+    /// Shows the file dialog, and later calls back on the main thread with the file, or none if cancelled. Where the desktop
+    /// has no dialog to show, <paramref name="unavailable"/> is called in its place, when there is one.
+    /// </summary>
+    void PickFile(string[] extensions, Action<string?> picked, Action? unavailable = null);
 }
 
 /// <summary>The desktop of a run without a window: nothing outside the game opens.</summary>
@@ -24,5 +27,6 @@ public class NoDesktop : IDesktop
 
     public virtual bool Notify(string title, string text) => false;
 
-    public virtual void PickFile(string[] extensions, Action<string?> picked) => picked(null);
+    public virtual void PickFile(string[] extensions, Action<string?> picked, Action? unavailable = null) =>
+        picked(null);
 }

@@ -63,7 +63,7 @@ internal sealed unsafe class SdlDesktop(GameWindow window) : IDesktop
     }
 
     /// <remarks>The dialog answers on a thread of its own, so the answer reaches the game through the dispatcher.</remarks>
-    public void PickFile(string[] extensions, Action<string?> picked)
+    public void PickFile(string[] extensions, Action<string?> picked, Action? unavailable = null)
     {
         if (!MainThreadDispatcher.instanceExists)
         {
@@ -76,12 +76,15 @@ internal sealed unsafe class SdlDesktop(GameWindow window) : IDesktop
         var filter = (SDL_DialogFileFilter*)NativeMemory.Alloc((nuint)sizeof(SDL_DialogFileFilter));
         filter->name = filter->pattern = (byte*)
             Marshal.StringToCoTaskMemUTF8(string.Join(';', extensions.Select(extension => extension.TrimStart('.'))));
-        Action<string?> finish = path =>
+        Action<string?, bool> finish = (path, opened) =>
             dispatcher.Enqueue(() =>
             {
                 Marshal.FreeCoTaskMem((nint)filter->pattern);
                 NativeMemory.Free(filter);
-                picked(path);
+                if (opened || unavailable is null)
+                    picked(path);
+                else
+                    unavailable();
             });
         SDL_ShowOpenFileDialog(
             &OnPicked,
@@ -101,8 +104,8 @@ internal sealed unsafe class SdlDesktop(GameWindow window) : IDesktop
             Log.Warning($"The file dialog did not open: {SDL_GetError()}");
         string? path = files == null ? null : PtrToStringUTF8(files[0]);
         var handle = GCHandle.FromIntPtr(request);
-        var finish = (Action<string?>)handle.Target!;
+        var finish = (Action<string?, bool>)handle.Target!;
         handle.Free();
-        finish(path);
+        finish(path, files != null);
     }
 }

@@ -14,6 +14,9 @@ internal static class OwnPlanetCommands
         Huge,
         Missing,
         Nothing,
+
+        /// <summary>The desktop has no file dialog to show.</summary>
+        NoDialog,
     }
 
     /// <summary>Decides what the next file dialog is answered with.</summary>
@@ -23,7 +26,10 @@ internal static class OwnPlanetCommands
         string path = Path.Combine(Directory.CreateDirectory(Device.DataFolder).FullName, $"{offering}.png");
         if (BytesOf(offering) is { } bytes)
             File.WriteAllBytes(path, bytes);
-        OfferFile(offering == Offering.Nothing ? null : path);
+        if (offering == Offering.NoDialog)
+            Device.Desktop = new AnsweringDesktop(Device.Desktop, null, dialogOpens: false);
+        else
+            OfferFile(offering == Offering.Nothing ? null : path);
     }
 
     [Command("offer-file")]
@@ -75,7 +81,7 @@ internal static class OwnPlanetCommands
         return [.. "BM"u8, .. fields.SelectMany(BitConverter.GetBytes)];
     }
 
-    private sealed class AnsweringDesktop(IDesktop real, string? path) : IDesktop
+    private sealed class AnsweringDesktop(IDesktop real, string? path, bool dialogOpens = true) : IDesktop
     {
         public void ResizeWindow(int width, int height) => real.ResizeWindow(width, height);
 
@@ -83,10 +89,13 @@ internal static class OwnPlanetCommands
 
         public bool Notify(string title, string text) => real.Notify(title, text);
 
-        public void PickFile(string[] extensions, Action<string?> picked)
+        public void PickFile(string[] extensions, Action<string?> picked, Action? unavailable = null)
         {
             Device.Desktop = real;
-            picked(path);
+            if (dialogOpens || unavailable is null)
+                picked(path);
+            else
+                unavailable();
         }
     }
 }

@@ -21,7 +21,13 @@ public sealed class GallerySelect : Component
         if (_busy)
             return;
         _busy = true;
-        Device.Desktop.PickFile(Extensions, OnPicked);
+        Device.Desktop.PickFile(Extensions, OnPicked, OnNoDialog);
+    }
+
+    private void OnNoDialog()
+    {
+        _busy = false;
+        StorageNotice.Tell("PICTURE_NO_DIALOG");
     }
 
     /// <summary>None, and the player is told why, for a file that cannot be used.</summary>
