@@ -102,6 +102,9 @@ public sealed class ProgressionTests : PlanetModeTest
         Image[] way = [menuButton.Get<Image>(), moon.buttonImage];
         Assert.Equal((true, "2", 0.25f), (moon.levelObj.Active, moon.levelValue.Text, moon.planetIcon.Colour.A));
         Assert.All(way, face => Assert.Null(face.Material));
+        moon.TriggerButtonClickEvent();
+        Seconds(1);
+        Assert.Equal("Earth", PlanetController.currentPlanetStatic!.Name);
 
         LevelController.controller.AddExperience(150);
         Seconds(5.5f);
