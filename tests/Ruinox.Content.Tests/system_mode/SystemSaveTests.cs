@@ -70,7 +70,8 @@ public sealed class SystemSaveTests : SystemModeTest
         new()
         {
             { "cut short", text => text[..(text.Length / 2)] },
-            { "garbled", text => "Z" + text[1..] },
+            // The salt is random, so the first letter may already be the one written over it.
+            { "garbled", text => (text[0] == 'Z' ? "Y" : "Z") + text[1..] },
             { "from another machine", _ => StringCipher.Encrypt("{}", "another machine") },
             { "of no system", _ => Enciphered("{\"timeStampString\":\"x\"}") },
             { "a spin that is no number", text => Rewritten(text, "\"1.25\"", "\"1,25\"") },
