@@ -43,6 +43,9 @@ public sealed class UITutorial : Singleton<UITutorial>
 
     public int tutorialStep { get; private set; }
 
+    /// <summary>System mode's tutorial is at the step that makes the planet just placed, in place of the design panel.</summary>
+    public static bool MakesPlacedPlanet => tutorialIsActive && instance.tutorialStep == (int)Deed.PlacePlanet + 1;
+
     /// <summary>Ends the running tutorial's step, if this is what that step asks for.</summary>
     public static void Report(Deed deed)
     {

@@ -105,9 +105,8 @@ public sealed class UISolar : Component
     {
         if (SystemController.controller.selectedBody is var body && body.Exists())
             return body.IsStar ? EditStarMenu : EditPlanetMenu;
-        // The tutorial makes its own planet at the point.
         if (SystemController.Preview is not null)
-            return UITutorial.tutorialIsActive ? null : CreatePlanetMenu;
+            return UITutorial.MakesPlacedPlanet ? null : CreatePlanetMenu;
         return UIGravityWaveGeneratorCustomisation.Followed is null ? null : WaveGeneratorMenu;
     }
 
