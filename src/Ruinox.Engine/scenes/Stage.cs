@@ -41,24 +41,6 @@ public static class Stage
         return results;
     }
 
-    /// <summary>Every awake object with a tag. As slow as <see cref="FindAll"/>.</summary>
-    public static List<SceneObject> FindTagged(string tag)
-    {
-        List<SceneObject> results = [];
-        Search(Roots);
-        return results;
-
-        void Search(ReadOnlySpan<Transform> siblings)
-        {
-            foreach (var sibling in siblings)
-            {
-                if (sibling.Object.IsAwake && sibling.Object.Tag == tag)
-                    results.Add(sibling.Object);
-                Search(sibling.Children);
-            }
-        }
-    }
-
     internal static void ActivateLoadedScene()
     {
         if (_load is not { AllowActivation: true } load)

@@ -20,7 +20,7 @@ internal sealed class GpuAssets(GL gl)
 
     public void Want(Texture? texture)
     {
-        if (texture is Icon icon && Textures[icon].Take != icon.Take && !WantedIcons.Contains(icon))
+        if (texture is Icon icon && !Textures[icon].Photographed && !WantedIcons.Contains(icon))
             WantedIcons.Add(icon);
     }
 

@@ -11,8 +11,8 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
 
     public uint Handle { get; } = gl.GenTexture();
 
-    /// <summary>Which take of an <see cref="Icon"/> it holds.</summary>
-    public int Take { get; set; } = -1;
+    /// <summary>It holds the picture of an <see cref="Icon"/>, or has given up on taking it.</summary>
+    public bool Photographed { get; set; }
 
     /// <summary>Binds it to the active unit, uploading the texels if they have changed.</summary>
     public void Bind(Texture texture)

@@ -28,7 +28,7 @@ internal sealed class IconStudio(GL gl, Pipeline pipeline, ScenePainter painter)
             catch (Exception exception)
             {
                 // It is not tried again.
-                pipeline.Assets.Textures[wanted[i]].Take = wanted[i].Take;
+                pipeline.Assets.Textures[wanted[i]].Photographed = true;
                 Log.Exception(exception, wanted[i]);
             }
             pipeline.TracksCoverage = false;
@@ -39,7 +39,7 @@ internal sealed class IconStudio(GL gl, Pipeline pipeline, ScenePainter painter)
     private void Photograph(Icon icon)
     {
         GpuTexture picture = pipeline.Assets.Textures[icon];
-        picture.Take = icon.Take;
+        picture.Photographed = true;
         icon.Compose(_list);
         _negative.Bind(icon.Width * Supersampling, icon.Height * Supersampling);
         pipeline.TracksCoverage = true;

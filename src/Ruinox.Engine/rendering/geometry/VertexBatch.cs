@@ -18,13 +18,6 @@ public sealed class VertexBatch
     /// <summary>Room for indices, three to a triangle, counted from the start of the batch.</summary>
     public Span<int> AddIndices(int count) => Append(ref _indices, (IndexCount += count) - count, count);
 
-    /// <summary>Returns the vertex's index.</summary>
-    public int AddVertex(in BatchVertex vertex)
-    {
-        AddVertices(1)[0] = vertex;
-        return VertexCount - 1;
-    }
-
     public void AddTriangle(int a, int b, int c)
     {
         Span<int> corners = AddIndices(3);

@@ -34,17 +34,11 @@ public sealed class Icon : Texture
     /// <summary>The shader globals of the picture. The live ones are hidden, so an icon looks the same whenever it is taken.</summary>
     public ShaderValues Globals { get; init; } = new();
 
-    /// <summary>Rises when the picture must be taken again.</summary>
-    public int Take { get; private set; }
-
     /// <summary>Kept only from the preparation to the picture.</summary>
     private List<Renderer> Sitters =>
         _sitters ??= _subject().FindAllInChildren<Renderer>().FindAll(renderer => renderer.Enabled);
 
     public Sprite ToSprite() => new(this);
-
-    /// <summary>Takes the picture again when it is next drawn.</summary>
-    public void Retake() => Take++;
 
     /// <summary>
     /// Builds the subject and has its textures baked on a worker. False until they are done, so that a menu of planets
