@@ -16,6 +16,26 @@ public sealed class HudTests : PlanetModeTest
     public void PopulationIsWrittenInMillions(int millions, string text) =>
         Assert.Equal(text, ReadoutText.Population(millions));
 
+    [Theory]
+    [InlineData(Language.Japanese, 5, "500万")]
+    [InlineData(Language.Japanese, 7_800, "78億")]
+    [InlineData(Language.Japanese, 7_850, "78億5000万")]
+    [InlineData(Language.Chinese, 1_034_067, "1万亿340亿6700万")]
+    [InlineData(Language.Korean, 7_850, "78억 5000만")]
+    [InlineData(Language.Korean, 7_800, "78억")]
+    public void TenThousandsCountTheFiguresOfEastAsia(Language language, int millions, string text)
+    {
+        LocalisationController.controller.SetLocalisation(language);
+        try
+        {
+            Assert.Equal(text, ReadoutText.Population(millions));
+        }
+        finally
+        {
+            LocalisationController.controller.SetLocalisation(Language.English);
+        }
+    }
+
     [Fact]
     public void AnEarnedVariantGlowsAllTheWayUpUntilItIsFirstChosen()
     {

@@ -50,6 +50,10 @@ public sealed class LocalisationController : Component
 
     public static bool IsRightToLeftLanguage(Language language) => language is Language.Arabic or Language.Hebrew;
 
+    /// <summary>Chinese, Japanese and Korean write large figures in units of ten thousand rather than of a thousand.</summary>
+    public static bool CountsInMyriads(Language? language) =>
+        language is Language.Chinese or Language.Japanese or Language.Korean;
+
     /// <summary>A missing key is an error, and reads as an empty text.</summary>
     public string GetText(string identifier)
     {
