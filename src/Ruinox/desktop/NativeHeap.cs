@@ -19,13 +19,13 @@ internal static partial class NativeHeap
         {
             malloc_trim(0);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException)
         {
             // A C library other than GNU's, which has no such call.
             _trims = false;
         }
     }
 
-    [LibraryImport("libc")]
+    [LibraryImport("libc.so.6")]
     private static partial int malloc_trim(nuint pad);
 }
