@@ -47,6 +47,15 @@ internal static class CheckCommands
     [Value("objects")]
     public static int Objects() => Stage.ObjectCount;
 
+    /// <summary>The live objects with components that are switched on, counted by name: what is left after a reset shows up here.</summary>
+    [Listing("actors")]
+    public static IEnumerable<string> Actors() =>
+        from sceneObject in Stage.FindAll<Component>().Select(component => component.Object).Distinct()
+        where sceneObject.IsAwake
+        group sceneObject by sceneObject.Name into named
+        orderby named.Key
+        select $"{named.Key} x{named.Count()}";
+
     /// <summary>Meshes, textures, buffers and programs on the graphics device; none without a window.</summary>
     [Value("graphics")]
     public static int Graphics() => Game.Window?.GraphicsObjects ?? 0;

@@ -35,6 +35,44 @@ internal static class ScreenCommands
             throw new PlaytestFailure($"'{cramped.Text}' overflows");
     }
 
+    /// <summary>Labels on show that have no text at all. A change of language must not add to them.</summary>
+    [Value("blank_labels")]
+    public static int BlankLabels() =>
+        Stage.FindAll<Label>().Count(label => label.Object.IsAwake && label.Text.Length == 0);
+
+    /// <summary>Every label on show that follows a key reads that key's text in the language in force.</summary>
+    [Command("translated")]
+    public static void Translated()
+    {
+        foreach (var text in Stage.FindAll<UILocalisedText>().Where(text => text.Object.IsAwake && text.jsonKey != ""))
+        {
+            string shown = text.Get<Label>().Text;
+            if (shown.Length == 0 || shown != UILocalisedText.ObtainTranslation(text.jsonKey))
+                throw new PlaytestFailure($"'{text.Object.Name}' reads '{shown}' for '{text.jsonKey}'");
+        }
+    }
+
+    /// <summary>Chooses a language in the settings, opened from the menu of the mode in play, and closes both again.</summary>
+    [Command("language")]
+    public static void ChooseLanguage(string name)
+    {
+        foreach (string widget in (string[])["OpenMenu", "Settings", "LanguageTab", name])
+        {
+            WidgetCommands.Await(widget);
+            WidgetCommands.Press(widget);
+        }
+        Game.Frames(5);
+        if (LocalisationController.controller.currentLanguage.ToString() != name)
+            throw new PlaytestFailure($"the language is still {LocalisationController.controller.currentLanguage}");
+        Translated();
+        for (int window = 0; window < 2; window++)
+        {
+            WidgetCommands.Await("Close");
+            WidgetCommands.Press("Close");
+        }
+        Game.Frames(30);
+    }
+
     [Value("menus")]
     public static int Menus() => Stage.FindAll<UIDynamicMenuInstance>().Count;
 

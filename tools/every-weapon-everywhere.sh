@@ -1,0 +1,75 @@
+#!/usr/bin/env bash
+# Fires every weapon of the menu at every planet, twice over with a reset after each round, and checks that the game
+# logged no error (a pose that is not a finite number is one), that each reset makes the planet whole, that the voices
+# playing come back to what they were before the first shot and that the live objects level off.
+#
+#   dotnet build tools/Playtest -c Release && tools/every-weapon-everywhere.sh [PLANET...]
+#
+# Without planets it plays them all, in three runs side by side; it takes about five minutes.
+set -euo pipefail
+
+root=$(cd "$(dirname "$0")/.." && pwd)
+playtest="$root/artifacts/bin/Playtest/release/Playtest.dll"
+[[ -f $playtest ]] || { echo "build tools/Playtest -c Release first" >&2; exit 2; }
+
+work=$(mktemp -d)
+trap 'rm -rf "$work"' EXIT
+
+# Prints the names that a listing of the planet mode gives.
+names() {
+    printf 'scene Planet\nlist %s\n' "$1" >"$work/list.play"
+    dotnet "$playtest" "$work/list.play" --unlocked | awk '$1 == "item" { print $2 }'
+}
+mapfile -t weapons < <(names weapons)
+planets=("$@")
+((${#planets[@]} > 0)) || mapfile -t planets < <(names planets)
+
+# A script for some of the planets: a count before the first shot, and after each round's reset.
+script() {
+    echo "scene Planet"
+    for planet in "$@"; do
+        printf 'planet %s\nwait 600\nprint objects\nprint voices\n' "$planet"
+        for round in 1 2; do
+            for weapon in "${weapons[@]}"; do
+                printf 'weapon %s\ndrag 0.46 0.5 0.54 0.5 30\nclick 0.5 0.5\nwait 30\n' "$weapon"
+            done
+            printf 'weapon none\nreset\nwait 600\nexpect mass == 1\nprint objects\nprint voices\n'
+        done
+    done
+}
+
+runs=3
+for ((run = 0; run < runs; run++)); do
+    share=()
+    for ((i = run; i < ${#planets[@]}; i += runs)); do share+=("${planets[i]}"); done
+    ((${#share[@]} > 0)) || continue
+    printf '%s\n' "${share[@]}" >"$work/$run.planets"
+    script "${share[@]}" >"$work/$run.play"
+    dotnet "$playtest" "$work/$run.play" --unlocked --seed $((run + 1)) >"$work/$run.log" 2>&1 &
+done
+
+failed=0
+for job in $(jobs -p); do wait "$job" || failed=1; done
+for log in "$work"/*.log; do
+    grep -E '^(FAILED|also logged|warning)' -A1 "$log" >&2 || true
+    planets_file="${log%.log}.planets"
+    # Voices must come back to the count before the first shot; objects may grow by what the pools keep for later.
+    awk -v names="$planets_file" '
+        BEGIN { while ((getline line < names) > 0) planet[n++] = line }
+        $1 == "objects" { objects[o++] = $3 }
+        $1 == "voices" { voices[v++] = $3 }
+        END {
+            bad = 0
+            for (i = 0; 3 * i + 2 < o; i++) {
+                a = objects[3 * i + 1]; b = objects[3 * i + 2]
+                ok = voices[3 * i + 1] == voices[3 * i] && voices[3 * i + 2] == voices[3 * i] && b - a <= 0.03 * a
+                # A planet whose ambience had yet to start before the first shot may gain that one voice.
+                if (!ok && voices[3 * i] == 0 && voices[3 * i + 1] == 1 && voices[3 * i + 2] == 1 && b - a <= 0.03 * a) ok = 1
+                printf "%-16s objects %d %d %d  voices %d %d %d%s\n", planet[i], objects[3 * i], a, b,
+                    voices[3 * i], voices[3 * i + 1], voices[3 * i + 2], ok ? "" : "  <- not back where it began"
+                bad += !ok
+            }
+            exit bad > 0
+        }' "$log" || failed=1
+done
+exit $failed
