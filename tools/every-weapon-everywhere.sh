@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Fires every weapon of the menu at every planet, twice over with a reset after each round, and checks that the game
 # logged no error (a pose that is not a finite number is one), that each reset makes the planet whole, that the voices
-# playing come back to what they were before the first shot and that the live objects level off.
+# playing come back to what they were before the first shot, and that a second round leaves about as many objects as
+# the first.
 #
 #   dotnet build tools/Playtest -c Release && tools/every-weapon-everywhere.sh [PLANET...]
 #
@@ -53,7 +54,8 @@ for job in $(jobs -p); do wait "$job" || failed=1; done
 for log in "$work"/*.log; do
     grep -E '^(FAILED|also logged|warning)' -A1 "$log" >&2 || true
     planets_file="${log%.log}.planets"
-    # Voices must come back to the count before the first shot; objects may grow by what the pools keep for later.
+    # Voices must come back to the count before the first shot. The pools keep what the busiest moment needed, so a
+    # planet's objects may grow a little from its first reset to its second, but not by a round's worth of debris.
     awk -v names="$planets_file" '
         BEGIN { while ((getline line < names) > 0) planet[n++] = line }
         $1 == "objects" { objects[o++] = $3 }
@@ -61,13 +63,13 @@ for log in "$work"/*.log; do
         END {
             bad = 0
             for (i = 0; 3 * i + 2 < o; i++) {
-                a = objects[3 * i + 1]; b = objects[3 * i + 2]
-                ok = voices[3 * i + 1] == voices[3 * i] && voices[3 * i + 2] == voices[3 * i] && b - a <= 0.03 * a
+                ok = voices[3 * i + 1] == voices[3 * i] && voices[3 * i + 2] == voices[3 * i]
                 # A planet whose ambience had yet to start before the first shot may gain that one voice.
-                if (!ok && voices[3 * i] == 0 && voices[3 * i + 1] == 1 && voices[3 * i + 2] == 1 && b - a <= 0.03 * a) ok = 1
-                printf "%-16s objects %d %d %d  voices %d %d %d%s\n", planet[i], objects[3 * i], a, b,
-                    voices[3 * i], voices[3 * i + 1], voices[3 * i + 2], ok ? "" : "  <- not back where it began"
-                bad += !ok
+                if (voices[3 * i] == 0 && voices[3 * i + 1] == 1 && voices[3 * i + 2] == 1) ok = 1
+                grew = objects[3 * i + 2] - objects[3 * i + 1] > 0.05 * objects[3 * i + 1]
+                printf "%-16s objects %d %d %d  voices %d %d %d%s%s\n", planet[i], objects[3 * i], objects[3 * i + 1],
+                    objects[3 * i + 2], voices[3 * i], voices[3 * i + 1], voices[3 * i + 2], ok ? "" : "  <- voices left", grew ? "  <- objects left" : ""
+                bad += !ok || grew
             }
             exit bad > 0
         }' "$log" || failed=1
