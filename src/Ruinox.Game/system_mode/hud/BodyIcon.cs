@@ -10,6 +10,10 @@ public sealed class BodyIcon : Component
     private static readonly List<Vector2> Claims = [];
     private static long _claimFrame;
 
+    /// <summary>The bodies on the screen as discs in pixels, with their distance from the camera: last frame's, and this one's so far.</summary>
+    private static List<Disc> _discsThen = [],
+        _discsNow = [];
+
     /// <summary>The ring or the arrow.</summary>
     internal Image planetIcon = null!;
     internal UILocalisedText planetNameText = null!;
@@ -41,21 +45,20 @@ public sealed class BodyIcon : Component
         planetNameText.Show(customName == "" ? nameKey : "");
     }
 
-    /// <summary>Fades the caption out while that of an older body, or a part of the interface, is in its way.</summary>
-    public void ClaimRoom()
+    /// <summary>
+    /// Fades the caption out while that of an older body, a part of the interface, or a body nearer to the camera than
+    /// its own, which lies <paramref name="depth"/> away, is in its way.
+    /// </summary>
+    public void ClaimRoom(float depth)
     {
         const float FadeSeconds = 0.15f;
 
-        if (_claimFrame != Time.Frame)
-            Claims.Clear();
-        _claimFrame = Time.Frame;
-
+        BeginFrame();
         var place = caption.Transform.Position.XY;
         var room = CaptionRoom * Transform.Scale.X;
-        bool isFree = true;
+        bool isFree = !IsCovered(caption.ScreenArea, depth);
         foreach (var claim in Claims)
             isFree &= Vector2.GreaterThanAny(Vector2.Abs(claim - place), room);
-        isFree &= !UIKeepCaptionsClear.AnyOver(caption.ScreenArea);
         if (isFree)
             Claims.Add(place);
 
@@ -64,16 +67,19 @@ public sealed class BodyIcon : Component
     }
 
     /// <summary>
-    /// Keeps the caption clear of a body so many pixels in radius, and gives way to the body as it grows. The caption
-    /// goes under the body, or over it while a part of the interface would cover it there and not there.
+    /// Keeps the caption clear of a body so many pixels in radius and <paramref name="depth"/> from the camera, and gives
+    /// way to the body as it grows. The caption goes under the body, or over it while a part of the interface or a nearer
+    /// body would cover it there and not there.
     /// </summary>
-    public void Frame(float bodyPixels, float badgeSize)
+    public void Frame(float bodyPixels, float badgeSize, float depth)
     {
         const float CaptionGap = 4;
 
         if (!badge.Exists())
             return;
 
+        BeginFrame();
+        _discsNow.Add(new(this, Transform.Position.XY, bodyPixels, depth));
         float radius = bodyPixels / Transform.Scale.X;
         badge.Get<UiRect>().Size = new(badgeSize);
         badge.Alpha = Scalar.SmoothStep(0.33f, 0.28f, radius / badgeSize);
@@ -85,11 +91,38 @@ public sealed class BodyIcon : Component
         if (!here.IsEmpty)
         {
             var (below, above) = _captionAbove ? (there, here) : (here, there);
-            _captionAbove = UIKeepCaptionsClear.AnyOver(below) && !UIKeepCaptionsClear.AnyOver(above);
+            _captionAbove = IsCovered(below, depth) && !IsCovered(above, depth);
         }
 
         float reach = MathF.Max(radius, badgeSize / 2) + CaptionGap;
         caption.Position = new(0, _captionAbove ? reach : -reach);
         caption.Pivot = _captionAbove ? Anchor.Bottom : Anchor.Top;
+    }
+
+    /// <summary>The first caption laid out in a frame forgets the last one's claims, and keeps its bodies.</summary>
+    private static void BeginFrame()
+    {
+        if (_claimFrame == Time.Frame)
+            return;
+        _claimFrame = Time.Frame;
+        Claims.Clear();
+        (_discsThen, _discsNow) = (_discsNow, _discsThen);
+        _discsNow.Clear();
+    }
+
+    private bool IsCovered(Rect area, float depth)
+    {
+        foreach (var disc in _discsThen)
+        {
+            if (disc.Owner != this && disc.Depth < depth && disc.Covers(area))
+                return true;
+        }
+        return UIKeepCaptionsClear.AnyOver(area);
+    }
+
+    private readonly record struct Disc(BodyIcon Owner, Vector2 Centre, float Radius, float Depth)
+    {
+        public bool Covers(Rect area) =>
+            Vector2.DistanceSquared(Vector2.Clamp(Centre, area.Min, area.Max), Centre) < Radius * Radius;
     }
 }

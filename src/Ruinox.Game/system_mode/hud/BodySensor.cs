@@ -202,8 +202,8 @@ public sealed class BodySensor : Component
         float pixelsPerUnit = Screen.Height / (2 * View.SlopeOf(camera.FieldOfView) * point.Z);
 
         BodyIcon.Transform.Position = new(point.XY, 0);
-        BodyIcon.Frame(radius * pixelsPerUnit, badgeSize: Scalar.Clamp(52 + 9 * MathF.Log2(scale), 36, 84));
-        BodyIcon.ClaimRoom();
+        BodyIcon.Frame(radius * pixelsPerUnit, badgeSize: Scalar.Clamp(52 + 9 * MathF.Log2(scale), 36, 84), point.Z);
+        BodyIcon.ClaimRoom(point.Z);
         if (customIcon is not null)
             BodyIcon.planetIcon.Transform.LocalEulerAngles = new(0, 0, -Transform.EulerAngles.Y);
     }
@@ -231,7 +231,8 @@ public sealed class BodySensor : Component
         var inwards = -towards.Normalised;
         arrow.caption.Position = inwards * arrow.planetIcon.Get<UiRect>().Size / 2;
         arrow.caption.Pivot = Anchor.Centre - inwards / (2 * MathF.Max(MathF.Abs(inwards.X), MathF.Abs(inwards.Y)));
-        arrow.ClaimRoom();
+        // An arrow stands at the edge for a body out of sight, and gives way to no body.
+        arrow.ClaimRoom(depth: float.NegativeInfinity);
         ShowDistanceFrom(OrbitalInput.controller.SystemBattleship);
     }
 
