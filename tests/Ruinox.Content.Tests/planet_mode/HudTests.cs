@@ -36,6 +36,17 @@ public sealed class HudTests : PlanetModeTest
         }
     }
 
+    [Theory]
+    [InlineData("Earth", "0.00%")]
+    [InlineData("Dyson", "100%")]
+    public void AtTheEndOfTheWorldTheMassReadsNothingUnlessASwarmStillStands(string planet, string text)
+    {
+        Load(Planet(planet));
+        PlanetController.apocalypse = true;
+        Frames(1);
+        Assert.Equal(text, UIPlanet.instance._activeMass.Text);
+    }
+
     [Fact]
     public void AnEarnedVariantGlowsAllTheWayUpUntilItIsFirstChosen()
     {

@@ -23,7 +23,10 @@ public sealed partial class UIPlanet
     {
         float share = PlanetController.fullMass > 0 ? PlanetController.GetPlanetMass() / PlanetController.fullMass : 1;
         share *= PlanetController.gasGiantStatic?.ShareOfFullSize ?? 1;
-        float percent = PlanetController.apocalypse ? 0 : MathF.Round(share * 1000) / 10;
+
+        // The end of the world reads as nothing left, unless a swarm is there to go on counting.
+        bool ended = PlanetController.apocalypse && !DysonSwarm.instance.Exists();
+        float percent = ended ? 0 : MathF.Round(share * 1000) / 10;
         if (percent == _massCheck)
             return;
         _massCheck = percent;

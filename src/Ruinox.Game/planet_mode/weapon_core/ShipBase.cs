@@ -10,7 +10,6 @@ public abstract class ShipBase : WeaponBase
     public Collider? _shieldCollider;
     public Collider? _shipCollider;
 
-    internal SceneObject? _warpInGfx;
     internal SceneObject? _warpOutGfx;
 
     /// <summary>A part of the ship, played in preference to <see cref="_warpOutGfx"/>.</summary>
@@ -85,8 +84,6 @@ public abstract class ShipBase : WeaponBase
     public void PlayWarpInAudio() => Play3dSound(_warpInSound, Transform.Position);
 
     public void PlayWarpOutSound() => Play3dSound(_warpOutSound, Transform.Position);
-
-    public void CreateWarpInEffect() => CreateEffect(_warpInGfx, null, Transform.Rotation);
 
     public void CreateWarpOutEffect()
     {

@@ -14,12 +14,6 @@ public partial class WeaponBase
     internal SceneObject? _destroyedEffect;
     internal SceneObject? _shotDownOverride;
 
-    public SceneObject? GetImpactEffect() => _impactEffect;
-
-    public SceneObject? GetDestroyedEffect() => _destroyedEffect;
-
-    public void ReplaceImpactEffect(SceneObject? impactEffect) => _impactEffect = impactEffect;
-
     public SceneObject? CreateImpactEffect(Vector3? position = null) =>
         CreateEffect(_impactEffect, position, Quaternion.Identity);
 

@@ -14,7 +14,6 @@ public partial class WeaponBase
     protected AudioSource? _shootAudioSource;
     protected AudioSource? _idleAudioSource;
     protected AudioSource? _impactAudioSource;
-    protected AudioSource? _destroyedAudioSource;
 
     private float _loopVolume;
 
@@ -25,10 +24,6 @@ public partial class WeaponBase
     public float IdleAudioClipLength => _idleSound?.Length ?? 0;
 
     private static AudioController? Audio => AudioController.controller.Exists() ? AudioController.controller : null;
-
-    public AudioClip? GetImpactAudioClip() => _impactSound;
-
-    public AudioClip? GetDestroyedAudioClip() => _destroyedSound;
 
     public static AudioSource? Play3dSound(AudioClip? clip, Vector3 position) => Audio?.PlaySound3D(clip, position);
 
@@ -66,14 +61,6 @@ public partial class WeaponBase
         return _impactAudioSource;
     }
 
-    public AudioSource? PlayDestroyedSound(bool saveAudioSource = false)
-    {
-        var source = Play3dSound(_destroyedSound, Transform.Position);
-        if (saveAudioSource)
-            _destroyedAudioSource = source;
-        return source;
-    }
-
     public void Play3dDestroyedSound(Vector3 position) => Play3dSound(_destroyedSound, position);
 
     public AudioSource? PlayPassiveSound(AudioClip? clip, bool loop) => CapturePassiveAudio(clip, loop);
@@ -88,10 +75,7 @@ public partial class WeaponBase
 
     public virtual void ReleaseAllAudio()
     {
-        foreach (
-            var source in (ReadOnlySpan<AudioSource?>)
-                [_idleAudioSource, _impactAudioSource, _shootAudioSource, _destroyedAudioSource]
-        )
+        foreach (var source in (ReadOnlySpan<AudioSource?>)[_idleAudioSource, _impactAudioSource, _shootAudioSource])
         {
             if (source.Exists())
                 source.Stop();
