@@ -48,8 +48,18 @@ public sealed partial class PlanetController
     {
         if (currentPlanetStatic is not { } current)
             return;
-        ReportSurvivors();
-        StartSetPlanet(SecretEarnedByReset(current) ?? current, MatchEndReason.Reset);
+        var planet = current;
+        try
+        {
+            ReportSurvivors();
+            planet = SecretEarnedByReset(current) ?? current;
+        }
+        catch (Exception problem)
+        {
+            // A prize that cannot be given must not keep the player from starting again.
+            Log.Error("Reset planet issue - " + problem.Message);
+        }
+        StartSetPlanet(planet, MatchEndReason.Reset);
     }
 
     /// <summary>Replaces the gates about the planet by those of <paramref name="planet"/>. Loading a planet places none.</summary>

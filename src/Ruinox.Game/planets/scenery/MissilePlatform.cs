@@ -29,8 +29,6 @@ public sealed class MissilePlatform : OnPlanetResetCallback
 
     public override void OnPlanetReset() => _active = true;
 
-    public void EnablePlatform() => _active = true;
-
     protected override void OnTriggerStay(Collider other)
     {
         if (!_active || Time.Now < _lastLaunch)

@@ -5,14 +5,8 @@ public sealed class Atmosphere : Component
 {
     private const float ScorchPerHit = 0.5f;
 
-    /// <summary>The size of an atmosphere that borrows the surface's mesh, against the surface.</summary>
-    private const float BorrowedScale = 1.04f;
-
     /// <summary>The air's colour until a planet sets its own.</summary>
     internal Colour colour;
-
-    /// <summary>Replaces the renderer's material on capable graphics processors.</summary>
-    internal Material? highQuality;
 
     private Colour[] _colours = [];
     private Vector3[] _verts = [];
@@ -40,15 +34,6 @@ public sealed class Atmosphere : Component
         _mesh?.SetColours(_colours);
     }
 
-    /// <summary>Shows a surface's own mesh as the air, slightly enlarged.</summary>
-    public void SetAtmosphereMesh(Mesh mesh)
-    {
-        Renderer.Mesh = mesh;
-        Transform.LocalScale = new Vector3(BorrowedScale);
-    }
-
-    public Colour GetOriginalColour() => colour;
-
     protected override void OnStart() => Prepare();
 
     /// <summary>A planet may be set before this component has started.</summary>
@@ -57,10 +42,8 @@ public sealed class Atmosphere : Component
         if (_mesh is not null)
             return _mesh;
 
-        if (highQuality is not null)
-            Renderer.Material = highQuality;
-        ShaderGlobals.Set("_AtmosphereColour", colour);
-        ShaderGlobals.Set("_AtmosphereDamage", 0f);
+        ShaderGlobals.Set(PlanetShaderValues.AtmosphereColour, colour);
+        ShaderGlobals.Set(PlanetShaderValues.AtmosphereDamage, 0f);
         return _mesh = new Mesh("Atmosphere");
     }
 
