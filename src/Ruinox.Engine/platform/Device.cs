@@ -6,7 +6,7 @@ public static class Device
     /// <summary>Where preferences and saves live. Until a host says otherwise, a folder that no player uses.</summary>
     public static string DataFolder { get; set; } = Path.Combine(Path.GetTempPath(), $"ruinox-{Environment.ProcessId}");
 
-    /// <summary>The user's language as a two-letter code; traditional Chinese is "zh-Hant".</summary>
+    /// <summary>The user's language as a two-letter code; Chinese is "zh-Hans" or "zh-Hant" where its script is known.</summary>
     public static string Language { get; set; } = "en";
 
     /// <summary>The manufacturer and the model's name. No desktop reports one.</summary>

@@ -22,9 +22,13 @@ internal sealed unsafe class SdlDesktop(GameWindow window) : IDesktop
         int count;
         SDL_Locale** locales = SDL_GetPreferredLocales(&count);
         if (count > 0 && PtrToStringUTF8(locales[0]->language) is { Length: 2 } language)
-            Device.Language = (language, PtrToStringUTF8(locales[0]->country)) is ("zh", "TW" or "HK" or "MO")
-                ? "zh-Hant"
-                : language;
+            Device.Language = (language, PtrToStringUTF8(locales[0]->country)) switch
+            {
+                // Chinese names its script only through the country.
+                ("zh", "CN" or "SG") => "zh-Hans",
+                ("zh", "TW" or "HK" or "MO") => "zh-Hant",
+                _ => language,
+            };
         SDL_free(locales);
     }
 

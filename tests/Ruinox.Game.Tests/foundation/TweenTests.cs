@@ -42,15 +42,16 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void AFlippingWindowGoesTheOtherWayWhateverItIsAsked()
+    public void AFlippingTweenGoesTheOtherWayWhateverItIsAsked()
     {
-        var (window, contents) = Window(new Tween.Flipping.ScaleTween(), new Tween.Flipping.WindowTween());
+        var contents = Shrunk();
+        var tween = Spawn(new Tween.Flipping.ScaleTween { objectsToTween = [contents] });
         foreach (bool opens in (bool[])[true, false, true])
         {
-            window.TriggerTransition(close: opens);
-            Assert.False(window.CheckIdle());
+            tween.TriggerTransition(close: false);
+            Assert.False(tween.CheckIdle());
             Seconds(1);
-            Assert.Equal((opens, opens, true), (window.CheckOpen(), contents.Active, window.CheckIdle()));
+            Assert.Equal((opens, opens, true), (tween.CheckOpen(), contents.Active, tween.CheckIdle()));
         }
     }
 

@@ -129,7 +129,6 @@ internal sealed class PainterDock
             _shaderValue = global,
             _defaultValue = usual,
             _slider = slider.Get<Slider>(),
-            _sliderObject = slider,
         };
         _ui.slidersToUpdate = [.. _ui.slidersToUpdate, _root.Object.Add(link)];
         return slider;

@@ -117,12 +117,6 @@ public sealed partial class AudioController
         return Oldest(1, _ => true);
     }
 
-    public void RemoveNullFromSources()
-    {
-        RemoveNullFromActiveAudioSource();
-        RemoveNullFromPassiveAudioSource();
-    }
-
     public void RemoveNullFromActiveAudioSource() => _activeSources.RemoveAll(IsLost);
 
     public void RemoveNullFromPassiveAudioSource() => _passiveSources.RemoveAll(IsLost);

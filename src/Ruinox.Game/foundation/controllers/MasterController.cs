@@ -18,8 +18,6 @@ public sealed class MasterController : Component
 
     public static MasterController Control { get; private set; } = null!;
 
-    public static bool _mute { get; private set; }
-
     public Colour defaultColour { get; set; }
     public Colour selectedColour { get; set; }
     public Colour defaultIconColour { get; set; }
@@ -40,13 +38,6 @@ public sealed class MasterController : Component
     /// <summary>Likewise for a button whose icon is its first child.</summary>
     public void PaintButton(Image? face, bool selected) =>
         Paint(face, face.Exists() && face.Transform.Children is [var first, ..] ? first.Find<Image>() : null, selected);
-
-    /// <summary>Mutes or unmutes everything. The choice is not stored.</summary>
-    public void SetAudio()
-    {
-        _mute = !_mute;
-        Mixer.ListenerVolume = _mute ? 0 : 1;
-    }
 
     /// <summary>Shows or hides a group, and with it whether it takes presses.</summary>
     public static void SetCanvas(UiGroup group, bool value) =>

@@ -35,8 +35,6 @@ public sealed class ScreenOrientationListener : Singleton<ScreenOrientationListe
             ? Screen.IsPortrait
             : orientationSetting == OrientationSetting.Portrait;
 
-    public static bool IsLandscape() => !IsPortrait();
-
     public void UpdateOrientationSetting(OrientationSetting setting)
     {
         SetScreenOrientation(setting);

@@ -30,7 +30,7 @@ public sealed class LocalisationController : Component
         ["tr"] = Language.Turkish,
         ["uk"] = Language.Ukraine,
         ["vi"] = Language.Vietnamese,
-        ["zh"] = Language.Chinese,
+        ["zh-Hans"] = Language.Chinese,
     };
 
     internal Font defaultFont = Font.Default;

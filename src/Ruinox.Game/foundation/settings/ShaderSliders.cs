@@ -35,31 +35,17 @@ public sealed class UIIntensitySlider : Component
     }
 }
 
-/// <summary>A slider in a panel that a button shows and hides. It may drive a global shader value.</summary>
+/// <summary>A slider that may drive a global shader value, and starts at its default.</summary>
 public sealed class SliderUpdate : Component
 {
-    internal Image? _sliderButton;
-
     /// <summary>Empty for a slider that only has listeners of its own.</summary>
     internal string _shaderValue = "";
     internal float _defaultValue;
     internal Slider _slider = null!;
-    internal SceneObject _sliderObject = null!;
 
     public string ShaderValue => _shaderValue;
 
     public void SetSliderValue(float value) => _slider.Value = value;
-
-    /// <summary>Shows the panel if it is hidden, and hides it if it is shown.</summary>
-    /// <param name="forceClose">Hides it either way.</param>
-    /// <param name="forceValue">With <paramref name="forceClose"/>, also returns the shader value to its default.</param>
-    public void ElementDisplay(bool forceClose = false, bool forceValue = false)
-    {
-        _sliderObject.Active = !forceClose && !_sliderObject.Active;
-        MasterController.Control.PaintButton(_sliderButton, _sliderObject.Active);
-        if (forceClose && forceValue)
-            ReturnToDefault();
-    }
 
     protected override void OnStart()
     {

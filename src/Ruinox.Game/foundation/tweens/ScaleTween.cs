@@ -40,12 +40,6 @@ public class ScaleTween : Tween
             Start(close);
     }
 
-    public void TriggerInverseTransition(bool open)
-    {
-        if (open != scaleIn)
-            TriggerTransition(!open);
-    }
-
     /// <summary>Makes an object's children the ones to animate, and hides them until it opens.</summary>
     public void Take(Transform parent)
     {
