@@ -53,9 +53,6 @@ public sealed partial class PlanetObject : Asset
     public string atmosphereResource = "";
     public Colour atmosphereColour;
     public bool clouds;
-
-    /// <summary>Whether a simpler surface material exists for weak graphics processors.</summary>
-    public bool hasFallback;
     public bool forceNoPopulation;
 
     /// <summary>Whether people, ice and land come from the planet's stored start values. The shell starts bare otherwise.</summary>
