@@ -69,6 +69,26 @@ public sealed class MonsterTests() : WeaponTest(AchievementType.WormDissected)
     }
 
     [Fact]
+    public void LocustsGnawAShieldShipsShieldButNoOtherShipsOne()
+    {
+        var guard = Place<ShieldShip>("ShieldShip", new(0, 60, 0));
+        var battleship = Place<Battleship>("Battleship", new(0, -60, 0));
+        var swarm = Place<LocustSwarm>("Locusts", new(60, 0, 0));
+        Frames(1);
+        guard.Shield.ActivateShield();
+        var shield = battleship.FindInChildren<Shield>()!;
+        Until(() => shield.ShieldEnabled, 3, "the battleship's shield");
+        var (guarded, shielded) = (guard.Shield.Integrity, shield.Integrity);
+
+        swarm.DamageArea(guard.Shield.Transform.Position, 10, 2, shockwave: false);
+        // On its rim, clear of the hull.
+        var rim = shield.Transform.Position + shield.Transform.Right * 2.1f;
+        swarm.DamageArea(rim, 10, 0.25f, shockwave: false);
+        Assert.True(guard.Shield.Integrity < guarded);
+        Assert.Equal(shielded, shield.Integrity);
+    }
+
+    [Fact]
     public void TheWormTunnelsToTheCoreAndFiveMoreSpotsThenVanishes()
     {
         var worm = Summon<Spaceworm>("SpaceWorm");

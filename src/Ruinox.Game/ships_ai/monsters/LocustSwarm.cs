@@ -90,7 +90,8 @@ public sealed class LocustSwarm : MonsterBase
     private bool Bite(Collider collider, Vector3 point, float intensity, float range)
     {
         int layer = collider.Object.Layer;
-        if (layer == VantorraLayerMasks.Shield && !collider.FindInParents<ShipBase>().Exists())
+        // Of all the shields, they gnaw only at a shield ship's.
+        if (layer == VantorraLayerMasks.Shield && !collider.FindInParents<ShieldShip>().Exists())
             return false;
         bool shielded = false;
         ProcessShieldImpact(ref shielded, out bool getsThrough, collider, point, range * intensity);
