@@ -55,6 +55,21 @@ public sealed class DefenceTests : WeaponTest
     }
 
     [Fact]
+    public void TheSatelliteLetsAWormGoOnceItsHeadIsCutOff()
+    {
+        var satellite = Parked();
+        var outwards = satellite.Transform.Position.Normalised;
+        var worm = Place<Spaceworm>("SpaceWorm", satellite.Transform.Position + outwards * 20);
+        worm.OnSpawn(Vector3.Zero, null, incrementWeaponsFired: false);
+        worm.EnableAi = false;
+        Until(() => satellite.Target?.FindInParents<Spaceworm>() == worm, 2, "the worm to be targeted");
+
+        worm.spacewormHead.Get<SpacewormHead>().Damage(default, 1000);
+        Seconds(1);
+        Assert.Null(satellite.Target?.FindInParents<Spaceworm>());
+    }
+
+    [Fact]
     public void TheSatelliteShootsDownAMissile()
     {
         var satellite = Parked();

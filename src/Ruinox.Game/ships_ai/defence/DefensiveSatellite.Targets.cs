@@ -36,8 +36,12 @@ public sealed partial class DefensiveSatellite
         && weapon.Object.Tag != Mine.DefensiveTag
         && weapon.FindInParents<VoxelMoonOrbitalInit>() is null;
 
+    /// <summary>A worm that has lost its head is no more than the debris of one.</summary>
+    private static bool IsHeadless(WeaponBase weapon) => weapon is Spaceworm worm && !worm.spacewormHead.Exists();
+
     private bool CanShoot(WeaponBase weapon) =>
         weapon.IsAlive
+        && !IsHeadless(weapon)
         && weapon.Object.IsAwake
         && DistanceTo(weapon) <= _lineOfSightDistance
         && PhysicsWorld.Raycast(
