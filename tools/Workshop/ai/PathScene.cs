@@ -135,8 +135,13 @@ internal sealed class PathScene()
             {
                 finder.jumpPointSearch = !finder.jumpPointSearch;
                 ShowMode();
+
+                // A* leaves its parents on the cells, and a jump-point search from a cell that has one prunes as if it
+                // had come that way.
+                PathfindingGrid.ResetGrid();
+                // The body moves at the next physics step, so the search, which starts from the walker, is told too.
                 var body = walker.Get<RigidBody>();
-                (body.Position, body.Velocity) = (Start, Vector3.Zero);
+                (body.Position, body.Velocity, walker.Transform.Position) = (Start, Vector3.Zero, Start);
                 Send(FarSide);
             }
             if (Keyboard.WasPressed(Key.P))
