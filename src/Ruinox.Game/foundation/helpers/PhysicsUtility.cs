@@ -11,18 +11,6 @@ public static class PhysicsUtility
     public static readonly RayHit[] raycastHits = new RayHit[BufferSize];
     public static readonly Collider[] singleCollider = new Collider[1];
 
-    public static void SortRaycastHitByDistance(Span<RayHit> hits) =>
-        hits.Sort((a, b) => a.Distance.CompareTo(b.Distance));
-
-    /// <summary>Nearest first.</summary>
-    public static void SortByDistance<T>(List<T> entities, Vector3 point)
-        where T : Entity
-    {
-        entities.Sort((a, b) => Remoteness(a).CompareTo(Remoteness(b)));
-
-        float Remoteness(T entity) => Vector3.DistanceSquared(entity.Transform.Position, point);
-    }
-
     public static void IgnoreColliders(IEnumerable<Collider> first, IEnumerable<Collider> second)
     {
         foreach (var a in first)
