@@ -43,11 +43,7 @@ public sealed partial class Shield : DamageBase
 
     public delegate void ShieldActivated();
 
-    public delegate void ShieldDeactivated();
-
     public static event ShieldActivated? onShieldActivated;
-
-    public static event ShieldDeactivated? onShieldDeactivated;
 
     public enum ShieldType
     {
@@ -108,7 +104,6 @@ public sealed partial class Shield : DamageBase
             _recharge = _rechargeShieldTime;
         if (Object.Active && Camera.Main.Exists())
             WeaponBase.Play3dSound(_deactivateShield, Camera.Main.Transform.Position);
-        onShieldDeactivated?.Invoke();
     }
 
     /// <summary>Breaks it without a fade.</summary>

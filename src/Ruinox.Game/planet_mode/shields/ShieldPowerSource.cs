@@ -16,8 +16,6 @@ public sealed class ShieldPowerSource : DamageBase
 
     private bool _destroyed;
 
-    public float HitPoints => objectHP;
-
     public void EnablePowerSource() => (_destroyed, objectHP) = (false, _startHp);
 
     public override void Damage(Vector3 hitPos, float damage)

@@ -32,9 +32,6 @@ public abstract class ShipBase : WeaponBase
     private Vector3 _lastPosition;
     private Action? _resetAiState;
 
-    /// <summary>Raised by every blast that pushes it.</summary>
-    public event Action? OnReceiveDamage;
-
     /// <summary>The turn that its brain has still to make, in Euler degrees.</summary>
     public Vector3 TargetRotationAmount { get; private set; }
 
@@ -143,7 +140,6 @@ public abstract class ShipBase : WeaponBase
     /// <summary>Puts off <see cref="OnResetAiState"/> until the blasts have stopped for a while.</summary>
     protected virtual void OnReceivedDamage()
     {
-        OnReceiveDamage?.Invoke();
         CancelCalls(_resetAiState ??= OnResetAiState);
         if (IsAlive)
             CallAfter(_timeResetAiStateAfterReceiveDamage, _resetAiState);

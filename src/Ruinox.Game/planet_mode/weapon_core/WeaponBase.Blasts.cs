@@ -28,10 +28,6 @@ public partial class WeaponBase
 
     /// <summary>The force of a push, for each unit of its intensity.</summary>
     internal float _addExplosionForceScaleModifier = 500;
-    internal bool _destroyable;
-
-    /// <summary>Other weapons may push it and wear it down.</summary>
-    public bool IsDestroyable => _destroyable;
 
     /// <summary>Hurts everything within range, then sets off the balls nearby.</summary>
     /// <param name="shockwave">Sends a ring of fire over the surface, and digs twice as wide.</param>

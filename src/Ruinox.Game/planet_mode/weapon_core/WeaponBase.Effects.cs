@@ -7,7 +7,6 @@ public partial class WeaponBase
     public LineRenderer[] lineRenderers = [];
     public ParticleRenderer[] psRenderers = [];
     public SceneObject? _innerGlowObj;
-    public SceneObject? _beamObj;
     public bool _enableGlow = true;
 
     internal SceneObject? _impactEffect;

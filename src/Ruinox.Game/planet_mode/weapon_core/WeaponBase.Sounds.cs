@@ -17,10 +17,6 @@ public partial class WeaponBase
 
     private float _loopVolume;
 
-    public bool HasPlayedShootSound => _shootAudioSource.Exists();
-
-    public float ShootAudioClipLength => _shootSound?.Length ?? 0;
-
     public float IdleAudioClipLength => _idleSound?.Length ?? 0;
 
     private static AudioController? Audio => AudioController.controller.Exists() ? AudioController.controller : null;
