@@ -82,6 +82,32 @@ public sealed class BlastTests : PlanetModeTest
         }
     }
 
+    [Fact]
+    public void APieceOfDebrisGlowsWithinBoundsCoolsToAFaintGlowAndIsHeatedInAPause()
+    {
+        var piece = Planet("Earth").debris!.Instantiate(OpenSpace, Quaternion.Identity);
+        piece.Rigidbody!.IsKinematic = true;
+        float Heat() => piece._rend!.OwnMaterial.GetFloat("_Temperature");
+
+        piece.SetTemperature(20);
+        Assert.Equal(10, Heat());
+        piece.SetTemperature(-5);
+        Assert.Equal(-1, Heat());
+
+        piece.SetTemperature(0.5f);
+        Seconds(8);
+        Assert.InRange(Heat(), 0.09f, 0.1f);
+
+        // Frost cools it in game time, so not at all in a pause; a blast heats it in real time.
+        Time.Scale = 0;
+        Frames(1);
+        piece.ApplyForce(OpenSpace, intensity: 1, range: 1, amplitude: -1);
+        Assert.InRange(Heat(), 0.09f, 0.1f);
+        piece.ApplyForce(OpenSpace, intensity: 1, range: 1, amplitude: 1);
+        Assert.InRange(Heat(), 0.2f, 0.3f);
+        Assert.True(piece.IsAlive);
+    }
+
     private static T Place<T>(T weapon, Vector3 position)
         where T : WeaponBase
     {
