@@ -102,14 +102,73 @@ public sealed class SurfaceEditorTests : EngineTest
         );
     }
 
-    private KestraneSurfaceEditor Editor(bool overrideCurrentData = false)
+    [Fact]
+    public void TheViewTurnsOnlyForADragThatBeginsBesideThePlanetAndGoesSomeWayAndItsPitchStopsShort()
+    {
+        var control = Rig();
+        var editor = Editor(control: control);
+        var (rig, pivot) = (control.Transform, control.rotateTarget);
+        int start = editor.Population;
+
+        Drag(Screen.Size / 2, new(300, 0));
+        Assert.Equal(Quaternion.Identity, rig.Rotation);
+        Assert.True(editor.Population > start, "A press on the planet paints it.");
+
+        var corner = new Vector2(20, 20);
+        Drag(corner, new(90, 0), release: false);
+        Assert.False(control.drag);
+        Assert.Equal(Quaternion.Identity, rig.Rotation);
+        Drag(corner + new Vector2(90, 0), new(200, 0), press: false, release: false);
+        Assert.True(control.drag);
+        int painted = editor.Population;
+        Drag(corner + new Vector2(290, 0), new(0, 3000), press: false);
+        Frames(120);
+        Assert.False(control.drag);
+        Assert.Equal(painted, editor.Population);
+        Assert.True(Quaternion.Angle(rig.Rotation, Quaternion.Identity) > 10);
+        Assert.InRange(Quaternion.Angle(pivot.LocalRotation, Quaternion.Euler(-130, 0, 0)), 0, 1);
+    }
+
+    private static KestraneCameraControl Rig()
+    {
+        var rig = new TemplateBuilder("Rig");
+        var pivot = rig.Child("Pivot");
+        pivot.Child("Camera").At(0, 0, -10).Add(new Camera());
+        return rig.Add(new KestraneCameraControl { rotateTarget = pivot.Transform })
+            .Object.Launch()
+            .Get<KestraneCameraControl>();
+    }
+
+    /// <summary>Moves the pointer by an offset in even steps, one a frame.</summary>
+    private static void Drag(Vector2 from, Vector2 by, bool press = true, bool release = true)
+    {
+        const int steps = 30;
+        InputFeed.MoveMouse(from);
+        if (press)
+        {
+            InputFeed.SetButton(MouseButton.Left, held: true);
+            Frames();
+        }
+        for (int step = 1; step <= steps; step++)
+        {
+            InputFeed.MoveMouse(from + by * step / steps);
+            Frames();
+        }
+        if (!release)
+            return;
+        InputFeed.SetButton(MouseButton.Left, held: false);
+        Frames();
+    }
+
+    private KestraneSurfaceEditor Editor(bool overrideCurrentData = false, KestraneCameraControl? control = null)
     {
         AssetLibrary.Register("Meshes/Planets/Testland", Ball);
         AssetLibrary.Register(
             $"{PlanetObject.Folder}/Testland",
             () => new PlanetObject { planetMeshResource = "Testland" }
         );
-        SceneObject.Spawn("Camera").Add(new Camera()).Transform.Position = new(0, 0, -10);
+        if (control is null)
+            SceneObject.Spawn("Camera").Add(new Camera()).Transform.Position = new(0, 0, -10);
         var editor = new TemplateBuilder("Editor")
             .Model(null, null)
             .Add(new MeshCollider())
@@ -119,6 +178,7 @@ public sealed class SurfaceEditorTests : EngineTest
                     planetObject = AssetLibrary.Load<PlanetObject>($"{PlanetObject.Folder}/Testland")!,
                     overrideCurrentData = overrideCurrentData,
                     outputFolder = _output,
+                    cameraControl = control,
                 }
             )
             .Object.Launch()

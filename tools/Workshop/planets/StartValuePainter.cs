@@ -7,6 +7,10 @@ namespace Kestrane.Workshop;
 internal sealed class StartValuePainter()
     : WorkshopScene("painter", "[--planet NAME] [--out DIR]: paints a planet's start values of people and ice")
 {
+    /// <summary>The camera's own downward tilt under the pivot, in degrees.</summary>
+    private const float ViewTilt = 45;
+    private const float ViewDistance = 42;
+
     private string _planet = "Earth";
     private string _output = "";
 
@@ -35,8 +39,14 @@ internal sealed class StartValuePainter()
         var planet = PlanetEntry.All.First(entry => entry.Name == _planet).Definition;
         scene.Starscape();
         scene.Child("Sun").Turned(20, 40, 0).Add(new Light());
-        var camera = scene.Child("Camera").At(0, 6, -42).LookingAt(Vector3.Zero).Add(new Camera { FieldOfView = 50 });
-        camera.Add(new KestraneCameraControl(), out var control);
+        var rig = scene.Child("Camera Rig");
+        var pivot = rig.Child("Pivot");
+        pivot
+            .Child("Camera")
+            .Turned(ViewTilt, 0, 0)
+            .At(Quaternion.Euler(ViewTilt, 0, 0) * Vector3.Back * ViewDistance)
+            .Add(new Camera { FieldOfView = 50 });
+        rig.Add(new KestraneCameraControl { rotateTarget = pivot.Transform }, out var control);
 
         var canvas = scene.Canvas("Painter");
         var panel = canvas.Panel("Panel").Dock(Anchor.TopLeft).Wide(640);
@@ -55,7 +65,7 @@ internal sealed class StartValuePainter()
         var save = actions.Button("Save", Caption.Literal("Save")).Primary();
         var status = panel.Paragraph(
             Caption.Literal(
-                "Left paints, right takes away, middle evens out. Shift and drag turns the view; the wheel zooms."
+                "Left paints, right takes away, middle evens out. A drag beside the planet turns it; the wheel zooms."
             )
         );
 
