@@ -33,6 +33,31 @@ public sealed class ThrownWeaponTests : WeaponTest
         }
     }
 
+    [Theory]
+    [InlineData("Ball", true)]
+    [InlineData("RepairBall", false)]
+    public void OnlyABallThatDestroysBurnsTheRingItPassesThrough(string name, bool burns)
+    {
+        Load(Planet("Saturn"));
+        var ring = GasGiant.ringStatic!;
+        var onRing = Enumerable
+            .Range(0, 50)
+            .Select(step => Camera.Main!.ScreenRay(Screen.Size * new Vector2(0.5f, step / 50f)))
+            .Select(ray =>
+                PhysicsWorld.Raycast(ray, out var hit, 200, GameLayers.Targets, QueryOptions.IgnoreTriggers)
+                && hit.Collider.Object == ring.Object
+                    ? hit.Point
+                    : (Vector3?)null
+            )
+            .First(point => point is not null);
+        int before = ring.Damage.Texture.Version;
+
+        var ball = Place<Ball>(name, onRing!.Value);
+        ball.Rigidbody!.IsKinematic = true;
+        Frames(5);
+        Assert.Equal(burns, ring.Damage.Texture.Version != before);
+    }
+
     [Fact]
     public void TheTwoHundredAndSecondBallIsRefused()
     {

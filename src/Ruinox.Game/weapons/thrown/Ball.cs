@@ -91,6 +91,13 @@ public partial class Ball : Destroyable
 
     protected override void OnAfterFrame() => _touchingShield = false;
 
+    /// <summary>A ball that mends or does nothing leaves a ring that it passes through as it was.</summary>
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (impactType == ImpactType.Destroy)
+            base.OnTriggerStay(other);
+    }
+
     protected override void OnContactEnter(Contact contact)
     {
         if (_destroyed)
