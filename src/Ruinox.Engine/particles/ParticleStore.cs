@@ -11,6 +11,9 @@ internal sealed class ParticleStore
 
     public TrailHistory? Trails { get; private set; }
 
+    /// <summary>Holds on to its memory when it empties, for a system that is soon played again.</summary>
+    public bool KeepsMemory { get; set; }
+
     public void KeepTrails(float seconds, in Matrix4x4 toWorld)
     {
         Trails ??= new(seconds);
@@ -55,7 +58,8 @@ internal sealed class ParticleStore
     public void Clear()
     {
         Count = 0;
-        Borrowed.Release(ref _particles);
+        if (!KeepsMemory)
+            Borrowed.Release(ref _particles);
         Trails?.Clear();
     }
 }

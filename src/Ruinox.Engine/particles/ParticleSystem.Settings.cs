@@ -15,7 +15,7 @@ public sealed partial class ParticleSystem
     /// <summary>Ignores the game speed.</summary>
     public bool RealTime;
 
-    /// <summary>Destroys the object once this system and those below it have played out.</summary>
+    /// <summary>Destroys the object once this system and those below it have played out, or hands it back to a pool (<see cref="KeepForReuse"/>).</summary>
     public bool DestroyWhenFinished;
 
     public ParticleSpace Space;

@@ -49,6 +49,9 @@ public sealed partial class ParticleSystem : Component
     [field: Transient]
     internal ParticleStore Store { get; } = new();
 
+    [Transient]
+    private Action<ParticleSystem>? _finished;
+
     /// <summary>
     /// Starts from the beginning, leaving live particles as they are. The burst comes later in the frame, so settings
     /// made after this call still count; played at several places in one frame, it bursts at each.
@@ -113,10 +116,29 @@ public sealed partial class ParticleSystem : Component
         if (IsStopped)
         {
             if (DestroyWhenFinished && _hasPlayed && !IsAlive)
-                Object.Destroy();
+                PlayedOut();
         }
         else if (seconds > 0)
             Advance(seconds, live: true);
+    }
+
+    /// <summary>
+    /// For a copy that a pool plays again and again: once it has played out, <paramref name="finished"/> takes it where
+    /// <see cref="DestroyWhenFinished"/> would destroy it, and every layer keeps its particles' memory between plays.
+    /// </summary>
+    public void KeepForReuse(Action<ParticleSystem> finished)
+    {
+        _finished = finished;
+        ForAll(Transform, 0, static (system, _) => system.Store.KeepsMemory = true);
+    }
+
+    private void PlayedOut()
+    {
+        _hasPlayed = false;
+        if (_finished is { } finished)
+            finished(this);
+        else
+            Object.Destroy();
     }
 
     /// <summary>Turns a fresh copy into one that emits only through <see cref="BurstAt"/> and <see cref="Wake"/>.</summary>

@@ -32,5 +32,90 @@ public sealed class PoolTests : EngineTest
         Assert.Equal((false, true, false), (stray.Exists(), pooled.Exists(), pooled.Active));
     }
 
+    [Fact]
+    public void AnEffectThatHasPlayedOutIsLentAgainAndAResetPutsAwayOneStillPlaying()
+    {
+        SceneObject blast = new TemplateBuilder("Blast")
+            .Add(
+                new ParticleSystem
+                {
+                    Burst = 3,
+                    Duration = 0.1f,
+                    Lifetime = 0.3f,
+                    DestroyWhenFinished = true,
+                }
+            )
+            .Child(
+                "Smoke",
+                smoke =>
+                    smoke.Add(
+                        new ParticleSystem
+                        {
+                            Burst = 2,
+                            Duration = 0.1f,
+                            Lifetime = 1,
+                        }
+                    )
+            );
+        var manager = Spawn(new PoolManager());
+
+        var first = manager.GetEffect(blast, new(1, 0, 0), Quaternion.Identity)!;
+        first.Transform.LocalScale = new(4);
+        Frames();
+        Assert.Equal(3, first.Find<ParticleSystem>()!.Count);
+        Seconds(0.6f);
+        Assert.True(first.Active, "the smoke below it still plays");
+        Seconds(0.8f);
+        Assert.Equal((true, false), (first.Exists(), first.Active));
+
+        var again = manager.GetEffect(blast, new(2, 0, 0), Quaternion.Identity)!;
+        Assert.Same(first, again);
+        Assert.Equal((new Vector3(2, 0, 0), Vector3.One), (again.Transform.Position, again.Transform.LocalScale));
+        var other = manager.GetEffect(blast, Vector3.Zero, Quaternion.Identity)!;
+        Frames();
+        Assert.NotSame(first, other);
+        Assert.Equal((3, 3), (first.Find<ParticleSystem>()!.Count, other.Find<ParticleSystem>()!.Count));
+
+        PlanetController.PlanetResetEvent();
+        Frames();
+        Assert.Equal((false, false), (first.Active, other.Active));
+        Assert.Empty(Stage.FindAll<ParticleSystem>());
+    }
+
+    [Fact]
+    public void OnlyEffectsOfNothingButParticlesThatRemoveThemselvesArePooled()
+    {
+        var manager = Spawn(new PoolManager());
+        SceneObject[] templates =
+        [
+            new TemplateBuilder("Lingering").Add(new ParticleSystem()),
+            new TemplateBuilder("Hatchling").Add(new ParticleSystem { DestroyWhenFinished = true }).Add(new Poolable()),
+        ];
+        Assert.All(templates, template => Assert.Null(manager.GetEffect(template, Vector3.Zero, Quaternion.Identity)));
+    }
+
+    [Fact]
+    public void AHandlerThatLeavesWhileTheListIsRaisedIsStillCalledOnceAndTheRestKeepTheirOrder()
+    {
+        var list = new HandlerList<Action>();
+        var calls = new List<string>();
+        Action first = () => calls.Add("first");
+        Action leaving = null!;
+        leaving = () =>
+        {
+            calls.Add("leaving");
+            list.Remove(leaving);
+            list.Remove(first);
+        };
+        foreach (var handler in new[] { first, leaving, first, () => calls.Add("last") })
+            list.Add(handler);
+
+        list.Raise(static handler => handler());
+        list.Raise(static handler => handler());
+
+        Assert.Equal(["first", "leaving", "first", "last", "first", "last"], calls);
+        Assert.Equal(2, list.Count);
+    }
+
     private SceneObject Take() => Poolable.TryGetPoolable(_template);
 }

@@ -81,7 +81,14 @@ internal static class CheckCommands
             from type in assembly.GetTypes()
             where !type.ContainsGenericParameters
             from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-            where field.FieldType.IsSubclassOf(typeof(Delegate))
-            select (field.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0
+            where
+                field.FieldType.IsSubclassOf(typeof(Delegate))
+                || field.FieldType.IsGenericType && field.FieldType.GetGenericTypeDefinition() == typeof(HandlerList<>)
+            select field.GetValue(null) switch
+            {
+                Delegate handlers => handlers.GetInvocationList().Length,
+                { } list => (int)list.GetType().GetProperty(nameof(HandlerList<>.Count))!.GetValue(list)!,
+                _ => 0,
+            }
         ).Sum();
 }

@@ -33,6 +33,8 @@ internal static class MeasureCommand
             throw new PlaytestFailure("measure needs at least one frame");
         var milliseconds = new double[frames];
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+        var paused = GC.GetTotalPauseDuration();
         for (int i = 0; i < frames; i++)
         {
             long start = Stopwatch.GetTimestamp();
@@ -40,11 +42,18 @@ internal static class MeasureCommand
             milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+        collections = (
+            GC.CollectionCount(0) - collections.Item1,
+            GC.CollectionCount(1) - collections.Item2,
+            GC.CollectionCount(2) - collections.Item3
+        );
+        paused = GC.GetTotalPauseDuration() - paused;
 
         Array.Sort(milliseconds);
         Console.WriteLine(
             $"measure median_ms={Percentile(0.5):F2} p99_ms={Percentile(0.99):F2} max_ms={Percentile(1):F2} "
-                + $"alloc_bytes_per_frame={allocated / frames} rss_mb={Environment.WorkingSet >> 20}"
+                + $"alloc_bytes_per_frame={allocated / frames} rss_mb={Environment.WorkingSet >> 20} "
+                + $"collections={collections.Item1}/{collections.Item2}/{collections.Item3} gc_pause_ms={paused.TotalMilliseconds:F1}"
         );
 
         double Percentile(double share) => milliseconds[(int)Math.Ceiling(share * frames) - 1];

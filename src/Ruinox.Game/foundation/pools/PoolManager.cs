@@ -8,6 +8,9 @@ public sealed class PoolManager : Singleton<PoolManager>
 
     private readonly Dictionary<Poolable, Pool<Poolable>> m_Pools = [];
 
+    // None for a template that holds more than particles, whose copies may keep state of their own.
+    private readonly Dictionary<SceneObject, Pool<Poolable>?> m_Effects = [];
+
     /// <summary>An active copy of the template, for the caller to place.</summary>
     public Poolable GetPoolable(Poolable template)
     {
@@ -24,6 +27,56 @@ public sealed class PoolManager : Singleton<PoolManager>
             return false;
         pool.Return(poolable);
         poolable.Transform.SetParent(Transform);
+        return true;
+    }
+
+    /// <summary>
+    /// A copy of a one-shot particle effect, playing at the pose given: it comes back to its pool once it has played out,
+    /// or when the planet is reset. None if the template is more than particles that remove themselves.
+    /// </summary>
+    public SceneObject? GetEffect(SceneObject template, Vector3 position, Quaternion rotation)
+    {
+        if (!m_Effects.TryGetValue(template, out var pool))
+            m_Effects[template] = pool = IsOneShotEffect(template) ? EffectPool(template) : null;
+        if (pool is null)
+            return null;
+        var effect = pool.Get().Transform;
+        (effect.Position, effect.Rotation, effect.LocalScale) = (position, rotation, template.Transform.LocalScale);
+        return effect.Object;
+    }
+
+    private SceneComponentPool<Poolable> EffectPool(SceneObject template)
+    {
+        SceneComponentPool<Poolable>? pool = null;
+        return pool = new(MakeCopy, null, 0);
+
+        Poolable MakeCopy()
+        {
+            var copy = template.CopyAsTemplate();
+            copy.Active = false;
+            copy.Add(new DestroyOnReset());
+            var poolable = copy.Add(new Poolable { pool = pool });
+            copy.Find<ParticleSystem>()!.KeepForReuse(static system => Poolable.TryPool(system.Object));
+            copy.Launch(Transform);
+            return poolable;
+        }
+    }
+
+    private static bool IsOneShotEffect(SceneObject template) =>
+        template.Find<ParticleSystem>() is { DestroyWhenFinished: true } && OnlyParticles(template.Transform);
+
+    private static bool OnlyParticles(Transform root)
+    {
+        foreach (var component in root.Object.Components)
+        {
+            if (component is not (ParticleSystem or ParticleRenderer))
+                return false;
+        }
+        foreach (var child in root.Children)
+        {
+            if (!OnlyParticles(child))
+                return false;
+        }
         return true;
     }
 

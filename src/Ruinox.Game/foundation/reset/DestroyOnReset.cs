@@ -5,15 +5,17 @@ public class DestroyOnReset : OnPlanetResetCallback
 {
     public override void OnPlanetReset() => Poolable.TryPool(Object);
 
+    private Action? _onClear;
+
     protected override void OnEnable()
     {
         base.OnEnable();
-        SystemController.onClearSolarSystemHandlerE += OnPlanetReset;
+        SystemController.onClearSolarSystemHandlerE += _onClear ??= OnPlanetReset;
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        SystemController.onClearSolarSystemHandlerE -= OnPlanetReset;
+        SystemController.onClearSolarSystemHandlerE -= _onClear;
     }
 }

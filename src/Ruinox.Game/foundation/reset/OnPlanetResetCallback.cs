@@ -5,7 +5,9 @@ public abstract class OnPlanetResetCallback : Component
 {
     public abstract void OnPlanetReset();
 
-    protected override void OnEnable() => PlanetController.onPlanetReset += OnPlanetReset;
+    private PlanetController.PlanetReset? _onReset;
 
-    protected override void OnDisable() => PlanetController.onPlanetReset -= OnPlanetReset;
+    protected override void OnEnable() => PlanetController.onPlanetReset += _onReset ??= OnPlanetReset;
+
+    protected override void OnDisable() => PlanetController.onPlanetReset -= _onReset;
 }

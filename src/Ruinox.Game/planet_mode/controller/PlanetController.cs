@@ -49,12 +49,18 @@ public sealed partial class PlanetController : Singleton<PlanetController>
     public delegate void ResetStar();
 
     /// <summary>Whatever belonged to the old planet must go or start again.</summary>
-    public static event PlanetReset? onPlanetReset;
+    public static event PlanetReset? onPlanetReset
+    {
+        add => ResetHandlers.Add(value);
+        remove => ResetHandlers.Remove(value);
+    }
+
+    internal static readonly HandlerList<PlanetReset> ResetHandlers = new();
 
     /// <summary>Follows <see cref="onPlanetReset"/> once the new planet's star has been chosen.</summary>
     public static event ResetStar? onResetStar;
 
-    public static void PlanetResetEvent() => onPlanetReset?.Invoke();
+    public static void PlanetResetEvent() => ResetHandlers.Raise(static handler => handler());
 
     /// <summary>Takes the counts of the living and the killed from the surface.</summary>
     public static void PopulationCount()

@@ -31,7 +31,12 @@ public partial class WeaponBase
     {
         if (!template.Exists())
             return null;
-        var effect = template.Instantiate(position ?? Transform.Position, rotation);
+
+        // A ball's thud or a missile's blast comes by the hundred, so a pool keeps the spent copies for the next.
+        var place = position ?? Transform.Position;
+        if (PoolManager.instanceExists && PoolManager.instance.GetEffect(template, place, rotation) is { } pooled)
+            return pooled;
+        var effect = template.Instantiate(place, rotation);
 
         // The smoke of a large blast would otherwise hang over the next planet.
         if (effect.Find<ParticleSystem>() is { DestroyWhenFinished: true })

@@ -45,7 +45,13 @@ public sealed partial class SystemController : Component
     public static event Action<Body, PlanetObject>? onPlanetAddedHandlerE;
 
     /// <summary>The whole system is being cleared, to make way for another.</summary>
-    public static event Action? onClearSolarSystemHandlerE;
+    public static event Action? onClearSolarSystemHandlerE
+    {
+        add => ClearHandlers.Add(value);
+        remove => ClearHandlers.Remove(value);
+    }
+
+    internal static readonly HandlerList<Action> ClearHandlers = new();
 
     public static SystemController controller { get; private set; } = null!;
 
@@ -53,7 +59,7 @@ public sealed partial class SystemController : Component
     public static float SolarMass => controller.sunPlanetObject.defaultMass;
     public static float SolarRadius => controller.sunPlanetObject.defaultScale.X / SunMultiplyTransformScale;
 
-    public static void TriggerClearSolarSystemEvent() => onClearSolarSystemHandlerE?.Invoke();
+    public static void TriggerClearSolarSystemEvent() => ClearHandlers.Raise(static handler => handler());
 
     public static void OnPlanetAdded(Body? body, PlanetObject? planetObject)
     {
