@@ -9,8 +9,12 @@ internal sealed class PlanetModeMenu() : ModeMenu(Name)
     {
         body.Button("OpenAchievements", "ACHIEVEMENTS", Icons.Trophy).Opens(AchievementsMenu.Name);
         body.Button("OpenStatistics", "STATISTICS", Icons.Stats).Opens(StatisticsMenu.Name);
+        var window = body.Object.FindInParents<WindowTween>()!;
         body.Button("ReplayTutorial", "TUTORIAL", Icons.Help)
             .Add(new UIPlanetRuinoxPlayPrompt())
-            .OnClick(body.Object.FindInParents<WindowTween>()!.ForceClose);
+            .OnClick(window.ForceClose);
+        body.Button("PaintPlanet", "MENU_PAINT_PLANET", Icons.Brush)
+            .Add(new LoadPlanet { _paintPlanet = AssetLibrary.Load<PlanetObject>($"{PlanetObject.Folder}/Painted")! })
+            .OnClick(window.ForceClose);
     }
 }
