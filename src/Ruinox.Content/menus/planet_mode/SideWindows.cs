@@ -8,6 +8,9 @@ internal static class SideWindows
     /// <summary>The height of a window with an empty body.</summary>
     public const float FrameHeight = 194;
 
+    /// <summary>The width of a window's body, inside the frame's margins.</summary>
+    public const float BodyWidth = Width - 2 * Theme.Margin;
+
     private const float SwatchSize = 48;
 
     private static readonly (string Name, Colour Colour)[] Paints =

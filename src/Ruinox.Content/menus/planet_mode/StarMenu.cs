@@ -7,8 +7,8 @@ internal sealed class StarMenu() : MenuEntry(Name)
 
     protected override void Build(TemplateBuilder menu)
     {
-        var body = menu.SideWindow("HUD_STAR", height: 620).Body;
-        var pickers = body.Column("Pickers", gap: 28);
+        var window = menu.SideWindow("HUD_STAR", height: 620);
+        var pickers = window.Body.Column("Pickers", gap: 28);
         menu.Add(
             new UIStarCustomisation
             {
@@ -16,7 +16,9 @@ internal sealed class StarMenu() : MenuEntry(Name)
                 flare = Part(pickers, "Flare", "STAR_FLARES"),
                 glow = Part(pickers, "Glow", "STAR_GLOW"),
                 pickers = pickers,
-                noStarNotice = body.Paragraph("STAR_NONE").Tinted(Palette.MutedText),
+                noStarNotice = window.Body.Paragraph("STAR_NONE").Tinted(Palette.MutedText).Get<Label>(),
+                window = window.Frame.Get<WindowTween>(),
+                frame = new(SideWindows.BodyWidth, SideWindows.FrameHeight),
             }
         );
     }
