@@ -20,4 +20,14 @@ public static class Device
     public static TimeProvider Clock { get; set; } = TimeProvider.System;
 
     public static IDesktop Desktop { get; set; } = new NoDesktop();
+
+    /// <summary>The form of <see cref="Language"/> for a locale's two-letter language and its country, if it has one.</summary>
+    public static string LanguageOf(string language, string? country) =>
+        (language, country) switch
+        {
+            // Chinese names its script only through the country.
+            ("zh", "CN" or "SG") => "zh-Hans",
+            ("zh", "TW" or "HK" or "MO") => "zh-Hant",
+            _ => language,
+        };
 }

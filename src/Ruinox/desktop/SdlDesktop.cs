@@ -22,13 +22,7 @@ internal sealed unsafe class SdlDesktop(GameWindow window) : IDesktop
         int count;
         SDL_Locale** locales = SDL_GetPreferredLocales(&count);
         if (count > 0 && PtrToStringUTF8(locales[0]->language) is { Length: 2 } language)
-            Device.Language = (language, PtrToStringUTF8(locales[0]->country)) switch
-            {
-                // Chinese names its script only through the country.
-                ("zh", "CN" or "SG") => "zh-Hans",
-                ("zh", "TW" or "HK" or "MO") => "zh-Hant",
-                _ => language,
-            };
+            Device.Language = Device.LanguageOf(language, PtrToStringUTF8(locales[0]->country));
         SDL_free(locales);
     }
 

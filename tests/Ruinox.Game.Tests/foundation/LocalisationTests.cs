@@ -17,20 +17,26 @@ public sealed class LocalisationTests : EngineTest
     }
 
     [Theory]
-    [InlineData("", "nl", Language.Dutch)]
-    [InlineData("", "da", Language.English)]
-    [InlineData("", "fr", Language.English)]
-    [InlineData("English", "nl", Language.English)]
-    [InlineData("Velthi", "nl", Language.Velthi)]
-    [InlineData("99", "nl", Language.Dutch)]
+    [InlineData("", "nl", null, Language.Dutch)]
+    [InlineData("", "da", null, Language.English)]
+    [InlineData("", "zh", "CN", Language.Chinese)]
+    [InlineData("", "zh", "TW", Language.English)]
+    [InlineData("", "zh", null, Language.English)]
+    [InlineData("", "fr", null, Language.English)]
+    [InlineData("English", "nl", null, Language.English)]
+    [InlineData("Velthi", "nl", null, Language.Velthi)]
+    [InlineData("99", "nl", null, Language.Dutch)]
     public void ItStartsInTheStoredLanguageOrElseTheDevicesIfThatHasTables(
         string stored,
         string device,
+        string? country,
         Language chosen
     )
     {
+        Table("Chinese", """{ "HELLO": "你好" }""");
+        Table("Chinese_APP", """{ "APP": "应用" }""");
         Preferences.SetString("USER_LOCALE", stored);
-        Device.Language = device;
+        Device.Language = Device.LanguageOf(device, country);
         Assert.Equal(chosen, Spawn(new LocalisationController()).currentLanguage);
         Assert.Equal(chosen.ToString(), Preferences.GetString("USER_LOCALE"));
     }
