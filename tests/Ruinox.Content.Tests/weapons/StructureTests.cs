@@ -39,6 +39,16 @@ public sealed class StructureTests : WeaponTest
     }
 
     [Fact]
+    public void TheStarIsHitWhereverItIsDrawn()
+    {
+        Load(Planet("Dyson"));
+        var star = DysonSwarm.instance!.star.Transform;
+        MoveTo(Middle);
+        Assert.True(InputController.controller!.GetRaycastHit(out var hit));
+        Assert.Equal(star.Scale.X * PlanetMeshes.Radius, hit.Point.Length(), 0.05f);
+    }
+
+    [Fact]
     public void AKnockedCollectorDriftsHomeAndSettles()
     {
         Load(Planet("Dyson"));

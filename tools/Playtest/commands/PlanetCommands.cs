@@ -117,6 +117,23 @@ internal static class PlanetCommands
         throw new PlaytestFailure("no part of the planet is near the middle of the window");
     }
 
+    /// <summary>Puts the pointer on the nearest thing of that name in view, such as a collector of the swarm.</summary>
+    [Command("hover")]
+    public static void Hover(string name)
+    {
+        var camera = Camera.Main!;
+        var spots =
+            from collider in Stage.FindAll<Collider>()
+            where collider.Object.Name == name && collider.Object.IsAwake && collider.Enabled
+            let spot = camera.WorldToScreen(collider.Transform.Position)
+            where spot.Z > 0 && spot.X > 0 && spot.Y > 0 && spot.X < Screen.Size.X && spot.Y < Screen.Size.Y
+            orderby spot.Z
+            select new Vector2(spot.X, spot.Y);
+        InputCommands.MoveTo(
+            spots.Cast<Vector2?>().FirstOrDefault() ?? throw new PlaytestFailure($"no '{name}' is in view")
+        );
+    }
+
     [Listing("planets")]
     public static IEnumerable<string> PlanetNames() => Planets.Select(planet => planet.Name);
 

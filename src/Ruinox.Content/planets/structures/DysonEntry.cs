@@ -66,7 +66,9 @@ internal sealed class DysonEntry : PlanetEntry
         var swarm = new TemplateBuilder("Dyson Swarm");
         var star = swarm.Child("Star").OnLayer(VantorraLayerMasks.Station);
         Star(star, SmallMaps);
-        star.Solid(Shape.Sphere(PlanetMeshes.Radius * StarScale)).Lamp(Accent, range: 60, intensity: 2);
+
+        // The collider is scaled with the star, so it is as large as the ball that is drawn.
+        star.Solid(Shape.Sphere(PlanetMeshes.Radius)).Lamp(Accent, range: 60, intensity: 2);
         var core = new DebrisPiece
         {
             objectHP = StarHitPoints,
