@@ -32,14 +32,11 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
             (width, height) = (Scalar.Round(width * stretch), Scalar.Round(height / stretch));
         }
 
-        Ground[]? places = null;
+        Texel[]? places = null;
         int unbaked = 2;
         var exploring = new Lock();
         Vector2[] runs = [.. Enumerable.Range(0, height).Select(Run)];
-        return new(
-            Map(TextureFormat.Colour, (x, y) => Place(x, y).Colour.WithAlpha(1 - Place(x, y).Glow)),
-            Map(TextureFormat.Data, Terrain)
-        );
+        return new(Map(TextureFormat.Colour, (x, y) => Place(x, y).Colour), Map(TextureFormat.Data, Terrain));
 
         // Both maps come from one pass over the surface, which is let go when the second has been made.
         Texture Map(TextureFormat format, Func<int, int, Colour> texel)
@@ -56,7 +53,7 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
             }
         }
 
-        ref Ground Place(int x, int y) => ref places![Math.Clamp(y, 0, height - 1) * width + (x + width) % width];
+        ref Texel Place(int x, int y) => ref places![Math.Clamp(y, 0, height - 1) * width + (x + width) % width];
 
         // The distance across two texels of a row, to the east and to the north.
         Vector2 Run(int y)
@@ -72,8 +69,7 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
             float east = (Place(x + 1, y).Height - Place(x - 1, y).Height) / runs[y].X;
             float north = (Place(x, y + 1).Height - Place(x, y - 1).Height) / runs[y].Y;
             ref var here = ref Place(x, y);
-            float sea = here.Sea * Scalar.Clamp01(1 - here.Lights * 4);
-            return new(0.5f + east / 2, 0.5f + north / 2, 0.5f + (here.Lights - sea) / 2, here.Ice);
+            return new(0.5f + east / 2, 0.5f + north / 2, here.Water.B, here.Water.A);
         }
     }
 
@@ -96,11 +92,11 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
     }
 
     /// <summary>Where texels crowd together, as they do near the poles, only some are surveyed and the rest are blended.</summary>
-    private Ground[] Explore(int width, Vector2[] runs)
+    private Texel[] Explore(int width, Vector2[] runs)
     {
         const float coarsest = 1.35f;
         const int longestStep = 8;
-        var places = new Ground[width * runs.Length];
+        var places = new Texel[width * runs.Length];
         Parallel.For(
             0,
             runs.Length,
@@ -108,18 +104,51 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
             {
                 int step = (int)Math.Clamp(coarsest * runs[y].Y / runs[y].X, 1, longestStep);
                 var row = places.AsSpan(y * width, width);
-                row[0] = Surveyed(0, y);
-                for (int west = 0; west < width - 1; west += step)
+                var west = Surveyed(0, y);
+                row[0] = new(west);
+                for (int westX = 0; westX < width - 1; westX += step)
                 {
-                    int east = Math.Min(west + step, width - 1);
-                    row[east] = Surveyed(east, y);
-                    for (int x = west + 1; x < east; x++)
-                        row[x] = Ground.Mix(row[west], row[east], (float)(x - west) / (east - west));
+                    int eastX = Math.Min(westX + step, width - 1);
+                    var east = Surveyed(eastX, y);
+                    for (int x = westX + 1; x < eastX; x++)
+                        row[x] = new(Ground.Mix(west, east, (float)(x - westX) / (eastX - westX)));
+                    row[eastX] = new(east);
+                    west = east;
                 }
             }
         );
         return places;
 
         Ground Surveyed(int x, int y) => GroundAt(PointAt(new((x + 0.5f) / width, (y + 0.5f) / runs.Length)));
+    }
+
+    /// <summary>
+    /// What the maps take from a place, already in the bytes that they store, and its height for the slopes: a planet's
+    /// worth of whole grounds would be four times the size, all of it let go as soon as the maps are made.
+    /// </summary>
+    private readonly struct Texel(in Ground ground)
+    {
+        public readonly float Height = ground.Height;
+        public readonly Colour32 Colour = new(ground.Colour.WithAlpha(1 - ground.Glow));
+        public readonly Colour32 Water = new(
+            new(0, 0, 0.5f + (ground.Lights - ground.Sea * Scalar.Clamp01(1 - ground.Lights * 4)) / 2, ground.Ice)
+        );
+    }
+
+    /// <summary>A colour rounded as a byte texture stores it, which stores it again unchanged.</summary>
+    private readonly struct Colour32(Colour colour)
+    {
+        private readonly byte _r = ToByte(colour.R),
+            _g = ToByte(colour.G),
+            _b = ToByte(colour.B),
+            _a = ToByte(colour.A);
+
+        public float B => _b / 255f;
+        public float A => _a / 255f;
+
+        public static implicit operator Colour(Colour32 texel) =>
+            new(texel._r / 255f, texel._g / 255f, texel._b / 255f, texel._a / 255f);
+
+        private static byte ToByte(float component) => (byte)(Math.Clamp(component, 0, 1) * 255 + 0.5f);
     }
 }

@@ -9,6 +9,7 @@ public static class ParticleAtlas
 
     private static readonly ParticleSprite[] Sprites = Enum.GetValues<ParticleSprite>();
     private static Task<Colour[]>? _paintingAhead;
+    private static volatile bool _painted;
 
     /// <summary>Red and green are the relief's slope, blue the heat and alpha the cover.</summary>
     public static Texture Texture { get; } =
@@ -17,8 +18,15 @@ public static class ParticleAtlas
     /// <summary>What particles are drawn with unless their renderer is given something else.</summary>
     public static Material Material => field ??= new Material("particle").Set("_Texture", Texture);
 
-    /// <summary>Starts painting on worker threads, so that the first blast does not have to wait for it.</summary>
-    public static void PaintAhead() => _paintingAhead ??= Task.Run(Paint);
+    /// <summary>
+    /// Starts painting on worker threads, so that the first blast does not have to wait for it. Once the texture has its
+    /// texels this does nothing, so a window may call it every frame.
+    /// </summary>
+    public static void PaintAhead()
+    {
+        if (!_painted)
+            _paintingAhead ??= Task.Run(Paint);
+    }
 
     internal static int VariantsOf(ParticleSprite sprite)
     {
@@ -36,7 +44,7 @@ public static class ParticleAtlas
     private static void Fill(Texture texture)
     {
         texture.SetTexels(_paintingAhead?.Result ?? Paint());
-        _paintingAhead = null;
+        (_painted, _paintingAhead) = (true, null);
     }
 
     private static Colour[] Paint()
