@@ -3,7 +3,6 @@ namespace Kestrane.SystemRuinox;
 public sealed partial class Body
 {
     public const string MaterialFolder = "PlanetMaterials/Orbital/";
-    public const string SunMaterial = MaterialFolder + "Sun";
     public const string CustomMaterial = MaterialFolder + "CustomPlanet";
 
     public bool CustomMaterialSet { get; private set; }
@@ -36,8 +35,6 @@ public sealed partial class Body
         Definition?.icon = new Icon(() => new TemplateBuilder("Portrait").Model(mesh, look)).ToSprite();
         BodySensor?.SetUIDetails(useDefaultColour: false);
     }
-
-    public void LoadSunMaterial() => LoadMaterial(SunMaterial);
 
     /// <summary>A star keeps its template's material, which <see cref="StarOrbital"/> has already coloured.</summary>
     private void Dress()

@@ -6,8 +6,6 @@ public static class IdGen
     /// <summary>The next number to be given out.</summary>
     public static int Id { get; private set; } = 1;
 
-    public static void ResetIdGeneration() => Id = 1;
-
     public static void SetStaringIdGeneration(int first) => Id = first;
 
     public static int GenerateId() => Id++;

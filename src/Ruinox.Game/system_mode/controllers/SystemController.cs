@@ -57,7 +57,6 @@ public sealed partial class SystemController : Component
 
     public static float EarthMass => controller.earthPlanetObject.defaultMass;
     public static float SolarMass => controller.sunPlanetObject.defaultMass;
-    public static float SolarRadius => controller.sunPlanetObject.defaultScale.X / SunMultiplyTransformScale;
 
     public static void TriggerClearSolarSystemEvent() => ClearHandlers.Raise(static handler => handler());
 
@@ -70,8 +69,6 @@ public sealed partial class SystemController : Component
     public static void SetAnalytics(string system) =>
         AnalyticsController.MatchCustomEventStart(AnalyticsController.CurrentMode.System, system);
 
-    public static bool HasSelectedBodyMoon() => controller.selectedBody is var body && body.Exists() && body.HasMoon;
-
     public static void DestroySelectedPlanet()
     {
         if (controller.selectedBody.Exists())
@@ -81,13 +78,6 @@ public sealed partial class SystemController : Component
 
     /// <summary>Blows up everything but black holes, one after another.</summary>
     public static void DestroyAllPlanets() => controller.StartRoutine(controller.DestroyInTurn(Stage.FindAll<Body>()));
-
-    /// <summary>Removes everything that carries the reset marker.</summary>
-    public static void ClearObjects()
-    {
-        foreach (var marked in Stage.FindAll<DestroyOnReset>())
-            marked.Object.Destroy();
-    }
 
     /// <summary>Brings to life the bodies of a system template that has just been copied.</summary>
     public void ConfigurePredefinedSystem()
