@@ -40,6 +40,24 @@ public sealed class WreckingTests : SystemModeTest
     }
 
     [Fact]
+    public void DebrisAddsUpToTheMostAPlanetMayWeighButTakesNothingFromAStar()
+    {
+        // A save keeps the collision mass, and a load gives it to gravity: a star cut down would let its planets go.
+        var sun = Star.Get<Body>();
+        float solar = sun.Rigidbody.Mass;
+        Assert.True(solar > SystemController.MaxMass);
+        sun.DebrisCollision(0.5f, 0.01f, sun.Position + Vector3.Up * 278);
+        Assert.Equal(solar, sun.Rigidbody.Mass);
+
+        var planet = Planet(2000, mass: SystemController.MaxMass - 0.2f);
+        float scale = planet._targetScale.X;
+        planet.DebrisCollision(0.5f, 0.01f, planet.Position + Vector3.Up * 6.37f);
+        Assert.Equal(SystemController.MaxMass, planet.Rigidbody.Mass);
+        Assert.Equal(scale + 0.01f, planet._targetScale.X, 4);
+        Assert.Contains(planet.GetColours(), colour => colour.R > 0.5f);
+    }
+
+    [Fact]
     public void HeatBurstsAnEarthOnTheSixtyFourthFrame()
     {
         var planet = Planet(1000);
