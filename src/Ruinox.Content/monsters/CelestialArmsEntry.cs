@@ -56,6 +56,7 @@ internal sealed class CelestialArmsEntry : WeaponEntry
         {
             overrideAndCallOnFireWhenShooting = true,
             _animator = driver,
+            _reach = (Guard + Reach).Z,
             _leftHand = model.Object.Transform.FindChild(LeftArm)!.FindChild(LeftFist)!,
             _rightHand = model.Object.Transform.FindChild(RightArm)!.FindChild(RightFist)!,
             _punchHit = Sounds.HeavyImpact,

@@ -24,6 +24,22 @@ public sealed class ArmsTests : WeaponTest
         Assert.Equal(fired, StatisticsController.WeaponsFired);
     }
 
+    [Theory]
+    [InlineData("Saturn")]
+    [InlineData("Sun")]
+    [InlineData("Citadel")]
+    public void AHookLandsOnAPlanetOfAnySize(string planet)
+    {
+        Load(Planet(planet));
+        Choose("CelestialArms");
+        var arms = Assert.Single(Stage.FindAll<CelestialArms>());
+        Click(Middle);
+        Seconds(0.6f);
+        Assert.True(arms.Fire(Vector3.Zero, null));
+        Seconds(0.5f);
+        Assert.True(Mass < 1, $"A hook lands on {planet}.");
+    }
+
     [Fact]
     public void ChangingTheLayoutLowersAndRemovesThemAndTheNextChoiceBringsNewOnes()
     {

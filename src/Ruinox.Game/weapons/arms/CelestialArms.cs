@@ -8,7 +8,17 @@ namespace Kestrane.PlanetRuinox.Weapons;
 /// </summary>
 public sealed class CelestialArms : WeaponBase
 {
+    // However near or far the ground, the arms are grown or shrunk by no more than this.
+    private const float SmallestFit = 0.25f;
+    private const float LargestFit = 8;
+
+    /// <summary>A hook lands this much beyond the ground ahead, so that the planet's curve does not leave it short.</summary>
+    private const float Overreach = 1.1f;
+
     internal CelestialArmsAnimator _animator = null!;
+
+    /// <summary>How far ahead of the camera a hook lands while the arms are at their own size.</summary>
+    internal float _reach = float.PositiveInfinity;
     internal float _punchWaitTime = 0.6f;
     internal Transform _leftHand = null!;
     internal Transform _rightHand = null!;
@@ -38,6 +48,12 @@ public sealed class CelestialArms : WeaponBase
     public void ApplyRightHookDamage() => Strike(_rightHand);
 
     protected override void OnStart() => Transform.SetParent(Camera.Main!.Transform, keepWorldPose: true);
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        FitToGround();
+    }
 
     protected override void OnDestroy()
     {
@@ -85,6 +101,27 @@ public sealed class CelestialArms : WeaponBase
             AudioController.controller?.PlaySound3D(_punchHit, from);
         CreateImpactEffect(hit.Point);
         Play3dImpactSound(from);
+    }
+
+    /// <summary>
+    /// Grows or shrinks the arms about the camera, which they stand at, so that a hook lands on the ground in the middle
+    /// of the view, on a giant seen from afar as on a small world close by. Seen from the camera they look the same.
+    /// </summary>
+    private void FitToGround()
+    {
+        var eye = Transform.Parent;
+        if (
+            eye is not null
+            && float.IsFinite(_reach)
+            && PhysicsWorld.Raycast(
+                eye.Position,
+                eye.Forward,
+                out var ground,
+                mask: GameController.Control._selectableMaskNoShield,
+                options: QueryOptions.IgnoreTriggers
+            )
+        )
+            Transform.LocalScale = new(Scalar.Clamp(ground.Distance * Overreach / _reach, SmallestFit, LargestFit));
     }
 
     /// <summary>Lowers the fists, puts the weapon away in the menu and gives the ordinary view back.</summary>
