@@ -11,7 +11,7 @@ internal static class StorageWarning
         var strip = warning
             .Canvas("Canvas", AboveEveryMenu)
             .Panel("Strip")
-            .Tinted(Palette.Window.WithAlpha(1))
+            .Tinted(Palette.Window)
             .Fitted()
             .Dock(Anchor.Top)
             .Inactive();

@@ -20,7 +20,7 @@ internal static class AchievementBanner
             new Image
             {
                 // Solid, since it passes over the readouts at the top.
-                Colour = Palette.Window.WithAlpha(1),
+                Colour = Palette.Window,
                 Edge = Palette.Edge,
                 Sheen = Theme.Sheen,
                 Radius = Theme.PanelRadius,

@@ -14,7 +14,9 @@ internal static partial class Palette
     public static readonly Colour MutedText = Colour.Hex("#8FA0B5");
 
     public static readonly Colour Panel = Colour.Hex("#0A0F18D8");
-    public static readonly Colour Window = Colour.Hex("#0B111BF5");
+
+    /// <summary>Windows and dialogs are solid, so that nothing behind them competes with their own words.</summary>
+    public static readonly Colour Window = Colour.Hex("#0B111BFF");
 
     /// <summary>Dims whatever is behind a dialog.</summary>
     public static readonly Colour Veil = Colour.Hex("#02040899");

@@ -10,7 +10,7 @@ internal sealed class PlanetSelectionMenu() : MenuEntry(Name)
     private const float ArrowWidth = 64;
     private const float PictureSize = 136;
 
-    private static readonly Vector2 CardSize = new(616, 156);
+    private static readonly Vector2 CardSize = new(616, 168);
 
     protected override void Build(TemplateBuilder menu)
     {
@@ -35,7 +35,12 @@ internal sealed class PlanetSelectionMenu() : MenuEntry(Name)
         {
             var list = pages.ScrollList($"{system} List");
             list.View.Fill(new Insets(0, 0, -Theme.Gap, 0)).Grouped(out var page, shown: false);
-            var cards = list.Content.Padded(4).Grid("Cards", CardSize, gap: Theme.SmallGap).Aligned(Anchor.TopLeft);
+            // The bar stands at the right either way, so the cards keep to the left of it in every language.
+            var cards = list
+                .Content.Padded(4)
+                .Grid("Cards", CardSize, gap: Theme.SmallGap)
+                .Aligned(Anchor.TopLeft)
+                .KeepingDirection();
             var tab = tabs.Toggle($"{system}", $"GROUP_{system}".ToUpperInvariant(), group: choice)
                 .Padded(HudTiles.Gap);
             tab.CaptionLabel.Size = Theme.SmallText;
@@ -62,12 +67,10 @@ internal sealed class PlanetSelectionMenu() : MenuEntry(Name)
         var dots = browser
             .Row("Dots", gap: 6)
             .KeepingDirection()
-            .Pin(Anchor.BottomRight, -ArrowWidth - HudTiles.Gap, 16);
+            .Pin(Anchor.BottomRight, -ArrowWidth - HudTiles.Gap, 10);
         container.variationObj = dots.Box("Dot", Palette.Icon, Theme.Round).Sized(9).Inactive().Face;
         container.browser = browser;
 
-        // The dots stand further in than the words end, by a gap at each side.
-        container.dotsClearance = 2 * HudTiles.Gap + 16;
         container.leftArrowButton = Arrow(Icons.SideLeft, Anchor.Left, right: false);
         container.rightArrowButton = Arrow(Icons.SideRight, Anchor.Right, right: true);
         return container;

@@ -17,8 +17,6 @@ public sealed class UIPlanetSelectionMenuContainer : Component, IDragHandler
     /// <summary>The dots and arrows, which a planet without variants does not need.</summary>
     internal SceneObject browser = null!;
 
-    /// <summary>How far a planet's last line keeps from the dots, beyond their width.</summary>
-    internal float dotsClearance;
     internal SceneObject leftArrowButton = null!;
     internal SceneObject rightArrowButton = null!;
 
@@ -52,10 +50,6 @@ public sealed class UIPlanetSelectionMenuContainer : Component, IDragHandler
         // Whatever waits to be seen comes to the front, unless the planet on show is here.
         int current = Array.IndexOf(forms, PlanetController.currentPlanetStatic);
         Show(current >= 0 ? current : Math.Max(0, Array.FindIndex(forms, SecretsController.ShouldHighlightButton)));
-
-        float dots = forms.Length > 1 ? variationObj.Transform.Parent!.Get<Layout>().MeasureWidth() + dotsClearance : 0;
-        foreach (var (button, _) in variations)
-            button.KeepClear(dots);
     }
 
     public void OnButtonPressNavigateButtons(bool directionRight) =>

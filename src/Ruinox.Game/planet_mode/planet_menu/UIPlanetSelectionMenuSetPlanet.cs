@@ -51,10 +51,6 @@ public sealed class UIPlanetSelectionMenuSetPlanet : UIButton
         UIPlanetSelectionMenu.instance.OnButtonPressSelectPlanet(planetObject);
     }
 
-    /// <summary>Keeps the last line clear of what lies at the card's bottom right.</summary>
-    public void KeepClear(float width) =>
-        planetPopulationText.Transform.Parent!.Get<Layout>().Padding = new Insets(0, 0, width, 0);
-
     protected override void OnEnable() => LocalisationController.onLanguageChangedE += WritePopulation;
 
     protected override void OnDisable() => LocalisationController.onLanguageChangedE -= WritePopulation;
