@@ -173,6 +173,33 @@ public sealed class ToolTests : SystemModeTest
     }
 
     [Fact]
+    public void GeneratorsPushStraightAwayWeakerTowardsTheEdgeAndNotAtAllWhilePaused()
+    {
+        var centre = new Vector3(0, 0, 3000);
+        var first = GeneratorTemplate.Generator.Instantiate(centre, Quaternion.Identity);
+        Frames(1);
+        AssertNear(new Vector3(0.005f, 0, 0), first.CheckGravityEffect(centre + Vector3.Right * 500), 1e-6f);
+        Assert.Equal(Vector3.Zero, first.CheckGravityEffect(centre + Vector3.Right * 1001));
+        Assert.Equal(Vector3.Zero, first.CheckGravityEffect(centre));
+
+        var second = GeneratorTemplate.Generator.Instantiate(centre + Vector3.Right * 1000, Quaternion.Identity);
+        second.Intensity = 0.03f;
+        Frames(1);
+        var between = centre + Vector3.Right * 500;
+        AssertNear(new Vector3(-0.01f, 0, 0), GravityWaveGenerator.PushAt(between), 1e-6f);
+
+        // The star pulls it across, not along.
+        var planet = Planet(between.X, between.Z);
+        planet._velocity = Vector3.Zero;
+        Speed(0);
+        Frames(30);
+        Assert.Equal(Vector3.Zero, planet._velocity);
+        Speed(1);
+        Frames(30);
+        Assert.True(planet._velocity.X < -0.004f);
+    }
+
+    [Fact]
     public void ABeamFiredWhilePausedStillGrowsToItsWidth()
     {
         Speed(0);
