@@ -35,12 +35,11 @@ internal sealed class PlanetSelectionMenu() : MenuEntry(Name)
         {
             var list = pages.ScrollList($"{system} List");
             list.View.Fill(new Insets(0, 0, -Theme.Gap, 0)).Grouped(out var page, shown: false);
-            // The bar stands at the right either way, so the cards keep to the left of it in every language.
+            // The scroll bar keeps its room at the right, where the cards end in a right-to-left language.
             var cards = list
-                .Content.Padded(4)
+                .Content.Padded(new Insets(4, 4, Theme.Gap, 4))
                 .Grid("Cards", CardSize, gap: Theme.SmallGap)
-                .Aligned(Anchor.TopLeft)
-                .KeepingDirection();
+                .Aligned(Anchor.TopLeft);
             var tab = tabs.Toggle($"{system}", $"GROUP_{system}".ToUpperInvariant(), group: choice)
                 .Padded(HudTiles.Gap);
             tab.CaptionLabel.Size = Theme.SmallText;
