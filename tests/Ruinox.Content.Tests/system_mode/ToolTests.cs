@@ -128,6 +128,34 @@ public sealed class ToolTests : SystemModeTest
         Assert.Equal(Anchor.Bottom, caption.Pivot);
     }
 
+    [Fact]
+    public void CaptionsInACrowdNeitherOverlapNorLieOnANearerBody()
+    {
+        Speed(0);
+        var sensors = (
+            from step in Enumerable.Range(0, 9)
+            select Planet(1500 + 70 * (step % 3), 90 * (step / 3) - 90).BodySensor!
+        ).ToList();
+        Frames(30);
+
+        var shown = sensors.Where(sensor => sensor.BodyIcon.caption.Get<UiGroup>().Alpha > 0.5f).ToList();
+        Assert.InRange(shown.Count, 3, 9);
+        foreach (var (sensor, index) in shown.Select((sensor, index) => (sensor, index)))
+        {
+            var area = sensor.BodyIcon.caption.ScreenArea;
+            foreach (var other in shown.Skip(index + 1))
+                Assert.True(area.Intersection(other.BodyIcon.caption.ScreenArea).IsEmpty);
+
+            float depth = Vector3.Distance(Rig.Lens.Transform.Position, sensor.Transform.Position);
+            foreach (var other in sensors.Where(other => other != sensor))
+            {
+                var centre = other.BodyIcon.Transform.Position.XY;
+                if (Vector3.Distance(Rig.Lens.Transform.Position, other.Transform.Position) < depth)
+                    Assert.False(area.Grown(-1).Contains(centre));
+            }
+        }
+    }
+
     [Theory]
     [InlineData(0, -9000)]
     [InlineData(-9000, 9000)]

@@ -3,11 +3,8 @@ namespace Kestrane.SystemRuinox;
 /// <summary>What stands for a body on the screen: the marker over it, or the arrow at the edge that points to it.</summary>
 public sealed class BodyIcon : Component
 {
-    /// <summary>The room that a caption needs, in canvas units.</summary>
-    private static readonly Vector2 CaptionRoom = new(110, 50);
-
-    /// <summary>Where captions have been put in the frame <see cref="_claimFrame"/>, in pixels.</summary>
-    private static readonly List<Vector2> Claims = [];
+    /// <summary>The captions laid out so far in the frame <see cref="_claimFrame"/>, in pixels.</summary>
+    private static readonly List<Rect> Claims = [];
     private static long _claimFrame;
 
     /// <summary>The bodies on the screen as discs in pixels, with their distance from the camera: last frame's, and this one's so far.</summary>
@@ -54,13 +51,10 @@ public sealed class BodyIcon : Component
         const float FadeSeconds = 0.15f;
 
         BeginFrame();
-        var place = caption.Transform.Position.XY;
-        var room = CaptionRoom * Transform.Scale.X;
-        bool isFree = !IsCovered(caption.ScreenArea, depth);
-        foreach (var claim in Claims)
-            isFree &= Vector2.GreaterThanAny(Vector2.Abs(claim - place), room);
+        var area = caption.ScreenArea;
+        bool isFree = !IsTaken(area, depth);
         if (isFree)
-            Claims.Add(place);
+            Claims.Add(area);
 
         var words = caption.Get<UiGroup>();
         words.Alpha = Scalar.MoveTowards(words.Alpha, isFree ? 1 : 0, Time.RealDelta / FadeSeconds);
@@ -68,8 +62,8 @@ public sealed class BodyIcon : Component
 
     /// <summary>
     /// Keeps the caption clear of a body so many pixels in radius and <paramref name="depth"/> from the camera, and gives
-    /// way to the body as it grows. The caption goes under the body, or over it while a part of the interface or a nearer
-    /// body would cover it there and not there.
+    /// way to the body as it grows. The caption goes under the body, or over it where it is less in the way: of a part of
+    /// the interface, of a caption laid out before it, or of a nearer body, and then of any other body.
     /// </summary>
     public void Frame(float bodyPixels, float badgeSize, float depth)
     {
@@ -79,10 +73,13 @@ public sealed class BodyIcon : Component
             return;
 
         BeginFrame();
-        _discsNow.Add(new(this, Transform.Position.XY, bodyPixels, depth));
         float radius = bodyPixels / Transform.Scale.X;
         badge.Get<UiRect>().Size = new(badgeSize);
         badge.Alpha = Scalar.SmoothStep(0.33f, 0.28f, radius / badgeSize);
+
+        // While its ring shows, the ring is what a caption must keep off.
+        float ringPixels = badge.Alpha > 0.5f ? badgeSize / 2 * Transform.Scale.X : 0;
+        _discsNow.Add(new(this, Transform.Position.XY, MathF.Max(bodyPixels, ringPixels), depth));
 
         // The two places mirror each other about the body, so the one not taken is the one laid out, turned over.
         var here = caption.ScreenArea;
@@ -91,7 +88,7 @@ public sealed class BodyIcon : Component
         if (!here.IsEmpty)
         {
             var (below, above) = _captionAbove ? (there, here) : (here, there);
-            _captionAbove = IsCovered(below, depth) && !IsCovered(above, depth);
+            _captionAbove = Crowding(above, depth) < Crowding(below, depth);
         }
 
         float reach = MathF.Max(radius, badgeSize / 2) + CaptionGap;
@@ -108,6 +105,30 @@ public sealed class BodyIcon : Component
         Claims.Clear();
         (_discsThen, _discsNow) = (_discsNow, _discsThen);
         _discsNow.Clear();
+    }
+
+    /// <summary>0 where the caption is clear, 1 where it would hide only a body farther than its own, 2 where it must fade.</summary>
+    private int Crowding(Rect area, float depth)
+    {
+        if (IsTaken(area, depth))
+            return 2;
+        foreach (var disc in _discsThen)
+        {
+            if (disc.Owner != this && disc.Covers(area))
+                return 1;
+        }
+        return 0;
+    }
+
+    /// <summary>Covered, or already written on by the caption of a body laid out before this one.</summary>
+    private bool IsTaken(Rect area, float depth)
+    {
+        foreach (var claim in Claims)
+        {
+            if (!claim.Intersection(area).IsEmpty)
+                return true;
+        }
+        return IsCovered(area, depth);
     }
 
     private bool IsCovered(Rect area, float depth)
