@@ -70,7 +70,9 @@ internal static class PlanetHud
 
     private static Label Count(TemplateBuilder parent, Caption caption, Sprite icon, Colour colour)
     {
-        var card = Card(parent, "Count", width: 290);
+        // Wider where the screen has the room, so that a long count keeps its size in the longer languages.
+        var card = Card(parent, "Count", width: 290)
+            .Oriented(wide => wide.Sized(340, HudTiles.ToolHeight), tall => tall.Sized(290, HudTiles.ToolHeight));
         var heading = card.Row("Line", gap: 10);
         heading.Icon(icon, 30).Tinted(colour);
         heading.Heading(caption).With<Label>(label => label.Size = HudTiles.NameSize);
