@@ -150,8 +150,6 @@ internal sealed class SystemScene() : GameScene("System", GameController.GameTyp
                 collideableLayers = Bodies,
                 _rotateTarget = tilt.Transform,
                 _cameraTarget = tilt.Child("Target").Transform,
-                _zoomStartFollowBehind = new(0, 4, -12),
-                _zoomEndFollowBehind = new(0, 200, -400),
                 uiOrbitalCameraToggle = hud.CircleToggle,
             }
         );

@@ -43,9 +43,6 @@ public sealed class Achievement : Asset
         set => Preferences.SetInt(uid, value ? 1 : 0);
     }
 
-    /// <summary>The player has opened whatever this achievement locks.</summary>
-    public bool unlockedSavedInPlayerPrefs => Preferences.Has(OpenedKey);
-
     public string OpenedKey => SecretsController.prefix + uid;
 
     /// <summary>Set when its planet was given as a reward, without the achievement.</summary>

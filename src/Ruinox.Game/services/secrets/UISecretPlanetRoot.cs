@@ -7,8 +7,6 @@ public sealed class UISecretPlanetRoot : Component
 
     private readonly HashSet<string> secretPlanetNames = [];
 
-    public int GetPlanetListCount() => secretPlanetNames.Count;
-
     public void AddSecretPlanetToHighlight(string planetName)
     {
         secretPlanetNames.Add(planetName);

@@ -11,15 +11,6 @@ public sealed partial class OrbitalCamera
 
     public Transform? followTarget;
 
-    /// <summary>Keeps behind the target, between the two offsets, until following stops.</summary>
-    public bool followBehind;
-
-    /// <summary>Follows at a quarter of the usual distance.</summary>
-    public bool modifiedZoom;
-
-    /// <summary>In the target's own space.</summary>
-    internal Vector3 _zoomStartFollowBehind;
-    internal Vector3 _zoomEndFollowBehind;
     internal UiGroup uiOrbitalCameraToggle = null!;
 
     /// <summary>Degrees a second.</summary>
@@ -84,7 +75,7 @@ public sealed partial class OrbitalCamera
             input.MovePosition = target.Position;
             input.ZoomAmount += target.LocalScale.X / 80;
         }
-        (followTarget, followBehind, _finishedMoveToOriginalCamera) = (null, false, false);
+        (followTarget, _finishedMoveToOriginalCamera) = (null, false);
     }
 
     private void StartFollowing(Transform target)
@@ -102,21 +93,16 @@ public sealed partial class OrbitalCamera
 
     private void Follow(Transform target)
     {
-        float distance = target.LocalScale.X * screenProportion * (modifiedZoom ? 0.25f : 1);
+        float distance = target.LocalScale.X * screenProportion;
         _zoomStart = new(0, distance, -distance);
         if (followTargetBodySensorCG.Exists())
             followTargetBodySensorCG.Alpha = GetPercentageAlong(_zoomStart, _zoomEnd, _cameraTarget.LocalPosition);
 
-        if (followBehind)
-            Chase(target);
-        else
-        {
-            ZoomOnTarget();
-            if (followingPlanet && !input.OverObject)
-                Circle(target);
-            Approach(target.Position, moveTo);
-            Lens.Transform.LookAt(target.Position, _rotateTarget.Up);
-        }
+        ZoomOnTarget();
+        if (followingPlanet && !input.OverObject)
+            Circle(target);
+        Approach(target.Position, moveTo);
+        Lens.Transform.LookAt(target.Position, _rotateTarget.Up);
         moveTo = Scalar.Clamp01(moveTo + Easing * _moveToPlanetLerpModifier);
     }
 
@@ -142,20 +128,6 @@ public sealed partial class OrbitalCamera
         float share = Time.RealDelta * rotateLerpMultiplier;
         _rotateTarget.LocalRotation = Quaternion.Mix(_rotateTarget.LocalRotation, _camRot, share);
         Transform.Rotation = Quaternion.Mix(Transform.Rotation, _controlRot, share);
-    }
-
-    private void Chase(Transform target)
-    {
-        var eye = Lens.Transform;
-        _cameraTarget.Position = target.PointToWorld(
-            Vector3.Mix(_zoomStartFollowBehind, _zoomEndFollowBehind, zoomAmount)
-        );
-        eye.Position = Vector3.Mix(eye.Position, _cameraTarget.Position, moveTo);
-        eye.Rotation = Quaternion.Mix(
-            eye.Rotation,
-            Quaternion.Facing(target.Position - eye.Position),
-            Time.RealDelta * rotateLerpMultiplier
-        );
     }
 
     private void Steer(Vector2 degrees)
