@@ -61,6 +61,28 @@ public sealed class SurfaceTests : PlanetTest
         Assert.Equal(allDie, PlanetController.popCount == 0);
     }
 
+    [Fact]
+    public void OnALifelessPlanetAHitLeavesWhatVisitingEveryVertexWould()
+    {
+        var rig = Planet();
+        rig.Body.RemoveTerrain(Vector3.Zero, 12, 100, false);
+        Frames();
+        rig.World.gridSize = new Vector3(6, 6, 40);
+        var (shell, hit) = (rig.Shell, new SurfaceHit(FromFront(3), Range: 4, MinRange: 0, Amount: 1, Amplitude: 1));
+        var (land, clouds) = (shell.vertColours.ToArray(), shell.clouds.cloudColours.ToArray());
+
+        rig.Body.ApplyDamage(hit.Amount, hit.Range, hit.MinRange, hit.Position, hit.Amplitude);
+        var (hitLand, hitClouds) = (shell.vertColours.ToArray(), shell.clouds.cloudColours.ToArray());
+        land.CopyTo(shell.vertColours, 0);
+        clouds.CopyTo(shell.clouds.cloudColours, 0);
+        WorkForm.Job.Run(new ApplyDamageJob(shell, hit, rig.World.Spared, lifeless: true), shell.VertexCount);
+
+        Assert.Equal(shell.vertColours, hitLand);
+        Assert.Equal(shell.clouds.cloudColours, hitClouds);
+        Assert.Contains(hitLand, spared => spared.G > 0);
+        Assert.True(hitLand.Count(spared => spared.G > 0) < land.Count(alive => alive.G > 0) / 4);
+    }
+
     [Theory]
     [MemberData(nameof(Forms))]
     public void ARingOfFireSpreadsAtItsSpeedToItsRange(WorkForm form)

@@ -38,16 +38,36 @@ public class PlanetMeshBurst(VoxelBase body) : TerrainMesh(body, WorkForm.Job)
     public override void Repair(float range, Vector3 originOfRepair, float intensity, float minimumRange) =>
         Restore(originOfRepair, minimumRange, range, range - HealingLag, intensity);
 
-    /// <summary>A hit changes nothing beyond its reach unless it kills everybody, so it visits only what lies near it.</summary>
+    /// <summary>
+    /// A hit changes nothing beyond its reach, so it visits only what lies near it. Once the planet is too small for
+    /// life it kills everybody wherever they are, and the rest of the shell needs only that.
+    /// </summary>
     protected override void DamageSurface(SurfaceHit hit)
     {
-        if (IsTooSmallForLife || Shell.grid.Count != Shell.VertexCount)
+        if (Shell.grid.Count != Shell.VertexCount)
         {
             WorkForm.Job.Run(new ApplyDamageJob(Shell, hit, Spared, IsTooSmallForLife), Shell.VertexCount);
             return;
         }
+        bool lifeless = IsTooSmallForLife;
+        if (lifeless)
+            KillEverybody(hit);
         var near = Shell.grid.Near(hit.Position, ApplyDamageJob.Reach(Shell, hit));
-        WorkForm.Job.Run(new ApplyDamageJob(Shell, hit, Spared, lifeless: false, near), near.Count);
+        WorkForm.Job.Run(new ApplyDamageJob(Shell, hit, Spared, lifeless, near), near.Count);
+    }
+
+    /// <summary>What <see cref="ApplyDamageJob"/> does to a lifeless planet's people out of the hit's reach.</summary>
+    private void KillEverybody(SurfaceHit hit)
+    {
+        var (surface, positions, spared) = (Shell.vertColours, Shell.vertsWorldPos, Spared);
+        for (int vertex = 0; vertex < surface.Length; vertex++)
+        {
+            ref var land = ref surface[vertex];
+            if (land.People == 0 || hit.IsWastedOn(land))
+                continue;
+            if (!Shell.cloudState || !spared.ShieldsSurfaceAt(positions[vertex]))
+                land.People = 0;
+        }
     }
 
     protected override void BuildMesh()
