@@ -5,8 +5,24 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
 {
     private const string FirstPlanet = "Earth";
 
+    /// <summary>The menus, their windows and the controllers behind them, with the achievements that their presses earn.</summary>
+    private static readonly string[] MenuNamespaces =
+    [
+        "Kestrane.PlanetRuinox",
+        "Kestrane.PlanetRuinox.Controllers",
+        "Kestrane.UI",
+        "Kestrane.Progression",
+        "Kestrane.Tween",
+        "Kestrane.Engine.Ui",
+    ];
+
+    /// <summary>Started by the first load, which does not wait for it.</summary>
+    private static readonly Lazy<Task> MenusCompiled = new(() => Task.Run(CompileMenus));
+
     protected override void Prepare()
     {
+        // Otherwise the first press of each button waits for its code to be compiled.
+        _ = MenusCompiled.Value;
         AssetLibrary.Load<string>($"{StartPlanetSaveManager.Folder}/{FirstPlanet}");
         Bake.Ahead(AssetLibrary.Load<Material>($"PlanetMaterials/Surface/{FirstPlanet}"));
     }
@@ -42,6 +58,19 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
                     _planetEditMask = LayerMask.Of(VantorraLayerMasks.Shell),
                 }
             );
+    }
+
+    private static void CompileMenus()
+    {
+        Type[] types = [.. typeof(GameController).Assembly.GetTypes(), .. typeof(Stage).Assembly.GetTypes()];
+        try
+        {
+            Precompiler.CompileTypes(types.Where(type => MenuNamespaces.Contains(type.Namespace)));
+        }
+        catch (Exception problem)
+        {
+            Log.Error($"Compiling the menus ahead failed: {problem}");
+        }
     }
 
     /// <summary>A secret planet that the catalogue lacks is simply never earned.</summary>

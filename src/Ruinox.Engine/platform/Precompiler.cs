@@ -46,6 +46,16 @@ public static class Precompiler
         CompileVectorMaths();
     }
 
+    /// <summary>
+    /// Compiles the code of these types alone, leaving out generic ones. A scene calls it on a worker for what its first
+    /// presses run, as the whole game may not be compiled by then.
+    /// </summary>
+    public static void CompileTypes(IEnumerable<Type> types)
+    {
+        foreach (var type in types.Where(type => !type.ContainsGenericParameters))
+            CompileType(type);
+    }
+
     private static void CompileType(Type type)
     {
         CompileMembers(type);
