@@ -36,6 +36,22 @@ internal readonly record struct Penetration(Vector3 Point, Vector3 Normal, float
     }
 
     /// <summary>
+    /// Whether the two touch, as <see cref="Between(in Convex, in Convex, out Penetration)"/> says. A sphere whose centre is
+    /// inside the other shape needs no search for how deep it is, and triggers and overlaps ask nothing more.
+    /// </summary>
+    public static bool Touching(in Convex first, in Convex second)
+    {
+        if (first.IsSphere && second.Hull is null)
+        {
+            float gap = Vector3.Distance(first.Centre, second.ClosestInCore(first.Centre));
+            return gap <= first.Radius + second.Radius || (gap <= VectorMaths.Tiny && !second.IsSphere);
+        }
+        if (second.IsSphere && first.Hull is null)
+            return Touching(second, first);
+        return Between(first, second, out _);
+    }
+
+    /// <summary>
     /// A triangle only pushes out of its front. A shape whose centre is behind it still touches, but gets a normal
     /// that points into the mesh and a depth of zero.
     /// </summary>

@@ -135,8 +135,7 @@ internal sealed class Proxy(Collider collider) : IDynamicTreeProxy
         : radius > 0 ? _surface.SphereCast(ray, radius, reach, backFaces, out hit)
         : _surface.Raycast(ray, reach, backFaces, out hit);
 
-    public bool Touches(in Convex shape) =>
-        IsConcave ? _surface.Touches(shape) : Penetration.Between(shape, Solid, out _);
+    public bool Touches(in Convex shape) => IsConcave ? _surface.Touches(shape) : Penetration.Touching(shape, Solid);
 
     public bool Answers(LayerMask mask, QueryOptions options) =>
         mask.Contains(collider.Object.Layer) && !(collider.IsTrigger && (options & QueryOptions.IgnoreTriggers) != 0);
