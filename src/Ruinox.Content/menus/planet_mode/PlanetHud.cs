@@ -57,9 +57,13 @@ internal static class PlanetHud
     private static void Readouts(TemplateBuilder parent, UIPlanet hud)
     {
         var row = parent.Row("Readouts", HudTiles.Gap).Dock(Anchor.Top);
-        var mass = Card(row, "Mass", width: 360);
+        var mass = Card(row, "Mass", width: 360)
+            .Oriented(wide => wide.Sized(440, HudTiles.ToolHeight), tall => tall.Sized(360, HudTiles.ToolHeight));
         var line = mass.Row("Line", Theme.SmallGap);
-        hud._planetName = line.Text("", Theme.BodyText, bold: true).Grow().Get<UILocalisedText>();
+        hud._planetName = line.Text("", Theme.BodyText, bold: true)
+            .Grow()
+            .With<Label>(name => (name.Wraps, name.LineHeight) = (true, 1.05f))
+            .Get<UILocalisedText>();
         hud._activeMass = line.Text(Caption.Literal("100%"), Theme.TitleText, bold: true).CaptionLabel;
         mass.ProgressBar("Remaining", out hud._massBar, fill: 1).Sized(0, 8);
 
