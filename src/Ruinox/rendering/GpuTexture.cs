@@ -29,6 +29,7 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         Upload(texture, target);
         SetSampling(gl, target, texture.Filter, texture.Wrap);
         _version = texture.Version;
+        texture.Uploaded();
         if (texture.Filter != TextureFilter.Mipmapped)
             return;
         gl.GenerateMipmap(target);

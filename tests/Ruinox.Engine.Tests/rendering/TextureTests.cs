@@ -24,6 +24,29 @@ public sealed class TextureTests : EngineTest
     }
 
     [Fact]
+    public void ATextureKeptOnTheDeviceLetsItsTexelsGoAndMakesThemAgainWhenRead()
+    {
+        int fills = 0;
+        Texture Make(bool deviceOnly) =>
+            new(2, 1, TextureFormat.Data, map => map.SetTexel(1, 0, new Colour(++fills / 4f, 0, 0)))
+            {
+                KeptOnDeviceOnly = deviceOnly,
+            };
+        var (kept, plain) = (Make(deviceOnly: true), Make(deviceOnly: false));
+        _ = kept.Bytes.Length + plain.Bytes.Length;
+        int version = kept.Version;
+
+        kept.Uploaded();
+        plain.Uploaded();
+        Assert.Equal((true, false), (kept.IsOnDeviceOnly, plain.IsOnDeviceOnly));
+        Assert.Equal(2, fills);
+
+        Assert.Equal(3 / 4f, kept.GetTexel(1, 0).R, 0.01f);
+        Assert.Equal((false, 3), (kept.IsOnDeviceOnly, fills));
+        Assert.True(kept.Version > version, "the device uploads what was made again");
+    }
+
+    [Fact]
     public void PicturesKeepTheirBytesAndStandTheRightWayUp()
     {
         var texture = new Texture(3, 2, TextureFormat.Data);

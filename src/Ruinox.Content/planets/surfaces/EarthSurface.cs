@@ -3,15 +3,16 @@ namespace Kestrane.Content;
 /// <summary>The real Earth, from the maps that the workshop bakes into assets/maps/earth.</summary>
 internal sealed class EarthSurface : PlanetSurface
 {
+    // The large maps live on the device. Only Earth's variants read them, as they are baked.
     private static readonly SurfaceMaps Baked = new(
-        Load("day.jpg", TextureFormat.Colour),
-        Load("terrain.png", TextureFormat.Data)
+        Load("day.jpg", TextureFormat.Colour, deviceOnly: true),
+        Load("terrain.png", TextureFormat.Data, deviceOnly: true)
     );
 
     /// <summary>Red is the square root of the density of people, green is ice and blue is land.</summary>
     private static readonly Texture Life = Load("life.png", TextureFormat.Data);
 
-    public static Texture Borders { get; } = Load("borders.png", TextureFormat.Byte);
+    public static Texture Borders { get; } = Load("borders.png", TextureFormat.Byte, deviceOnly: true);
 
     /// <summary>A first layer, for worlds that are Earth with something done to it.</summary>
     public static void Copy(Vector3 direction, ref Ground ground)
@@ -40,6 +41,6 @@ internal sealed class EarthSurface : PlanetSurface
 
     public override SurfaceMaps Maps(int width) => Baked;
 
-    private static Texture Load(string file, TextureFormat format) =>
-        ImageFile.Load($"maps/earth/{file}", format, TextureWrap.Globe);
+    private static Texture Load(string file, TextureFormat format, bool deviceOnly = false) =>
+        ImageFile.Load($"maps/earth/{file}", format, TextureWrap.Globe, deviceOnly);
 }

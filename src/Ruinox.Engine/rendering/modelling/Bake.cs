@@ -49,7 +49,7 @@ public static class Bake
     {
         if (GraphicsDevice.Current is null)
             return;
-        var textures = materials.OfType<Material>().SelectMany(TexturesOf);
+        var textures = materials.OfType<Material>().SelectMany(TexturesOf).Where(texture => !texture.IsOnDeviceOnly);
         Parallel.ForEach(textures.Distinct(), texture => _ = texture.Bytes);
     }
 
@@ -58,7 +58,7 @@ public static class Bake
     {
         if (GraphicsDevice.Current is null)
             return;
-        foreach (var texture in textures)
+        foreach (var texture in textures.Where(texture => !texture.IsOnDeviceOnly))
             new Thread(() => _ = texture.Bytes) { Name = "Baker", IsBackground = true }.Start();
     }
 

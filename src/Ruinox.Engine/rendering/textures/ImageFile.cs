@@ -8,10 +8,12 @@ public static class ImageFile
     private const int JpegQuality = 92;
 
     /// <summary>A picture under the assets folder, such as "maps/earth.jpg". Only its header is read until it is first used.</summary>
+    /// <param name="deviceOnly">See <see cref="Texture.KeptOnDeviceOnly"/>: the file is read again if the texels are.</param>
     public static Texture Load(
         string assetPath,
         TextureFormat format = TextureFormat.Colour,
-        TextureWrap wrap = TextureWrap.Clamp
+        TextureWrap wrap = TextureWrap.Clamp,
+        bool deviceOnly = false
     )
     {
         string path = AssetLibrary.FilePath(assetPath);
@@ -27,6 +29,7 @@ public static class ImageFile
             Name = Path.GetFileNameWithoutExtension(path),
             Wrap = wrap,
             Filter = TextureFilter.Mipmapped,
+            KeptOnDeviceOnly = deviceOnly,
         };
     }
 

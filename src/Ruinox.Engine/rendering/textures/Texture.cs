@@ -14,6 +14,7 @@ public class Texture : Asset
     private readonly Lock _filling = new();
     private byte[]? _bytes;
     private volatile bool _filled;
+    private volatile bool _uploaded;
 
     public Texture(int width, int height, TextureFormat format = TextureFormat.Colour, Action<Texture>? fill = null)
         : this(TextureShape.Flat, width, height, 1, format, fill) { }
@@ -41,6 +42,15 @@ public class Texture : Asset
     /// <summary>Rises with every write; the next draw uploads the texels again.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// Lets the texels go once the device has its copy: for a large picture that is only drawn, or read now and then. A
+    /// later read makes them again, and the next draw then uploads them once more. Only a texture with a fill can.
+    /// </summary>
+    public bool KeptOnDeviceOnly { get; init; }
+
+    /// <summary>It has let its texels go, and the device holds the only copy.</summary>
+    public bool IsOnDeviceOnly => KeptOnDeviceOnly && _uploaded && !_filled;
+
     public ReadOnlySpan<byte> Bytes => Storage;
 
     /// <summary>One texture may be baked from another on many threads, so the first read holds the others back.</summary>
@@ -48,8 +58,10 @@ public class Texture : Asset
     {
         get
         {
-            if (_filled)
-                return _bytes!;
+            // Read before the mark, so that texels let go meanwhile are still whole.
+            var filled = _bytes;
+            if (_filled && filled is not null)
+                return filled;
             lock (_filling)
             {
                 if (_bytes is null)
@@ -66,6 +78,18 @@ public class Texture : Asset
                 }
                 return _bytes;
             }
+        }
+    }
+
+    /// <summary>The device has uploaded the texels; a texture kept there only lets them go.</summary>
+    public void Uploaded()
+    {
+        if (!KeptOnDeviceOnly || _fill is null)
+            return;
+        lock (_filling)
+        {
+            (_uploaded, _filled) = (true, false);
+            _bytes = null;
         }
     }
 
