@@ -83,6 +83,29 @@ public sealed class PoolTests : EngineTest
     }
 
     [Fact]
+    public void EachHolderOfAnEffectHasACopyMadeAheadThatOutlastsIt()
+    {
+        SceneObject blast = new TemplateBuilder("Blast").Add(
+            new ParticleSystem { Burst = 1, DestroyWhenFinished = true }
+        );
+        var manager = Spawn(new PoolManager());
+        manager.HoldEffect(blast);
+        manager.HoldEffect(blast);
+        var made = manager.Transform.Children.ToArray();
+
+        manager.ReleaseEffect(blast);
+        manager.HoldEffect(blast);
+        SceneObject[] lent =
+        [
+            manager.GetEffect(blast, Vector3.Zero, Quaternion.Identity)!,
+            manager.GetEffect(blast, Vector3.Zero, Quaternion.Identity)!,
+        ];
+        Assert.Equal(2, made.Length);
+        Assert.Equal(made.Select(copy => copy.Object).ToHashSet(), lent.ToHashSet());
+        Assert.Equal(2, manager.Transform.Children.Length);
+    }
+
+    [Fact]
     public void OnlyEffectsOfNothingButParticlesThatRemoveThemselvesArePooled()
     {
         var manager = Spawn(new PoolManager());

@@ -19,6 +19,9 @@ public class Pool<T>
         Grow(initialCapacity);
     }
 
+    /// <summary>Every element it has made, lent out or not.</summary>
+    public int Made { get; private set; }
+
     public T Get() => Get(m_Reset);
 
     public virtual T Get(Action<T>? resetOverride)
@@ -40,6 +43,9 @@ public class Pool<T>
     public void Grow(int amount)
     {
         for (int i = 0; i < amount; i++)
+        {
             Return(m_Factory());
+            Made++;
+        }
     }
 }

@@ -10,6 +10,7 @@ public sealed class PoolManager : Singleton<PoolManager>
 
     // None for a template that holds more than particles, whose copies may keep state of their own.
     private readonly Dictionary<SceneObject, Pool<Poolable>?> m_Effects = [];
+    private readonly Dictionary<SceneObject, int> m_Holders = [];
 
     /// <summary>An active copy of the template, for the caller to place.</summary>
     public Poolable GetPoolable(Poolable template)
@@ -36,13 +37,38 @@ public sealed class PoolManager : Singleton<PoolManager>
     /// </summary>
     public SceneObject? GetEffect(SceneObject template, Vector3 position, Quaternion rotation)
     {
-        if (!m_Effects.TryGetValue(template, out var pool))
-            m_Effects[template] = pool = IsOneShotEffect(template) ? EffectPool(template) : null;
-        if (pool is null)
+        if (EffectPoolOf(template) is not { } pool)
             return null;
         var effect = pool.Get().Transform;
         (effect.Position, effect.Rotation, effect.LocalScale) = (position, rotation, template.Transform.LocalScale);
         return effect.Object;
+    }
+
+    /// <summary>
+    /// Counts one more live weapon that may set the effect off, and makes a copy ahead for each of them, so that a crowd
+    /// going off in one frame takes copies rather than making them.
+    /// </summary>
+    public void HoldEffect(SceneObject? template)
+    {
+        if (!template.Exists() || EffectPoolOf(template) is not { } pool)
+            return;
+        int holders = m_Holders[template] = m_Holders.GetValueOrDefault(template) + 1;
+        if (pool.Made < holders)
+            pool.Grow(1);
+    }
+
+    /// <summary>The weapon is out of play. The copies made for it stay for the next.</summary>
+    public void ReleaseEffect(SceneObject? template)
+    {
+        if (template is not null && m_Holders.TryGetValue(template, out int holders))
+            m_Holders[template] = holders - 1;
+    }
+
+    private Pool<Poolable>? EffectPoolOf(SceneObject template)
+    {
+        if (!m_Effects.TryGetValue(template, out var pool))
+            m_Effects[template] = pool = IsOneShotEffect(template) ? EffectPool(template) : null;
+        return pool;
     }
 
     private SceneComponentPool<Poolable> EffectPool(SceneObject template)

@@ -27,6 +27,29 @@ public partial class WeaponBase
         return CreateEffect(_shotDownOverride, position, Quaternion.Identity);
     }
 
+    // The effects whose pools keep a copy ready for this weapon while it is in play.
+    [Transient]
+    private (SceneObject? Impact, SceneObject? Destroyed) _heldEffects;
+
+    private void HoldEffects()
+    {
+        if (!PoolManager.instanceExists)
+            return;
+        _heldEffects = (_impactEffect, _destroyedEffect);
+        PoolManager.instance.HoldEffect(_heldEffects.Impact);
+        PoolManager.instance.HoldEffect(_heldEffects.Destroyed);
+    }
+
+    private void ReleaseEffects()
+    {
+        if (PoolManager.instanceExists)
+        {
+            PoolManager.instance.ReleaseEffect(_heldEffects.Impact);
+            PoolManager.instance.ReleaseEffect(_heldEffects.Destroyed);
+        }
+        _heldEffects = default;
+    }
+
     protected SceneObject? CreateEffect(SceneObject? template, Vector3? position, Quaternion rotation)
     {
         if (!template.Exists())

@@ -162,9 +162,14 @@ public partial class WeaponBase : DamageBase
     {
         if (_removeOnReset)
             PlanetController.onPlanetReset += _onReset ??= OnPlanetReset;
+        HoldEffects();
     }
 
-    protected override void OnDisable() => PlanetController.onPlanetReset -= _onReset;
+    protected override void OnDisable()
+    {
+        PlanetController.onPlanetReset -= _onReset;
+        ReleaseEffects();
+    }
 
     protected override void OnDestroy()
     {
