@@ -139,8 +139,9 @@ internal static class PlanetHud
         Speeds(fading, dropDowns);
         var slow = fading.ToolToggle("SlowMotion", "HUD_SLOW", Icons.Slow);
         slow.Add(new UIToggleSlowMo { icon = slow.IconImage });
-        fading.Tool("Star", "HUD_STAR", Icons.Sun).OpensBeside(StarMenu.Name);
-        fading.Tool("Grid", "HUD_GRID", Icons.Grid).OpensBeside(ProtectiveBoxMenu.Name);
+        // A window beside the tools would hide an open row of choices, so the row closes, as the window does for a row.
+        fading.Tool("Star", "HUD_STAR", Icons.Sun).OpensBeside(StarMenu.Name).OnClick(dropDowns.SwitchAllOff);
+        fading.Tool("Grid", "HUD_GRID", Icons.Grid).OpensBeside(ProtectiveBoxMenu.Name).OnClick(dropDowns.SwitchAllOff);
         fading.Tool("Statistics", "HUD_STATS", Icons.Stats).Add(new UIButtonGameStatistics());
 
         var hide = tools.Tool("Hide", "HUD_HIDE", Icons.EyeOff).Grouped(out var hideGroup);
