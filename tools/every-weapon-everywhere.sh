@@ -2,7 +2,7 @@
 # Fires every weapon of the menu at every planet, twice over with a reset after each round, and checks that the game
 # logged no error (a pose that is not a finite number is one), that each reset makes the planet whole, that the voices
 # playing come back to what they were before the first shot, and that a second round leaves about as many objects as
-# the first.
+# the first beside those that lie idle in the pools.
 #
 #   dotnet build tools/Playtest -c Release && tools/every-weapon-everywhere.sh [PLANET...]
 #
@@ -29,12 +29,12 @@ planets=("$@")
 script() {
     echo "scene Planet"
     for planet in "$@"; do
-        printf 'planet %s\nwait 600\nprint objects\nprint voices\n' "$planet"
+        printf 'planet %s\nwait 600\nprint objects\nprint pooled\nprint voices\n' "$planet"
         for round in 1 2; do
             for weapon in "${weapons[@]}"; do
                 printf 'weapon %s\ndrag 0.46 0.5 0.54 0.5 30\nclick 0.5 0.5\nwait 30\n' "$weapon"
             done
-            printf 'weapon none\nreset\nwait 600\nexpect mass == 1\nprint objects\nprint voices\n'
+            printf 'weapon none\nreset\nwait 600\nexpect mass == 1\nprint objects\nprint pooled\nprint voices\n'
         done
     done
 }
@@ -54,11 +54,13 @@ for job in $(jobs -p); do wait "$job" || failed=1; done
 for log in "$work"/*.log; do
     grep -E '^(FAILED|also logged|warning)' -A1 "$log" >&2 || true
     planets_file="${log%.log}.planets"
-    # Voices must come back to the count before the first shot. The pools keep what the busiest moment needed, so a
-    # planet's objects may grow a little from its first reset to its second, but not by a round's worth of debris.
+    # Voices must come back to the count before the first shot. The pools keep what the busiest moment needed, which
+    # may be more in the second round than in the first, so only the objects beside them must come back to about
+    # what the first round left: not a round's worth of debris more.
     awk -v names="$planets_file" '
         BEGIN { while ((getline line < names) > 0) planet[n++] = line }
         $1 == "objects" { objects[o++] = $3 }
+        $1 == "pooled" { pooled[p++] = $3 }
         $1 == "voices" { voices[v++] = $3 }
         END {
             bad = 0
@@ -66,9 +68,11 @@ for log in "$work"/*.log; do
                 ok = voices[3 * i + 1] == voices[3 * i] && voices[3 * i + 2] == voices[3 * i]
                 # A planet whose ambience had yet to start before the first shot may gain that one voice.
                 if (voices[3 * i] == 0 && voices[3 * i + 1] == 1 && voices[3 * i + 2] == 1) ok = 1
-                grew = objects[3 * i + 2] - objects[3 * i + 1] > 0.05 * objects[3 * i + 1]
-                printf "%-16s objects %d %d %d  voices %d %d %d%s%s\n", planet[i], objects[3 * i], objects[3 * i + 1],
-                    objects[3 * i + 2], voices[3 * i], voices[3 * i + 1], voices[3 * i + 2], ok ? "" : "  <- voices left", grew ? "  <- objects left" : ""
+                for (j = 0; j < 3; j++) busy[j] = objects[3 * i + j] - pooled[3 * i + j]
+                grew = busy[2] - busy[1] > 0.05 * busy[1]
+                printf "%-16s objects %d %d %d  pooled %d %d %d  voices %d %d %d%s%s\n", planet[i], busy[0], busy[1], busy[2],
+                    pooled[3 * i], pooled[3 * i + 1], pooled[3 * i + 2], voices[3 * i], voices[3 * i + 1], voices[3 * i + 2],
+                    ok ? "" : "  <- voices left", grew ? "  <- objects left" : ""
                 bad += !ok || grew
             }
             exit bad > 0

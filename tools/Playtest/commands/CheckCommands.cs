@@ -56,6 +56,32 @@ internal static class CheckCommands
         orderby named.Key
         select $"{named.Key} x{named.Count()}";
 
+    /// <summary>
+    /// The objects that lie idle in the scene's pools, kept for the next shot that needs them: after a reset, what there
+    /// is beside them must come back to where it was.
+    /// </summary>
+    [Value("pooled")]
+    public static int Pooled()
+    {
+        if (!PoolManager.instanceExists)
+            return 0;
+        int count = 0;
+        foreach (var element in PoolManager.instance.Transform.Children)
+        {
+            if (!element.Object.Active)
+                count += Within(element);
+        }
+        return count;
+    }
+
+    private static int Within(Transform root)
+    {
+        int count = 1;
+        foreach (var child in root.Children)
+            count += Within(child);
+        return count;
+    }
+
     /// <summary>Meshes, textures, buffers and programs on the graphics device; none without a window.</summary>
     [Value("graphics")]
     public static int Graphics() => Game.Window?.GraphicsObjects ?? 0;
