@@ -56,6 +56,16 @@ public sealed class ArmsTests : WeaponTest
     }
 
     [Fact]
+    public void ArmsChosenAndNeverRaisedGoWithAResetOnceAnotherWeaponIsChosen()
+    {
+        Choose("CelestialArms");
+        Choose("Ball");
+        Planets.ResetPlanet();
+        AwaitPlanet();
+        Assert.Empty(Stage.FindAll<CelestialArms>());
+    }
+
+    [Fact]
     public void TheyKeepRealTimeInAPause()
     {
         Choose("CelestialArms");

@@ -14,7 +14,7 @@ public sealed partial class WeaponController : Singleton<WeaponController>
     /// <summary>Where its record is in <see cref="weapons"/>, or -1.</summary>
     public static int weaponIndex = -1;
 
-    /// <summary>Every weapon under it but the selected one is destroyed by a reset.</summary>
+    /// <summary>Every weapon under it but the selected one is destroyed by a reset, as is every other permanent one.</summary>
     internal Transform permanentWeaponParent = null!;
 
     private readonly Dictionary<WeaponSpawner, WeaponBase?> _permanentWeapons = [];
@@ -94,9 +94,20 @@ public sealed partial class WeaponController : Singleton<WeaponController>
         StopRoutines();
         ClearPausedShots();
         foreach (var weapon in permanentWeaponParent.FindAllInChildren<WeaponBase>())
-        {
-            if (!selectedWeapon.Exists() || !weapon.Transform.IsWithin(selectedWeapon.Transform))
-                weapon.Destroy();
-        }
+            PutAway(weapon);
+
+        // One that has moved itself elsewhere, as the arms go to the camera, is kept track of here.
+        foreach (var weapon in _permanentWeapons.Values)
+            PutAway(weapon);
+    }
+
+    private static void PutAway(WeaponBase? weapon)
+    {
+        if (
+            weapon.Exists()
+            && !weapon.Object.IsDoomed
+            && (!selectedWeapon.Exists() || !weapon.Transform.IsWithin(selectedWeapon.Transform))
+        )
+            weapon.Destroy();
     }
 }
