@@ -58,6 +58,9 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
                     _planetEditMask = LayerMask.Of(VantorraLayerMasks.Shell),
                 }
             );
+
+        // Behind the loading screen, so that no weapon's first shot waits for the driver to ready what it draws.
+        Warmup.Draw(() => [scene.Object, .. WeaponEntry.All.Select(entry => entry.Template)]);
     }
 
     private static void CompileMenus()

@@ -17,6 +17,7 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
     private readonly IconStudio _studio;
     private readonly RenderTarget _scene;
     private readonly RenderTarget _resolved;
+    private readonly RenderTarget _warmTarget;
     private readonly DrawList _world = new();
     private readonly OverlayList _overlay = new();
     private readonly Dictionary<(bool Hdr, bool Bloom, bool Scaled), Material> _presenters = [];
@@ -40,6 +41,7 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
         _studio = new IconStudio(gl, _pipeline, _painter);
         _scene = new RenderTarget(gl, LightFormat, hasDepth: true);
         _resolved = new RenderTarget(gl, LightFormat);
+        _warmTarget = new RenderTarget(gl, LightFormat, hasDepth: true);
         Current = this;
     }
 
@@ -96,6 +98,13 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
 
     public override void ReadBack(ComputeBuffer buffer, Span<byte> bytes) =>
         _pipeline.Assets.Buffers[buffer].Read(buffer, bytes);
+
+    public override void Warm(IReadOnlyList<WarmDraw> draws)
+    {
+        _painter.Warm(draws, _warmTarget, _scene.Samples);
+        if (_gl.GetError() is var error and not GLEnum.NoError)
+            Log.Error($"OpenGL reported {error} while warming.");
+    }
 
     public void Dispose()
     {

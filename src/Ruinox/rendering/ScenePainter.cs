@@ -13,6 +13,7 @@ internal sealed unsafe class ScenePainter
     private readonly GpuBatch _batch;
     private readonly RenderTarget _sceneCopy;
     private readonly float _farDepth = -1;
+    private readonly VertexBatch _warmTriangle = new();
 
     public ScenePainter(GL gl, Pipeline pipeline)
     {
@@ -49,6 +50,35 @@ internal sealed unsafe class ScenePainter
                 copied = true;
             }
             Paint(draw, list.Globals);
+        }
+    }
+
+    /// <summary>
+    /// Draws each, shrunk to nothing, into a target laid out like the scene's, as the scene would draw it: the driver
+    /// readies a shader for each blend, depth test, vertex layout and kind of texture it meets.
+    /// </summary>
+    public void Warm(IReadOnlyList<WarmDraw> draws, RenderTarget target, int samples)
+    {
+        target.Bind(4, 4, samples);
+        _pipeline.Clear(Vector4.Zero);
+        _pipeline.SetFrame(FrameUniforms.ForOverlay(target.Size));
+        if (_warmTriangle.IndexCount == 0)
+        {
+            _warmTriangle.AddVertices(3).Clear();
+            _warmTriangle.AddTriangle(0, 1, 2);
+        }
+        _batch.Upload(_warmTriangle);
+        var globals = new ShaderValues(ShaderGlobals.Values);
+        globals.Put(SceneColour, ShaderValue.OfResource(_sceneCopy));
+        var nowhere = Matrix4x4.CreateScale(0);
+        foreach (WarmDraw draw in draws)
+        {
+            if (!_pipeline.Use(draw.Material, draw.Material.State, globals, nowhere))
+                continue;
+            if (draw.Mesh is not { } mesh)
+                _batch.Draw(0, 3);
+            else if (_pipeline.Assets.Meshes[mesh].Bind(mesh))
+                _gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Count, DrawElementsType.UnsignedInt, null);
         }
     }
 

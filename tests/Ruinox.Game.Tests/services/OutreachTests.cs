@@ -108,6 +108,8 @@ public sealed class OutreachTests : EngineTest
             throw new NotSupportedException();
 
         public override void ReadBack(ComputeBuffer buffer, Span<byte> bytes) => throw new NotSupportedException();
+
+        public override void Warm(IReadOnlyList<WarmDraw> draws) { }
     }
 
     private sealed class WatchedDesktop : NoDesktop

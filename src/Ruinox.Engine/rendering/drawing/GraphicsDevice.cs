@@ -18,4 +18,7 @@ public abstract class GraphicsDevice
     public abstract void Dispatch(ComputeKernel kernel, int groupsX, int groupsY, int groupsZ);
 
     public abstract void ReadBack(ComputeBuffer buffer, Span<byte> bytes);
+
+    /// <summary>Draws each out of sight, so that its shader, mesh and textures are ready before it is first seen.</summary>
+    public abstract void Warm(IReadOnlyList<WarmDraw> draws);
 }
