@@ -73,6 +73,9 @@ internal sealed unsafe class ScenePainter
         var nowhere = Matrix4x4.CreateScale(0);
         foreach (WarmDraw draw in draws)
         {
+            // What reads storage blocks is fed by its own renderer, which alone knows the buffers.
+            if (_pipeline.Assets.Programs[draw.Material.Shader].StorageBlocks.Length > 0)
+                continue;
             if (!_pipeline.Use(draw.Material, draw.Material.State, globals, nowhere))
                 continue;
             if (draw.Mesh is not { } mesh)
