@@ -37,6 +37,10 @@ public sealed class WarmupTests : EngineTest
                 .Order(StringComparer.Ordinal)
         );
         Assert.Empty(Warmup.Gather([]));
+
+        // A skinned mesh's shader is fed the joints by its renderer alone: drawn without them, the driver refuses it.
+        SceneObject tail = new TemplateBuilder("Tail").Add(new SkinnedRenderer { Material = hull, Mesh = box });
+        Assert.Empty(Warmup.Gather([tail]));
     }
 
     private sealed class Launcher : Component

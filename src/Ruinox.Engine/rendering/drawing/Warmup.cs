@@ -82,8 +82,9 @@ public static class Warmup
             case MeshRenderer renderer:
                 add(renderer.Material, renderer.Mesh);
                 break;
-            case SkinnedRenderer renderer:
-                add(renderer.Material, renderer.Mesh);
+            // Its shader is fed the joints' matrices by its renderer alone; drawn here without them, the driver
+            // refuses the draw.
+            case SkinnedRenderer:
                 break;
             case ParticleRenderer renderer:
                 add(renderer.Material, null);
