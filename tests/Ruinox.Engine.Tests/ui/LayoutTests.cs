@@ -55,8 +55,7 @@ public sealed class LayoutTests : UiTest
     [Fact]
     public void ARowSharesOutSpareRoomAndSqueezesTextWhenShortOfIt()
     {
-        var row = Box(Root, "Row", width: 1000);
-        row.Object.Add(new ListLayout { Axis = Axis.Horizontal, Spacing = 10 });
+        var row = Row(width: 1000, new ListLayout());
         var text = SceneObject.Spawn("Text", row.Transform).Add(new UiRect { FitsWidth = true });
         var label = text.Object.Add(new Label { Text = "Atmosphere", MinSize = 8 });
         Box(row, "Spacer").Grow = 1;
@@ -83,15 +82,7 @@ public sealed class LayoutTests : UiTest
         float last
     )
     {
-        var row = Box(Root, "Row", width: 1000);
-        row.Object.Add(
-            new ListLayout
-            {
-                Axis = Axis.Horizontal,
-                Spacing = 10,
-                KeepsDirection = keepsDirection,
-            }
-        );
+        var row = Row(width: 1000, new ListLayout { KeepsDirection = keepsDirection });
         var firstBox = Box(row, "First");
         Box(row, "Spacer").Grow = 1;
         var lastBox = Box(row, "Last");
@@ -108,15 +99,7 @@ public sealed class LayoutTests : UiTest
     [Fact]
     public void ARowThatGrowsFromContentGivesALongCaptionItsWidthAndSharesTheRest()
     {
-        var row = Box(Root, "Row", width: 600);
-        row.Object.Add(
-            new ListLayout
-            {
-                Axis = Axis.Horizontal,
-                Spacing = 10,
-                GrowsFromContent = true,
-            }
-        );
+        var row = Row(width: 600, new ListLayout { GrowsFromContent = true });
         Label[] captions = [.. new[] { "Sky", "Data protection" }.Select(text => Text(row, text))];
         foreach (var caption in captions)
             caption.Get<UiRect>().Grow = 1;
@@ -192,5 +175,14 @@ public sealed class LayoutTests : UiTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(1, overlay.Draws.Length);
         Assert.Equal(0.25f, overlay.Geometry.Vertices[^1].Colour.A);
+    }
+
+    /// <summary>A box across the top of the screen that lays out its children in a row, 10 apart.</summary>
+    private UiRect Row(float width, ListLayout layout)
+    {
+        var row = Box(Root, "Row", width: width);
+        (layout.Axis, layout.Spacing) = (Axis.Horizontal, 10);
+        row.Object.Add(layout);
+        return row;
     }
 }

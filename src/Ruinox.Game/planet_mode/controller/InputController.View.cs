@@ -11,12 +11,8 @@ public sealed partial class InputController
 
     internal CameraController _cameraController = null!;
 
-    /// <summary>The pitch from almost over the north pole to almost under the south pole.</summary>
-    internal float _minY = -40;
-    internal float _maxY = 130;
-
-    private float _rotX;
-    private float _rotY = CameraController.StartPitch;
+    /// <summary>The pitch runs from almost over the north pole to almost under the south pole.</summary>
+    internal ViewAngles _view = new(CameraController.StartPitch, lowest: -40, highest: 130);
     private bool _rightButtonTurnsView;
 
     /// <param name="move">Degrees of yaw and pitch, from a stick.</param>
@@ -26,11 +22,9 @@ public sealed partial class InputController
         if (!_cameraController.enableCameraRotate || _cameraController.IsFree)
             return;
         var turn = game ? move : PointerTurn();
-        _rotX += turn.X;
-        _rotY = Scalar.Clamp(_rotY + turn.Y, _minY, _maxY);
-        _cameraController.cameraRotation = Quaternion.Euler(-_rotY, 0, 0);
-        _cameraController.controlRotation = Quaternion.Euler(0, _rotX, 0);
-        if (_rotY is < 0 or > 90 || MathF.Abs(_rotX) > 45)
+        _view.Turn(turn);
+        (_cameraController.cameraRotation, _cameraController.controlRotation) = (_view.Pitching, _view.Yawing);
+        if (_view.Pitch is < 0 or > 90 || MathF.Abs(_view.Yaw) > 45)
             UITutorial.Report(UITutorial.Deed.RotateView);
     }
 
@@ -43,7 +37,7 @@ public sealed partial class InputController
             _cameraController.freeCamMove += step;
     }
 
-    public void ResetRotation() => (_rotX, _rotY) = (0, CameraController.StartPitch);
+    public void ResetRotation() => (_view.Yaw, _view.Pitch) = (0, CameraController.StartPitch);
 
     /// <summary>The right button and the wheel, which work whatever the left button is doing.</summary>
     private void ReadViewControls()

@@ -21,16 +21,13 @@ public sealed class KestraneCameraControl : Component
     /// <summary>The pitch pivot, a child of the rig.</summary>
     internal Transform rotateTarget = null!;
 
-    /// <summary>The pitch, in degrees, from almost over the north pole to almost under the south pole.</summary>
-    internal float minY = -40;
-    internal float maxY = 130;
+    /// <summary>The pitch runs from almost over the north pole to almost under the south pole.</summary>
+    internal ViewAngles angles = new(StartPitch, lowest: -40, highest: 130);
 
     private Quaternion cameraRotation;
     private Quaternion controlRotation = Quaternion.Identity;
     private Vector2 firstPressPos;
     private bool overPlanet;
-    private float rotX;
-    private float rotY = StartPitch;
     private Camera? cameraMain;
 
     /// <summary>The view is being turned: painting waits.</summary>
@@ -40,10 +37,8 @@ public sealed class KestraneCameraControl : Component
     public void BodyRotate()
     {
         var turn = Vector2.Clamp(Mouse.Axes * AxisGain, new(-FastestTurn), new(FastestTurn));
-        rotX += turn.X;
-        rotY = Scalar.Clamp(rotY + turn.Y, minY, maxY);
-        cameraRotation = Quaternion.Euler(-rotY, 0, 0);
-        controlRotation = Quaternion.Euler(0, rotX, 0);
+        angles.Turn(turn);
+        (cameraRotation, controlRotation) = (angles.Pitching, angles.Yawing);
     }
 
     protected override void OnCreate() =>

@@ -26,8 +26,7 @@ public sealed partial class OrbitalCamera
 
     /// <summary>Whether the target is something that the player may circle.</summary>
     private bool followingPlanet;
-    private float _rotX;
-    private float _rotY = 25;
+    private ViewAngles _view = new(pitch: 25, LowestTilt, HighestTilt);
     private Quaternion _controlRot;
     private Quaternion _camRot;
     private Quaternion startRot;
@@ -132,8 +131,8 @@ public sealed partial class OrbitalCamera
 
     private void Steer(Vector2 degrees)
     {
-        (_rotX, _rotY) = (_rotX + degrees.X, Scalar.Clamp(_rotY + degrees.Y, LowestTilt, HighestTilt));
-        (_controlRot, _camRot) = (Quaternion.Euler(0, _rotX, 0), Quaternion.Euler(-_rotY, 0, 0));
+        _view.Turn(degrees);
+        (_controlRot, _camRot) = (_view.Yawing, _view.Pitching);
     }
 
     private void RestoreIcon()
