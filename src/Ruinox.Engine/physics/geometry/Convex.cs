@@ -24,6 +24,12 @@ internal readonly record struct Convex(
 
     public bool IsBox => Hull is null && Radius == 0;
 
+    /// <summary>A line swollen by the radius: only one of the extents is not zero.</summary>
+    public bool IsCapsule =>
+        Hull is null
+        && Radius > 0
+        && (Extents.X == 0 ? 1 : 0) + (Extents.Y == 0 ? 1 : 0) + (Extents.Z == 0 ? 1 : 0) == 2;
+
     public Bounds Bounds
     {
         get

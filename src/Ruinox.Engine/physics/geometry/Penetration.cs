@@ -73,7 +73,13 @@ internal readonly record struct Penetration(Vector3 Point, Vector3 Normal, float
                 return false;
             overlap = new(shape.Centre + point, gap > VectorMaths.Tiny ? -point / gap : side, shape.Radius - gap);
         }
-        else if (!Search(shape, near, Vector3.Zero, out overlap))
+        else if (
+            !(
+                shape.IsCapsule
+                    ? CapsuleOnFace(shape, near, out overlap)
+                    : Search(shape, near, Vector3.Zero, out overlap)
+            )
+        )
             return false;
         else if (Vector3.Dot(overlap.Normal, side) < SeamCosine)
             overlap = overlap with { Normal = side };
@@ -81,6 +87,26 @@ internal readonly record struct Penetration(Vector3 Point, Vector3 Normal, float
         if (height < 0)
             overlap = overlap with { Depth = 0 };
         return true;
+    }
+
+    /// <summary>
+    /// A capsule whose line stays clear of the face touches it as a sphere on the line's nearest point would. One whose
+    /// line passes through is searched.
+    /// </summary>
+    private static bool CapsuleOnFace(in Convex capsule, in Triangle near, out Penetration overlap)
+    {
+        Vector3 end = Vector3.Transform(capsule.Extents, capsule.Rotation);
+        if (near.ClosestToSegment(-end, end, out Vector3 onLine, out Vector3 onFace))
+        {
+            Vector3 apart = onLine - onFace;
+            float gap = apart.Length();
+            if (gap > VectorMaths.Tiny)
+            {
+                overlap = new(capsule.Centre + onFace, apart / gap, capsule.Radius - gap);
+                return overlap.Depth >= 0;
+            }
+        }
+        return Search(capsule, near, Vector3.Zero, out overlap);
     }
 
     private static bool Search<T>(in Convex first, in T second, Vector3 offset, out Penetration overlap)

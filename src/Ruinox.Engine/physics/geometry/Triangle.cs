@@ -95,6 +95,79 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : IGro
             Vector3.DistanceSquared(first, point) <= Vector3.DistanceSquared(second, point) ? first : second;
     }
 
+    /// <summary>
+    /// The nearest two points of a line segment and the face. False when the segment passes through the face, where
+    /// there is no single pair.
+    /// </summary>
+    public bool ClosestToSegment(Vector3 from, Vector3 to, out Vector3 onSegment, out Vector3 onFace)
+    {
+        Vector3 facing = Facing;
+        float fromHeight = Vector3.Dot(from - A, facing);
+        float toHeight = Vector3.Dot(to - A, facing);
+        if (fromHeight * toHeight <= 0 && fromHeight != toHeight)
+        {
+            Vector3 crossing = Vector3.Lerp(from, to, fromHeight / (fromHeight - toHeight));
+            if (Covers(crossing))
+            {
+                (onSegment, onFace) = (crossing, crossing);
+                return false;
+            }
+        }
+
+        // Clear of the face, the nearest pair has an end of the segment or an edge of the face in it.
+        (onSegment, onFace) = (from, ClosestPoint(from));
+        float least = Vector3.DistanceSquared(onSegment, onFace);
+        Consider(to, ClosestPoint(to), ref least, ref onSegment, ref onFace);
+        foreach (var (start, end) in (ReadOnlySpan<(Vector3, Vector3)>)[(A, B), (B, C), (C, A)])
+        {
+            var (segmentPoint, edgePoint) = ClosestOnLines(from, to, start, end);
+            Consider(segmentPoint, edgePoint, ref least, ref onSegment, ref onFace);
+        }
+        return true;
+
+        static void Consider(
+            Vector3 segmentPoint,
+            Vector3 facePoint,
+            ref float least,
+            ref Vector3 onSegment,
+            ref Vector3 onFace
+        )
+        {
+            float distance = Vector3.DistanceSquared(segmentPoint, facePoint);
+            if (distance < least)
+                (least, onSegment, onFace) = (distance, segmentPoint, facePoint);
+        }
+    }
+
+    /// <summary>The nearest two points of two line segments; the first may be a point, the second may not.</summary>
+    private static (Vector3 OnFirst, Vector3 OnSecond) ClosestOnLines(
+        Vector3 from,
+        Vector3 to,
+        Vector3 start,
+        Vector3 end
+    )
+    {
+        Vector3 first = to - from;
+        Vector3 second = end - start;
+        Vector3 offset = from - start;
+        float firstLength = first.LengthSquared();
+        float secondLength = second.LengthSquared();
+        float secondOffset = Vector3.Dot(second, offset);
+        if (firstLength <= VectorMaths.Tiny * VectorMaths.Tiny)
+            return (from, start + second * Scalar.Clamp01(secondOffset / secondLength));
+
+        float firstOffset = Vector3.Dot(first, offset);
+        float both = Vector3.Dot(first, second);
+        float skew = firstLength * secondLength - both * both;
+        float along = skew > 0 ? Scalar.Clamp01((both * secondOffset - firstOffset * secondLength) / skew) : 0;
+        float alongSecond = (both * along + secondOffset) / secondLength;
+        if (alongSecond < 0)
+            (along, alongSecond) = (Scalar.Clamp01(-firstOffset / firstLength), 0);
+        else if (alongSecond > 1)
+            (along, alongSecond) = (Scalar.Clamp01((both - firstOffset) / firstLength), 1);
+        return (from + first * along, start + second * alongSecond);
+    }
+
     public bool Bears(Vector3 point, Vector3 normal) => Vector3.Dot(normal, Normal) > FaceOn && Covers(point);
 
     /// <summary>Whether the point lies straight above or below the face.</summary>
