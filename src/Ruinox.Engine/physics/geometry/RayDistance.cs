@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kestrane.Engine.Physics;
 
 /// <summary>How far a ray with a unit direction runs before it enters a solid; infinity when it misses.</summary>
@@ -40,6 +42,7 @@ internal static class RayDistance
     /// The stretch of a line that lies within a box, in lengths of its direction; negative behind the origin.
     /// False when none of it lies between the origin and <paramref name="reach"/>.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static bool ThroughBox(
         Vector3 origin,
         Vector3 inverseDirection,

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -107,7 +108,7 @@ internal sealed class ColliderSpace
         for (int count = 1; count > 0; )
         {
             ref readonly DynamicTree.Node node = ref nodes[pending[--count]];
-            if (!search.Reaches(new Bounds(node.ExpandedBox.Min, node.ExpandedBox.Max)))
+            if (!search.Reaches(BoundsOf(node.ExpandedBox)))
                 continue;
             if (node.IsLeaf)
                 search.Visit((Proxy)node.Proxy!);
@@ -115,6 +116,13 @@ internal sealed class ColliderSpace
                 (pending[count++], pending[count++]) = (node.Left, node.Right);
         }
     }
+
+    /// <summary>The tree's vectors have the same layout as ours, so a box is read in place.</summary>
+    private static Bounds BoundsOf(in TreeBox box) =>
+        new(
+            Unsafe.As<JVector, Vector3>(ref Unsafe.AsRef(in box.Min)),
+            Unsafe.As<JVector, Vector3>(ref Unsafe.AsRef(in box.Max))
+        );
 
     private void Uproot(Proxy proxy)
     {
