@@ -65,7 +65,7 @@ public sealed class EarningTests
         ["HiddenCode"] = $"{Renaming("Mars")}; type Zorb; key Enter",
         ["HiddenPhrase"] = $"{Renaming("Mars")}; type mymoonsaremadeofgreenjam; key Enter",
         ["LostInSpace"] =
-            "scene System; system Solar; tool Wormhole; point Mars; down; up; click 0.95 0.9; wait 4; click 0.05 0.1",
+            "scene System; system Solar; tool Wormhole; point Mars; down; up; click 0.95 0.9; wait 4; click 0.05 0.45",
         ["ShieldDisabled"] =
             "scene Planet; planet Bastion; weapon Laser; move 0.5 0.5; down; until PlanetController.machineworldShieldStatic.ShieldEnabled == false 420; "
             + "up; move 0.605 0.41; down; until PlanetController.HasPowerSource == false 540; up",

@@ -41,20 +41,18 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
             .KeepingDirection()
             .Dock(Anchor.TopLeft)
             .Add(new UIKeepCaptionsClear());
-        menu.IconToggle("Menu", Icons.Menu, size: SmallButton)
-            .Opens<UIToggleMainMenuButton>(SystemMenu.Name)
-            .OnEscape();
-        menu.IconButton("Reset", Icons.Reset, SmallButton).OnClick(solar.ResetScene);
-        menu.IconButton("Grid", Icons.RadialGrid, SmallButton).Opens(GridMenu.Name);
+        menu.ToolToggle("Menu", "HUD_MENU", Icons.Menu).Opens<UIToggleMainMenuButton>(SystemMenu.Name).OnEscape();
+        menu.Tool("Reset", "HUD_RESET", Icons.Reset).OnClick(solar.ResetScene);
+        menu.Tool("Grid", "HUD_GRID", Icons.RadialGrid).Opens(GridMenu.Name);
         solar.scenePlanetsContentToggleGroup = BodyList.AddTo(
             controls,
-            menu.IconButton("List", Icons.List, SmallButton),
-            top: Theme.Margin + 2 * (SmallButton + Theme.SmallGap)
+            menu.Tool("List", "SYSTEM_BODIES", Icons.List),
+            top: Theme.Margin + 2 * (HudTiles.ToolHeight + Theme.SmallGap)
         );
         BeamSettings(controls);
 
-        var hide = hud.IconButton("Hide", Icons.EyeOff, SmallButton)
-            .Pin(Anchor.TopLeft, Theme.Margin, -Theme.Margin - SmallButton - Theme.SmallGap)
+        var hide = hud.Tool("Hide", "HUD_HIDE", Icons.EyeOff)
+            .Pin(Anchor.TopLeft, Theme.Margin, -Theme.Margin - HudTiles.ToolHeight - Theme.SmallGap)
             .Add(new UIKeepCaptionsClear());
         canvas.Add(
             new UIHideElements
