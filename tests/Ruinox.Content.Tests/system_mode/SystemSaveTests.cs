@@ -21,11 +21,12 @@ public sealed class SystemSaveTests : SystemModeTest
         SystemClock.instance.SetClock(2030, 100, 6, 30);
         Frames(2);
 
-        var (place, scars, heat, moons) = (
+        var (place, scars, heat, moons, trail) = (
             earth.Transform.Position,
             earth.GetColours(),
             Star.effectiveTemperature,
-            Moons
+            Moons,
+            earth._trailRenderer!.History().First().Position
         );
         var bodies = Bodies.Count;
         var culture = CultureInfo.CurrentCulture;
@@ -51,6 +52,9 @@ public sealed class SystemSaveTests : SystemModeTest
         var loaded = Named("Earth");
         AssertNear(place, loaded.Transform.Position, 2); // it has orbited for a few frames
         Assert.Equal(scars, loaded.GetColours());
+        // Its trail goes on from where it was, rather than starting again from nothing.
+        Assert.True(loaded._trailRenderer!.PointCount > 100);
+        AssertNear(trail, loaded._trailRenderer.History().First().Position, 1);
         Assert.Equal(1.25m, loaded._planetRotation);
         Assert.Equal("Rust", Named("Mars").BodySensor!.ShownName);
         Assert.Equal(moons, Moons);

@@ -23,6 +23,13 @@ public sealed class TrailRenderer : RibbonRenderer
 
     public void Clear() => _path.Clear();
 
+    /// <summary>The points it holds, oldest first, with the game seconds since each was laid.</summary>
+    public IEnumerable<(Vector3 Position, float SecondsAgo)> History()
+    {
+        foreach (var (position, time) in _path)
+            yield return (position, Time.Now - time);
+    }
+
     /// <summary>Adds a point that it is to have passed earlier. Lay the oldest first.</summary>
     public void Lay(Vector3 position, float secondsAgo) => _path.Add((position, Time.Now - secondsAgo));
 

@@ -52,6 +52,7 @@ public sealed partial class Body : Component, ICanBeWormholed
 
     private float _debrisReach = 2 * DebrisReach;
     private bool _useLoadGameValues;
+    private float[] _savedTrail = [];
 
     public enum BodyType
     {
@@ -106,7 +107,12 @@ public sealed partial class Body : Component, ICanBeWormholed
     }
 
     /// <summary>Keeps the start from replacing the pose, velocity and mass that a save has given it.</summary>
-    public void FlagUseLoadGameValues() => _useLoadGameValues = true;
+    /// <param name="trail">The saved trail, which it goes on drawing: x, y, z and seconds ago for each point, oldest first.</param>
+    public void FlagUseLoadGameValues(float[] trail)
+    {
+        _useLoadGameValues = true;
+        _savedTrail = trail;
+    }
 
     public void UpdateVelocity(Vector3 acceleration, float timeStep, float timeScale) =>
         _velocity += acceleration * timeStep * timeScale;
@@ -147,6 +153,7 @@ public sealed partial class Body : Component, ICanBeWormholed
         else
             GravityController.AddBody(this);
         _trailRenderer?.Clear();
+        ContinueTrail();
     }
 
     protected override void OnUpdate()
@@ -166,8 +173,11 @@ public sealed partial class Body : Component, ICanBeWormholed
         }
 
         Grow();
-        _trailRenderer?.Lifetime = MathF.Max(TrailReach / _velocity.LengthSquared(), ShortestTrailSeconds);
+        FitTrail();
     }
+
+    private void FitTrail() =>
+        _trailRenderer?.Lifetime = MathF.Max(TrailReach / _velocity.LengthSquared(), ShortestTrailSeconds);
 
     protected override void OnAfterFrame()
     {
@@ -181,6 +191,24 @@ public sealed partial class Body : Component, ICanBeWormholed
 
     /// <summary>Close to that of a circular orbit round the Sun, between 400 and 3000 units out.</summary>
     private static float OrbitalSpeed(float remoteness) => 3.8f / (remoteness == 0 ? LeastLogarithm : remoteness);
+
+    private void ContinueTrail()
+    {
+        if (_trailRenderer is not { } trail)
+            return;
+        for (int i = 0; i + 3 < _savedTrail.Length; i += 4)
+        {
+            var (position, secondsAgo) = (
+                new Vector3(_savedTrail[i], _savedTrail[i + 1], _savedTrail[i + 2]),
+                _savedTrail[i + 3]
+            );
+            if (float.IsFinite(position.X + position.Y + position.Z) && float.IsFinite(secondsAgo) && secondsAgo >= 0)
+                trail.Lay(position, secondsAgo);
+        }
+        _savedTrail = [];
+        // A body made in the middle of a frame may be drawn before its first update, which would cut the trail short.
+        FitTrail();
+    }
 
     private void Launch()
     {

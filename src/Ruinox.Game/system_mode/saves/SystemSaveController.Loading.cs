@@ -55,7 +55,7 @@ public sealed partial class SystemSaveController
         if (PrefabPath.Instantiate<Body>(saved.prefabPath, saved.position, saved.rotation) is not { } body)
             return null;
 
-        body.FlagUseLoadGameValues();
+        body.FlagUseLoadGameValues(saved.trail);
         body.UpdateRotation(saved.ParseSpin() ?? 0);
         (body.id, body.scaleUsed) = (saved.id, saved.scale);
         (body.Transform.LocalScale, body._targetScale) = (saved.localTransformScale, saved.targetScale);

@@ -5,6 +5,9 @@ namespace Kestrane.SystemRuinox;
 /// <summary>Turns the running system into a record, and puts a recorded one back.</summary>
 public sealed partial class SystemSaveController : Singleton<SystemSaveController>
 {
+    /// <summary>The most points of a trail that a save keeps: enough for a smooth lap.</summary>
+    private const int TrailPoints = 256;
+
     /// <summary>False if it could not be stored.</summary>
     public static bool SaveGame(int slot) => SaveGameData.SaveSystemGame(slot, Gather());
 
@@ -58,7 +61,22 @@ public sealed partial class SystemSaveController : Singleton<SystemSaveControlle
             bodyType = body._bodyType,
             planetRotationSpeed = body._planetRotation.ToString(CultureInfo.InvariantCulture),
             vertexColours = body.GetColours(),
+            trail = Describe(body._trailRenderer),
         };
+    }
+
+    /// <summary>At most <see cref="TrailPoints"/> of its points, spread evenly, with the oldest and the newest.</summary>
+    private static float[] Describe(TrailRenderer? trail)
+    {
+        var points = trail?.History().ToList() ?? [];
+        int stride = (points.Count + TrailPoints - 1) / TrailPoints;
+        var kept = points.Where((_, i) => i % stride == 0 || i == points.Count - 1);
+        return
+        [
+            .. kept.SelectMany(point =>
+                new[] { point.Position.X, point.Position.Y, point.Position.Z, point.SecondsAgo }
+            ),
+        ];
     }
 
     private static SunSaveData Describe(StarOrbital star) =>

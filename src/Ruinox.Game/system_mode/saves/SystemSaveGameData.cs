@@ -49,6 +49,9 @@ public sealed class PlanetBodySaveData
     public required string planetRotationSpeed;
     public required Colour[] vertexColours;
 
+    /// <summary>The trail, oldest first: x, y, z and seconds ago for each point. Older saves have none.</summary>
+    public float[] trail = [];
+
     /// <summary>None if the text is no number.</summary>
     public decimal? ParseSpin() =>
         decimal.TryParse(planetRotationSpeed, NumberStyles.Float, CultureInfo.InvariantCulture, out decimal spin)
