@@ -93,6 +93,22 @@ public class AudioControllerTests : EngineTest
     }
 
     [Fact]
+    public void ASourceLostWithItsBorrowerLeavesTheRestOfThePoolInUseAtAnotherSpeed()
+    {
+        var game = Spawn(new GameController());
+        var kept = Enumerable.Range(1, AudioController.PoolSize - 1).Select(_ => Shoot(Short)).ToList();
+        _audio.CaptureAudioSource(_ship, Long, loop: true);
+        _ship.Object.Destroy();
+        Frames();
+
+        game.SetSpeed(0.5f);
+        Seconds(0.2f);
+        var again = Enumerable.Range(1, AudioController.PoolSize - 1).Select(_ => Shoot(Short)).ToList();
+        Assert.Equal(kept.ToHashSet(), again.ToHashSet());
+        Assert.All(again, source => Assert.Equal(0.5f, source!.Pitch, 0.05f));
+    }
+
+    [Fact]
     public void VolumesAreKeptAcrossARestartAndMuteIsNot()
     {
         Assert.Equal(-4.44f, Mixer.GetDecibels(MixerGroup.Music), 0.01f);

@@ -121,14 +121,6 @@ public sealed partial class AudioController
 
     public void RemoveNullFromPassiveAudioSource() => _passiveSources.RemoveAll(IsLost);
 
-    /// <summary>Stops every source and forgets it. Borrowers may still hold them, so they are not lent again.</summary>
-    public void ResetSources()
-    {
-        ReleaseAllAudioSources([.. _activeSources, .. _passiveSources]);
-        _activeSources.Clear();
-        _passiveSources.Clear();
-    }
-
     private static bool IsLost(AudioSource source) => !source.Exists() || source.Object.IsDoomed;
 
     private static AudioSource Lend(AudioSource source, Transform borrower, AudioClip? clip, bool loop)

@@ -68,8 +68,11 @@ public sealed partial class AudioController : Component
             > CrawlSpeed => OffSpeedVolume,
             _ => CrawlVolume,
         };
-        if (!Retune(_activeSources) || !Retune(_passiveSources))
-            ResetSources();
+        // A source lost with its borrower is dropped; the others keep their places, so the pool never outgrows its size.
+        RemoveNullFromActiveAudioSource();
+        RemoveNullFromPassiveAudioSource();
+        Retune(_activeSources);
+        Retune(_passiveSources);
     }
 
     public void PlayButtonSound() => Play(buttonAudio, buttonSound);
@@ -143,14 +146,9 @@ public sealed partial class AudioController : Component
     }
 
     /// <summary>False on meeting a source that was destroyed with its borrower.</summary>
-    private static bool Retune(List<AudioSource> sources)
+    private static void Retune(List<AudioSource> sources)
     {
         foreach (var source in sources)
-        {
-            if (!source.Exists())
-                return false;
             (source.Pitch, source.Volume) = (defaultPitch, defaultVolume);
-        }
-        return true;
     }
 }
