@@ -57,15 +57,16 @@ internal static class CheckCommands
         select $"{named.Key} x{named.Count()}";
 
     /// <summary>
-    /// The objects that lie idle in the scene's pools, kept for the next shot that needs them: after a reset, what there
-    /// is beside them must come back to where it was.
+    /// The objects that lie idle in the scene's pools and the sound sources idle in theirs, kept for the next shot that
+    /// needs them: after a reset, what there is beside them must come back to where it was.
     /// </summary>
     [Value("pooled")]
     public static int Pooled()
     {
+        var audio = AudioController.controller;
+        int count = audio.Exists() ? audio.IdleSourceCount : 0;
         if (!PoolManager.instanceExists)
-            return 0;
-        int count = 0;
+            return count;
         foreach (var element in PoolManager.instance.Transform.Children)
         {
             if (!element.Object.Active)

@@ -117,6 +117,12 @@ public sealed partial class AudioController
         return Oldest(1, _ => true);
     }
 
+    /// <summary>The sources of both kinds that lie idle under the controller, kept for the next sound.</summary>
+    public int IdleSourceCount =>
+        _activeSources
+            .Concat(_passiveSources)
+            .Count(source => !IsLost(source) && !source.IsPlaying && source.Transform.Parent == Transform);
+
     public void RemoveNullFromActiveAudioSource() => _activeSources.RemoveAll(IsLost);
 
     public void RemoveNullFromPassiveAudioSource() => _passiveSources.RemoveAll(IsLost);
