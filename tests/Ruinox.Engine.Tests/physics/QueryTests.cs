@@ -25,6 +25,53 @@ public sealed class QueryTests : PhysicsTest
         }
     }
 
+    [Fact]
+    public void AMeshPreparedAheadIsFoundAsItIsWhenAssigned()
+    {
+        var mesh = Ball(5);
+        var shape = Scenery(Shape.Concave(mesh));
+
+        // Until it is assigned, queries see the surface as it was, even once another collider has taken the new one.
+        Scale(2);
+        MeshCollider.Prepare(mesh);
+        Scenery(Shape.Concave(mesh), new(100, 0, 0));
+        Assert.Equal(15, DistanceDown(), 0.1f);
+        shape.Mesh = mesh;
+        Assert.Equal(10, DistanceDown(), 0.1f);
+
+        // Changed again after it was prepared, it is gathered anew.
+        Scale(0.5f);
+        MeshCollider.Prepare(mesh);
+        Scale(1.6f);
+        shape.Mesh = mesh;
+        Assert.Equal(12, DistanceDown(), 0.1f);
+
+        // The snapshot that was let go is prepared into, and the one in use is left alone.
+        for (int i = 0; i < 3; i++)
+        {
+            Scale(1.25f);
+            MeshCollider.Prepare(mesh);
+            Assert.Equal(
+                i == 0 ? 12
+                    : i == 1 ? 10
+                    : 7.5f,
+                DistanceDown(),
+                0.1f
+            );
+            shape.Mesh = mesh;
+        }
+        Assert.Equal(4.4f, DistanceDown(), 0.1f);
+
+        void Scale(float factor)
+        {
+            foreach (ref var position in mesh.Positions.Edit())
+                position *= factor;
+        }
+
+        float DistanceDown() =>
+            PhysicsWorld.Raycast(Vector3.Up * 20, Vector3.Down, out var hit) ? hit.Distance : float.NaN;
+    }
+
     [Theory, MemberData(nameof(Kinds))]
     public void OverlapsFindASolidThroughoutButAConcaveMeshOnlyAtItsSurface(string kind)
     {

@@ -27,6 +27,12 @@ public sealed class MeshCollider : Collider
         set => Reshape(ref field, value);
     }
 
+    /// <summary>
+    /// Starts gathering a mesh's triangles on a worker, so that the next assignment of it finds them ready. Until then
+    /// its positions and triangles must not change; if they do, that assignment gathers them again itself.
+    /// </summary>
+    public static void Prepare(Mesh mesh) => MeshSnapshot.Prepare(mesh);
+
     internal override void Place(Proxy proxy) => proxy.Become(_snapshot, IsConvex);
 
     protected override void OnEnable()

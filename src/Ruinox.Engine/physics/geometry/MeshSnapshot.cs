@@ -4,14 +4,21 @@ using System.Runtime.InteropServices;
 namespace Kestrane.Engine.Physics;
 
 /// <summary>A mesh's triangles at one moment, shared by every collider that took the mesh in that state.</summary>
-internal sealed class MeshSnapshot
+internal sealed class MeshSnapshot : IThreadPoolWorkItem
 {
     private static readonly ConditionalWeakTable<Mesh, MeshSnapshot> Latest = [];
 
     private readonly Hull _hull = new();
+    private readonly ManualResetEventSlim _built = new(initialState: true);
     private bool _wrapped;
     private int? _version;
     private int _holders;
+
+    /// <summary>The snapshot that this one took over from, which the next preparation may rebuild once it is let go.</summary>
+    private MeshSnapshot? _previous;
+
+    private Mesh? _source;
+    private int _room;
 
     public TriangleGrid Grid { get; } = new();
 
@@ -33,10 +40,9 @@ internal sealed class MeshSnapshot
     /// </summary>
     public static MeshSnapshot Take(Mesh mesh)
     {
-        if (
-            !Latest.TryGetValue(mesh, out MeshSnapshot? snapshot)
-            || (snapshot._version != mesh.Version && snapshot._holders > 0)
-        )
+        if (Latest.TryGetValue(mesh, out MeshSnapshot? snapshot))
+            snapshot.AwaitBuild();
+        if (snapshot is null || (snapshot._version != mesh.Version && snapshot._holders > 0))
             Latest.AddOrUpdate(mesh, snapshot = new MeshSnapshot());
 
         if (snapshot._version != mesh.Version)
@@ -48,5 +54,60 @@ internal sealed class MeshSnapshot
         return snapshot;
     }
 
+    /// <summary>
+    /// Starts taking the mesh as it is now on a worker, for the next <see cref="Take"/> to find ready while the
+    /// colliders go on using the snapshot that they hold. Only the mesh's positions and triangles are read, and they
+    /// must stay as they are until that take; one that finds them changed builds again.
+    /// </summary>
+    public static void Prepare(Mesh mesh)
+    {
+        if (!Latest.TryGetValue(mesh, out MeshSnapshot? latest))
+            return;
+        latest.AwaitBuild();
+        if (latest._version == mesh.Version)
+            return;
+
+        MeshSnapshot target = latest;
+        if (latest._holders > 0)
+        {
+            target = latest._previous is { _holders: 0 } previous ? previous : new MeshSnapshot();
+            target._previous = latest;
+            Latest.AddOrUpdate(mesh, target);
+        }
+        (target._source, target._room, target._version, target._wrapped) = (
+            mesh,
+            mesh.Indices.Capacity / 3,
+            mesh.Version,
+            false
+        );
+        target._built.Reset();
+        ThreadPool.UnsafeQueueUserWorkItem(target, preferLocal: false);
+    }
+
     public void Release() => _holders--;
+
+    void IThreadPoolWorkItem.Execute()
+    {
+        try
+        {
+            Grid.Build(_source!.Positions.Span, _source.Indices.Span, _room);
+        }
+        catch (Exception)
+        {
+            // A mesh that was changed meanwhile can be read half-written. The take finds it changed and builds again
+            // on the frame's thread, where any fault in the mesh itself shows.
+            _version = null;
+        }
+        finally
+        {
+            _source = null;
+            _built.Set();
+        }
+    }
+
+    private void AwaitBuild()
+    {
+        if (!_built.IsSet)
+            _built.Wait();
+    }
 }

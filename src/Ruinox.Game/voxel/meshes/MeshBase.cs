@@ -80,6 +80,10 @@ public abstract class MeshBase(VoxelBase body) : IMeshBase, IDisposable
         {
             CreateMeshData();
             UpdateChunk = false;
+
+            // The collider takes the new surface in the next step, and its triangles are sorted meanwhile.
+            if (UpdateCollider)
+                MeshCollider.Prepare(mesh);
         }
         else if (UpdateCollider)
         {
