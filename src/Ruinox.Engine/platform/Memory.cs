@@ -5,6 +5,8 @@ namespace Kestrane.Engine.Platform;
 /// <summary>Gives back what a finished scene held, at a moment when a pause goes unseen.</summary>
 public static class Memory
 {
+    private static readonly List<Array> Buffers = [];
+
     /// <summary>How often <see cref="Compact"/> has run. A host that keeps copies of collected assets frees them after each.</summary>
     public static int Compactions { get; private set; }
 
@@ -14,8 +16,20 @@ public static class Memory
     /// </summary>
     public static void Compact()
     {
+        lock (Buffers)
+            Buffers.ForEach(Array.Clear);
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Compactions++;
+    }
+
+    /// <summary>
+    /// Shared buffers of query results, emptied before each <see cref="Compact"/>: what the last query found would
+    /// otherwise outlive its scene or planet. Only for buffers that nobody reads across a frame.
+    /// </summary>
+    public static void Empties(params Array[] buffers)
+    {
+        lock (Buffers)
+            Buffers.AddRange(buffers);
     }
 }

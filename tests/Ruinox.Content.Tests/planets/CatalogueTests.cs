@@ -162,4 +162,21 @@ public class CatalogueTests : PlanetModeTest
         Assert.Equal(1, start[0].Ice);
         Assert.Throws<InvalidOperationException>(() => StartValues.For(world, vertices, millions: 1_000_000));
     }
+
+    [Fact]
+    public void AMadeUpWorldsMapsAreTheSameWhenMadeAgainAfterTheDeviceTookThem()
+    {
+        var world = new Landscape(seed: 9).Bedrock(1, 0.5f, Colour.White).Sea(0, Colour.White, Colour.Black);
+        var maps = world.Maps(64);
+        byte[] colours = maps.Colours.Bytes.ToArray(),
+            terrain = maps.Terrain.Bytes.ToArray();
+
+        maps.Colours.Uploaded();
+        maps.Terrain.Uploaded();
+
+        Assert.True(maps.Colours.IsOnDeviceOnly && maps.Terrain.IsOnDeviceOnly);
+        Assert.Equal(terrain, maps.Terrain.Bytes.ToArray());
+        Assert.Equal(colours, maps.Colours.Bytes.ToArray());
+        Assert.Equal(terrain, world.Terrain(64).Bytes.ToArray());
+    }
 }

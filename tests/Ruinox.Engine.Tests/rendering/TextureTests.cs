@@ -47,6 +47,30 @@ public sealed class TextureTests : EngineTest
     }
 
     [Fact]
+    public void AFilledTextureLetsGoOfWhatItsFillHeldUnlessItMayFillAgain()
+    {
+        var (plain, plainSource) = Filled(deviceOnly: false);
+        var (kept, keptSource) = Filled(deviceOnly: true);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Equal((false, true), (plainSource.IsAlive, keptSource.IsAlive));
+        Assert.Equal(0.5f, plain.GetTexel(0, 0).R, 0.01f);
+        GC.KeepAlive(kept);
+
+        static (Texture, WeakReference) Filled(bool deviceOnly)
+        {
+            var source = new[] { 0.5f };
+            var texture = new Texture(1, 1, TextureFormat.Data, map => map.SetTexel(0, 0, new Colour(source[0], 0, 0)))
+            {
+                KeptOnDeviceOnly = deviceOnly,
+            };
+            _ = texture.Bytes;
+            return (texture, new WeakReference(source));
+        }
+    }
+
+    [Fact]
     public void PicturesKeepTheirBytesAndStandTheRightWayUp()
     {
         var texture = new Texture(3, 2, TextureFormat.Data);

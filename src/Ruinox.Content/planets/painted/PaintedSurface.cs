@@ -7,10 +7,7 @@ internal static class PaintedSurface
 
     /// <summary>In place of colours, the first holds the ruggedness of coasts, the dryness of the land and the height of ridges.</summary>
     public static SurfaceMaps Maps { get; } =
-        new(
-            Bake.WorldMap(Width, Detail, TextureFormat.Data),
-            new Landscape(seed: 501).With(Relief).Maps(Width).Terrain
-        );
+        new(Bake.WorldMap(Width, Detail, TextureFormat.Data), new Landscape(seed: 501).With(Relief).Terrain(Width));
 
     private static Colour Detail(Vector3 direction)
     {

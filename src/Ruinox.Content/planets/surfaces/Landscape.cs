@@ -24,6 +24,15 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
 
     public override SurfaceMaps Maps(int width)
     {
+        var (colours, terrain) = Bake(width, withColours: true);
+        return new(colours!, terrain);
+    }
+
+    /// <summary>The terrain map alone, for a surface whose colours come from elsewhere.</summary>
+    public Texture Terrain(int width) => Bake(width, withColours: false).Terrain;
+
+    private (Texture? Colours, Texture Terrain) Bake(int width, bool withColours)
+    {
         int height = width / 2;
         if (chart is not null)
         {
@@ -33,27 +42,40 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
         }
 
         Texel[]? places = null;
-        int unbaked = 2;
+        int unbaked = withColours ? 2 : 1;
         var exploring = new Lock();
         Vector2[] runs = [.. Enumerable.Range(0, height).Select(Run)];
-        return new(Map(TextureFormat.Colour, (x, y) => Place(x, y).Colour), Map(TextureFormat.Data, Terrain));
+        return (
+            withColours ? Map(TextureFormat.Colour, (at, x, y) => Place(at, x, y).Colour) : null,
+            Map(TextureFormat.Data, TerrainTexel)
+        );
 
-        // Both maps come from one pass over the surface, which is let go when the second has been made.
-        Texture Map(TextureFormat format, Func<int, int, Colour> texel)
+        // The maps come from one pass over the surface, which is let go when the last of them has been made. Nothing
+        // reads them but the device, so once there they leave memory; should one be read again, the pass is made anew.
+        Texture Map(TextureFormat format, Func<Texel[], int, int, Colour> texel)
         {
-            return new(width, height, format, Fill) { Wrap = TextureWrap.Globe, Filter = TextureFilter.Mipmapped };
+            return new(width, height, format, Fill)
+            {
+                Wrap = TextureWrap.Globe,
+                Filter = TextureFilter.Mipmapped,
+                KeptOnDeviceOnly = true,
+            };
 
             void Fill(Texture map)
             {
+                Texel[] surveyed;
                 lock (exploring)
-                    places ??= Explore(width, runs);
-                map.Fill((x, y, _) => texel(x, y));
-                if (Interlocked.Decrement(ref unbaked) == 0)
-                    places = null;
+                    surveyed = places ??= Explore(width, runs);
+                map.Fill((x, y, _) => texel(surveyed, x, y));
+                lock (exploring)
+                {
+                    if (--unbaked <= 0)
+                        places = null;
+                }
             }
         }
 
-        ref Texel Place(int x, int y) => ref places![Math.Clamp(y, 0, height - 1) * width + (x + width) % width];
+        ref Texel Place(Texel[] at, int x, int y) => ref at[Math.Clamp(y, 0, height - 1) * width + (x + width) % width];
 
         // The distance across two texels of a row, to the east and to the north.
         Vector2 Run(int y)
@@ -64,11 +86,11 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
             float Across(Vector2 step) => Vector3.Distance(PointAt(here - step), PointAt(here + step));
         }
 
-        Colour Terrain(int x, int y)
+        Colour TerrainTexel(Texel[] at, int x, int y)
         {
-            float east = (Place(x + 1, y).Height - Place(x - 1, y).Height) / runs[y].X;
-            float north = (Place(x, y + 1).Height - Place(x, y - 1).Height) / runs[y].Y;
-            ref var here = ref Place(x, y);
+            float east = (Place(at, x + 1, y).Height - Place(at, x - 1, y).Height) / runs[y].X;
+            float north = (Place(at, x, y + 1).Height - Place(at, x, y - 1).Height) / runs[y].Y;
+            ref var here = ref Place(at, x, y);
             return new(0.5f + east / 2, 0.5f + north / 2, here.Water.B, here.Water.A);
         }
     }

@@ -83,8 +83,13 @@ internal sealed class ColliderSpace
             _tree.AddProxy(proxy, active: false);
     }
 
-    /// <summary>Rebalances a little of the tree.</summary>
-    public void Tidy() => _tree.Update(multiThread: false, 0);
+    /// <summary>Rebalances a little of the tree, and lets go of the last search's finds.</summary>
+    public void Tidy()
+    {
+        // A collider found once and destroyed since would otherwise keep its whole object alive until the next search.
+        _found.Clear();
+        _tree.Update(multiThread: false, 0);
+    }
 
     /// <summary>The colliders whose leaves meet a box. The list is reused by the next call.</summary>
     public List<Proxy> Near(Bounds box)

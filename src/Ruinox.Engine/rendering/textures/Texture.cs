@@ -10,7 +10,7 @@ public class Texture : Asset
 {
     private const int CubeFaces = 6;
 
-    private readonly Action<Texture>? _fill;
+    private Action<Texture>? _fill;
     private readonly Lock _filling = new();
     private byte[]? _bytes;
     private volatile bool _filled;
@@ -75,6 +75,10 @@ public class Texture : Asset
                     _bytes = new byte[Width * Height * Depth * texelSize];
                     _fill?.Invoke(this);
                     _filled = true;
+
+                    // Only a texture that lets its texels go fills again; any other would keep what its fill holds.
+                    if (!KeptOnDeviceOnly)
+                        _fill = null;
                 }
                 return _bytes;
             }

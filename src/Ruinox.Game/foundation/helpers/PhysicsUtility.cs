@@ -11,6 +11,8 @@ public static class PhysicsUtility
     public static readonly RayHit[] raycastHits = new RayHit[BufferSize];
     public static readonly Collider[] singleCollider = new Collider[1];
 
+    static PhysicsUtility() => Memory.Empties(colliders, raycastHits, singleCollider);
+
     public static void IgnoreColliders(IEnumerable<Collider> first, IEnumerable<Collider> second)
     {
         foreach (var a in first)

@@ -89,6 +89,7 @@ public sealed partial class PlanetController
         [
             SurfacePathOf(planet),
             ShellPathOf(planet),
+            $"Meshes/Atmospheres/{planet.atmosphereResource}",
             $"PlanetMaterials/Core/{planet.voxelMaterial}",
             $"{StartPlanetSaveManager.Folder}/{planet.Name}",
         ];
@@ -169,8 +170,9 @@ public sealed partial class PlanetController
     /// <summary>Forgets what happened to the planet on show.</summary>
     private void TurnTo(PlanetObject planet)
     {
+        // What the two planets share, such as a shell's mesh, stays built.
         if (currentPlanetStatic is { } previous && previous != planet)
-            Array.ForEach(AssetsOf(previous), AssetLibrary.Unload);
+            Array.ForEach([.. AssetsOf(previous).Except(AssetsOf(planet))], AssetLibrary.Unload);
         currentPlanetStatic = _currentPlanet = planet;
         (planetDestroyed, apocalypse, planetTemp) = (false, false, 0);
 
