@@ -16,6 +16,9 @@ public static class ParallelFor
     private static volatile Batches? _current;
     private static int _busy;
 
+    /// <summary>Runs every job on the caller's thread, to show that sharing the work changes nothing.</summary>
+    internal static bool IsInline { get; set; }
+
     static ParallelFor()
     {
         for (int i = 0; i < WorkerCount; i++)
@@ -30,7 +33,7 @@ public static class ParallelFor
         where TJob : struct, IJob
     {
         // The workers serve one job at a time; a job inside a job, or on another thread, runs where it is.
-        if (count <= batchSize || Interlocked.Exchange(ref _busy, 1) == 1)
+        if (count <= batchSize || IsInline || Interlocked.Exchange(ref _busy, 1) == 1)
         {
             for (int i = 0; i < count; i++)
                 job.Execute(i);

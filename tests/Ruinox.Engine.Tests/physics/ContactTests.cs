@@ -74,6 +74,42 @@ public sealed class ContactTests : PhysicsTest
         Assert.All(shots, shot => Assert.StartsWith("enter", Heard(shot)));
     }
 
+    [Fact]
+    public void SharingTheSearchesAmongCoresChangesNothing()
+    {
+        // Shots through a crowd onto rough ground: some are swept alone, some against each other in turn.
+        (Vector3[] Positions, string Heard) Play(bool inline)
+        {
+            ParallelFor.IsInline = inline;
+            Mesh mesh = Model.Icosphere(1, 4).ToMesh();
+            foreach (ref Vector3 point in mesh.Positions.Edit())
+                point *= 10 + MathF.Sin(point.X * 14) * MathF.Sin(point.Y * 11);
+            Scenery(Shape.Concave(mesh));
+            var rng = new Rng(3);
+            var bodies = new RigidBody[240];
+            for (int i = 0; i < bodies.Length; i++)
+            {
+                Vector3 from = rng.OnSphere() * rng.Range(11f, 16f);
+                Vector3 aim = i % 3 == 0 ? -from : rng.InSphere() * 9 - from;
+                bodies[i] = Launch(
+                    ShapeOf(i % 2 == 0 ? "sphere" : "box", 0.3f),
+                    from,
+                    aim.Normalised * rng.Range(2f, 200f)
+                );
+            }
+            Steps(40);
+            var result = (bodies.Select(body => body.Position).ToArray(), string.Join('|', bodies.Select(Heard)));
+            GameLoop.ShutDown();
+            ParallelFor.IsInline = false;
+            return result;
+        }
+
+        var (inline, shared) = (Play(inline: true), Play(inline: false));
+        Assert.Equal(inline.Positions, shared.Positions);
+        Assert.Equal(inline.Heard, shared.Heard);
+        Assert.Contains("enter", shared.Heard);
+    }
+
     [Theory, InlineData(0), InlineData(0.8f)]
     public void ABallReboundsByItsBounciness(float bounciness)
     {

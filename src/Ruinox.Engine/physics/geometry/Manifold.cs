@@ -4,7 +4,7 @@ namespace Kestrane.Engine.Physics;
 internal sealed class Manifold
 {
     /// <summary>As many as the solver takes for one pair.</summary>
-    private const int Capacity = 4;
+    public const int Capacity = 4;
 
     private const float AlikeCosine = 0.95f;
 

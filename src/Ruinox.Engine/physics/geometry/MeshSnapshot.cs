@@ -10,7 +10,7 @@ internal sealed class MeshSnapshot : IThreadPoolWorkItem
 
     private readonly Hull _hull = new();
     private readonly ManualResetEventSlim _built = new(initialState: true);
-    private bool _wrapped;
+    private volatile bool _wrapped;
     private int? _version;
     private int _holders;
 
@@ -22,14 +22,18 @@ internal sealed class MeshSnapshot : IThreadPoolWorkItem
 
     public TriangleGrid Grid { get; } = new();
 
-    /// <summary>Made when first wanted: a planet never needs one.</summary>
+    /// <summary>Made when first wanted, on whichever core wants it first: a planet never needs one.</summary>
     public Hull Hull
     {
         get
         {
             if (!_wrapped)
-                _hull.Wrap(MemoryMarshal.Cast<Triangle, Vector3>(Grid.Triangles));
-            _wrapped = true;
+                lock (_hull)
+                {
+                    if (!_wrapped)
+                        _hull.Wrap(MemoryMarshal.Cast<Triangle, Vector3>(Grid.Triangles));
+                    _wrapped = true;
+                }
             return _hull;
         }
     }

@@ -52,8 +52,11 @@ internal sealed class ColliderSpace
         proxy.IsStale = true;
     }
 
+    /// <summary>Catches up with the colliders that changed. With none, it reads nothing shared, so cores may search at once.</summary>
     public void Refresh()
     {
+        if (_stale.Count == 0)
+            return;
         foreach (Proxy proxy in _stale)
         {
             proxy.IsStale = false;
@@ -92,12 +95,15 @@ internal sealed class ColliderSpace
     }
 
     /// <summary>The colliders whose leaves meet a box. The list is reused by the next call.</summary>
-    public List<Proxy> Near(Bounds box)
+    public List<Proxy> Near(Bounds box) => Near(box, _found);
+
+    /// <summary>The colliders whose leaves meet a box, put in a list of the caller's, which is cleared first.</summary>
+    public List<Proxy> Near(Bounds box, List<Proxy> found)
     {
-        _found.Clear();
-        var search = new BoxSearch(box, _found);
+        found.Clear();
+        var search = new BoxSearch(box, found);
         Search(ref search);
-        return _found;
+        return found;
     }
 
     public void Search<T>(ref T search)

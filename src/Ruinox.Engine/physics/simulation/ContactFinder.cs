@@ -1,34 +1,69 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+using Kestrane.Engine.Jobs;
+
 namespace Kestrane.Engine.Physics;
 
-/// <summary>Finds what every body touches, for the solver to push apart and the ledger to report.</summary>
+/// <summary>
+/// Finds what every body touches, for the solver to push apart and the ledger to report. The search and the shapes'
+/// tests only read, so each body's part is looked at on whichever core is free; what they find is then handed over in
+/// the bodies' order, so a play comes out the same however the work was shared.
+/// </summary>
 internal sealed class ContactFinder(ColliderSpace space, Solver solver, ContactLedger ledger)
 {
-    private readonly Manifold _manifold = new();
+    /// <summary>Parts that a core takes at a time: a search and a few tests each, a microsecond or two.</summary>
+    private const int PartsPerBatch = 32;
+
+    private readonly List<Proxy> _parts = [];
+    private Findings[] _findings = [];
 
     public void Find(List<Motion> bodies)
     {
+        _parts.Clear();
         foreach (Motion body in bodies)
         foreach (Proxy part in body.Parts)
-        {
-            if (!part.IsPlaced || part.Collider.IsDoomed)
-                continue;
+            if (part.IsPlaced && !part.Collider.IsDoomed)
+                _parts.Add(part);
 
-            // Two bodies find each other; the older collider deals with the pair.
-            foreach (Proxy other in space.Near(part.Bounds))
-                if (
-                    (other.Body is null || other.Serial > part.Serial)
-                    && part.Bounds.Overlaps(other.Bounds)
-                    && part.Meets(other)
-                )
-                    Test(part, other);
+        if (_findings.Length < _parts.Count)
+        {
+            int old = _findings.Length;
+            Array.Resize(ref _findings, Math.Max(_parts.Count, old * 2));
+            for (int i = old; i < _findings.Length; i++)
+                _findings[i] = new Findings();
         }
+
+        // Searches catch up with moved colliders first, which must not happen on several cores at once.
+        space.Refresh();
+        ParallelFor.Run(new Search(this), _parts.Count, PartsPerBatch);
+
+        for (int i = 0; i < _parts.Count; i++)
+            foreach (ref readonly Touch touch in _findings[i].Touches)
+                Hand(touch);
 
         foreach (Motion body in bodies)
         foreach (Proxy part in body.Parts)
             part.HasMoved = false;
     }
 
-    private void Test(Proxy first, Proxy second)
+    /// <summary>Everything that one part touches, in the order found.</summary>
+    private void Look(int index)
+    {
+        Proxy part = _parts[index];
+        Findings findings = _findings[index];
+        findings.Clear();
+
+        // Two bodies find each other; the older collider deals with the pair.
+        foreach (Proxy other in space.Near(part.Bounds, findings.Near))
+            if (
+                (other.Body is null || other.Serial > part.Serial)
+                && part.Bounds.Overlaps(other.Bounds)
+                && part.Meets(other)
+            )
+                Test(part, other, findings);
+    }
+
+    private void Test(Proxy first, Proxy second, Findings findings)
     {
         // The second is the ground that the first lies on.
         if (first.IsConcave == second.IsConcave ? first.Size > second.Size : first.IsConcave)
@@ -37,7 +72,7 @@ internal sealed class ContactFinder(ColliderSpace space, Solver solver, ContactL
         if (first.Collider.IsTrigger || second.Collider.IsTrigger)
         {
             if (second.Touches(first.Solid))
-                ledger.Record(first, second, default);
+                findings.Add(first, second, pushes: false, default);
             return;
         }
 
@@ -46,33 +81,39 @@ internal sealed class ContactFinder(ColliderSpace space, Solver solver, ContactL
         if (!pushes && !IsAnimated(first) && !IsAnimated(second) && !ledger.WereTouching(first, second))
             return;
 
-        Gather(first, second);
-        if (_manifold.Points.IsEmpty)
-            return;
-        ledger.Record(first, second, _manifold.Points[0]);
-        if (pushes)
-            solver.Separate(first, second, _manifold.Points);
+        Manifold manifold = findings.Manifold;
+        Gather(first, second, manifold);
+        if (!manifold.Points.IsEmpty)
+            findings.Add(first, second, pushes, manifold.Points);
     }
 
-    private void Gather(Proxy first, Proxy second)
+    private void Hand(in Touch touch)
     {
-        _manifold.Clear();
+        ReadOnlySpan<Penetration> points = touch.Points;
+        ledger.Record(touch.First, touch.Second, points.IsEmpty ? default : points[0]);
+        if (touch.Pushes)
+            solver.Separate(touch.First, touch.Second, points);
+    }
+
+    private static void Gather(Proxy first, Proxy second, Manifold manifold)
+    {
+        manifold.Clear();
         Convex solid = first.Solid;
         if (second.IsConcave)
         {
             foreach (Triangle triangle in second.Surface.Near(first.Bounds))
                 if (Penetration.Between(solid, triangle, out Penetration overlap))
-                    Add(solid, overlap, triangle, first.Thickness);
+                    Add(manifold, solid, overlap, triangle, first.Thickness);
         }
         else if (Penetration.Between(solid, second.Solid, out Penetration overlap))
-            Add(solid, overlap, second.Solid, first.Thickness);
+            Add(manifold, solid, overlap, second.Solid, first.Thickness);
     }
 
     /// <summary>A box would rock and sink on one point, so each of its corners that is in the ground bears too.</summary>
-    private void Add<T>(in Convex solid, in Penetration deepest, in T ground, float spacing)
+    private static void Add<T>(Manifold manifold, in Convex solid, in Penetration deepest, in T ground, float spacing)
         where T : IGround
     {
-        _manifold.Add(deepest, spacing);
+        manifold.Add(deepest, spacing);
         if (!solid.IsBox || deepest.Depth <= 0)
             return;
 
@@ -81,9 +122,58 @@ internal sealed class ContactFinder(ColliderSpace space, Solver solver, ContactL
             Vector3 corner = solid.Corner(i);
             float depth = Vector3.Dot(deepest.Point - corner, deepest.Normal);
             if (depth > 0 && ground.Bears(corner, deepest.Normal))
-                _manifold.Add(new Penetration(corner + deepest.Normal * depth, deepest.Normal, depth), spacing);
+                manifold.Add(new Penetration(corner + deepest.Normal * depth, deepest.Normal, depth), spacing);
         }
     }
 
     private static bool IsAnimated(Proxy proxy) => proxy.Body is not null && proxy.HasMoved;
+
+    private readonly struct Search(ContactFinder finder) : IJob
+    {
+        public void Execute(int index) => finder.Look(index);
+    }
+
+    [InlineArray(Manifold.Capacity)]
+    private struct Points
+    {
+        private Penetration _first;
+    }
+
+    /// <summary>A touch found, kept until it can be handed over in order. A trigger's has no points.</summary>
+    private struct Touch
+    {
+        public Proxy First;
+        public Proxy Second;
+        public bool Pushes;
+        public int Count;
+        public Points Stored;
+
+        [UnscopedRef]
+        public readonly ReadOnlySpan<Penetration> Points => ((ReadOnlySpan<Penetration>)Stored)[..Count];
+    }
+
+    /// <summary>One part's touches, and the room its search needs, kept from step to step.</summary>
+    private sealed class Findings
+    {
+        // Most parts touch nothing, so the room comes with the first touch.
+        private Touch[] _touches = [];
+        private int _count;
+
+        public List<Proxy> Near { get; } = [];
+
+        public Manifold Manifold { get; } = new();
+
+        public ReadOnlySpan<Touch> Touches => _touches.AsSpan(0, _count);
+
+        public void Clear() => _count = 0;
+
+        public void Add(Proxy first, Proxy second, bool pushes, ReadOnlySpan<Penetration> points)
+        {
+            if (_count == _touches.Length)
+                Array.Resize(ref _touches, Math.Max(2, _count * 2));
+            ref Touch touch = ref _touches[_count++];
+            (touch.First, touch.Second, touch.Pushes, touch.Count) = (first, second, pushes, points.Length);
+            points.CopyTo(touch.Stored);
+        }
+    }
 }

@@ -43,6 +43,9 @@ internal sealed class Motion(RigidBody body)
     /// <summary>Its velocity as it went into this step's contacts.</summary>
     public Vector3 Approach { get; private set; }
 
+    /// <summary>How many of its parts the tunnel guard is sweeping in this step.</summary>
+    public int GuardedParts { get; set; }
+
     /// <summary>How far the last step moved its centre of mass.</summary>
     public Vector3 Travel { get; private set; }
 

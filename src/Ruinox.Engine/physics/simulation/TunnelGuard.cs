@@ -1,5 +1,6 @@
 using Jitter2.Collision;
 using Jitter2.LinearMath;
+using Kestrane.Engine.Jobs;
 
 namespace Kestrane.Engine.Physics;
 
@@ -7,6 +8,11 @@ namespace Kestrane.Engine.Physics;
 /// Sweeps each fast body along the path the solver gave it, and leaves it just inside the first thing in the way with
 /// its velocity untouched. The next step then finds an ordinary contact, at the right place and the full speed.
 /// </summary>
+/// <remarks>
+/// A part whose path meets only things that stand still during the guard, on a body with no other fast part, is swept
+/// on whichever core is free; what the sweep takes off its travel is given back in the parts' order. The others, whose
+/// travel the guard itself may change, are swept in turn as ever, so the result is the same however the work is shared.
+/// </remarks>
 internal sealed class TunnelGuard(ColliderSpace space)
 {
     /// <summary>How far a collider may sink into something unchecked, as a fraction of its thickness.</summary>
@@ -20,12 +26,18 @@ internal sealed class TunnelGuard(ColliderSpace space)
     /// <summary>The bite must also outlast rounding, which grows with the distance from the origin.</summary>
     private const float Rounding = 5e-7f;
 
+    /// <summary>Parts that a core takes at a time: a search and a few sweeps each.</summary>
+    private const int PartsPerBatch = 16;
+
     private readonly List<Proxy> _fast = [];
+    private Plan[] _plans = [];
 
     /// <summary>Call while the colliders still stand where the step began.</summary>
     public void HoldBack(List<Motion> bodies)
     {
         _fast.Clear();
+        foreach (Motion body in bodies)
+            body.GuardedParts = 0;
         foreach (Motion body in bodies)
         foreach (Proxy part in body.Parts)
         {
@@ -37,30 +49,97 @@ internal sealed class TunnelGuard(ColliderSpace space)
             )
                 continue;
             _fast.Add(part);
+            body.GuardedParts++;
             space.MakeRoom(part, part.Bounds.Swept(body.Travel));
         }
 
-        foreach (Proxy part in _fast)
-        foreach (Proxy other in space.Near(part.Bounds.Swept(part.Body!.Travel)))
-            if (!other.Collider.IsTrigger && part.Meets(other))
-                StopAt(part, other);
+        if (_plans.Length < _fast.Count)
+        {
+            int old = _plans.Length;
+            Array.Resize(ref _plans, Math.Max(_fast.Count, old * 2));
+            for (int i = old; i < _plans.Length; i++)
+                _plans[i] = new Plan();
+        }
+
+        space.Refresh();
+        ParallelFor.Run(new Sweep(this), _fast.Count, PartsPerBatch);
+
+        for (int i = 0; i < _fast.Count; i++)
+        {
+            Proxy part = _fast[i];
+            Plan plan = _plans[i];
+            if (plan.IsSwept)
+            {
+                foreach (Vector3 overshoot in plan.Overshoots)
+                    part.Body!.HoldBack(overshoot);
+                continue;
+            }
+
+            List<Proxy> obstacles = plan.IsSearched ? plan.Obstacles : Obstacles(part, plan.Obstacles);
+            foreach (Proxy obstacle in obstacles)
+                if (Overshoot(part, part.Body!.Travel, obstacle, out Vector3 overshoot))
+                    part.Body.HoldBack(overshoot);
+        }
     }
 
-    private static void StopAt(Proxy part, Proxy obstacle)
+    /// <summary>Sweeps the part now if nothing else the guard does can change the outcome.</summary>
+    private void Prepare(int index)
     {
+        Proxy part = _fast[index];
+        Plan plan = _plans[index];
+        plan.Clear();
+
+        // Its other fast parts would change its travel, and so the box to search, before its turn.
+        Motion body = part.Body!;
+        if (body.GuardedParts > 1)
+            return;
+        plan.IsSearched = true;
+        foreach (Proxy obstacle in Obstacles(part, plan.Obstacles))
+            if (obstacle.Body is { GuardedParts: > 0 })
+                return;
+
+        plan.IsSwept = true;
+        Vector3 travel = body.Travel;
+        foreach (Proxy obstacle in plan.Obstacles)
+            if (Overshoot(part, travel, obstacle, out Vector3 overshoot))
+            {
+                plan.Overshoots.Add(overshoot);
+                travel -= overshoot;
+            }
+    }
+
+    /// <summary>What the part's path meets, in the order the search finds it.</summary>
+    private List<Proxy> Obstacles(Proxy part, List<Proxy> found)
+    {
+        space.Near(part.Bounds.Swept(part.Body!.Travel), found);
+        int kept = 0;
+        for (int i = 0; i < found.Count; i++)
+            if (found[i] is var other && !other.Collider.IsTrigger && part.Meets(other))
+                found[kept++] = other;
+        found.RemoveRange(kept, found.Count - kept);
+        return found;
+    }
+
+    /// <summary>How much of its travel the part must give back so as not to pass through the obstacle.</summary>
+    private static bool Overshoot(Proxy part, Vector3 partTravel, Proxy obstacle, out Vector3 overshoot)
+    {
+        overshoot = default;
+
         // Of two bodies the faster gives way, so that a bullet does not drag its target about.
         Vector3 obstacleTravel = obstacle.Body?.Travel ?? default;
-        Vector3 travel = part.Body!.Travel - obstacleTravel;
-        if (obstacleTravel.Length() > MathF.Max(part.Body.Travel.Length(), obstacle.Thickness * SafeDepth))
-            return;
+        Vector3 travel = partTravel - obstacleTravel;
+        if (obstacleTravel.Length() > MathF.Max(partTravel.Length(), obstacle.Thickness * SafeDepth))
+            return false;
         if (!part.Bounds.Swept(travel).Overlaps(obstacle.Bounds))
-            return;
+            return false;
 
         float fraction = part.IsTerrainTo(obstacle)
             ? Allowed(obstacle, part, -travel, part.Thickness)
             : MathF.Min(Allowed(part, obstacle, travel, part.Thickness), AllowedForCentre(part, obstacle, travel));
-        if (fraction < 1)
-            part.Body.HoldBack(travel * (1 - fraction));
+        if (!(fraction < 1))
+            return false;
+        overshoot = travel * (1 - fraction);
+        return true;
     }
 
     /// <summary>The fraction of its travel that the mover can make.</summary>
@@ -146,6 +225,32 @@ internal sealed class TunnelGuard(ColliderSpace space)
         {
             float closing = -Vector3.Dot(travel, normal);
             return closing * (1 - fraction) > safeDepth ? fraction + bite / closing : 1;
+        }
+    }
+
+    private readonly struct Sweep(TunnelGuard guard) : IJob
+    {
+        public void Execute(int index) => guard.Prepare(index);
+    }
+
+    /// <summary>What the guard worked out for one part ahead of its turn.</summary>
+    private sealed class Plan
+    {
+        /// <summary>Whether <see cref="Obstacles"/> holds what its path meets.</summary>
+        public bool IsSearched { get; set; }
+
+        /// <summary>Whether <see cref="Overshoots"/> holds what it gives back, one obstacle after another.</summary>
+        public bool IsSwept { get; set; }
+
+        public List<Proxy> Obstacles { get; } = [];
+
+        public List<Vector3> Overshoots { get; } = [];
+
+        public void Clear()
+        {
+            (IsSearched, IsSwept) = (false, false);
+            Obstacles.Clear();
+            Overshoots.Clear();
         }
     }
 }
