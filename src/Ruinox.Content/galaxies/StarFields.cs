@@ -3,17 +3,31 @@ namespace Kestrane.Content;
 /// <summary>The galaxy itself, for the scene and for the presets' icons.</summary>
 internal static class StarFields
 {
-    /// <summary>A star and its companions. On a slow machine an instance costs far more than a few more corners.</summary>
+    /// <summary>A star and its companions, drawn as points.</summary>
     private const int StarsPerRecord = Galaxy.SpritesPerRecord - 1;
 
     /// <summary>A sprite fades out at a radius of 1, and is too faint to see beyond this.</summary>
     private const float VisibleRadius = 0.92f;
 
-    private static Mesh Sprites => field ??= MakeSprites();
+    private static Mesh Cloud => field ??= MakeCloud();
+    private static Mesh Stars => field ??= MakeStars();
 
-    public static TemplateBuilder StarField(this TemplateBuilder galaxy, GalaxyData preset) =>
+    public static TemplateBuilder StarField(this TemplateBuilder galaxy, GalaxyData preset)
+    {
+        // Drawn before the clouds, so that the dust dims the stars in its lanes as well as the glow.
         galaxy
-            .Add(new IndirectRenderer { Mesh = Sprites, Material = new Material("galaxy/stars") })
+            .Child("Stars")
+            .Add(
+                new IndirectRenderer
+                {
+                    Mesh = Stars,
+                    Material = new Material("galaxy/stars", "POINTS"),
+                    DrawOrder = -1,
+                },
+                out var stars
+            );
+        return galaxy
+            .Add(new IndirectRenderer { Mesh = Cloud, Material = new Material("galaxy/stars") })
             .Add(
                 new AudioSource
                 {
@@ -38,8 +52,10 @@ internal static class StarFields
                     _pullSound = Sounds.GravityHum,
                     _pushSound = Sounds.FlameBeam,
                     _audioSource = source,
+                    _starRenderer = stars,
                 }
             );
+    }
 
     public static Sprite IconOf(GalaxyData preset) =>
         new Icon(() => Still(preset))
@@ -60,24 +76,46 @@ internal static class StarFields
         return galaxy.Object;
     }
 
-    /// <summary>A cloud's cost is its area, so it is a quad. A star's cost is its edges, so it is a triangle.</summary>
-    private static Mesh MakeSprites()
+    /// <summary>Each record's cloud is a quad, drawn out along the arms. uv0.w is the record's place in its instance.</summary>
+    private static Mesh MakeCloud()
     {
-        Vector2[] quad = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
-        Vector2[] triangle = [new(-MathF.Sqrt(3), -1), new(0, 2), new(MathF.Sqrt(3), -1)];
-        Vector4[] corners =
-        [
-            .. Corners(quad, part: 0),
-            .. Enumerable.Range(1, StarsPerRecord).SelectMany(part => Corners(triangle, part)),
-        ];
-
-        var mesh = new Mesh { Name = "Star sprites" };
-        mesh.SetPositions(new Vector3[corners.Length]);
-        mesh.SetUvs(0, corners);
-        mesh.SetIndices([0, 1, 2, 0, 2, 3, .. Enumerable.Range(quad.Length, StarsPerRecord * triangle.Length)]);
+        Vector2[] corners = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
+        var mesh = new Mesh { Name = "Galaxy clouds" };
+        mesh.SetPositions(new Vector3[corners.Length * Galaxy.RecordsPerInstance]);
+        mesh.SetUvs(
+            0,
+            [
+                .. Enumerable
+                    .Range(0, Galaxy.RecordsPerInstance)
+                    .SelectMany(record => corners.Select(corner => new Vector4(corner * VisibleRadius, 0, record))),
+            ]
+        );
+        mesh.SetIndices([
+            .. Enumerable
+                .Range(0, Galaxy.RecordsPerInstance)
+                .SelectMany(record => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => corners.Length * record + corner)),
+        ]);
         return mesh;
+    }
 
-        static IEnumerable<Vector4> Corners(Vector2[] outline, int part) =>
-            outline.Select(corner => new Vector4(corner * VisibleRadius, part, 0));
+    /// <summary>
+    /// Each record's stars, one point each, told apart by uv0.z; uv0.x is how far out a point's light reaches, and uv0.w
+    /// the record's place in its instance.
+    /// </summary>
+    private static Mesh MakeStars()
+    {
+        var mesh = new Mesh { Name = "Galaxy stars", Topology = MeshTopology.Points };
+        int count = StarsPerRecord * Galaxy.RecordsPerInstance;
+        mesh.SetPositions(new Vector3[count]);
+        mesh.SetUvs(
+            0,
+            [
+                .. Enumerable
+                    .Range(0, count)
+                    .Select(point => new Vector4(VisibleRadius, 0, 1 + point % StarsPerRecord, point / StarsPerRecord)),
+            ]
+        );
+        mesh.SetIndices([.. Enumerable.Range(0, count)]);
+        return mesh;
     }
 }

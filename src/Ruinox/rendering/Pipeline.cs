@@ -28,6 +28,7 @@ internal sealed unsafe class Pipeline
         Assets = new GpuAssets(gl);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.Enable(EnableCap.TextureCubeMapSeamless);
+        gl.Enable(EnableCap.ProgramPointSize);
         gl.DepthFunc(DepthFunction.Gequal);
         gl.ClearDepth(0.0);
 

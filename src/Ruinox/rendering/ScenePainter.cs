@@ -81,7 +81,7 @@ internal sealed unsafe class ScenePainter
             if (draw.Mesh is not { } mesh)
                 _batch.Draw(0, 3);
             else if (_pipeline.Assets.Meshes[mesh].Bind(mesh))
-                _gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Count, DrawElementsType.UnsignedInt, null);
+                _gl.DrawElements(Primitives(mesh), (uint)mesh.Indices.Count, DrawElementsType.UnsignedInt, null);
         }
     }
 
@@ -132,11 +132,14 @@ internal sealed unsafe class ScenePainter
         if (draw.Arguments is { } arguments)
         {
             _gl.BindBuffer(BufferTargetARB.DrawIndirectBuffer, _pipeline.Assets.Buffers[arguments].Refresh(arguments));
-            _gl.DrawElementsIndirect(PrimitiveType.Triangles, DrawElementsType.UnsignedInt, null);
+            _gl.DrawElementsIndirect(Primitives(mesh), DrawElementsType.UnsignedInt, null);
         }
         else
         {
-            _gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Count, DrawElementsType.UnsignedInt, null);
+            _gl.DrawElements(Primitives(mesh), (uint)mesh.Indices.Count, DrawElementsType.UnsignedInt, null);
         }
     }
+
+    private static PrimitiveType Primitives(Mesh mesh) =>
+        mesh.Topology == MeshTopology.Points ? PrimitiveType.Points : PrimitiveType.Triangles;
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kestrane.Playtest;
 
 /// <summary>Counts of the galaxy's stars, read back from the graphics processor. They need <c>--window</c> to move.</summary>
@@ -9,6 +11,21 @@ internal static class GalaxyValues
 
     [Value("stars")]
     public static int Stars() => Galaxy.Stars.Length;
+
+    /// <summary>Records that the clouds' or the stars' draw leaves out, each by its arguments.</summary>
+    [Value("stars_undrawn")]
+    public static int Undrawn()
+    {
+        var galaxy = Galaxy;
+        return Math.Max(Left(galaxy.Get<IndirectRenderer>()), Left(galaxy._starRenderer));
+
+        int Left(IndirectRenderer renderer)
+        {
+            var arguments = MemoryMarshal.Cast<byte, int>(renderer.Arguments!.Written);
+            bool whole = arguments[0] == renderer.Mesh!.Indices.Count;
+            return whole ? Math.Max(galaxy.Stars.Length - arguments[1] * Galaxy.RecordsPerInstance, 0) : Stars();
+        }
+    }
 
     /// <summary>Stars that have left the places where they were made.</summary>
     [Value("stars_moved")]

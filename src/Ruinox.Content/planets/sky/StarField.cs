@@ -18,26 +18,27 @@ internal static class StarField
     /// <summary>Red and green are the two nebulae and blue the galaxy's band, as square roots so that the faint parts do not band.</summary>
     public static Texture Glow { get; } = Bake.WorldMap(1024, GlowTowards, TextureFormat.Data);
 
-    /// <summary>A quad for each star: all four corners at its direction, with its brightness in alpha.</summary>
+    /// <summary>A point for each star, at its direction, with its brightness in alpha.</summary>
     public static Mesh Stars => field ??= Scatter();
 
     private static Mesh Scatter()
     {
         var rng = new Rng(7);
-        var quad = Model.Quad(1, 1);
-        return quad.Repeat(
-                StarCount,
-                (star, index) =>
-                {
-                    var direction = rng.OnSphere();
-                    if (index % 3 == 0)
-                        direction = (direction - direction.Along(GalacticPole) * 0.85f).Normalised;
-                    float brightness = 0.035f / MathF.Pow(rng.Range(0.002f, 1), 0.8f);
-                    var colour = StarColours.Evaluate(rng.Next()).WithAlpha(brightness);
-                    return star.Map(corner => corner with { Position = direction, Colour = colour });
-                }
-            )
-            .ToMesh("Stars");
+        var directions = new Vector3[StarCount];
+        var colours = new Colour[StarCount];
+        for (int index = 0; index < StarCount; index++)
+        {
+            var direction = rng.OnSphere();
+            if (index % 3 == 0)
+                direction = (direction - direction.Along(GalacticPole) * 0.85f).Normalised;
+            float brightness = 0.035f / MathF.Pow(rng.Range(0.002f, 1), 0.8f);
+            (directions[index], colours[index]) = (direction, StarColours.Evaluate(rng.Next()).WithAlpha(brightness));
+        }
+        var mesh = new Mesh("Stars") { Topology = MeshTopology.Points };
+        mesh.SetPositions(directions);
+        mesh.SetColours(colours);
+        mesh.SetIndices([.. Enumerable.Range(0, StarCount)]);
+        return mesh;
     }
 
     public static Colour GlowTowards(Vector3 direction)

@@ -29,7 +29,7 @@ public sealed class MeshRenderer : Renderer
 
     public override void Submit(DrawList list)
     {
-        if (Material is null || Mesh is null || Mesh.TriangleCount == 0)
+        if (Material is null || Mesh is null || Mesh.Indices.Count == 0)
             return;
 
         // Sorting by the origin, not the bounds, keeps the layers of a planet in order while its shape changes.

@@ -22,11 +22,17 @@ public sealed class Mesh : Asset
     public MeshChannel<Vector4> Uv0 { get; } = new();
     public MeshChannel<Vector4> Uv1 { get; } = new();
 
-    /// <summary>Three to a triangle.</summary>
+    /// <summary>Three to a triangle, or one to a point.</summary>
     public MeshChannel<int> Indices { get; } = new();
 
+    /// <summary>
+    /// How the indices are drawn. A point is a square of <c>gl_PointSize</c> pixels, which its vertex stage sets, facing the
+    /// camera; it costs one vertex where a sprite made of triangles costs three or four.
+    /// </summary>
+    public MeshTopology Topology { get; set; }
+
     public int VertexCount => Positions.Count;
-    public int TriangleCount => Indices.Count / 3;
+    public int TriangleCount => Topology == MeshTopology.Triangles ? Indices.Count / 3 : 0;
 
     /// <summary>Changes whenever the shape (positions or indices) does.</summary>
     public int Version => Positions.Version + Indices.Version;
@@ -112,6 +118,7 @@ public sealed class Mesh : Asset
         Uv0.Set(source.Uv0.Span);
         Uv1.Set(source.Uv1.Span);
         Indices.Set(source.Indices.Span);
+        Topology = source.Topology;
         Bounds = source.Bounds;
     }
 
@@ -138,4 +145,10 @@ public sealed class Mesh : Asset
                 "A mesh has texture channels 0 and 1."
             ),
         };
+}
+
+public enum MeshTopology
+{
+    Triangles,
+    Points,
 }

@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Kestrane.GalaxyRuinox;
 
 /// <summary>
-/// The star field. Stars are made here, moved by one kernel dispatch a frame and shown by one indirect draw of the
-/// <see cref="IndirectRenderer"/> on the same object.
+/// The star field. Stars are made here, moved by one kernel dispatch a frame and shown by two indirect draws: the clouds
+/// by the <see cref="IndirectRenderer"/> on the same object, the stars by <see cref="_starRenderer"/>.
 /// </summary>
 public sealed partial class Galaxy : Component
 {
@@ -15,10 +15,17 @@ public sealed partial class Galaxy : Component
     public const int SpritesPerRecord = 5;
     private const int SpriteFloats = 9;
 
+    /// <summary>
+    /// How many records one instance of the draws shows. On a software rasteriser each instance costs as much as some
+    /// twenty corners.
+    /// </summary>
+    public const int RecordsPerInstance = 64;
+
     /// <summary>The kernel's clock runs this much faster than the game's.</summary>
     private const float KernelTimeScale = 10;
 
     internal ComputeKernel _ringMovement = null!;
+    internal IndirectRenderer _starRenderer = null!;
 
     /// <summary>The preset that it starts as.</summary>
     internal GalaxyData _galaxyData = null!;
@@ -30,7 +37,8 @@ public sealed partial class Galaxy : Component
     /// <summary>How far orbits ripple, as a share of their size.</summary>
     internal float _disturbAmount = 0.05f;
 
-    private readonly ComputeBuffer argsBuffer = new(DrawArguments, sizeof(uint));
+    private readonly ComputeBuffer cloudArguments = new(DrawArguments, sizeof(uint));
+    private readonly ComputeBuffer starArguments = new(DrawArguments, sizeof(uint));
     private bool spawn;
 
     /// <summary>It is reused for as long as it is large enough.</summary>
@@ -92,10 +100,8 @@ public sealed partial class Galaxy : Component
         }
         drawDataBuffer.Write(Stars);
 
-        var renderer = Get<IndirectRenderer>();
-        argsBuffer.Write<int>([renderer.Mesh!.Indices.Count, instances.Count, 0, 0, 0]);
-        renderer.Arguments = argsBuffer;
-        renderer.OwnMaterial.Set("_Sprites", spriteBuffer).Set("_Winding", Winding);
+        Show(Get<IndirectRenderer>(), cloudArguments);
+        Show(_starRenderer, starArguments);
 
         // Drawn before they first move, and in an icon, which never moves.
         Move(still: true);
@@ -116,6 +122,18 @@ public sealed partial class Galaxy : Component
         ShaderGlobals.Set("deltaTime", Time.Delta * KernelTimeScale);
         ShaderGlobals.Set("_Weapons", _weapons);
         Move(still: false);
+    }
+
+    private void Show(IndirectRenderer renderer, ComputeBuffer arguments)
+    {
+        int drawn = (instances.Count + RecordsPerInstance - 1) / RecordsPerInstance;
+        arguments.Write<int>([renderer.Mesh!.Indices.Count, drawn, 0, 0, 0]);
+        renderer.Arguments = arguments;
+        renderer
+            .OwnMaterial.Set("_Sprites", spriteBuffer)
+            .Set("_Winding", Winding)
+            .Set("_Records", instances.Count)
+            .Set("_RecordsPerInstance", RecordsPerInstance);
     }
 
     private void Move(bool still) =>
