@@ -179,4 +179,22 @@ public class CatalogueTests : PlanetModeTest
         Assert.Equal(colours, maps.Colours.Bytes.ToArray());
         Assert.Equal(terrain, world.Terrain(64).Bytes.ToArray());
     }
+
+    [Fact]
+    public void EarthsVariantsReadTheSameEarthAfterACompactionLetsTheirCopyGo()
+    {
+        Vector3[] directions = [Vector3.UnitX, new Vector3(0.3f, 0.5f, -0.8f).Normalised, -Vector3.UnitY];
+        var before = Array.ConvertAll(directions, Copied);
+
+        Memory.Compact();
+
+        Assert.Equal(before, Array.ConvertAll(directions, Copied));
+
+        static (Colour, float, float) Copied(Vector3 direction)
+        {
+            var ground = new Ground();
+            EarthSurface.Copy(direction, ref ground);
+            return (ground.Colour, ground.Sea, ground.Ice);
+        }
+    }
 }

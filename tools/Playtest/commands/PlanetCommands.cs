@@ -36,14 +36,19 @@ internal static class PlanetCommands
     public static void MeasurePlanets()
     {
         foreach (string name in PlanetNames())
-        {
-            var (start, work) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
-            ChoosePlanet(name);
-            Game.Frames(1, drawAll: true);
-            Console.WriteLine(
-                $"load {name} ms={Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} cpu_ms={(Environment.CpuUsage.TotalTime - work).TotalMilliseconds:F0} heap_mb={GC.GetTotalMemory(forceFullCollection: true) >> 20} rss_mb={Environment.WorkingSet >> 20}"
-            );
-        }
+            MeasurePlanet(name);
+    }
+
+    /// <summary>Loads a planet, draws it once and prints how long that took: a first load, or a return to it.</summary>
+    [Command("measure-planet")]
+    public static void MeasurePlanet(string name)
+    {
+        var (start, work) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+        ChoosePlanet(name);
+        Game.Frames(1, drawAll: true);
+        Console.WriteLine(
+            $"load {name} ms={Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} cpu_ms={(Environment.CpuUsage.TotalTime - work).TotalMilliseconds:F0} heap_mb={GC.GetTotalMemory(forceFullCollection: true) >> 20} rss_mb={Environment.WorkingSet >> 20}"
+        );
     }
 
     [Command("reset")]

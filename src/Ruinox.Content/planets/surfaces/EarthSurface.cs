@@ -3,23 +3,32 @@ namespace Kestrane.Content;
 /// <summary>The real Earth, from the maps that the workshop bakes into assets/maps/earth.</summary>
 internal sealed class EarthSurface : PlanetSurface
 {
-    // The large maps live on the device. Only Earth's variants read them, as they are baked.
-    private static readonly SurfaceMaps Baked = new(
-        Load("day.jpg", TextureFormat.Colour, deviceOnly: true),
-        Load("terrain.png", TextureFormat.Data, deviceOnly: true)
-    );
+    // The large maps live on the device, and are only drawn.
+    private static readonly SurfaceMaps Baked = Pictures(deviceOnly: true);
+
+    /// <summary>
+    /// What Earth's variants read as they are baked: a copy of the maps of its own, which the next compaction lets go,
+    /// so that the drawn ones never come back from the device to stay in memory.
+    /// </summary>
+    private static readonly SurfaceMaps?[] Read = new SurfaceMaps?[1];
 
     /// <summary>Red is the square root of the density of people, green is ice and blue is land.</summary>
     private static readonly Texture Life = Load("life.png", TextureFormat.Data);
 
     public static Texture Borders { get; } = Load("borders.png", TextureFormat.Byte, deviceOnly: true);
 
+    static EarthSurface() => Memory.Empties(Read);
+
     /// <summary>A first layer, for worlds that are Earth with something done to it.</summary>
     public static void Copy(Vector3 direction, ref Ground ground)
     {
         var uv = Globe.Uv(direction);
-        var terrain = Baked.Terrain.Sample(uv.X, uv.Y);
-        ground.Colour = Baked.Colours.Sample(uv.X, uv.Y);
+        var source =
+            Volatile.Read(ref Read[0])
+            ?? Interlocked.CompareExchange(ref Read[0], Pictures(deviceOnly: false), null)
+            ?? Read[0]!;
+        var terrain = source.Terrain.Sample(uv.X, uv.Y);
+        ground.Colour = source.Colours.Sample(uv.X, uv.Y);
         ground.Sea = Scalar.Clamp01(1 - terrain.B * 2);
         ground.Lights = Scalar.Clamp01(terrain.B * 2 - 1);
         ground.Ice = terrain.A;
@@ -40,6 +49,9 @@ internal sealed class EarthSurface : PlanetSurface
     }
 
     public override SurfaceMaps Maps(int width) => Baked;
+
+    private static SurfaceMaps Pictures(bool deviceOnly) =>
+        new(Load("day.jpg", TextureFormat.Colour, deviceOnly), Load("terrain.png", TextureFormat.Data, deviceOnly));
 
     private static Texture Load(string file, TextureFormat format, bool deviceOnly = false) =>
         ImageFile.Load($"maps/earth/{file}", format, TextureWrap.Globe, deviceOnly);
