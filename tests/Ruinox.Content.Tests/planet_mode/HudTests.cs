@@ -37,6 +37,31 @@ public sealed class HudTests : PlanetModeTest
     }
 
     [Theory]
+    [InlineData(Language.Hebrew, 720, 1280)]
+    [InlineData(Language.Arabic, 720, 1280)]
+    [InlineData(Language.Hebrew, 1024, 768)]
+    [InlineData(Language.German, 720, 1280)]
+    public void BillionsSpeltOutInWordsKeepTheirSize(Language language, int width, int height)
+    {
+        LocalisationController.controller.SetLocalisation(language);
+        try
+        {
+            Screen.SetSize(width, height);
+            Frames(2);
+            var hud = UIPlanet.instance;
+            foreach (var count in (Label[])[hud._populationText, hud._killedPopText])
+            {
+                count.Text = ReadoutText.Population(7_850);
+                Assert.InRange(count.MeasureWidth(), 1, count.Get<UiRect>().Area.Width);
+            }
+        }
+        finally
+        {
+            LocalisationController.controller.SetLocalisation(Language.English);
+        }
+    }
+
+    [Theory]
     [InlineData("Earth", "0.00%")]
     [InlineData("Dyson", "100%")]
     public void AtTheEndOfTheWorldTheMassReadsNothingUnlessASwarmStillStands(string planet, string text)

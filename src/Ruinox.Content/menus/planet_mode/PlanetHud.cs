@@ -14,6 +14,8 @@ internal static class PlanetHud
     /// <summary>From one tool to the next.</summary>
     private const float Beside = HudTiles.ToolWidth + HudTiles.Gap;
     private const float Below = HudTiles.ToolHeight + HudTiles.Gap;
+    private const float CountSize = 38;
+    private const float TallCountSize = 32;
 
     /// <returns>The crosshair.</returns>
     public static UiRect AddTo(TemplateBuilder scene, PlanetCameraRig rig, PlanetCreator painter)
@@ -58,7 +60,7 @@ internal static class PlanetHud
     {
         var row = parent.Row("Readouts", HudTiles.Gap).Dock(Anchor.Top);
         var mass = Card(row, "Mass", width: 360)
-            .Oriented(wide => wide.Sized(440, HudTiles.ToolHeight), tall => tall.Sized(360, HudTiles.ToolHeight));
+            .Oriented(wide => wide.Sized(440, HudTiles.ToolHeight), tall => tall.Sized(290, HudTiles.ToolHeight));
         var line = mass.Row("Line", Theme.SmallGap);
         hud._planetName = line.Text("", Theme.BodyText, bold: true)
             .Grow()
@@ -74,13 +76,19 @@ internal static class PlanetHud
 
     private static Label Count(TemplateBuilder parent, Caption caption, Sprite icon, Colour colour)
     {
-        // Wider where the screen has the room, so that a long count keeps its size in the longer languages.
-        var card = Card(parent, "Count", width: 290)
-            .Oriented(wide => wide.Sized(340, HudTiles.ToolHeight), tall => tall.Sized(290, HudTiles.ToolHeight));
+        // Wide enough for billions spelt out in words, as Hebrew and Arabic have them, to keep their size. A tall window
+        // has room for less, so there every language's count is a little smaller and the planet's name wraps.
+        var card = Card(parent, "Count", width: 410)
+            .Oriented(wide => wide.Sized(410, HudTiles.ToolHeight), tall => tall.Sized(350, HudTiles.ToolHeight));
         var heading = card.Row("Line", gap: 10);
         heading.Icon(icon, 30).Tinted(colour);
         heading.Heading(caption).With<Label>(label => label.Size = HudTiles.NameSize);
-        return card.Text(Caption.None, 38, bold: true).CaptionLabel;
+        return card.Text(Caption.None, CountSize, bold: true)
+            .Oriented(
+                wide => wide.With<Label>(label => label.Size = CountSize),
+                tall => tall.With<Label>(label => label.Size = TallCountSize)
+            )
+            .CaptionLabel;
     }
 
     private static TemplateBuilder Card(TemplateBuilder parent, string name, float width) =>
