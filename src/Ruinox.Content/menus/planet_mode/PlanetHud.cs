@@ -15,7 +15,7 @@ internal static class PlanetHud
     private const float Beside = HudTiles.ToolWidth + HudTiles.Gap;
     private const float Below = HudTiles.ToolHeight + HudTiles.Gap;
     private const float CountSize = 38;
-    private const float TallCountSize = 32;
+    private const float TallCountSize = 29;
 
     /// <returns>The crosshair.</returns>
     public static UiRect AddTo(TemplateBuilder scene, PlanetCameraRig rig, PlanetCreator painter)
@@ -60,7 +60,7 @@ internal static class PlanetHud
     {
         var row = parent.Row("Readouts", HudTiles.Gap).Dock(Anchor.Top);
         var mass = Card(row, "Mass", width: 360)
-            .Oriented(wide => wide.Sized(440, HudTiles.ToolHeight), tall => tall.Sized(290, HudTiles.ToolHeight));
+            .Oriented(wide => wide.Sized(440, HudTiles.ToolHeight), tall => tall.Sized(360, HudTiles.ToolHeight));
         var line = mass.Row("Line", Theme.SmallGap);
         hud._planetName = line.Text("", Theme.BodyText, bold: true)
             .Grow()
@@ -77,9 +77,9 @@ internal static class PlanetHud
     private static Label Count(TemplateBuilder parent, Caption caption, Sprite icon, Colour colour)
     {
         // Wide enough for billions spelt out in words, as Hebrew and Arabic have them, to keep their size. A tall window
-        // has room for less, so there every language's count is a little smaller and the planet's name wraps.
+        // has room for less, so there every language's count is a little smaller.
         var card = Card(parent, "Count", width: 410)
-            .Oriented(wide => wide.Sized(410, HudTiles.ToolHeight), tall => tall.Sized(350, HudTiles.ToolHeight));
+            .Oriented(wide => wide.Sized(410, HudTiles.ToolHeight), tall => tall.Sized(335, HudTiles.ToolHeight));
         var heading = card.Row("Line", gap: 10);
         heading.Icon(icon, 30).Tinted(colour);
         heading.Heading(caption).With<Label>(label => label.Size = HudTiles.NameSize);
