@@ -91,12 +91,13 @@ internal sealed class MenuScene() : GameScene(nameof(SceneName.Menu), GameContro
 
     private static void Others(TemplateBuilder column)
     {
-        var row = column.Row("Others").Padded(new Insets(0, Theme.Gap, 0, 0));
+        var progress = column.Row("Progress").Padded(new Insets(0, Theme.Gap, 0, 0));
+        progress.Button("OpenAchievements", "ACHIEVEMENTS", Icons.Trophy).Grow().Opens(AchievementsMenu.Name);
+        progress.Button("OpenStatistics", "STATISTICS", Icons.Stats).Grow().Opens(StatisticsMenu.Name);
+        var row = column.Row("Others");
         row.Toggle("Settings", "SETTINGS", Icons.Settings)
             .Grow()
             .Opens<UIToggleGameSettingMenuButton>(SettingsMenu.Name);
-        row.IconButton("OpenAchievements", Icons.Trophy, Theme.ControlHeight).Opens(AchievementsMenu.Name);
-        row.IconButton("OpenStatistics", Icons.Stats, Theme.ControlHeight).Opens(StatisticsMenu.Name);
         row.Button("Quit", "MENU_EXIT", Icons.Exit).Grow().Add(new UIButtonExit());
     }
 
