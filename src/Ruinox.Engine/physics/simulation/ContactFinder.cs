@@ -38,8 +38,14 @@ internal sealed class ContactFinder(ColliderSpace space, Solver solver, ContactL
         ParallelFor.Run(new Search(this), _parts.Count, PartsPerBatch);
 
         for (int i = 0; i < _parts.Count; i++)
+        {
             foreach (ref readonly Touch touch in _findings[i].Touches)
                 Hand(touch);
+
+            // What was found would otherwise keep destroyed objects alive until the part is looked at again.
+            _findings[i].Clear();
+        }
+        _parts.Clear();
 
         foreach (Motion body in bodies)
         foreach (Proxy part in body.Parts)
@@ -165,7 +171,12 @@ internal sealed class ContactFinder(ColliderSpace space, Solver solver, ContactL
 
         public ReadOnlySpan<Touch> Touches => _touches.AsSpan(0, _count);
 
-        public void Clear() => _count = 0;
+        public void Clear()
+        {
+            Near.Clear();
+            _touches.AsSpan(0, _count).Clear();
+            _count = 0;
+        }
 
         public void Add(Proxy first, Proxy second, bool pushes, ReadOnlySpan<Penetration> points)
         {

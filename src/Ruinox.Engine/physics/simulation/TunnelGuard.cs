@@ -80,6 +80,11 @@ internal sealed class TunnelGuard(ColliderSpace space)
                 if (Overshoot(part, part.Body!.Travel, obstacle, out Vector3 overshoot))
                     part.Body.HoldBack(overshoot);
         }
+
+        // Nothing is kept from one step to the next, which would keep destroyed objects alive.
+        for (int i = 0; i < _fast.Count; i++)
+            _plans[i].Clear();
+        _fast.Clear();
     }
 
     /// <summary>Sweeps the part now if nothing else the guard does can change the outcome.</summary>
