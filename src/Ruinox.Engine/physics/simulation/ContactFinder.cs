@@ -14,6 +14,10 @@ internal sealed class ContactFinder(ColliderSpace space, Solver solver, ContactL
     /// <summary>Parts that a core takes at a time: a search and a few tests each, a microsecond or two.</summary>
     private const int PartsPerBatch = 32;
 
+    /// <summary>Each core's room to search and gather in.</summary>
+    [ThreadStatic]
+    private static Workspace? _workspace;
+
     private readonly List<Proxy> _parts = [];
     private Findings[] _findings = [];
 
@@ -26,12 +30,7 @@ internal sealed class ContactFinder(ColliderSpace space, Solver solver, ContactL
                 _parts.Add(part);
 
         if (_findings.Length < _parts.Count)
-        {
-            int old = _findings.Length;
-            Array.Resize(ref _findings, Math.Max(_parts.Count, old * 2));
-            for (int i = old; i < _findings.Length; i++)
-                _findings[i] = new Findings();
-        }
+            Array.Resize(ref _findings, Math.Max(_parts.Count, _findings.Length * 2));
 
         // Searches catch up with moved colliders first, which must not happen on several cores at once.
         space.Refresh();
@@ -56,20 +55,22 @@ internal sealed class ContactFinder(ColliderSpace space, Solver solver, ContactL
     private void Look(int index)
     {
         Proxy part = _parts[index];
-        Findings findings = _findings[index];
+        ref Findings findings = ref _findings[index];
         findings.Clear();
+        Workspace workspace = _workspace ??= new Workspace();
 
         // Two bodies find each other; the older collider deals with the pair.
-        foreach (Proxy other in space.Near(part.Bounds, findings.Near))
+        foreach (Proxy other in space.Near(part.Bounds, workspace.Near))
             if (
                 (other.Body is null || other.Serial > part.Serial)
                 && part.Bounds.Overlaps(other.Bounds)
                 && part.Meets(other)
             )
-                Test(part, other, findings);
+                Test(part, other, ref findings, workspace.Manifold);
+        workspace.Near.Clear();
     }
 
-    private void Test(Proxy first, Proxy second, Findings findings)
+    private void Test(Proxy first, Proxy second, ref Findings findings, Manifold manifold)
     {
         // The second is the ground that the first lies on.
         if (first.IsConcave == second.IsConcave ? first.Size > second.Size : first.IsConcave)
@@ -87,7 +88,6 @@ internal sealed class ContactFinder(ColliderSpace space, Solver solver, ContactL
         if (!pushes && !IsAnimated(first) && !IsAnimated(second) && !ledger.WereTouching(first, second))
             return;
 
-        Manifold manifold = findings.Manifold;
         Gather(first, second, manifold);
         if (!manifold.Points.IsEmpty)
             findings.Add(first, second, pushes, manifold.Points);
@@ -158,31 +158,34 @@ internal sealed class ContactFinder(ColliderSpace space, Solver solver, ContactL
         public readonly ReadOnlySpan<Penetration> Points => ((ReadOnlySpan<Penetration>)Stored)[..Count];
     }
 
-    /// <summary>One part's touches, and the room its search needs, kept from step to step.</summary>
-    private sealed class Findings
+    private sealed class Workspace
     {
-        // Most parts touch nothing, so the room comes with the first touch.
-        private Touch[] _touches = [];
-        private int _count;
-
         public List<Proxy> Near { get; } = [];
 
         public Manifold Manifold { get; } = new();
+    }
 
-        public ReadOnlySpan<Touch> Touches => _touches.AsSpan(0, _count);
+    /// <summary>One part's touches, whose room is kept from step to step.</summary>
+    private struct Findings
+    {
+        // Most parts touch nothing, so the room comes with the first touch.
+        private Touch[]? _touches;
+        private int _count;
+
+        [UnscopedRef]
+        public readonly ReadOnlySpan<Touch> Touches => _touches.AsSpan(0, _count);
 
         public void Clear()
         {
-            Near.Clear();
             _touches.AsSpan(0, _count).Clear();
             _count = 0;
         }
 
         public void Add(Proxy first, Proxy second, bool pushes, ReadOnlySpan<Penetration> points)
         {
-            if (_count == _touches.Length)
+            if (_count == (_touches?.Length ?? 0))
                 Array.Resize(ref _touches, Math.Max(2, _count * 2));
-            ref Touch touch = ref _touches[_count++];
+            ref Touch touch = ref _touches![_count++];
             (touch.First, touch.Second, touch.Pushes, touch.Count) = (first, second, pushes, points.Length);
             points.CopyTo(touch.Stored);
         }

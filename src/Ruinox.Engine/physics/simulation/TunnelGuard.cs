@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 using Kestrane.Engine.Jobs;
@@ -29,7 +31,15 @@ internal sealed class TunnelGuard(ColliderSpace space)
     /// <summary>Parts that a core takes at a time: a search and a few sweeps each.</summary>
     private const int PartsPerBatch = 16;
 
+    /// <summary>A part that meets more things than this in one step is swept in its turn.</summary>
+    private const int MostOvershoots = 4;
+
+    /// <summary>Each core's room to search in.</summary>
+    [ThreadStatic]
+    private static List<Proxy>? _found;
+
     private readonly List<Proxy> _fast = [];
+    private readonly List<Proxy> _obstacles = [];
     private Plan[] _plans = [];
 
     /// <summary>Call while the colliders still stand where the step began.</summary>
@@ -54,12 +64,7 @@ internal sealed class TunnelGuard(ColliderSpace space)
         }
 
         if (_plans.Length < _fast.Count)
-        {
-            int old = _plans.Length;
-            Array.Resize(ref _plans, Math.Max(_fast.Count, old * 2));
-            for (int i = old; i < _plans.Length; i++)
-                _plans[i] = new Plan();
-        }
+            Array.Resize(ref _plans, Math.Max(_fast.Count, _plans.Length * 2));
 
         space.Refresh();
         ParallelFor.Run(new Sweep(this), _fast.Count, PartsPerBatch);
@@ -67,7 +72,7 @@ internal sealed class TunnelGuard(ColliderSpace space)
         for (int i = 0; i < _fast.Count; i++)
         {
             Proxy part = _fast[i];
-            Plan plan = _plans[i];
+            ref readonly Plan plan = ref _plans[i];
             if (plan.IsSwept)
             {
                 foreach (Vector3 overshoot in plan.Overshoots)
@@ -75,15 +80,13 @@ internal sealed class TunnelGuard(ColliderSpace space)
                 continue;
             }
 
-            List<Proxy> obstacles = plan.IsSearched ? plan.Obstacles : Obstacles(part, plan.Obstacles);
-            foreach (Proxy obstacle in obstacles)
+            foreach (Proxy obstacle in Obstacles(part, _obstacles))
                 if (Overshoot(part, part.Body!.Travel, obstacle, out Vector3 overshoot))
                     part.Body.HoldBack(overshoot);
         }
 
         // Nothing is kept from one step to the next, which would keep destroyed objects alive.
-        for (int i = 0; i < _fast.Count; i++)
-            _plans[i].Clear();
+        _obstacles.Clear();
         _fast.Clear();
     }
 
@@ -91,26 +94,27 @@ internal sealed class TunnelGuard(ColliderSpace space)
     private void Prepare(int index)
     {
         Proxy part = _fast[index];
-        Plan plan = _plans[index];
-        plan.Clear();
+        ref Plan plan = ref _plans[index];
+        plan = default;
 
-        // Its other fast parts would change its travel, and so the box to search, before its turn.
+        // Its other fast parts would change its travel before its turn, and a fast obstacle its own.
         Motion body = part.Body!;
         if (body.GuardedParts > 1)
             return;
-        plan.IsSearched = true;
-        foreach (Proxy obstacle in Obstacles(part, plan.Obstacles))
-            if (obstacle.Body is { GuardedParts: > 0 })
-                return;
+        List<Proxy> obstacles = Obstacles(part, _found ??= []);
+        bool alone = true;
+        foreach (Proxy obstacle in obstacles)
+            alone &= obstacle.Body is not { GuardedParts: > 0 };
 
-        plan.IsSwept = true;
         Vector3 travel = body.Travel;
-        foreach (Proxy obstacle in plan.Obstacles)
-            if (Overshoot(part, travel, obstacle, out Vector3 overshoot))
+        for (int i = 0; alone && i < obstacles.Count; i++)
+            if (Overshoot(part, travel, obstacles[i], out Vector3 overshoot))
             {
-                plan.Overshoots.Add(overshoot);
+                alone = plan.Add(overshoot);
                 travel -= overshoot;
             }
+        plan.IsSwept = alone;
+        obstacles.Clear();
     }
 
     /// <summary>What the part's path meets, in the order the search finds it.</summary>
@@ -238,24 +242,31 @@ internal sealed class TunnelGuard(ColliderSpace space)
         public void Execute(int index) => guard.Prepare(index);
     }
 
-    /// <summary>What the guard worked out for one part ahead of its turn.</summary>
-    private sealed class Plan
+    [InlineArray(MostOvershoots)]
+    private struct Overshoots
     {
-        /// <summary>Whether <see cref="Obstacles"/> holds what its path meets.</summary>
-        public bool IsSearched { get; set; }
+        private Vector3 _first;
+    }
 
-        /// <summary>Whether <see cref="Overshoots"/> holds what it gives back, one obstacle after another.</summary>
+    /// <summary>What the guard worked out for one part ahead of its turn.</summary>
+    private struct Plan
+    {
+        private Overshoots _overshoots;
+        private int _count;
+
+        /// <summary>Whether <see cref="Overshoots"/> holds all that it gives back, one obstacle after another.</summary>
         public bool IsSwept { get; set; }
 
-        public List<Proxy> Obstacles { get; } = [];
+        [UnscopedRef]
+        public readonly ReadOnlySpan<Vector3> Overshoots => ((ReadOnlySpan<Vector3>)_overshoots)[.._count];
 
-        public List<Vector3> Overshoots { get; } = [];
-
-        public void Clear()
+        /// <returns>False when there is no more room, and the part must be swept in its turn.</returns>
+        public bool Add(Vector3 overshoot)
         {
-            (IsSearched, IsSwept) = (false, false);
-            Obstacles.Clear();
-            Overshoots.Clear();
+            if (_count == MostOvershoots)
+                return false;
+            _overshoots[_count++] = overshoot;
+            return true;
         }
     }
 }
