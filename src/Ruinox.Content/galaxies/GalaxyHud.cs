@@ -8,7 +8,7 @@ internal static class GalaxyHud
         var panels = new UIGalaxyRuinox();
         canvas.Add(new UIDynamicDeviceModeGalaxyRuinox());
         canvas
-            .IconToggle("Menu", Icons.Menu)
+            .ToolToggle("Menu", "HUD_MENU", Icons.Menu)
             .Dock(Anchor.TopLeft)
             .Opens<UIToggleMainMenuButton>(ModeMenu.Name)
             .OnEscape();
