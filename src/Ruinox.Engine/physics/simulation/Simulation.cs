@@ -1,6 +1,9 @@
 namespace Kestrane.Engine.Physics;
 
-/// <summary>The physics step, written out. It runs on one thread in a fixed order, so the same play gives the same result.</summary>
+/// <summary>
+/// The physics step, written out. It runs in a fixed order, so the same play gives the same result: the searches that
+/// are shared among the cores hand over what they find in that order.
+/// </summary>
 internal sealed class Simulation
 {
     private static Simulation? _current;
