@@ -56,7 +56,9 @@ internal static class ScreenCommands
     [Command("language")]
     public static void ChooseLanguage(string name)
     {
-        foreach (string widget in (string[])["OpenMenu", "Settings", "LanguageTab", name])
+        // Planet mode's menu button has a name of its own; the other modes' are called Menu.
+        string menu = UiProbe.Find("OpenMenu").Obstacle == PressObstacle.Missing ? "Menu" : "OpenMenu";
+        foreach (string widget in (string[])[menu, "Settings", "LanguageTab", name])
         {
             WidgetCommands.Await(widget);
             WidgetCommands.Press(widget);
