@@ -8,6 +8,9 @@ layout(local_size_x = 64) in;
 layout(std430) buffer _Properties { Star stars[]; };
 layout(std430) writeonly buffer _Sprites { Sprite sprites[]; };
 
+// 1 for each record whose cloud may ever show, written when the stars are made.
+layout(std430) writeonly buffer _Clouds { int clouds[]; };
+
 uniform int bodyCount;
 uniform float time;
 uniform float deltaTime;
@@ -54,12 +57,25 @@ const vec3 FIRE = vec3(1.0, 0.36, 0.08);
 // 1 on the crest of an arm. The ellipses crowd an eighth of a turn from their axes, on the side of the winding.
 float armAt(Star star, float lag) { return 0.5 + 0.5 * rotationAmount * sin(2.0 * radians(star.alpha + lag * rotationAmount)); }
 
+vec4 luckOf(Star star, float part) { return fract(vec4(star.rotX, star.rotY, star.rotZ, star.rotW) * (97.0 + 31.0 * part)); }
+
+float discAt(Star star) { return smoothstep(0.06, 0.24, star.dist / _Size); }
+
+// Dust and gas come and go as the arms pass; a cloud of haze is there or not from the start.
+bool hasHaze(Star star, vec4 luck, float disc) { return luck.y < mix(0.14, 0.3, disc); }
+
+bool mayHaveCloud(Star star)
+{
+    vec4 luck = luckOf(star, 0.0);
+    return star.dust > 0.0 || (star.h2 > 0.0 && luck.y > 0.72) || hasHaze(star, luck, discAt(star));
+}
+
 // One of a record's sprites: a cloud of haze, gas or dust (part 0), the star (1), or a faint companion (2 and up).
 Sprite look(Star star, float part)
 {
-    vec4 luck = fract(vec4(star.rotX, star.rotY, star.rotZ, star.rotW) * (97.0 + 31.0 * part));
+    vec4 luck = luckOf(star, part);
     float outward = star.dist / _Size;
-    float disc = smoothstep(0.06, 0.24, outward);
+    float disc = discAt(star);
     float loose = star.breakOrbit;
     float arm = mix(pow(armAt(star, (luck.z - 0.5) * 50.0), 1.6), 0.35, max(loose, 1.0 - disc));
     float rim = smoothstep(1.12, 0.7, outward);
@@ -102,7 +118,7 @@ Sprite look(Star star, float part)
     else
     {
         centre += scatter * 0.14 * (1.0 - loose);
-        size = luck.y < mix(0.14, 0.3, disc) ? _Size * (0.035 + 0.04 * luck.x) : 0.0;
+        size = hasHaze(star, luck, disc) ? _Size * (0.035 + 0.04 * luck.x) : 0.0;
         stretch = mix(1.0, 1.6, disc);
         light *= share * mix(0.085, 0.011 + 0.05 * arm, disc) * rim * rim;
     }
@@ -178,6 +194,10 @@ void main()
     {
         star = moved(star);
         stars[index] = star;
+    }
+    else
+    {
+        clouds[index] = mayHaveCloud(star) ? 1 : 0;
     }
     for (int part = 0; part < SPRITES_PER_STAR; part++)
         sprites[index * SPRITES_PER_STAR + part] = look(star, float(part));

@@ -1,6 +1,7 @@
 // Draws one star record as the sprites that the kernel made of it, told apart by uv0.z: a cloud of haze, gas or dust (0),
 // the star (1), and faint companions that fill the gaps between records (2 and up). Variant: POINTS, for the stars,
-// which are round and cost a vertex each that way; uv0.x is then how far out a point's light reaches.
+// which are round and cost a vertex each that way; uv0.x is then how far out a point's light reaches. uv0.w is a
+// record's place in its instance.
 #pragma blend premultiplied
 #pragma cull none
 #include "include/common.glsl"
@@ -24,13 +25,23 @@ uniform float _PortraitModifier;
 uniform int _Records;
 uniform int _RecordsPerInstance;
 
+#ifndef POINTS
+// The clouds are drawn only for the records that have one, in order.
+layout(std430) readonly buffer _CloudRecords { int cloudRecords[]; };
+#endif
+
 void main()
 {
     // The kernel has worked out each sprite once: reading a storage buffer and shading here cost per corner.
-    int record = gl_InstanceID * _RecordsPerInstance + int(aUv0.w);
-    Sprite sprite = sprites[min(record, _Records - 1) * SPRITES_PER_STAR + int(aUv0.z)];
+    int slot = gl_InstanceID * _RecordsPerInstance + int(aUv0.w), last = max(_Records - 1, 0);
+#ifdef POINTS
+    int record = min(slot, last);
+#else
+    int record = cloudRecords[min(slot, last)];
+#endif
+    Sprite sprite = sprites[record * SPRITES_PER_STAR + int(aUv0.z)];
     vec3 centre = vec3(sprite.x, sprite.y, sprite.z);
-    float size = record < _Records ? sprite.size : 0.0, stretch = sprite.stretch;
+    float size = slot < _Records ? sprite.size : 0.0, stretch = sprite.stretch;
     vLight = vec4(sprite.r, sprite.g, sprite.b, sprite.cover);
 
     // Nothing is drawn smaller than a pixel or so, or it would twinkle; it is dimmed instead.

@@ -12,19 +12,39 @@ internal static class GalaxyValues
     [Value("stars")]
     public static int Stars() => Galaxy.Stars.Length;
 
+    /// <summary>Records whose clouds are drawn.</summary>
+    [Value("clouds")]
+    public static int Clouds() => Galaxy.CloudCount;
+
     /// <summary>Records that the clouds' or the stars' draw leaves out, each by its arguments.</summary>
     [Value("stars_undrawn")]
     public static int Undrawn()
     {
         var galaxy = Galaxy;
-        return Math.Max(Left(galaxy.Get<IndirectRenderer>()), Left(galaxy._starRenderer));
+        return Left(galaxy.Get<IndirectRenderer>(), galaxy.CloudCount)
+            + Left(galaxy._starRenderer, galaxy.Stars.Length);
 
-        int Left(IndirectRenderer renderer)
+        static int Left(IndirectRenderer renderer, int records)
         {
             var arguments = MemoryMarshal.Cast<byte, int>(renderer.Arguments!.Written);
             bool whole = arguments[0] == renderer.Mesh!.Indices.Count;
-            return whole ? Math.Max(galaxy.Stars.Length - arguments[1] * Galaxy.RecordsPerInstance, 0) : Stars();
+            return whole ? Math.Max(records - arguments[1] * Galaxy.RecordsPerInstance, 0) : records;
         }
+    }
+
+    /// <summary>Clouds that the kernel has made and that the clouds' draw skips, read back from the graphics processor.</summary>
+    [Value("clouds_skipped")]
+    public static int CloudsSkipped()
+    {
+        var galaxy = Galaxy;
+        var sprites = new float[galaxy.Stars.Length * Galaxy.SpritesPerRecord * Galaxy.SpriteFloats];
+        galaxy.spriteBuffer!.Read<float>(sprites);
+        var drawn = new HashSet<int>(galaxy.CloudRecords.ToArray());
+        return Enumerable
+            .Range(0, galaxy.Stars.Length)
+            .Count(record =>
+                sprites[record * Galaxy.SpritesPerRecord * Galaxy.SpriteFloats + 3] > 0 && !drawn.Contains(record)
+            );
     }
 
     /// <summary>Stars that have left the places where they were made.</summary>

@@ -13,7 +13,7 @@ public sealed partial class Galaxy : Component
 
     /// <summary>What the kernel makes of each star for the screen: a cloud and four stars, of 9 floats each.</summary>
     public const int SpritesPerRecord = 5;
-    private const int SpriteFloats = 9;
+    public const int SpriteFloats = 9;
 
     /// <summary>
     /// How many records one instance of the draws shows. On a software rasteriser each instance costs as much as some
@@ -44,8 +44,25 @@ public sealed partial class Galaxy : Component
     /// <summary>It is reused for as long as it is large enough.</summary>
     public ComputeBuffer? drawDataBuffer { get; private set; }
 
-    /// <summary>The stars as they are drawn, made anew by every dispatch; it grows with <see cref="drawDataBuffer"/>.</summary>
-    private ComputeBuffer? spriteBuffer;
+    /// <summary>
+    /// The stars as they are drawn, nine floats a sprite, made anew by every dispatch; it grows with
+    /// <see cref="drawDataBuffer"/>.
+    /// </summary>
+    public ComputeBuffer? spriteBuffer { get; private set; }
+
+    /// <summary>
+    /// Which records have a cloud that may ever show, as the kernel finds when the stars are made, and those records in
+    /// order: most have none, and the clouds' draw skips them. Both grow with <see cref="drawDataBuffer"/>.
+    /// </summary>
+    private ComputeBuffer? cloudFlags;
+    private ComputeBuffer? cloudRecords;
+    private int[] cloudList = [];
+
+    /// <summary>How many records have a cloud, as the draw of the clouds takes them.</summary>
+    public int CloudCount { get; private set; }
+
+    /// <summary>The records whose clouds are drawn.</summary>
+    public ReadOnlySpan<int> CloudRecords => cloudList.AsSpan(0, CloudCount);
 
     private float Winding => _rotateAmount > 0 ? 1 : -1;
 
@@ -97,14 +114,18 @@ public sealed partial class Galaxy : Component
         {
             drawDataBuffer = new ComputeBuffer(instances.Count, Unsafe.SizeOf<DrawData>());
             spriteBuffer = new ComputeBuffer(instances.Count * SpritesPerRecord, SpriteFloats * sizeof(float));
+            cloudFlags = new ComputeBuffer(instances.Count, sizeof(int));
+            cloudRecords = new ComputeBuffer(instances.Count, sizeof(int));
+            cloudList = new int[instances.Count];
         }
         drawDataBuffer.Write(Stars);
 
-        Show(Get<IndirectRenderer>(), cloudArguments);
-        Show(_starRenderer, starArguments);
-
         // Drawn before they first move, and in an icon, which never moves.
         Move(still: true);
+
+        ListClouds();
+        Show(Get<IndirectRenderer>(), cloudArguments, CloudCount).Set("_CloudRecords", cloudRecords);
+        Show(_starRenderer, starArguments, instances.Count);
     }
 
     protected override void OnCreate()
@@ -124,15 +145,28 @@ public sealed partial class Galaxy : Component
         Move(still: false);
     }
 
-    private void Show(IndirectRenderer renderer, ComputeBuffer arguments)
+    private void ListClouds()
     {
-        int drawn = (instances.Count + RecordsPerInstance - 1) / RecordsPerInstance;
+        Span<int> flags = cloudList.AsSpan(0, instances.Count);
+        cloudFlags!.Read(flags);
+        CloudCount = 0;
+        for (int record = 0; record < flags.Length; record++)
+        {
+            if (flags[record] != 0)
+                cloudList[CloudCount++] = record;
+        }
+        cloudRecords!.Write<int>(cloudList.AsSpan(0, CloudCount));
+    }
+
+    private Material Show(IndirectRenderer renderer, ComputeBuffer arguments, int records)
+    {
+        int drawn = (records + RecordsPerInstance - 1) / RecordsPerInstance;
         arguments.Write<int>([renderer.Mesh!.Indices.Count, drawn, 0, 0, 0]);
         renderer.Arguments = arguments;
-        renderer
+        return renderer
             .OwnMaterial.Set("_Sprites", spriteBuffer)
             .Set("_Winding", Winding)
-            .Set("_Records", instances.Count)
+            .Set("_Records", records)
             .Set("_RecordsPerInstance", RecordsPerInstance);
     }
 
@@ -140,6 +174,7 @@ public sealed partial class Galaxy : Component
         _ringMovement
             .Set("_Properties", drawDataBuffer)
             .Set("_Sprites", spriteBuffer)
+            .Set("_Clouds", cloudFlags)
             .Set("stillness", still ? 1 : 0)
             .Set("_Size", _size)
             .Set("bodyCount", instances.Count)
