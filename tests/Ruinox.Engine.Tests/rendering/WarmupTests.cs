@@ -38,9 +38,13 @@ public sealed class WarmupTests : EngineTest
         );
         Assert.Empty(Warmup.Gather([]));
 
-        // A skinned mesh's shader is fed the joints by its renderer alone: drawn without them, the driver refuses it.
+        // A skinned mesh's shader needs the joints' matrices, or the driver refuses the draw: it gets them at rest,
+        // on a copy, so that the renderer's own material is left alone.
         SceneObject tail = new TemplateBuilder("Tail").Add(new SkinnedRenderer { Material = hull, Mesh = box });
-        Assert.Empty(Warmup.Gather([tail]));
+        WarmDraw skinned = Assert.Single(Warmup.Gather([tail]));
+        Assert.True(skinned.Material.TryGet("_Joints", out ShaderValue joints));
+        Assert.Equal(SkinnedRenderer.MostJoints * 16, ((float[])joints.Resource!).Length);
+        Assert.False(hull.TryGet("_Joints", out _));
     }
 
     private sealed class Launcher : Component

@@ -14,6 +14,10 @@ public sealed class SkinnedRenderer : Renderer
 
     private readonly float[] _matrices = new float[MostJoints * FloatsPerMatrix];
 
+    /// <summary>Every joint where it was built, as "_Joints" would be for a skeleton that has not moved.</summary>
+    public static float[] RestPalette =>
+        field ??= [.. Enumerable.Repeat(Matrix4x4.Identity, MostJoints).SelectMany(Floats)];
+
     public Mesh? Mesh { get; set; }
 
     /// <summary>Each with the point of the mesh at which it was built, unturned.</summary>
@@ -48,4 +52,6 @@ public sealed class SkinnedRenderer : Renderer
             DrawOrder
         );
     }
+
+    private static float[] Floats(Matrix4x4 matrix) => [.. MemoryMarshal.Cast<Matrix4x4, float>([matrix])];
 }

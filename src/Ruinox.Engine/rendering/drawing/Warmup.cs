@@ -82,9 +82,9 @@ public static class Warmup
             case MeshRenderer renderer:
                 add(renderer.Material, renderer.Mesh);
                 break;
-            // Its shader is fed the joints' matrices by its renderer alone; drawn here without them, the driver
-            // refuses the draw.
-            case SkinnedRenderer:
+            // Without the joints' matrices the driver would refuse the draw, so it is drawn at rest.
+            case SkinnedRenderer renderer:
+                add(renderer.Material?.Copy().Set("_Joints", SkinnedRenderer.RestPalette), renderer.Mesh);
                 break;
             case ParticleRenderer renderer:
                 add(renderer.Material, null);
@@ -144,7 +144,9 @@ public static class Warmup
         || (type != typeof(string) && typeof(IList).IsAssignableFrom(type))
         || type == typeof(object);
 
-    /// <summary>Which vertex channels a mesh has, since the driver readies a shader for each set it is fed.</summary>
+    /// <summary>
+    /// Which vertex channels a mesh has and what it is drawn as, since the driver readies a shader for each set it is fed.
+    /// </summary>
     private static int LayoutOf(Mesh? mesh)
     {
         if (mesh is null)
@@ -154,6 +156,7 @@ public static class Warmup
             | (mesh.Tangents.Count == count ? 2 : 0)
             | (mesh.Colours.Count == count ? 4 : 0)
             | (mesh.Uv0.Count == count ? 8 : 0)
-            | (mesh.Uv1.Count == count ? 16 : 0);
+            | (mesh.Uv1.Count == count ? 16 : 0)
+            | (mesh.Topology == MeshTopology.Points ? 32 : 0);
     }
 }
