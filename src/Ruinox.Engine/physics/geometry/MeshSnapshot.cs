@@ -9,7 +9,9 @@ internal sealed class MeshSnapshot : IThreadPoolWorkItem
     private static readonly ConditionalWeakTable<Mesh, MeshSnapshot> Latest = [];
 
     private readonly Hull _hull = new();
-    private readonly ManualResetEventSlim _built = new(initialState: true);
+
+    /// <summary>False while a worker builds the grid. Waited on by spinning: a blocking wait allocates its lock on first use.</summary>
+    private volatile bool _built = true;
     private volatile bool _wrapped;
     private int? _version;
     private int _holders;
@@ -84,7 +86,7 @@ internal sealed class MeshSnapshot : IThreadPoolWorkItem
             mesh.Version,
             false
         );
-        target._built.Reset();
+        target._built = false;
         ThreadPool.UnsafeQueueUserWorkItem(target, preferLocal: false);
     }
 
@@ -105,13 +107,13 @@ internal sealed class MeshSnapshot : IThreadPoolWorkItem
         finally
         {
             _source = null;
-            _built.Set();
+            _built = true;
         }
     }
 
     private void AwaitBuild()
     {
-        if (!_built.IsSet)
-            _built.Wait();
+        for (var spinner = new SpinWait(); !_built; )
+            spinner.SpinOnce(sleep1Threshold: -1);
     }
 }
