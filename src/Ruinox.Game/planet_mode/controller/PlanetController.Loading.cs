@@ -84,6 +84,17 @@ public sealed partial class PlanetController
             _ => Sun.Default,
         };
 
+    /// <summary>The templates of what a planet brings with it, a gas giant's body among them.</summary>
+    private static IEnumerable<SceneObject> MechanicsOf(PlanetObject planet)
+    {
+        var paths = planet.planetRuinoxMechanics.Select(name => MechanicsFolder + name);
+        foreach (string path in planet.IsGaseous ? paths.Prepend(GasBodyPath) : paths)
+        {
+            if (AssetLibrary.Load<SceneObject>(path) is { } template && template.Exists())
+                yield return template;
+        }
+    }
+
     /// <summary>The paths of a planet's assets that are slow to build and large to keep.</summary>
     private static string[] AssetsOf(PlanetObject planet) =>
         [
@@ -144,7 +155,12 @@ public sealed partial class PlanetController
         ReportClimate();
         var planet = SecretEarnedByCarving() ?? requested;
 
-        yield return Wait.For(new Prefetch(AssetsOf(planet)));
+        var prefetch = new Prefetch(AssetsOf(planet));
+
+        // On a first visit to a kind of planet the driver readies what its mechanics draw here, while a worker reads the
+        // maps, rather than in the frame that first shows them.
+        Warmup.Draw(() => MechanicsOf(planet));
+        yield return Wait.For(prefetch);
 
         bool staysCustom = planet.planetType == PlanetType.Custom && planet.Name == currentPlanetStatic?.Name;
         TurnTo(planet);
