@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kestrane.Tests;
 
 public sealed class ContactTests : PhysicsTest
@@ -164,6 +166,30 @@ public sealed class ContactTests : PhysicsTest
         }
         Assert.Equal(1.5f, body.Position.Y, 0.05f);
         AssertNear(Vector3.Zero, body.Velocity, 0.3f);
+    }
+
+    [Fact]
+    public void GroundThatABodyTouchedGoesOnceItIsDestroyed()
+    {
+        var ball = Launch(Shape.Sphere(1), Vector3.Up * 10.9f);
+        var ground = Touched();
+        Steps(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(ground.IsAlive, "nothing may keep a destroyed collider's object");
+        Assert.True(ball.Object.IsLive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference Touched()
+        {
+            var shape = Scenery(Shape.Concave(Ball(10)));
+            Steps(3);
+            Assert.NotEmpty(ball.Get<Listener>().Contacts);
+            ball.Get<Listener>().Contacts.Clear();
+            shape.Object.Destroy();
+            return new WeakReference(shape.Object);
+        }
     }
 
     [Fact]
