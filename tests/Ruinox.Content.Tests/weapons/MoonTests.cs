@@ -27,6 +27,30 @@ public sealed class MoonTests : WeaponTest
         Assert.Contains(mesh.Positions.ToArray(), point => point.Length() < 1);
     }
 
+    [Fact]
+    public void EveryMoonsRockIsWarmedUpOnAMeshWithTheChannelsOfItsSurface()
+    {
+        var surface = new Mesh();
+        new MoonVoxels(lumpy: false).BuildInto(surface);
+        foreach (string name in (string[])["ThrownMoon", "Planetoid", "OrbitingMoon"])
+        {
+            var rock = Warmup
+                .Gather([WeaponEntry.Named(name).Template])
+                .Single(draw => draw.Material.Shader.Name == "weapons/moon_rock");
+            Assert.NotNull(rock.Mesh);
+            Assert.Equal(Channels(surface), Channels(rock.Mesh));
+        }
+
+        static (bool, bool, bool, bool, bool) Channels(Mesh mesh) =>
+            (
+                mesh.Normals.Count == mesh.VertexCount,
+                mesh.Tangents.Count == mesh.VertexCount,
+                mesh.Colours.Count == mesh.VertexCount,
+                mesh.Uv0.Count == mesh.VertexCount,
+                mesh.Uv1.Count == mesh.VertexCount
+            );
+    }
+
     [Theory]
     [InlineData("ThrownMoon", 0.75f, 0.93f)]
     [InlineData("Planetoid", 0.88f, 0.98f)]

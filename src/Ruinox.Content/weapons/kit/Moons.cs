@@ -15,6 +15,12 @@ internal sealed class Moons : IAssetSource
 
     private static Mesh Crust => field ??= Model.Icosphere(CrustRadius, 4).Paint(Colour.Black).ToMesh("Crust");
 
+    /// <summary>
+    /// Holds the rock's place until its surface is marched as it is thrown: one triangle of no size, with the channels of
+    /// that surface (positions and normals), so that the warm-up readies the rock's shader for the mesh it is drawn on.
+    /// </summary>
+    private static Mesh RockToCome => field ??= MakeRockToCome();
+
     private static Effect Grinding =>
         Fx.Fireball(Fx.Flame, 5, count: 3)
         + Fx.Flash(Fx.Flame, 5)
@@ -44,7 +50,7 @@ internal sealed class Moons : IAssetSource
     public static void Build(TemplateBuilder weapon, VoxelAsteroidImplementation moon, float mass, float chill)
     {
         var rock = PlanetMaterials.Stony("weapons/moon_rock").Set("_Temperature", -chill).Set("_Chill", chill);
-        weapon.OnLayer(VantorraLayerMasks.MovingVoxel).Model(null, rock).Body(mass, Shape.Concave()).Add(moon);
+        weapon.OnLayer(VantorraLayerMasks.MovingVoxel).Model(RockToCome, rock).Body(mass, Shape.Concave()).Add(moon);
         weapon
             .Child("Crust")
             .Model(Crust, Look(Plain))
@@ -85,4 +91,13 @@ internal sealed class Moons : IAssetSource
         Blasts.Tinted(Fx.Flame, size)
         + Fx.RockChips(size * 2.5f, Colour.Hex("#A5A29D"), count: 60).With(system => system.StartSize *= 1.6f).Slowed(2)
         + Fx.FlatRing(Colour.Hex("#FFD9B0"), size * 3.2f).Slowed(4);
+
+    private static Mesh MakeRockToCome()
+    {
+        var mesh = new Mesh("Moon");
+        mesh.SetPositions([Vector3.Zero, Vector3.Zero, Vector3.Zero]);
+        mesh.SetNormals([Vector3.UnitY, Vector3.UnitY, Vector3.UnitY]);
+        mesh.SetIndices([0, 1, 2]);
+        return mesh;
+    }
 }
