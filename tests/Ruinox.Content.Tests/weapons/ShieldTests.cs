@@ -56,6 +56,22 @@ public sealed class ShieldTests : WeaponTest
         Assert.Empty(Stage.FindAll<Shield>());
     }
 
+    /// <summary>Thrown bodies are swept against the shield, so however fast they come, none reaches the ground.</summary>
+    [Theory]
+    [InlineData("Ball")]
+    [InlineData("Asteroid")]
+    [InlineData("ThrownMoon")]
+    [InlineData("Drill")]
+    [InlineData("Present")]
+    public void ThrownBodiesWearTheShieldAndLeaveTheGroundWhole(string weapon)
+    {
+        Choose(weapon);
+        Click(Middle);
+        Seconds(10);
+        Assert.InRange(Field.Integrity, 1, 499.5f);
+        Assert.Equal(1, Mass);
+    }
+
     [Theory]
     [InlineData(16.5f, true)]
     [InlineData(21.5f, false)]
