@@ -181,6 +181,34 @@ public class CatalogueTests : PlanetModeTest
     }
 
     [Fact]
+    public void EarthsVariantsReadTheDayMapThatIsDrawn()
+    {
+        var drawn = new EarthSurface().Maps(width: 0).Colours;
+        Vector3[] directions =
+        [
+            Vector3.UnitX,
+            new Vector3(0.3f, 0.5f, -0.8f).Normalised,
+            -Vector3.UnitY,
+            Vector3.UnitZ,
+        ];
+
+        foreach (var direction in directions)
+        {
+            var ground = new Ground();
+            EarthSurface.Copy(direction, ref ground);
+            var uv = Globe.Uv(direction);
+            var expected = drawn.Sample(uv.X, uv.Y);
+            Assert.True(
+                Vector4.Distance(
+                    new(expected.R, expected.G, expected.B, 1),
+                    new(ground.Colour.R, ground.Colour.G, ground.Colour.B, 1)
+                ) < 0.05f,
+                $"{direction}: {ground.Colour} read, {expected} drawn"
+            );
+        }
+    }
+
+    [Fact]
     public void EarthsVariantsReadTheSameEarthAfterACompactionLetsTheirCopyGo()
     {
         Vector3[] directions = [Vector3.UnitX, new Vector3(0.3f, 0.5f, -0.8f).Normalised, -Vector3.UnitY];

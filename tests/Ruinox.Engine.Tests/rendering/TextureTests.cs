@@ -84,6 +84,31 @@ public sealed class TextureTests : EngineTest
         Assert.Equal(texture.Bytes, ImageFile.Decode(png).Bytes);
     }
 
+    [Theory]
+    [InlineData(TextureFormat.Colour)]
+    [InlineData(TextureFormat.Byte)]
+    [InlineData(TextureFormat.Float4)]
+    public void TallPicturesDecodeRowByRowIntoEveryFormat(TextureFormat format)
+    {
+        // Taller than the rows decoded at once, and not a multiple of them.
+        var source = new Texture(5, 37, TextureFormat.Data);
+        for (int y = 0; y < source.Height; y++)
+        for (int x = 0; x < source.Width; x++)
+            source.SetTexel(x, y, new Colour(y / 255f, x / 255f, (y * 5 + x) / 255f, 1));
+        byte[] png = ImageFile.Encode(source);
+
+        Texture decoded = ImageFile.Decode(png, format);
+
+        for (int y = 0; y < source.Height; y++)
+        for (int x = 0; x < source.Width; x++)
+        {
+            var (expected, actual) = (source.GetTexel(x, y), decoded.GetTexel(x, y));
+            Assert.Equal(expected.R, actual.R, 1e-4f);
+            if (format != TextureFormat.Byte)
+                Assert.Equal((expected.G, expected.B), (actual.G, actual.B));
+        }
+    }
+
     [Fact]
     public void LargePicturesShrinkAndBadOnesAreRefused()
     {

@@ -3,6 +3,12 @@ namespace Kestrane.Content;
 /// <summary>The real Earth, from the maps that the workshop bakes into assets/maps/earth.</summary>
 internal sealed class EarthSurface : PlanetSurface
 {
+    /// <summary>
+    /// The variants are baked at most 1536 texels wide and sample the maps once a texel, so they read them at no more
+    /// than this: the day map at half its size, a quarter of the memory and of the decoding.
+    /// </summary>
+    private const int ReadWidth = 2048;
+
     // The large maps live on the device, and are only drawn.
     private static readonly SurfaceMaps Baked = Pictures(deviceOnly: true);
 
@@ -25,7 +31,7 @@ internal sealed class EarthSurface : PlanetSurface
         var uv = Globe.Uv(direction);
         var source =
             Volatile.Read(ref Read[0])
-            ?? Interlocked.CompareExchange(ref Read[0], Pictures(deviceOnly: false), null)
+            ?? Interlocked.CompareExchange(ref Read[0], Pictures(deviceOnly: false, ReadWidth), null)
             ?? Read[0]!;
         var terrain = source.Terrain.Sample(uv.X, uv.Y);
         ground.Colour = source.Colours.Sample(uv.X, uv.Y);
@@ -50,9 +56,16 @@ internal sealed class EarthSurface : PlanetSurface
 
     public override SurfaceMaps Maps(int width) => Baked;
 
-    private static SurfaceMaps Pictures(bool deviceOnly) =>
-        new(Load("day.jpg", TextureFormat.Colour, deviceOnly), Load("terrain.png", TextureFormat.Data, deviceOnly));
+    private static SurfaceMaps Pictures(bool deviceOnly, int longestSide = int.MaxValue) =>
+        new(
+            Load("day.jpg", TextureFormat.Colour, deviceOnly, longestSide),
+            Load("terrain.png", TextureFormat.Data, deviceOnly, longestSide)
+        );
 
-    private static Texture Load(string file, TextureFormat format, bool deviceOnly = false) =>
-        ImageFile.Load($"maps/earth/{file}", format, TextureWrap.Globe, deviceOnly);
+    private static Texture Load(
+        string file,
+        TextureFormat format,
+        bool deviceOnly = false,
+        int longestSide = int.MaxValue
+    ) => ImageFile.Load($"maps/earth/{file}", format, TextureWrap.Globe, deviceOnly, longestSide);
 }

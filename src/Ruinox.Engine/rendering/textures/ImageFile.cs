@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Kestrane.Engine.Rendering;
@@ -9,22 +10,24 @@ public static class ImageFile
 
     /// <summary>A picture under the assets folder, such as "maps/earth.jpg". Only its header is read until it is first used.</summary>
     /// <param name="deviceOnly">See <see cref="Texture.KeptOnDeviceOnly"/>: the file is read again if the texels are.</param>
+    /// <param name="longestSide">
+    /// A picture longer than this is decoded smaller, where its kind of file allows that (a JPEG, by halves): cheaper in
+    /// time and memory than decoding it whole for a reader that samples it coarsely. Other pictures keep their size.
+    /// </param>
     public static Texture Load(
         string assetPath,
         TextureFormat format = TextureFormat.Colour,
         TextureWrap wrap = TextureWrap.Clamp,
-        bool deviceOnly = false
+        bool deviceOnly = false,
+        int longestSide = int.MaxValue
     )
     {
         string path = AssetLibrary.FilePath(assetPath);
         using SKCodec codec =
             SKCodec.Create(path) ?? throw new InvalidDataException($"{path} is missing or is not a picture.");
-        return new Texture(
-            codec.Info.Width,
-            codec.Info.Height,
-            format,
-            texture => Fill(texture, File.ReadAllBytes(path))
-        )
+        int longest = Math.Max(codec.Info.Width, codec.Info.Height);
+        var size = longest > longestSide ? codec.GetScaledDimensions((float)longestSide / longest) : codec.Info.Size;
+        return new Texture(size.Width, size.Height, format, texture => Fill(texture, path))
         {
             Name = Path.GetFileNameWithoutExtension(path),
             Wrap = wrap,
@@ -41,21 +44,24 @@ public static class ImageFile
         int longestSide = int.MaxValue
     )
     {
-        using SKBitmap bitmap = ToBitmap(encoded);
-        float scale = Math.Min(1, (float)longestSide / Math.Max(bitmap.Width, bitmap.Height));
-        int Scaled(int side) => Math.Max(1, (int)MathF.Round(side * scale));
-        var texture = new Texture(Scaled(bitmap.Width), Scaled(bitmap.Height), format)
+        using SKCodec codec = Open(encoded);
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        if (Math.Max(width, height) <= longestSide)
         {
-            Filter = TextureFilter.Mipmapped,
-        };
-        using SKBitmap? smaller =
-            scale < 1
-                ? bitmap.Resize(
-                    Layout(texture.Width, texture.Height),
-                    new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
-                )
-                : null;
-        CopyTexels(smaller ?? bitmap, texture);
+            var whole = new Texture(width, height, format) { Filter = TextureFilter.Mipmapped };
+            CopyTexels(codec, whole);
+            return whole;
+        }
+
+        using SKBitmap bitmap = ToBitmap(codec, codec.Info);
+        float scale = (float)longestSide / Math.Max(width, height);
+        int Scaled(int side) => Math.Max(1, (int)MathF.Round(side * scale));
+        var texture = new Texture(Scaled(width), Scaled(height), format) { Filter = TextureFilter.Mipmapped };
+        using SKBitmap smaller = bitmap.Resize(
+            Layout(texture.Width, texture.Height),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+        );
+        CopyTexels(smaller.GetPixelSpan(), 0, texture.Height, texture);
         return texture;
     }
 
@@ -95,46 +101,86 @@ public static class ImageFile
     private static SKImageInfo Layout(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    private static void Fill(Texture texture, byte[] encoded)
+    private static void Fill(Texture texture, string path)
     {
-        using SKBitmap bitmap = ToBitmap(encoded);
-        CopyTexels(bitmap, texture);
+        using SKCodec codec = SKCodec.Create(path) ?? throw new InvalidDataException($"{path} is not a picture.");
+        CopyTexels(codec, texture);
     }
 
     private static SKCodec Open(byte[] encoded) =>
         SKCodec.Create(new MemoryStream(encoded)) ?? throw new InvalidDataException("The file is not a picture.");
 
-    private static SKBitmap ToBitmap(byte[] encoded)
+    private static SKBitmap ToBitmap(SKCodec codec, SKImageInfo size)
     {
-        using SKCodec codec = Open(encoded);
-        var bitmap = new SKBitmap(Layout(codec.Info.Width, codec.Info.Height));
+        var bitmap = new SKBitmap(Layout(size.Width, size.Height));
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success)
             return bitmap;
         bitmap.Dispose();
         throw new InvalidDataException("The picture is damaged.");
     }
 
-    private static void CopyTexels(SKBitmap bitmap, Texture texture)
+    /// <summary>
+    /// Decodes a few rows at a time straight into the texture, so that a large picture never sits in memory twice.
+    /// A picture that cannot be read in rows from the top down is decoded whole first.
+    /// </summary>
+    private static void CopyTexels(SKCodec codec, Texture texture)
     {
-        ReadOnlySpan<byte> pixels = bitmap.GetPixelSpan();
-        if (texture.Format is TextureFormat.Colour or TextureFormat.Data)
+        const int RowsAtOnce = 16;
+        var layout = Layout(texture.Width, texture.Height);
+        if (
+            codec.StartScanlineDecode(layout) != SKCodecResult.Success
+            || codec.ScanlineOrder != SKCodecScanlineOrder.TopDown
+        )
         {
-            FlipRows(pixels, texture.Edit<byte>(), texture.Height);
+            using SKBitmap bitmap = ToBitmap(codec, layout);
+            CopyTexels(bitmap.GetPixelSpan(), 0, texture.Height, texture);
             return;
         }
-        if (texture.Format == TextureFormat.Byte)
+
+        byte[] rows = new byte[layout.RowBytes * RowsAtOnce];
+        var pinned = GCHandle.Alloc(rows, GCHandleType.Pinned);
+        try
         {
-            byte[] reds = new byte[pixels.Length / 4];
-            for (int i = 0; i < reds.Length; i++)
-                reds[i] = pixels[i * 4];
-            FlipRows(reds, texture.Edit<byte>(), texture.Height);
+            for (int top = 0; top < texture.Height; top += RowsAtOnce)
+            {
+                int count = Math.Min(RowsAtOnce, texture.Height - top);
+                if (codec.GetScanlines(pinned.AddrOfPinnedObject(), count, layout.RowBytes) != count)
+                    throw new InvalidDataException("The picture is damaged.");
+                CopyTexels(rows.AsSpan(0, count * layout.RowBytes), top, count, texture);
+            }
+        }
+        finally
+        {
+            pinned.Free();
+        }
+    }
+
+    /// <summary>Stores rows of the picture, counted from its top, in the texture, whose rows run from the bottom up.</summary>
+    private static void CopyTexels(ReadOnlySpan<byte> pixels, int top, int rows, Texture texture)
+    {
+        int stride = texture.Width * 4;
+        if (texture.Format is TextureFormat.Colour or TextureFormat.Data or TextureFormat.Byte)
+        {
+            Span<byte> texels = texture.Edit<byte>();
+            bool reds = texture.Format == TextureFormat.Byte;
+            int texelStride = reds ? texture.Width : stride;
+            for (int row = 0; row < rows; row++)
+            {
+                var from = pixels.Slice(row * stride, stride);
+                var to = texels.Slice((texture.Height - 1 - top - row) * texelStride, texelStride);
+                if (!reds)
+                    from.CopyTo(to);
+                else
+                    for (int x = 0; x < to.Length; x++)
+                        to[x] = from[x * 4];
+            }
             return;
         }
-        for (int y = texture.Height - 1, i = 0; y >= 0; y--)
+        for (int row = 0, i = 0; row < rows; row++)
         for (int x = 0; x < texture.Width; x++, i += 4)
             texture.SetTexel(
                 x,
-                y,
+                texture.Height - 1 - top - row,
                 new Colour(pixels[i] / 255f, pixels[i + 1] / 255f, pixels[i + 2] / 255f, pixels[i + 3] / 255f)
             );
     }
