@@ -53,6 +53,16 @@ public static class ParallelFor
         }
     }
 
+    /// <summary>
+    /// Takes batches of the job that is running, if one is, and returns when none is left to take. A thread that
+    /// waits on work that shares itself among the cores can spend its wait on that work.
+    /// </summary>
+    internal static void Help()
+    {
+        if (Volatile.Read(ref _busy) == 1)
+            _current?.Work();
+    }
+
     /// <summary>The class whose loop a job's code is compiled into.</summary>
     internal static Type RunnerOf(Type job) => typeof(Batches<>).MakeGenericType(job);
 

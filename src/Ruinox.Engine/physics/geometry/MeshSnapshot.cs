@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Kestrane.Engine.Jobs;
 
 namespace Kestrane.Engine.Physics;
 
@@ -10,7 +11,10 @@ internal sealed class MeshSnapshot : IThreadPoolWorkItem
 
     private readonly Hull _hull = new();
 
-    /// <summary>False while a worker builds the grid. Waited on by spinning: a blocking wait allocates its lock on first use.</summary>
+    /// <summary>
+    /// False while a worker builds the grid. Waited on by spinning, and by helping with the sort once it is shared: a
+    /// blocking wait allocates its lock on first use.
+    /// </summary>
     private volatile bool _built = true;
     private volatile bool _wrapped;
     private int? _version;
@@ -53,6 +57,7 @@ internal sealed class MeshSnapshot : IThreadPoolWorkItem
 
         if (snapshot._version != mesh.Version)
         {
+            snapshot.Grid.MayShare = true;
             snapshot.Grid.Build(mesh.Positions.Span, mesh.Indices.Span, mesh.Indices.Capacity / 3);
             (snapshot._version, snapshot._wrapped) = (mesh.Version, false);
         }
@@ -87,6 +92,7 @@ internal sealed class MeshSnapshot : IThreadPoolWorkItem
             false
         );
         target._built = false;
+        target.Grid.MayShare = false;
         ThreadPool.UnsafeQueueUserWorkItem(target, preferLocal: false);
     }
 
@@ -113,7 +119,12 @@ internal sealed class MeshSnapshot : IThreadPoolWorkItem
 
     private void AwaitBuild()
     {
+        if (!_built)
+            Grid.MayShare = true;
         for (var spinner = new SpinWait(); !_built; )
+        {
+            ParallelFor.Help();
             spinner.SpinOnce(sleep1Threshold: -1);
+        }
     }
 }

@@ -1,3 +1,5 @@
+using Kestrane.Engine.Jobs;
+
 namespace Kestrane.Engine.Physics;
 
 /// <summary>
@@ -10,12 +12,20 @@ internal sealed class TriangleGrid
     private const int MostCells = MaxCellsPerAxis * MaxCellsPerAxis * MaxCellsPerAxis;
     private const float CellsPerTriangle = 1.5f;
 
+    // Below this many triangles a sort is too short to share; above it, the grid is cut into at most this many slabs.
+    private const int TrianglesPerSlab = 4096;
+    private const int MostSlabs = 8;
+    private const int TrianglesPerBatch = 4096;
+
     // An entry is a triangle's index above three flags: is this the first cell it reaches along x, along y, along z?
     private const int FlagBits = 3;
     private const int AllAxes = 0b111;
 
     private Triangle[] _triangles = [];
     private (Int3 First, Int3 Last)[] _extents = [];
+
+    /// <summary>The first and last layer of cells along z that each triangle reaches, in a byte each.</summary>
+    private ushort[] _layers = [];
     private int[] _cellStarts = [];
     private int[] _entries = [];
     private int _count;
@@ -26,6 +36,18 @@ internal sealed class TriangleGrid
     public ReadOnlySpan<Triangle> Triangles => _triangles.AsSpan(0, _count);
 
     public Bounds Bounds { get; private set; }
+
+    /// <summary>
+    /// Whether a build may share its sort among the cores, which it checks before each pass. A build in the
+    /// background leaves the cores to the frame until the frame waits for it.
+    /// </summary>
+    public bool MayShare
+    {
+        get => Volatile.Read(ref _mayShare);
+        set => Volatile.Write(ref _mayShare, value);
+    }
+
+    private bool _mayShare = true;
 
     public float CellSize => 1 / _cellsPerUnit;
 
@@ -119,35 +141,82 @@ internal sealed class TriangleGrid
         _cells = Int3.Max(Int3.Ceiling(size * _cellsPerUnit), new Int3(1));
     }
 
-    /// <summary>A counting sort: size every cell, then fill each from its end.</summary>
+    /// <summary>
+    /// A counting sort: size every cell, then fill each from its end. The grid is cut into slabs along z, which are
+    /// contiguous runs of cells, and each core sizes and fills its own slabs, taking the triangles in the same order as
+    /// one core would: the result is the same however the work is shared.
+    /// </summary>
     private void SortIntoCells()
     {
         Reserve(ref _extents, _count, _room);
+        Reserve(ref _layers, _count, _room);
         Reserve(ref _cellStarts, _cells.Volume + 1, Math.Min(AtRoom(_cells.Volume + 1), MostCells + 1));
-        Span<int> starts = _cellStarts.AsSpan(0, _cells.Volume + 1);
-        starts.Clear();
-        for (int i = 0; i < _count; i++)
-        {
-            (Int3 first, Int3 last) = _extents[i] = (CellAt(_triangles[i].Min), CellAt(_triangles[i].Max));
-            for (int z = first.Z; z <= last.Z; z++)
-            for (int y = first.Y; y <= last.Y; y++)
-            for (int x = first.X; x <= last.X; x++)
-                starts[IndexOf(x, y, z)]++;
-        }
+        _cellStarts.AsSpan(0, _cells.Volume + 1).Clear();
+        ParallelFor.Run(new Measure(this), _count, MayShare ? TrianglesPerBatch : int.MaxValue);
+        int slabs = Slabs();
+        ParallelFor.Run(new Count(this, slabs), slabs, 1);
 
         int total = 0;
-        foreach (ref int start in starts)
+        foreach (ref int start in _cellStarts.AsSpan(0, _cells.Volume + 1))
             start = total += start;
         Reserve(ref _entries, total, AtRoom(total));
+        slabs = Slabs();
+        ParallelFor.Run(new Fill(this, slabs), slabs, 1);
+    }
 
-        for (int i = 0; i < _count; i++)
+    /// <summary>Each pass may be cut differently: a cell's share of the triangles comes out the same either way.</summary>
+    private int Slabs() => !MayShare || _count < TrianglesPerSlab ? 1 : Math.Min(_cells.Z, MostSlabs);
+
+    /// <summary>Visits the cells of slab <paramref name="slab"/> of <paramref name="slabs"/> that each triangle reaches, in the triangles' order.</summary>
+    private void InSlab<TVisit>(int slab, int slabs, TVisit visit)
+        where TVisit : struct, ICellVisit
+    {
+        int low = slab * _cells.Z / slabs;
+        int high = (slab + 1) * _cells.Z / slabs - 1;
+        ReadOnlySpan<ushort> layers = _layers.AsSpan(0, _count);
+        for (int i = 0; i < layers.Length; i++)
         {
-            (Int3 first, Int3 last) = _extents[i];
-            for (int z = first.Z; z <= last.Z; z++)
-            for (int y = first.Y; y <= last.Y; y++)
-            for (int x = first.X; x <= last.X; x++)
-                _entries[--starts[IndexOf(x, y, z)]] = i << FlagBits | AxesAt(first, x, y, z);
+            int first = layers[i] & 0xFF;
+            int last = layers[i] >> 8;
+            if (last < low || first > high)
+                continue;
+            (Int3 from, Int3 to) = _extents[i];
+            for (int z = Math.Max(first, low); z <= Math.Min(last, high); z++)
+            for (int y = from.Y; y <= to.Y; y++)
+            for (int x = from.X; x <= to.X; x++)
+                visit.Visit(this, i, from, x, y, z);
         }
+    }
+
+    private interface ICellVisit
+    {
+        void Visit(TriangleGrid grid, int triangle, Int3 first, int x, int y, int z);
+    }
+
+    private readonly struct Measure(TriangleGrid grid) : IJob
+    {
+        public void Execute(int index)
+        {
+            ref readonly Triangle triangle = ref grid._triangles[index];
+            (Int3 first, Int3 last) = grid._extents[index] = (grid.CellAt(triangle.Min), grid.CellAt(triangle.Max));
+            grid._layers[index] = (ushort)(first.Z | last.Z << 8);
+        }
+    }
+
+    private readonly struct Count(TriangleGrid grid, int slabs) : IJob, ICellVisit
+    {
+        public void Execute(int index) => grid.InSlab(index, slabs, this);
+
+        public void Visit(TriangleGrid grid, int triangle, Int3 first, int x, int y, int z) =>
+            grid._cellStarts[grid.IndexOf(x, y, z)]++;
+    }
+
+    private readonly struct Fill(TriangleGrid grid, int slabs) : IJob, ICellVisit
+    {
+        public void Execute(int index) => grid.InSlab(index, slabs, this);
+
+        public void Visit(TriangleGrid grid, int triangle, Int3 first, int x, int y, int z) =>
+            grid._entries[--grid._cellStarts[grid.IndexOf(x, y, z)]] = triangle << FlagBits | AxesAt(first, x, y, z);
     }
 
     private Int3 CellAt(Vector3 point)
