@@ -34,6 +34,9 @@ internal static class ParticleWorld
         return SharedCopies[template] = copy;
     }
 
+    /// <summary>The shared copies made so far, which stay with the scene for its next burst.</summary>
+    public static IEnumerable<ParticleSystem> SharedCopiesMade => SharedCopies.Values.Where(copy => copy.Exists());
+
     public static void Reset()
     {
         Systems.Clear();

@@ -57,14 +57,16 @@ internal static class CheckCommands
         select $"{named.Key} x{named.Count()}";
 
     /// <summary>
-    /// The objects that lie idle in the scene's pools and the sound sources idle in theirs, kept for the next shot that
-    /// needs them: after a reset, what there is beside them must come back to where it was.
+    /// The objects that lie idle in the scene's pools, the sound sources idle in theirs and the effects that bursts share,
+    /// kept for the next shot that needs them: after a reset, what there is beside them must come back to where it was.
     /// </summary>
     [Value("pooled")]
     public static int Pooled()
     {
         var audio = AudioController.controller;
         int count = audio.Exists() ? audio.IdleSourceCount : 0;
+        foreach (var shared in ParticleWorld.SharedCopiesMade)
+            count += Within(shared.Transform);
         if (!PoolManager.instanceExists)
             return count;
         foreach (var element in PoolManager.instance.Transform.Children)
