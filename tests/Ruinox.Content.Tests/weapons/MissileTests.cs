@@ -13,11 +13,27 @@ public sealed class MissileTests() : WeaponTest(AchievementType.Order66)
         Click(Middle);
         Assert.Equal(count, Nuke.AliveMissiles);
 
-        Until(() => Nuke.AliveMissiles <= 0, 21, "the salvo to land");
+        // Every missile strikes well within its 20 s: none is left circling its point until it burns out.
+        Seconds(15);
+        Assert.Equal(0, Nuke.AliveMissiles);
         Seconds(8);
         Assert.Equal(0, Nuke.AliveMissiles);
         Assert.InRange(Mass, 0.8f, 0.995f);
         Assert.Equal(count == 66, Earned(AchievementType.Order66));
+    }
+
+    [Fact]
+    public void AMissileThatTurnsTooWidelyToReachItsPointDivesAtThePlanetInstead()
+    {
+        // Launched 40 units out it turns at 100 degrees a second, and would circle a point in open space until it burnt out at 20 s.
+        var salvo = (NukeSpawner)WeaponEntry.Named("Missiles").Weapon;
+        var missile = PoolManager.instance.GetPoolable(salvo._nukeObject!).Get<Nuke>();
+        missile.Transform.Rotation = Quaternion.Facing(Vector3.Right);
+        missile.OnSpawn(new(0, 0, 40), hitPoint: new(0, 0, 30), damageIntensity: 2, damageRange: 0.8f);
+        Seconds(4);
+        Assert.Equal(1, Nuke.AliveMissiles);
+        Seconds(11);
+        Assert.Equal(0, Nuke.AliveMissiles);
     }
 
     [Fact]

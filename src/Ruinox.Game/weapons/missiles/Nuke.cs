@@ -16,6 +16,9 @@ public sealed class Nuke : WeaponBase
     private const float AreaDamageRange = 3;
     private const float Reach = 1.5f;
 
+    /// <summary>A missile that cannot reach its point settles on a circle of its turning radius round it.</summary>
+    private const float CirclingMargin = 1.5f;
+
     /// <summary>The player's missiles in flight, of both forms.</summary>
     public static int AliveMissiles;
 
@@ -27,6 +30,9 @@ public sealed class Nuke : WeaponBase
     internal bool _autoRotateTowardsHitPoint = true;
 
     private Vector3 _hitPoint;
+
+    /// <summary>How near its point it must come to have reached it, squared.</summary>
+    private float _arrivalSquared = 1;
     private float _alive = 8;
     private int _aliveMissilesAdd;
 
@@ -38,6 +44,11 @@ public sealed class Nuke : WeaponBase
         (this.damageIntensity, this.damageRange) = (damageIntensity, damageRange);
         _rotateSpeed = SalvoAgility / MathF.Max(pos.Length(), 1);
         Launch(hitPoint, SalvoLife);
+
+        // One launched far out turns too widely to come within a unit of its point, and would circle it until it
+        // burnt out: as near as its turn lets it come counts as there.
+        float circling = CirclingMargin * _moveSpeed / (_rotateSpeed * Scalar.DegreesToRadians);
+        _arrivalSquared = MathF.Max(1, circling * circling);
     }
 
     /// <summary>Set <see cref="WeaponBase._target"/> afterwards to have it follow something.</summary>
@@ -52,6 +63,7 @@ public sealed class Nuke : WeaponBase
         base.SpawnedByFighter(hitPos, blastColor, firedByCollider, shieldCollider, parent);
         (amplitude, damageIntensity, damageRange) = (1, 10, 0.75f);
         Launch(hitPos, ShipLaunchLife);
+        _arrivalSquared = 1;
     }
 
     /// <summary>Any hit shoots it down, harmlessly.</summary>
@@ -75,7 +87,7 @@ public sealed class Nuke : WeaponBase
         base.OnUpdate();
         if (_target.Exists())
             _hitPoint = _target.Transform.Position;
-        if (_alive < DiveLife && Vector3.DistanceSquared(Transform.Position, _hitPoint) < 1)
+        if (_alive < DiveLife && Vector3.DistanceSquared(Transform.Position, _hitPoint) < _arrivalSquared)
             _hitPoint = PlanetController.planetCentre;
         if ((_alive -= Time.Delta) < 0)
             RemoveGameObject();
