@@ -40,6 +40,10 @@ void main()
 uniform sampler3D _Noise;
 uniform sampler3D ImpactTexture;
 
+// How far back along the swirls a hit's gas is traced. A count that the compiler cannot see keeps the loop rolled:
+// unrolled, its dozen reads of the impact texture take a software rasteriser most of a second to ready.
+uniform float _SwirlSteps = 4;
+
 vec3 eastOf(vec3 direction) { return normalize(vec3(-direction.z, 0.0, direction.x + 1e-6)); }
 
 vec3 impactAt(vec3 point) { return textureLod(ImpactTexture, (point + RADIUS) / 32.0, 0.0).rgb; }
@@ -70,10 +74,12 @@ Wound woundAt(vec3 point)
     wound.scar = saturate(impact.b * 0.9 + vHarm.y * 0.3);
     if (stirred > 0.0)
     {
-        wound.current = currentAt(point) * stirred;
-        point += wound.current * 2.4;
-        for (int i = 0; i < 3; i++)
-            point += currentAt(point) * stirred * 2.4;
+        for (float step = 0.0; step < _SwirlSteps; step++)
+        {
+            vec3 current = currentAt(point) * stirred;
+            wound.current = step == 0.0 ? current : wound.current;
+            point += current * 2.4;
+        }
         wound.direction = normalize(point);
     }
 #endif
