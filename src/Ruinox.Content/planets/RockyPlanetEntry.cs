@@ -13,7 +13,8 @@ internal abstract class RockyPlanetEntry : SolidPlanetEntry
     public override void Register()
     {
         base.Register();
-        AssetLibrary.Register($"PlanetMaterials/Surface/{Name}", BakeShellMaterial);
+        // A load ahead makes its maps on workers; otherwise its first draw makes them.
+        AssetLibrary.Register($"PlanetMaterials/Surface/{Name}", () => ShellMaterial().Set("_Give", Figure.Give));
         AssetLibrary.Register($"{StartPlanetSaveManager.Folder}/{Name}", WriteStartValues);
         if (ShellName != Name)
             return;
@@ -49,14 +50,6 @@ internal abstract class RockyPlanetEntry : SolidPlanetEntry
     }
 
     protected virtual Material ShellMaterial() => PlanetMaterials.Shell(FullMaps, Air, Borders, ShellVariant);
-
-    private Material BakeShellMaterial()
-    {
-        // The loader asks for this on a worker, which is the place to wait for the maps.
-        var material = ShellMaterial().Set("_Give", Figure.Give);
-        Bake.Ahead(material);
-        return material;
-    }
 
     /// <summary>The values painted in the workshop when there are some, and otherwise ones made from the planet's face.</summary>
     private string WriteStartValues()

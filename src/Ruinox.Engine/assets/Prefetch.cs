@@ -1,12 +1,13 @@
 namespace Kestrane.Engine.Assets;
 
 /// <summary>
-/// Builds assets on worker threads, so that loading them afterwards costs nothing. Their builders must touch no
-/// scene object. Paths without an asset are skipped, and a builder's exception is thrown by the load that follows.
+/// Builds assets on worker threads, so that loading them afterwards costs nothing; a material's textures are made too.
+/// Their builders must touch no scene object. Paths without an asset are skipped, and a builder's exception is thrown
+/// by the load that follows.
 /// </summary>
 public sealed class Prefetch(params string[] paths) : IPending
 {
-    private readonly Task _work = Task.Run(() => Parallel.ForEach(paths, path => AssetLibrary.Load<object>(path)));
+    private readonly Task _work = Task.Run(() => Parallel.ForEach(paths, Build));
 
     /// <summary>
     /// Whether frames go on until the work is done, as they do for a player. Otherwise the first frame to ask waits,
@@ -15,4 +16,10 @@ public sealed class Prefetch(params string[] paths) : IPending
     public static bool LetsFramesPass { get; set; }
 
     public bool IsDone => LetsFramesPass ? _work.IsCompleted : Task.WaitAny(_work) == 0;
+
+    private static void Build(string path)
+    {
+        if (AssetLibrary.Load<object>(path) is Material material)
+            Bake.Ahead(material);
+    }
 }

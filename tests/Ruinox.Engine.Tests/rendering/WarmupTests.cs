@@ -38,6 +38,9 @@ public sealed class WarmupTests : EngineTest
         );
         Assert.Empty(Warmup.Gather([]));
 
+        // A part left out goes with all under it: the barrel's draw on the bare mesh is not made.
+        Assert.DoesNotContain(Warmup.Gather([gun, shell], part => part.Name == "Barrel"), draw => draw.Mesh == bare);
+
         // A skinned mesh's shader needs the joints' matrices, or the driver refuses the draw: it gets them at rest,
         // on a copy, so that the renderer's own material is left alone.
         SceneObject tail = new TemplateBuilder("Tail").Add(new SkinnedRenderer { Material = hull, Mesh = box });
@@ -45,6 +48,87 @@ public sealed class WarmupTests : EngineTest
         Assert.True(skinned.Material.TryGet("_Joints", out ShaderValue joints));
         Assert.Equal(SkinnedRenderer.MostJoints * 16, ((float[])joints.Resource!).Length);
         Assert.False(hull.TryGet("_Joints", out _));
+    }
+
+    [Fact]
+    public void WhatIsStillBeingBakedIsDrawnWithStandInsOfTheSameKindOnAMeshWithTheChannelsAsked()
+    {
+        Assert.Equal(0, Warmup.Ahead(() => throw new InvalidOperationException("asked without a window")));
+
+        var baked = 0;
+        var map = new Texture(1536, 512, TextureFormat.Colour, _ => baked++)
+        {
+            Wrap = TextureWrap.Globe,
+            Filter = TextureFilter.Mipmapped,
+        };
+        var tile = Bake.Tile(64, _ => Colour.White);
+        _ = tile.Bytes;
+        var volume = Texture.Volume(32, 16, 8, TextureFormat.Data, _ => baked++);
+        Material surface = new Material("lit").Set("_Texture", map).Set("_Rock", tile).Set("_Noise", volume);
+        var device = new Recorder();
+        try
+        {
+            Assert.Equal(
+                1,
+                Warmup.Ahead(() => [(surface, MeshChannels.Normals | MeshChannels.Colours | MeshChannels.Uv1)])
+            );
+        }
+        finally
+        {
+            device.Uninstall();
+        }
+
+        var (drawn, mesh) = Assert.Single(device.Draws);
+        Texture standIn = drawn.GetTexture("_Texture")!;
+        Assert.Equal(
+            (map.Shape, map.Format, map.Wrap, map.Filter, false, true),
+            (
+                standIn.Shape,
+                standIn.Format,
+                standIn.Wrap,
+                standIn.Filter,
+                int.IsPow2(standIn.Width),
+                int.IsPow2(standIn.Height)
+            )
+        );
+        Assert.True(standIn.Width * standIn.Height <= 9);
+        Texture volumeStandIn = drawn.GetTexture("_Noise")!;
+        Assert.Equal(
+            (TextureShape.Volume, true, true, true),
+            (
+                volumeStandIn.Shape,
+                int.IsPow2(volumeStandIn.Width),
+                int.IsPow2(volumeStandIn.Height),
+                int.IsPow2(volumeStandIn.Depth)
+            )
+        );
+        Assert.Same(tile, drawn.GetTexture("_Rock"));
+
+        // The maps are left to the workers, and the material that the planet will be drawn with is left alone.
+        Assert.Equal(0, baked);
+        Assert.Same(map, surface.GetTexture("_Texture"));
+        Assert.Equal(MeshChannels.Normals | MeshChannels.Colours | MeshChannels.Uv1, Warmup.ChannelsOf(mesh!));
+    }
+
+    /// <summary>Records what it is asked to warm.</summary>
+    private sealed class Recorder : GraphicsDevice
+    {
+        public Recorder() => Current = this;
+
+        public List<WarmDraw> Draws { get; } = [];
+        public override bool SupportsCompute => false;
+        public override bool IsSoftware => true;
+
+        public void Uninstall() => Current = null;
+
+        public override Texture CaptureScreen() => throw new NotSupportedException();
+
+        public override void Dispatch(ComputeKernel kernel, int groupsX, int groupsY, int groupsZ) =>
+            throw new NotSupportedException();
+
+        public override void ReadBack(ComputeBuffer buffer, Span<byte> bytes) => throw new NotSupportedException();
+
+        public override void Warm(IReadOnlyList<WarmDraw> draws) => Draws.AddRange(draws);
     }
 
     private sealed class Launcher : Component

@@ -11,16 +11,8 @@ internal abstract class GasBodyEntry : PlanetEntry
     public override void Register()
     {
         base.Register();
-        AssetLibrary.Register(
-            $"PlanetMaterials/Core/{Name}",
-            () =>
-            {
-                // The loader asks for this on a worker, which is the place to wait for the maps.
-                var material = Skin(FullMaps, GasMaterials.Body);
-                Bake.Ahead(material);
-                return material;
-            }
-        );
+        // A load ahead makes its maps on workers; otherwise its first draw makes them.
+        AssetLibrary.Register($"PlanetMaterials/Core/{Name}", () => Skin(FullMaps, GasMaterials.Body));
     }
 
     /// <param name="variant">One of those in <see cref="GasMaterials"/>, or none for a body that nothing harms.</param>

@@ -1,10 +1,24 @@
 using System.Collections;
+using System.Numerics;
 using System.Reflection;
 
 namespace Kestrane.Engine.Rendering;
 
 /// <summary>One material to be drawn out of sight, with the mesh it is seen on; none for geometry made each frame.</summary>
 public readonly record struct WarmDraw(Material Material, Mesh? Mesh);
+
+/// <summary>The vertex channels of a mesh besides its positions, and whether it is points.</summary>
+[Flags]
+public enum MeshChannels
+{
+    None = 0,
+    Normals = 1,
+    Tangents = 2,
+    Colours = 4,
+    Uv0 = 8,
+    Uv1 = 16,
+    Points = 32,
+}
 
 /// <summary>
 /// Readies what templates will draw while a scene loads. A driver compiles a shader for each way it is drawn the first
@@ -17,26 +31,142 @@ public static class Warmup
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
+    private static readonly Dictionary<MeshChannels, Mesh> MeshStandIns = [];
+    private static readonly Dictionary<TextureKind, Texture> TextureStandIns = [];
+
+    /// <summary>What the driver readies a shader for of a texture: all but its texels and its exact size.</summary>
+    private readonly record struct TextureKind(
+        TextureShape Shape,
+        TextureFormat Format,
+        TextureWrap Wrap,
+        TextureFilter Filter,
+        bool WidthIsPowerOfTwo,
+        bool HeightIsPowerOfTwo,
+        bool DepthIsPowerOfTwo
+    );
 
     /// <summary>
     /// Draws what the templates and everything they refer to would draw. Without a window it does nothing, and does not
     /// ask for the templates, which may be costly to build.
     /// </summary>
     /// <returns>How many draws were made.</returns>
-    public static int Draw(Func<IEnumerable<SceneObject>> templates)
+    /// <param name="leaveOut">Parts, with all under them, that are never seen as the templates have them.</param>
+    public static int Draw(Func<IEnumerable<SceneObject>> templates, Predicate<SceneObject>? leaveOut = null)
     {
         if (GraphicsDevice.Current is not { } device)
             return 0;
-        List<WarmDraw> draws = Gather(templates());
+        List<WarmDraw> draws = Gather(templates(), leaveOut);
         device.Warm(draws);
         return draws.Count;
+    }
+
+    /// <summary>
+    /// Draws materials whose textures may still be being made on workers, each on a small mesh with the channels of the
+    /// one it will be seen on. A texture not made yet is stood in for by a small one of the same kind, which readies the
+    /// same shaders, so the frame's thread can do this while the workers bake instead of after them. Without a window it
+    /// does nothing, and does not ask for the draws.
+    /// </summary>
+    /// <returns>How many draws were made.</returns>
+    public static int Ahead(Func<IEnumerable<(Material Material, MeshChannels Channels)>> draws)
+    {
+        if (GraphicsDevice.Current is not { } device)
+            return 0;
+        var count = 0;
+        // Each is drawn as soon as it is known, while what the next one needs may still be being built.
+        foreach (var (material, channels) in draws())
+        {
+            device.Warm([new WarmDraw(WithStandIns(material), StandIn(channels))]);
+            count++;
+        }
+        return count;
+    }
+
+    /// <summary>Which vertex channels a mesh has and what it is drawn as, since the driver readies a shader for each set it is fed.</summary>
+    public static MeshChannels ChannelsOf(Mesh mesh)
+    {
+        int count = mesh.VertexCount;
+        return (mesh.Normals.Count == count ? MeshChannels.Normals : 0)
+            | (mesh.Tangents.Count == count ? MeshChannels.Tangents : 0)
+            | (mesh.Colours.Count == count ? MeshChannels.Colours : 0)
+            | (mesh.Uv0.Count == count ? MeshChannels.Uv0 : 0)
+            | (mesh.Uv1.Count == count ? MeshChannels.Uv1 : 0)
+            | (mesh.Topology == MeshTopology.Points ? MeshChannels.Points : 0);
+    }
+
+    /// <summary>The material itself if all its textures are made, otherwise a copy with stand-ins for those that are not.</summary>
+    private static Material WithStandIns(Material material)
+    {
+        Material? copy = null;
+        foreach (string name in material.Names)
+        {
+            if (material.GetTexture(name) is { IsMade: false } texture)
+                (copy ??= material.Copy()).Set(name, StandIn(texture));
+        }
+        return copy ?? material;
+    }
+
+    private static Texture StandIn(Texture texture)
+    {
+        var kind = new TextureKind(
+            texture.Shape,
+            texture.Format,
+            texture.Wrap,
+            texture.Filter,
+            BitOperations.IsPow2(texture.Width),
+            BitOperations.IsPow2(texture.Height),
+            BitOperations.IsPow2(texture.Depth)
+        );
+        lock (TextureStandIns)
+        {
+            if (TextureStandIns.TryGetValue(kind, out Texture? known))
+                return known;
+            // Two texels a side is a power of two, three is not; either leaves room for a second mip level.
+            int Side(bool powerOfTwo) => powerOfTwo ? 2 : 3;
+            Texture standIn = kind.Shape switch
+            {
+                TextureShape.Cube => Texture.Cube(Side(kind.WidthIsPowerOfTwo), kind.Format),
+                TextureShape.Volume => Texture.Volume(
+                    Side(kind.WidthIsPowerOfTwo),
+                    Side(kind.HeightIsPowerOfTwo),
+                    Side(kind.DepthIsPowerOfTwo),
+                    kind.Format
+                ),
+                _ => new Texture(Side(kind.WidthIsPowerOfTwo), Side(kind.HeightIsPowerOfTwo), kind.Format),
+            };
+            (standIn.Wrap, standIn.Filter) = (kind.Wrap, kind.Filter);
+            return TextureStandIns[kind] = standIn;
+        }
+    }
+
+    private static Mesh StandIn(MeshChannels channels)
+    {
+        lock (MeshStandIns)
+        {
+            if (MeshStandIns.TryGetValue(channels, out Mesh? known))
+                return known;
+            var mesh = new Mesh("Stand-in");
+            mesh.SetPositions([Vector3.Zero, Vector3.UnitX, Vector3.UnitY]);
+            if (channels.HasFlag(MeshChannels.Normals))
+                mesh.SetNormals([Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ]);
+            if (channels.HasFlag(MeshChannels.Tangents))
+                mesh.SetTangents([Vector4.UnitX, Vector4.UnitX, Vector4.UnitX]);
+            if (channels.HasFlag(MeshChannels.Colours))
+                mesh.SetColours([Colour.White, Colour.White, Colour.White]);
+            if (channels.HasFlag(MeshChannels.Uv0))
+                mesh.SetUvs(0, [Vector4.Zero, Vector4.Zero, Vector4.Zero]);
+            if (channels.HasFlag(MeshChannels.Uv1))
+                mesh.SetUvs(1, [Vector4.Zero, Vector4.Zero, Vector4.Zero]);
+            mesh.Topology = channels.HasFlag(MeshChannels.Points) ? MeshTopology.Points : MeshTopology.Triangles;
+            mesh.SetIndices([0, 1, 2]);
+            return MeshStandIns[channels] = mesh;
+        }
     }
 
     /// <summary>
     /// The materials of every renderer under the templates, and of the templates, objects and materials that their
     /// components hold in fields: one of each shader, drawn in each way and on each kind of mesh.
     /// </summary>
-    public static List<WarmDraw> Gather(IEnumerable<SceneObject> templates)
+    public static List<WarmDraw> Gather(IEnumerable<SceneObject> templates, Predicate<SceneObject>? leaveOut = null)
     {
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
         var found = new HashSet<(Shader, RenderState, int)>();
@@ -51,7 +181,7 @@ public static class Warmup
 
         while (pending.TryPop(out object? next))
         {
-            if (!seen.Add(next))
+            if (!seen.Add(next) || (leaveOut is not null && IsUnder(next, leaveOut)))
                 continue;
             switch (next)
             {
@@ -73,6 +203,25 @@ public static class Warmup
             }
         }
         return draws;
+    }
+
+    private static bool IsUnder(object next, Predicate<SceneObject> leaveOut)
+    {
+        for (
+            Transform? level = next switch
+            {
+                SceneObject item => item.Transform,
+                Component component => component.Transform,
+                _ => null,
+            };
+            level is not null;
+            level = level.Parent
+        )
+        {
+            if (leaveOut(level.Object))
+                return true;
+        }
+        return false;
     }
 
     private static void AddRenderer(Component component, Action<Material?, Mesh?> add)
@@ -144,19 +293,5 @@ public static class Warmup
         || (type != typeof(string) && typeof(IList).IsAssignableFrom(type))
         || type == typeof(object);
 
-    /// <summary>
-    /// Which vertex channels a mesh has and what it is drawn as, since the driver readies a shader for each set it is fed.
-    /// </summary>
-    private static int LayoutOf(Mesh? mesh)
-    {
-        if (mesh is null)
-            return -1;
-        int count = mesh.VertexCount;
-        return (mesh.Normals.Count == count ? 1 : 0)
-            | (mesh.Tangents.Count == count ? 2 : 0)
-            | (mesh.Colours.Count == count ? 4 : 0)
-            | (mesh.Uv0.Count == count ? 8 : 0)
-            | (mesh.Uv1.Count == count ? 16 : 0)
-            | (mesh.Topology == MeshTopology.Points ? 32 : 0);
-    }
+    private static int LayoutOf(Mesh? mesh) => mesh is null ? -1 : (int)ChannelsOf(mesh);
 }

@@ -53,6 +53,9 @@ public class Texture : Asset
 
     public ReadOnlySpan<byte> Bytes => Storage;
 
+    /// <summary>Its texels are in memory, so reading them waits for no baking.</summary>
+    public bool IsMade => _filled;
+
     /// <summary>One texture may be baked from another on many threads, so the first read holds the others back.</summary>
     private byte[] Storage
     {

@@ -95,17 +95,58 @@ public sealed partial class PlanetController
         }
     }
 
+    /// <summary>
+    /// The planet's body and surface, each with the channels that its mesh will have: a marched body carries its cracks
+    /// in the second coordinates, and the shell paints its people into the colours and its clouds there. The body comes
+    /// first, since the shell's mesh may still be being built.
+    /// </summary>
+    private static IEnumerable<(Material, MeshChannels)> LooksOf(PlanetObject planet)
+    {
+        var channels = MeshChannels.Normals | MeshChannels.Colours;
+        if (planet.voxelType is not null && AssetLibrary.Load<Material>(CorePathOf(planet)) is { } body)
+        {
+            if (planet.planetType == PlanetType.GasRing)
+            {
+                // A giant's body takes the shadow of its ring, and both read the ring's damage.
+                body = body.Copy().Set(RingDamage.TextureValue, RingDamage.Kind);
+                if (AssetLibrary.Load<Material>(GasGiant.RingPathOf(planet)) is { } ring)
+                    yield return (
+                        ring.Copy().Set(RingDamage.TextureValue, RingDamage.Kind),
+                        channels | MeshChannels.Uv0
+                    );
+            }
+            if (planet.chunkType?.Find<VoxelBlockWorld>() is not null)
+                yield return (body, channels | MeshChannels.Uv0);
+            else
+                yield return (
+                    body,
+                    channels | MeshChannels.Uv1 | (planet.tangents ? MeshChannels.Tangents | MeshChannels.Uv0 : 0)
+                );
+        }
+        if (
+            planet.HasShell
+            && AssetLibrary.Load<Material>(SurfacePathOf(planet)) is { } surface
+            && AssetLibrary.Load<Mesh>(ShellPathOf(planet)) is { } shell
+        )
+            yield return (
+                surface,
+                Warmup.ChannelsOf(shell) | MeshChannels.Colours | (planet.clouds ? MeshChannels.Uv1 : 0)
+            );
+    }
+
     /// <summary>The paths of a planet's assets that are slow to build and large to keep.</summary>
     private static string[] AssetsOf(PlanetObject planet) =>
         [
             SurfacePathOf(planet),
             ShellPathOf(planet),
             $"Meshes/Atmospheres/{planet.atmosphereResource}",
-            $"PlanetMaterials/Core/{planet.voxelMaterial}",
+            CorePathOf(planet),
             $"{StartPlanetSaveManager.Folder}/{planet.Name}",
         ];
 
     private static string SurfacePathOf(PlanetObject planet) => $"PlanetMaterials/Surface/{planet.planetName}";
+
+    private static string CorePathOf(PlanetObject planet) => $"PlanetMaterials/Core/{planet.voxelMaterial}";
 
     private static string ShellPathOf(PlanetObject planet) => $"Meshes/Planets/{planet.planetMeshResource}";
 
@@ -157,9 +198,15 @@ public sealed partial class PlanetController
 
         var prefetch = new Prefetch(AssetsOf(planet));
 
-        // On a first visit to a kind of planet the driver readies what its mechanics draw here, while a worker reads the
-        // maps, rather than in the frame that first shows them.
-        Warmup.Draw(() => MechanicsOf(planet));
+        // On a first visit to a kind of planet the driver readies what it draws here, while workers make its maps,
+        // rather than in the frame that first shows them.
+        Warmup.Ahead(() => LooksOf(planet));
+        Warmup.Draw(
+            () => MechanicsOf(planet),
+            part =>
+                planet.IsGaseous
+                && AssetLibrary.Load<SceneObject>(GasBodyPath)?.Find<GasGiant>()?.IsDrawnOtherwise(part, planet) == true
+        );
         yield return Wait.For(prefetch);
 
         bool staysCustom = planet.planetType == PlanetType.Custom && planet.Name == currentPlanetStatic?.Name;

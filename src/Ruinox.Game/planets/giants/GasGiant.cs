@@ -112,13 +112,22 @@ public sealed partial class GasGiant : Component
 
     private static float SizeOf(float cells) => MathF.Round(Time.Delta / CellSecondsPerSize * cells, SizeDecimals);
 
+    /// <summary>
+    /// Whether a part of this body's template goes unseen on the planet as the template has it: the ring is drawn with
+    /// the planet's own material when it has one, and only a star shows its corona.
+    /// </summary>
+    public bool IsDrawnOtherwise(SceneObject part, PlanetObject planet) =>
+        part == _ring.Object || (part == _corona && planet.planetType != PlanetType.Star);
+
+    public static string RingPathOf(PlanetObject planet) => $"PlanetMaterials/Ring/{planet.planetName}";
+
     private void InitRing()
     {
         _ring.Object.Active = _planet.planetType == PlanetType.GasRing;
         ringStatic = _ring.Object.Active ? _ring : null;
         if (ringStatic is null)
             return;
-        _ring.SetMaterial(AssetLibrary.Load<Material>($"PlanetMaterials/Ring/{_planet.planetName}"), _planet.ringBits);
+        _ring.SetMaterial(AssetLibrary.Load<Material>(RingPathOf(_planet)), _planet.ringBits);
         _ring.InitialiseRing(_planet.ringBounds);
         _material?.Set(RingDamage.TextureValue, _ring.Damage.Texture);
     }

@@ -43,6 +43,9 @@ public sealed class RingDamage
     /// <summary>Red is scorch and blue is hole, each from 0 to 1.</summary>
     public Texture Texture { get; } = new(Texels, Texels, TextureFormat.Float4);
 
+    /// <summary>Never made: it stands for any ring's <see cref="Texture"/> where shaders are readied ahead.</summary>
+    public static Texture Kind { get; } = new(Texels, Texels, TextureFormat.Float4);
+
     /// <summary>From 1 for a whole ring to 0 for none.</summary>
     public float Density { get; private set; } = 1;
 
