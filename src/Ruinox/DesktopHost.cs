@@ -21,6 +21,7 @@ public sealed class DesktopHost : IDisposable
     /// <exception cref="HostException">There is no display, or its OpenGL is too old.</exception>
     public DesktopHost(int width = 1280, int height = 720)
     {
+        NativeHeap.Settle();
         _window = new GameWindow(width, height);
         _device = new GlDevice(GameWindow.LoadOpenGl());
         _draw = Draw;

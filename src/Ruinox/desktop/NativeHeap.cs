@@ -8,12 +8,51 @@ namespace Kestrane.Desktop;
 /// </summary>
 internal static partial class NativeHeap
 {
-    private static bool _trims = OperatingSystem.IsLinux();
+    /// <summary>Blocks at least this large get pages of their own, which go back to the system as they are freed.</summary>
+    private const int OwnPagesFrom = 1 << 20;
+
+    /// <summary>Free room at the top of the heap beyond this goes back to the system at once.</summary>
+    private const int ReturnedBeyond = 4 << 20;
+
+    /// <summary>Heaps that threads share. Left to itself the C library makes up to eight for each core.</summary>
+    private const int SharedHeaps = 2;
+
+    // The GNU C library's names for its settings.
+    private const int TrimThreshold = -1;
+    private const int MmapThreshold = -3;
+    private const int ArenaMax = -8;
+
+    private static bool _gnu = OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Fixes the size from which a block gets pages of its own. Left to itself the C library raises it to as much as
+    /// 32 MB after a large block is freed, so that a planet's textures, a few megabytes each, are carved from the shared
+    /// heap, where what they leave is held long after. Call it before the window and its driver start.
+    /// </summary>
+    public static void Settle()
+    {
+        if (!_gnu)
+            return;
+        try
+        {
+            if (
+                mallopt(MmapThreshold, OwnPagesFrom) == 0
+                || mallopt(TrimThreshold, ReturnedBeyond) == 0
+                || mallopt(ArenaMax, SharedHeaps) == 0
+            )
+                Log.Warning("The C library refused the heap's settings.");
+        }
+        catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library other than GNU's, which has neither call.
+            _gnu = false;
+        }
+    }
 
     /// <summary>Returns the heap's free pages to the system. A few milliseconds; does nothing where there is no such call.</summary>
     public static void Trim()
     {
-        if (!_trims)
+        if (!_gnu)
             return;
         try
         {
@@ -21,10 +60,12 @@ internal static partial class NativeHeap
         }
         catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException)
         {
-            // A C library other than GNU's, which has no such call.
-            _trims = false;
+            _gnu = false;
         }
     }
+
+    [LibraryImport("libc.so.6")]
+    private static partial int mallopt(int setting, int value);
 
     [LibraryImport("libc.so.6")]
     private static partial int malloc_trim(nuint pad);

@@ -26,8 +26,9 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         gl.BindTexture(target, Handle);
         if (_version == texture.Version)
             return;
-        Upload(texture, target);
+        // Sampling first: the driver makes room for a chain of smaller copies unless it is told no chain is read.
         SetSampling(gl, target, texture.Filter, texture.Wrap);
+        Upload(texture, target);
         _version = texture.Version;
         texture.Uploaded();
         if (texture.Filter != TextureFilter.Mipmapped)

@@ -65,8 +65,8 @@ internal sealed unsafe class RenderTarget(GL gl, InternalFormat format, bool has
     {
         const TextureTarget Flat = TextureTarget.Texture2D;
         gl.BindTexture(Flat, Texture);
-        gl.TexImage2D(Flat, 0, format, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         GpuTexture.SetSampling(gl, Flat, TextureFilter.Smooth, TextureWrap.Clamp);
+        gl.TexImage2D(Flat, 0, format, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer,
             FramebufferAttachment.ColorAttachment0,
