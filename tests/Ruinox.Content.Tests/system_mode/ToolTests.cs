@@ -1,4 +1,5 @@
 using Kestrane.SystemRuinox;
+using Kestrane.Tutorial;
 
 namespace Kestrane.Content.Tests;
 
@@ -172,6 +173,20 @@ public sealed class ToolTests : SystemModeTest
         Assert.False(UIKeepCaptionsClear.AnyOver(point));
         var screen = new Rect(Vector2.Zero, Screen.Size);
         Assert.Equal(point, point.Intersection(screen));
+    }
+
+    [Fact]
+    public void AnArrowStopsShortOfATutorialCardAsWell()
+    {
+        UITutorial.instance.Begin();
+        Frames(2);
+        var card = Stage.FindAll<UiRect>().Single(rect => rect.Object.Name == "Card").ScreenArea;
+        Planet(0, -9000);
+        Frames(2);
+        var arrow = UISolar.BodyHolder.Children[^1].Find<BodyIcon>()!;
+
+        Assert.True(arrow.Object.Active);
+        Assert.True(arrow.planetIcon.Get<UiRect>().ScreenArea.Intersection(card).IsEmpty);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Kestrane.SystemRuinox;
+
 namespace Kestrane.Content;
 
 /// <summary>One card of a tutorial.</summary>
@@ -24,6 +26,7 @@ internal static class Tutorials
             scene,
             new() { tutorialKey = UITutorial.MenuKey, autoStartTutorial = true },
             new(RectPose.Pinned(Anchor.Centre, y: 60), RectPose.Pinned(Anchor.BottomRight, -200, 120)),
+            keepsCaptionsClear: false,
             new TutorialStep("TUTORIAL_WELCOME", Icons.Planet, "Planet", Next)
         );
 
@@ -38,6 +41,7 @@ internal static class Tutorials
             },
             // Tall, it stands clear of the shelf and of a row of variants over it.
             new(RectPose.Pinned(Anchor.Bottom, y: 620), RectPose.Pinned(Anchor.Bottom, y: Theme.Margin)),
+            keepsCaptionsClear: false,
             new("TUTORIAL_ROTATE", Icons.Move),
             new("TUTORIAL_ZOOM", Icons.Eye, Next: Next),
             new(
@@ -57,6 +61,8 @@ internal static class Tutorials
             new() { tutorialKey = UITutorial.SystemKey },
             // Its steps send the player to the tool bar, so it stands clear of it.
             new(RectPose.Pinned(Anchor.Bottom, y: 480), RectPose.Pinned(Anchor.Bottom, y: SystemHud.AboveToolBar)),
+            // The bodies' captions and edge arrows would otherwise hide behind it, just where a player looks.
+            keepsCaptionsClear: true,
             new("TUTORIAL_PAN", Icons.Move, Next: Next),
             new("TUTORIAL_TOOLS", Icons.Tune, "Tools", Next),
             new("TUTORIAL_PLACE", Icons.Planet, "SystemPlanet"),
@@ -75,6 +81,7 @@ internal static class Tutorials
         TemplateBuilder scene,
         UITutorial tutorial,
         Oriented<RectPose> pose,
+        bool keepsCaptionsClear,
         params TutorialStep[] steps
     )
     {
@@ -85,10 +92,21 @@ internal static class Tutorials
         scene.Child("Tutorial").Add(tutorial);
 
         SceneObject[] Panels(RectPose place) =>
-            [.. steps.Select((step, index) => Panel(overlay, step, place, index + 1, steps.Length))];
+            [
+                .. steps.Select(
+                    (step, index) => Panel(overlay, step, place, index + 1, steps.Length, keepsCaptionsClear)
+                ),
+            ];
     }
 
-    private static SceneObject Panel(TemplateBuilder overlay, TutorialStep step, RectPose place, int number, int count)
+    private static SceneObject Panel(
+        TemplateBuilder overlay,
+        TutorialStep step,
+        RectPose place,
+        int number,
+        int count,
+        bool keepsCaptionsClear
+    )
     {
         var panel = overlay.Element(step.Key).Fill().Inactive();
         if (step.Spotlight is { } name)
@@ -103,6 +121,8 @@ internal static class Tutorials
         var card = panel.Panel("Card").Wide(1180).Tinted(Palette.Window).Padded(new Insets(Theme.Margin, 28));
         card.Face.Edge = Palette.Amber.WithAlpha(0.6f);
         place.ApplyTo(card.Rect);
+        if (keepsCaptionsClear)
+            card.Add(new UIKeepCaptionsClear());
 
         var header = card.Row("Header");
         header.Icon(step.Icon, size: 56).Tinted(Palette.Amber);
