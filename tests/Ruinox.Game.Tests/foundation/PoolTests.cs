@@ -106,6 +106,53 @@ public sealed class PoolTests : EngineTest
     }
 
     [Fact]
+    public void ATrimKeepsWhatTheBusiestMomentSinceTheLastNeededAndNoLessThanThePoolFirstHeld()
+    {
+        SceneObject blast = new TemplateBuilder("Blast").Add(
+            new ParticleSystem { Burst = 1, DestroyWhenFinished = true }
+        );
+        var manager = Spawn(new PoolManager());
+        SceneObject[] shots = [.. Enumerable.Range(0, 5).Select(_ => Take())];
+        foreach (var shot in shots)
+            Poolable.TryPool(shot);
+        for (int i = 0; i < 3; i++)
+            manager.HoldEffect(blast);
+        for (int i = 0; i < 3; i++)
+            manager.ReleaseEffect(blast);
+        Assert.Equal(8, manager.Transform.Children.Length);
+
+        // The first planet's busiest moment: five shots and three holders of the blast.
+        manager.TrimToBusiest();
+        Frames();
+        Assert.Equal(8, manager.Transform.Children.Length);
+
+        // The next planet used one shot and one blast, and had one more holder of the blast still in play as it went.
+        Poolable.TryPool(Take());
+        manager.HoldEffect(blast);
+        var playing = manager.GetEffect(blast, Vector3.Zero, Quaternion.Identity)!;
+        manager.TrimToBusiest();
+        Frames();
+        Assert.Equal(2 + 1, manager.Transform.Children.Length);
+        Assert.True(playing.Exists());
+        var kept = Take();
+        Assert.Contains(kept, shots);
+
+        // Then nothing more is used: the copy that was playing at the last trim is kept once more, and then goes; the
+        // shots keep what their pool was first filled with.
+        Poolable.TryPool(kept);
+        manager.ReleaseEffect(blast);
+        Seconds(4);
+        Assert.False(playing.Active);
+        manager.TrimToBusiest();
+        Frames();
+        Assert.True(playing.Exists());
+        manager.TrimToBusiest();
+        Frames();
+        Assert.Equal((2, false), (manager.Transform.Children.Length, playing.Exists()));
+        Assert.NotNull(manager.GetEffect(blast, Vector3.Zero, Quaternion.Identity));
+    }
+
+    [Fact]
     public void OnlyEffectsOfNothingButParticlesThatRemoveThemselvesArePooled()
     {
         var manager = Spawn(new PoolManager());

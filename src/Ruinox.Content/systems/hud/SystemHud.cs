@@ -129,7 +129,8 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
             .Hinted("HINT_MOVE")
             .Add(stick)
             .Add(new UIKeepCaptionsClear())
-            .SpeedGauge(spread: 340);
+            .SpeedGauge(spread: 340)
+            .Add(new UIKeepCaptionsClear());
         controls
             .IconButton("Shoot", Icons.Crosshair, size: 200)
             .Round()

@@ -19,8 +19,11 @@ public class Pool<T>
         Grow(initialCapacity);
     }
 
-    /// <summary>Every element it has made, lent out or not.</summary>
-    public int Made { get; private set; }
+    /// <summary>Every element it holds, lent out or not.</summary>
+    public int Count { get; private set; }
+
+    /// <summary>The most elements lent out at once since the last <see cref="Trim"/>.</summary>
+    public int Busiest { get; private set; }
 
     public T Get() => Get(m_Reset);
 
@@ -30,6 +33,7 @@ public class Pool<T>
             Grow(1);
         var element = _turns.Dequeue();
         m_Available.Remove(element);
+        Busiest = Math.Max(Busiest, Count - _turns.Count);
         resetOverride?.Invoke(element);
         return element;
     }
@@ -45,7 +49,25 @@ public class Pool<T>
         for (int i = 0; i < amount; i++)
         {
             Return(m_Factory());
-            Made++;
+            Count++;
         }
     }
+
+    /// <summary>
+    /// Lets idle elements go, the longest idle first, until it holds no more than <paramref name="keep"/>, and counts the
+    /// busiest moment afresh from what is lent out now.
+    /// </summary>
+    public void Trim(int keep)
+    {
+        while (Count > keep && _turns.TryDequeue(out var element))
+        {
+            m_Available.Remove(element);
+            Count--;
+            Discard(element);
+        }
+        Busiest = Count - _turns.Count;
+    }
+
+    /// <summary>Ends an element that the pool lets go.</summary>
+    protected virtual void Discard(T element) { }
 }

@@ -12,6 +12,9 @@ public sealed class PoolManager : Singleton<PoolManager>
     private readonly Dictionary<SceneObject, Pool<Poolable>?> m_Effects = [];
     private readonly Dictionary<SceneObject, int> m_Holders = [];
 
+    // The most weapons that held each effect at once since the pools were last trimmed.
+    private readonly Dictionary<SceneObject, int> _mostHolders = [];
+
     /// <summary>An active copy of the template, for the caller to place.</summary>
     public Poolable GetPoolable(Poolable template)
     {
@@ -53,7 +56,8 @@ public sealed class PoolManager : Singleton<PoolManager>
         if (!template.Exists() || EffectPoolOf(template) is not { } pool)
             return;
         int holders = m_Holders[template] = m_Holders.GetValueOrDefault(template) + 1;
-        if (pool.Made < holders)
+        _mostHolders[template] = Math.Max(_mostHolders.GetValueOrDefault(template), holders);
+        if (pool.Count < holders)
             pool.Grow(1);
     }
 
@@ -62,6 +66,25 @@ public sealed class PoolManager : Singleton<PoolManager>
     {
         if (template is not null && m_Holders.TryGetValue(template, out int holders))
             m_Holders[template] = holders - 1;
+    }
+
+    /// <summary>
+    /// Lets go of the idle copies that no moment since the last trim needed: a template's pool keeps what its busiest
+    /// moment lent out or its pool was first filled with, an effect's what the most weapons holding it at once could
+    /// set off together. Called as the planet changes, so a tour of the planets keeps what the last one's worst burst
+    /// asked for, not the largest of every planet's.
+    /// </summary>
+    public void TrimToBusiest()
+    {
+        foreach (var (template, pool) in m_Pools)
+            pool.Trim(Math.Max(pool.Busiest, template.initialPoolCapacity));
+        foreach (var (template, pool) in m_Effects)
+        {
+            if (pool is null)
+                continue;
+            pool.Trim(Math.Max(pool.Busiest, _mostHolders.GetValueOrDefault(template)));
+            _mostHolders[template] = m_Holders.GetValueOrDefault(template);
+        }
     }
 
     private Pool<Poolable>? EffectPoolOf(SceneObject template)

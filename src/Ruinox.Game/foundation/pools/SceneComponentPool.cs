@@ -20,4 +20,10 @@ public class SceneComponentPool<T>(Func<T> factory, Action<T>? reset, int initia
         pooledItem.Object.Active = false;
         base.Return(pooledItem);
     }
+
+    protected override void Discard(T element)
+    {
+        if (element.Exists())
+            element.Object.Destroy();
+    }
 }

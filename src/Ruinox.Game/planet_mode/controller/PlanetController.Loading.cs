@@ -210,6 +210,7 @@ public sealed partial class PlanetController
         yield return Wait.For(prefetch);
 
         bool staysCustom = planet.planetType == PlanetType.Custom && planet.Name == currentPlanetStatic?.Name;
+        bool isAnother = planet != currentPlanetStatic;
         TurnTo(planet);
         if (planet.IsGaseous)
             BuildGasPlanet(planet);
@@ -217,7 +218,10 @@ public sealed partial class PlanetController
             BuildSolidPlanet(planet, keepsPainting: staysCustom && reason != MatchEndReason.Reset);
         Furnish(planet);
 
-        // The last planet's rock, maps and meshes have gone, and this frame is a long one already.
+        // The last planet's rock, maps and meshes have gone, and this frame is a long one already. The pools keep what
+        // that planet's busiest moment needed, and let the rest go with it.
+        if (isAnother && PoolManager.instanceExists)
+            PoolManager.instance.TrimToBusiest();
         Memory.Compact();
 
         yield return Wait.NextFrame;
