@@ -63,6 +63,29 @@ public sealed class ToolTests : SystemModeTest
     }
 
     [Fact]
+    public void TheNewPlanetPanelFitsTheRowsOnShow()
+    {
+        Hub.SetActiveInputType(OrbitalInput.InputType.SystemPlanet);
+        Tap(new(1500, 0, 0));
+        Seconds(1);
+        var window = Stage.FindAll<UISolarPlanetCreate>().Single()._windowTween.Get<UiRect>();
+        float HeightAfter(string pressed)
+        {
+            ((Button)UiProbe.Find(pressed).Widget!).Click();
+            Seconds(1);
+            return window.Size.Y;
+        }
+
+        float choices = window.Size.Y;
+        Assert.Equal(
+            (choices, choices, choices),
+            // A ready-made planet has three rows fewer, of 80 units and a gap of 16 each.
+            (HeightAfter("Custom"), HeightAfter("Back"), HeightAfter("NewMars") + 3 * 96)
+        );
+        Assert.Equal(choices, HeightAfter("Back"));
+    }
+
+    [Fact]
     public void ATapFollowsABodyUntilItDies()
     {
         var (planet, firstView) = (Planet(1000), Rig.Lens.Transform.Position);

@@ -27,7 +27,9 @@ internal sealed class CreatePlanetMenu() : MenuEntry(UISolar.CreatePlanetMenu)
     protected override void Build(TemplateBuilder menu)
     {
         var panel = new UISolarPlanetCreate();
-        var body = menu.SubjectPanel(panel, "SYSTEM_NEW_PLANET", rows: 7);
+        const int Rows = 7;
+        var body = menu.SubjectPanel(panel, "SYSTEM_NEW_PLANET", Rows);
+        panel.fullSize = SystemPanels.SizeOf(Rows);
 
         var choices = panel.screenOne = body.Grid("Choices", new(141, 155), gap: Theme.SmallGap);
         Choice("Custom", "SYSTEM_CUSTOM", Icons.Brush, null).Primary();
@@ -46,6 +48,7 @@ internal sealed class CreatePlanetMenu() : MenuEntry(UISolar.CreatePlanetMenu)
         panel.colourOneImage = colours.ColourButton("ColourOne").Tinted(Colour.Hex("#E8B070")).Face;
         panel.colourTwoImage = colours.ColourButton("ColourTwo").Tinted(Colour.Hex("#2C7C96")).Face;
         panel.customOnly = [panel.planetMassInputField.Transform.Parent!.Object, gas, colours];
+        panel.readyMadeSize = SystemPanels.SizeOf(Rows - panel.customOnly.Length);
 
         var actions = rows.Row("Actions", gap: 16);
         actions.Action("Back", "SYSTEM_LET_GO", Icons.Back).OnClick(panel.OnButtonClickBack);

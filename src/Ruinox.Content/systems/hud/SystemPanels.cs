@@ -23,9 +23,10 @@ internal static class SystemPanels
         public TemplateBuilder SubjectPanel<T>(UISubjectPanel<T> panel, Caption title, int rows)
             where T : Component
         {
-            var window = parent.Dialog(title, RowWidth + 2 * Theme.Margin, HeightOf(rows));
+            var size = SizeOf(rows);
+            var window = parent.Dialog(title, size.Landscape.X, size.Landscape.Y);
             window
-                .InPortrait(2 * (RowWidth + Theme.Margin) + RowGap, HeightOf((rows + 1) / 2))
+                .InPortrait(size.Portrait.X, size.Portrait.Y)
                 .Placed(RectPose.Pinned(Anchor.Bottom, y: AboveTools), RectPose.Pinned(Anchor.Right, -Theme.Margin));
             parent.Add(panel).Part("Veil").Inactive();
             panel._windowTween = window.Frame.Grouped(out _).Get<WindowTween>();
@@ -117,6 +118,13 @@ internal static class SystemPanels
             return button.OnHold(repeat.Hold);
         }
     }
+
+    /// <summary>The open size of a panel of so many rows: one column of them, or in a tall window two.</summary>
+    public static Oriented<Vector2> SizeOf(int rows) =>
+        new(
+            new(2 * (RowWidth + Theme.Margin) + RowGap, HeightOf((rows + 1) / 2)),
+            new(RowWidth + 2 * Theme.Margin, HeightOf(rows))
+        );
 
     private static float HeightOf(int rows) => SideWindows.FrameHeight + rows * (RowHeight + RowGap) - RowGap;
 }

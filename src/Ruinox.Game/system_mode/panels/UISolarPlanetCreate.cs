@@ -18,6 +18,12 @@ public sealed class UISolarPlanetCreate : UISubjectPanel<Wireframe>
     /// <summary>The rows that a ready-made planet has no use for.</summary>
     internal SceneObject[] customOnly = [];
 
+    /// <summary>The window's open size around the choice of planets or a custom planet's rows.</summary>
+    internal Oriented<Vector2> fullSize;
+
+    /// <summary>The window's open size around a ready-made planet's fewer rows.</summary>
+    internal Oriented<Vector2> readyMadeSize;
+
     /// <summary>None for a custom planet.</summary>
     private PlanetObject? planetObject;
 
@@ -48,6 +54,7 @@ public sealed class UISolarPlanetCreate : UISubjectPanel<Wireframe>
             Subject.ShowTexture(
                 AssetLibrary.Load<Material>(Body.MaterialFolder + value.planetName)?.GetTexture("_Texture")
             );
+        FitWindow();
     }
 
     public void OnEndEditDiameter(float kilometres) =>
@@ -57,6 +64,7 @@ public sealed class UISolarPlanetCreate : UISubjectPanel<Wireframe>
     {
         (screenOne.Active, screenTwo.Active, Subject._targetScale) = (true, false, earthObject.defaultScale);
         Subject.ShowTexture(null);
+        FitWindow();
     }
 
     public void OnButtonClickCreatePlanet()
@@ -82,6 +90,12 @@ public sealed class UISolarPlanetCreate : UISubjectPanel<Wireframe>
     }
 
     public override void EndCustomisation() => SystemController.DisableWireframe();
+
+    protected override void OnCreate() => _windowTween.Get<UIDynamicDeviceModeDialog>().Configured += _ => FitWindow();
+
+    // The window folds up to the rows on show, rather than leave a ready-made planet's short list under the grid's room.
+    private void FitWindow() =>
+        _windowTween.Resize(screenTwo.Active && planetObject is not null ? readyMadeSize.Current : fullSize.Current);
 
     protected override void SetOpeningState() => OnButtonClickBack();
 
