@@ -97,6 +97,26 @@ internal static class CheckCommands
     [Value("rss")]
     public static long Rss() => Environment.WorkingSet >> 20;
 
+    /// <summary>
+    /// Megabytes that the process has held at its highest, as the kernel recorded it since the start or since the last
+    /// <c>forget-peak</c>: not sampled, so no short rise is missed.
+    /// </summary>
+    [Value("rss_peak")]
+    public static long Peak()
+    {
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        return self.PeakWorkingSet64 >> 20;
+    }
+
+    /// <summary>Starts the kernel's record of the highest point again from what the process holds now. Linux only.</summary>
+    [Command("forget-peak")]
+    public static void ForgetPeak()
+    {
+        if (!OperatingSystem.IsLinux())
+            throw new PlaytestFailure("only Linux keeps a highest point that can be started again");
+        File.WriteAllText("/proc/self/clear_refs", "5");
+    }
+
     /// <summary>Handlers held by the game's static events and delegates. One left by a scene that has gone is a leak.</summary>
     [Value("subscribers")]
     public static int Subscribers() =>

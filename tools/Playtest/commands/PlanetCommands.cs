@@ -43,11 +43,13 @@ internal static class PlanetCommands
     [Command("measure-planet")]
     public static void MeasurePlanet(string name)
     {
+        if (OperatingSystem.IsLinux())
+            CheckCommands.ForgetPeak();
         var (start, work) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
         ChoosePlanet(name);
         Game.Frames(1, drawAll: true);
         Console.WriteLine(
-            $"load {name} ms={Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} cpu_ms={(Environment.CpuUsage.TotalTime - work).TotalMilliseconds:F0} heap_mb={GC.GetTotalMemory(forceFullCollection: true) >> 20} rss_mb={Environment.WorkingSet >> 20}"
+            $"load {name} ms={Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} cpu_ms={(Environment.CpuUsage.TotalTime - work).TotalMilliseconds:F0} rss_peak_mb={CheckCommands.Peak()} heap_mb={GC.GetTotalMemory(forceFullCollection: true) >> 20} rss_mb={Environment.WorkingSet >> 20}"
         );
     }
 

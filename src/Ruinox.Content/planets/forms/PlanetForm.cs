@@ -37,10 +37,13 @@ internal sealed record PlanetForm(VoxelType Shape, Int3 Grid)
     /// <summary>Whether the skin leaves some of the rock bare.</summary>
     public bool ShowsRock { get; init; }
 
+    /// <summary>The skin last made, which the shell and the air are built from side by side while a planet loads.</summary>
+    private readonly MadeSkin _made = new();
+
     /// <summary>The skin and its trinkets, in the channels that shaders/planets/surface.glsl describes.</summary>
     public Mesh Shell()
     {
-        var skin = Skin!();
+        var skin = _made.Of(Skin!);
         Model[] trinkets = [.. Trinkets?.Invoke() ?? []];
         var mesh = Model.Merge([skin, .. trinkets]).ToMesh("Shell");
         mesh.Colours.Resize(mesh.VertexCount).Clear();
@@ -60,7 +63,7 @@ internal sealed record PlanetForm(VoxelType Shape, Int3 Grid)
         return mesh;
     }
 
-    public Mesh Air() => PlanetMeshes.AirOver(Skin!(), Tilt);
+    public Mesh Air() => PlanetMeshes.AirOver(_made.Of(Skin!), Tilt);
 
     /// <summary><see cref="Outward"/> at each voxel, laid out as the excavation map is.</summary>
     public Texture Depths() =>
@@ -73,4 +76,28 @@ internal sealed record PlanetForm(VoxelType Shape, Int3 Grid)
         );
 
     private Vector4 Root(Vector3 point) => new(IsCurved ? point - Vector3.Up * TerrainMesh.CurveLift(point) : point, 0);
+
+    /// <summary>
+    /// Makes a skin once for the shell and the air, which ask for it at the same time, and holds it only weakly: it goes
+    /// with the next collection once both are built. A copy of the form made with another skin makes its own.
+    /// </summary>
+    private sealed class MadeSkin
+    {
+        private readonly Lock _making = new();
+        private Func<Model>? _source;
+        private readonly WeakReference<Model?> _skin = new(null);
+
+        public Model Of(Func<Model> source)
+        {
+            lock (_making)
+            {
+                if (_source == source && _skin.TryGetTarget(out var made) && made is not null)
+                    return made;
+                var skin = source();
+                _source = source;
+                _skin.SetTarget(skin);
+                return skin;
+            }
+        }
+    }
 }

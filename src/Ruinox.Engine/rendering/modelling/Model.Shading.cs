@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kestrane.Engine.Rendering;
 
 // Reshaping a surface and working out its normals.
@@ -28,27 +30,40 @@ public sealed partial class Model
     /// <summary>Works out normals, blending faces that meet at less than the crease angle. Drops faces without area.</summary>
     public Model Smooth(float crease = 180)
     {
-        var faces = new List<(int FirstCorner, Vector3 Normal)>();
-        var meeting = new Dictionary<Vector3, List<(Vector3 Normal, float Angle)>>();
+        // The faces that meet at each point are kept in one array, grouped by point, rather than in a list for each point:
+        // a shaped world's skin has tens of thousands of points, and this runs several times while it is made.
+        var faces = new List<(int FirstCorner, Vector3 Normal)>(_triangles.Length / 3);
+        var points = new Dictionary<Vector3, int>(_vertices.Length);
+        var cornerPoints = new int[_triangles.Length];
+        var cornerAngles = new float[_triangles.Length];
         for (int first = 0; first < _triangles.Length; first += 3)
         {
             var (a, b, c) = Face(first);
-            Vector3[] cells = [WeldCell(a), WeldCell(b), WeldCell(c)];
+            var (cellA, cellB, cellC) = (WeldCell(a), WeldCell(b), WeldCell(c));
             var normal = Unit(Vector3.Cross(b.Position - a.Position, c.Position - a.Position));
-            if (normal == default || cells[0] == cells[1] || cells[1] == cells[2] || cells[2] == cells[0])
+            if (normal == default || cellA == cellB || cellB == cellC || cellC == cellA)
                 continue;
+            int corner = faces.Count * 3;
             faces.Add((first, normal));
-            for (int corner = 0; corner < 3; corner++)
-            {
-                var here = cells[corner];
-                float cosine = Vector3.Dot(Unit(cells[(corner + 1) % 3] - here), Unit(cells[(corner + 2) % 3] - here));
-                meeting.TryAdd(here, []);
-                meeting[here].Add((normal, MathF.Acos(Math.Clamp(cosine, -1, 1))));
-            }
+            Meet(corner, cellA, cellB, cellC);
+            Meet(corner + 1, cellB, cellC, cellA);
+            Meet(corner + 2, cellC, cellA, cellB);
         }
 
+        // Each point's faces, in the order they were met, which is the order their normals are summed in.
+        int corners = faces.Count * 3;
+        var starts = new int[points.Count + 1];
+        for (int corner = 0; corner < corners; corner++)
+            starts[cornerPoints[corner] + 1]++;
+        for (int point = 0; point < points.Count; point++)
+            starts[point + 1] += starts[point];
+        var meeting = new (Vector3 Normal, float Angle)[corners];
+        var filled = starts[..^1];
+        for (int corner = 0; corner < corners; corner++)
+            meeting[filled[cornerPoints[corner]]++] = (faces[corner / 3].Normal, cornerAngles[corner]);
+
         float leastCosine = MathF.Cos(float.DegreesToRadians(crease));
-        var smoothed = new ModelWelder();
+        var smoothed = new ModelWelder(_vertices.Length, corners);
         foreach (var (first, normal) in faces)
         {
             var (a, b, c) = Face(first);
@@ -56,10 +71,20 @@ public sealed partial class Model
         }
         return smoothed.ToModel();
 
+        void Meet(int corner, Vector3 here, Vector3 next, Vector3 after)
+        {
+            float cosine = Vector3.Dot(Unit(next - here), Unit(after - here));
+            ref int point = ref CollectionsMarshal.GetValueRefOrAddDefault(points, here, out bool known);
+            if (!known)
+                point = points.Count - 1;
+            (cornerPoints[corner], cornerAngles[corner]) = (point, MathF.Acos(Math.Clamp(cosine, -1, 1)));
+        }
+
         ModelVertex Blended(ModelVertex vertex, Vector3 own)
         {
             var sum = Vector3.Zero;
-            foreach (var (normal, angle) in meeting[WeldCell(vertex)])
+            int point = points[WeldCell(vertex)];
+            foreach (var (normal, angle) in meeting.AsSpan(starts[point]..starts[point + 1]))
                 if (Vector3.Dot(normal, own) >= leastCosine)
                     sum += normal * angle;
             return vertex with { Normal = sum.LengthSquared() > 1e-10f ? Unit(sum) : own };

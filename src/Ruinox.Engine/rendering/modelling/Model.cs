@@ -31,15 +31,18 @@ public sealed partial class Model
 
     public static Model Merge(params IEnumerable<Model> parts)
     {
-        List<ModelVertex> vertices = [];
-        List<int> triangles = [];
-        foreach (var part in parts)
+        Model[] all = [.. parts];
+        var vertices = new ModelVertex[all.Sum(part => part._vertices.Length)];
+        var triangles = new int[all.Sum(part => part._triangles.Length)];
+        var (vertexCount, cornerCount) = (0, 0);
+        foreach (var part in all)
         {
             foreach (int index in part._triangles)
-                triangles.Add(index + vertices.Count);
-            vertices.AddRange(part._vertices);
+                triangles[cornerCount++] = index + vertexCount;
+            part._vertices.CopyTo(vertices, vertexCount);
+            vertexCount += part._vertices.Length;
         }
-        return new Model([.. vertices], [.. triangles]);
+        return new Model(vertices, triangles);
     }
 
     public Mesh ToMesh(string name = "Model")
