@@ -6,6 +6,9 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
 {
     private const float HeightsPerRadius = 100;
 
+    /// <summary>Rows surveyed together while the maps are made.</summary>
+    private const int BandRows = 32;
+
     private readonly List<Layer> _layers = [];
 
     public delegate void Layer(Vector3 direction, ref Ground ground);
@@ -41,18 +44,21 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
             (width, height) = (Scalar.Round(width * stretch), Scalar.Round(height / stretch));
         }
 
-        Texel[]? places = null;
-        int unbaked = withColours ? 2 : 1;
-        var exploring = new Lock();
         Vector2[] runs = [.. Enumerable.Range(0, height).Select(Run)];
-        return (
-            withColours ? Map(TextureFormat.Colour, (at, x, y) => Place(at, x, y).Colour) : null,
-            Map(TextureFormat.Data, TerrainTexel)
-        );
+        var baking = new Lock();
+        var maps = withColours ? new Texture[2] : new Texture[1];
+        var waiting = new byte[]?[maps.Length];
+        var unbaked = new bool[maps.Length];
+        Array.Fill(unbaked, true);
+        maps[^1] = Map(TextureFormat.Data);
+        if (withColours)
+            maps[0] = Map(TextureFormat.Colour);
+        return (withColours ? maps[0] : null, maps[^1]);
 
-        // The maps come from one pass over the surface, which is let go when the last of them has been made. Nothing
-        // reads them but the device, so once there they leave memory; should one be read again, the pass is made anew.
-        Texture Map(TextureFormat format, Func<Texel[], int, int, Colour> texel)
+        // Both maps come from one pass over the surface, made when the first is read; the other's texels wait for it
+        // here. Nothing reads them but the device, so once there they leave memory; should one be read again, the pass
+        // is made anew for it alone.
+        Texture Map(TextureFormat format)
         {
             return new(width, height, format, Fill)
             {
@@ -63,19 +69,50 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
 
             void Fill(Texture map)
             {
-                Texel[] surveyed;
-                lock (exploring)
-                    surveyed = places ??= Explore(width, runs);
-                map.Fill((x, y, _) => texel(surveyed, x, y));
-                lock (exploring)
+                int own = Array.IndexOf(maps, map);
+                lock (baking)
                 {
-                    if (--unbaked <= 0)
-                        places = null;
+                    if (waiting[own] is { } made)
+                        made.CopyTo(map.Edit<byte>());
+                    else
+                    {
+                        var others = new byte[]?[maps.Length];
+                        var texels = new Memory<byte>[maps.Length];
+                        for (int index = 0; index < maps.Length; index++)
+                        {
+                            if (index != own && unbaked[index])
+                                others[index] = new byte[width * height * 4];
+                            texels[index] = index == own ? map.EditMemory() : others[index];
+                        }
+                        Explore(width, runs, (y, below, here, above) => Store(y, below, here, above, texels));
+                        others.CopyTo(waiting);
+                    }
+                    (waiting[own], unbaked[own]) = (null, false);
                 }
             }
         }
 
-        ref Texel Place(Texel[] at, int x, int y) => ref at[Math.Clamp(y, 0, height - 1) * width + (x + width) % width];
+        void Store(int y, Texel[] below, Texel[] here, Texel[] above, Memory<byte>[] texels)
+        {
+            for (int index = 0; index < maps.Length; index++)
+            {
+                if (texels[index].IsEmpty)
+                    continue;
+                var bytes = texels[index].Span.Slice(y * width * 4, width * 4);
+                bool isTerrain = index == maps.Length - 1;
+                for (int x = 0; x < width; x++)
+                {
+                    var texel = isTerrain ? TerrainTexel(x, y, below, here, above) : here[x].Colour;
+                    var stored = bytes.Slice(4 * x, 4);
+                    (stored[0], stored[1], stored[2], stored[3]) = (
+                        ToByte(texel.R),
+                        ToByte(texel.G),
+                        ToByte(texel.B),
+                        ToByte(texel.A)
+                    );
+                }
+            }
+        }
 
         // The distance across two texels of a row, to the east and to the north.
         Vector2 Run(int y)
@@ -86,14 +123,16 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
             float Across(Vector2 step) => Vector3.Distance(PointAt(here - step), PointAt(here + step));
         }
 
-        Colour TerrainTexel(Texel[] at, int x, int y)
+        Colour TerrainTexel(int x, int y, Texel[] below, Texel[] here, Texel[] above)
         {
-            float east = (Place(at, x + 1, y).Height - Place(at, x - 1, y).Height) / runs[y].X;
-            float north = (Place(at, x, y + 1).Height - Place(at, x, y - 1).Height) / runs[y].Y;
-            ref var here = ref Place(at, x, y);
-            return new(0.5f + east / 2, 0.5f + north / 2, here.Water.B, here.Water.A);
+            float east = (here[(x + 1) % width].Height - here[(x - 1 + width) % width].Height) / runs[y].X;
+            float north = (above[x].Height - below[x].Height) / runs[y].Y;
+            return new(0.5f + east / 2, 0.5f + north / 2, here[x].Water.B, here[x].Water.A);
         }
     }
+
+    /// <summary>As a byte texture stores a component.</summary>
+    private static byte ToByte(float component) => (byte)(Math.Clamp(component, 0, 1) * 255 + 0.5f);
 
     private Vector3 PointAt(Vector2 uv) => chart is null ? Globe.Direction(uv) : chart(uv) / PlanetMeshes.Radius;
 
@@ -113,40 +152,68 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
         return ground;
     }
 
+    /// <summary>
+    /// Surveys the surface a band of rows at a time and hands each row on with the rows below and above it (the first and
+    /// last rows stand in for their own neighbours). Only a few bands are held at once, rather than the whole planet:
+    /// the first and last row of each band are surveyed ahead, since the bands beside it read them too.
+    /// </summary>
+    private void Explore(int width, Vector2[] runs, RowAction row)
+    {
+        int height = runs.Length;
+        int bands = (height + BandRows - 1) / BandRows;
+        var edges = new Texel[bands * 2][];
+        Parallel.For(0, edges.Length, edge => edges[edge] = SurveyRow(width, runs, EdgeRow(edge)));
+        Parallel.For(
+            0,
+            bands,
+            band =>
+            {
+                int first = band * BandRows,
+                    end = Math.Min(height, first + BandRows);
+                var rows = new Texel[end - first + 2][];
+                rows[0] = band == 0 ? edges[0] : edges[band * 2 - 1];
+                rows[^1] = band == bands - 1 ? edges[band * 2 + 1] : edges[band * 2 + 2];
+                for (int y = first; y < end; y++)
+                    rows[y - first + 1] =
+                        y == first ? edges[band * 2]
+                        : y == end - 1 ? edges[band * 2 + 1]
+                        : SurveyRow(width, runs, y);
+                for (int y = first; y < end; y++)
+                    row(y, rows[y - first], rows[y - first + 1], rows[y - first + 2]);
+            }
+        );
+
+        int EdgeRow(int edge) => edge % 2 == 0 ? edge / 2 * BandRows : Math.Min(height, (edge / 2 + 1) * BandRows) - 1;
+    }
+
+    private delegate void RowAction(int y, Texel[] below, Texel[] here, Texel[] above);
+
     /// <summary>Where texels crowd together, as they do near the poles, only some are surveyed and the rest are blended.</summary>
-    private Texel[] Explore(int width, Vector2[] runs)
+    private Texel[] SurveyRow(int width, Vector2[] runs, int y)
     {
         const float coarsest = 1.35f;
         const int longestStep = 8;
-        var places = new Texel[width * runs.Length];
-        Parallel.For(
-            0,
-            runs.Length,
-            y =>
-            {
-                int step = (int)Math.Clamp(coarsest * runs[y].Y / runs[y].X, 1, longestStep);
-                var row = places.AsSpan(y * width, width);
-                var west = Surveyed(0, y);
-                row[0] = new(west);
-                for (int westX = 0; westX < width - 1; westX += step)
-                {
-                    int eastX = Math.Min(westX + step, width - 1);
-                    var east = Surveyed(eastX, y);
-                    for (int x = westX + 1; x < eastX; x++)
-                        row[x] = new(Ground.Mix(west, east, (float)(x - westX) / (eastX - westX)));
-                    row[eastX] = new(east);
-                    west = east;
-                }
-            }
-        );
-        return places;
+        int step = (int)Math.Clamp(coarsest * runs[y].Y / runs[y].X, 1, longestStep);
+        var row = new Texel[width];
+        var west = Surveyed(0);
+        row[0] = new(west);
+        for (int westX = 0; westX < width - 1; westX += step)
+        {
+            int eastX = Math.Min(westX + step, width - 1);
+            var east = Surveyed(eastX);
+            for (int x = westX + 1; x < eastX; x++)
+                row[x] = new(Ground.Mix(west, east, (float)(x - westX) / (eastX - westX)));
+            row[eastX] = new(east);
+            west = east;
+        }
+        return row;
 
-        Ground Surveyed(int x, int y) => GroundAt(PointAt(new((x + 0.5f) / width, (y + 0.5f) / runs.Length)));
+        Ground Surveyed(int x) => GroundAt(PointAt(new((x + 0.5f) / width, (y + 0.5f) / runs.Length)));
     }
 
     /// <summary>
-    /// What the maps take from a place, already in the bytes that they store, and its height for the slopes: a planet's
-    /// worth of whole grounds would be four times the size, all of it let go as soon as the maps are made.
+    /// What the maps take from a place, already in the bytes that they store, and its height for the slopes: a third of
+    /// a whole ground.
     /// </summary>
     private readonly struct Texel(in Ground ground)
     {
@@ -170,7 +237,5 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
 
         public static implicit operator Colour(Colour32 texel) =>
             new(texel._r / 255f, texel._g / 255f, texel._b / 255f, texel._a / 255f);
-
-        private static byte ToByte(float component) => (byte)(Math.Clamp(component, 0, 1) * 255 + 0.5f);
     }
 }

@@ -140,6 +140,16 @@ public class Texture : Asset
         return MemoryMarshal.Cast<byte, T>(Storage.AsSpan());
     }
 
+    /// <summary>
+    /// The raw texels, for a fill that makes them in an order of its own on other threads: taken on the fill's thread,
+    /// it may be written from any.
+    /// </summary>
+    public Memory<byte> EditMemory()
+    {
+        Version++;
+        return Storage.AsMemory();
+    }
+
     public Colour GetTexel(int x, int y, int layer = 0)
     {
         int index = IndexOf(x, y, layer);
