@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Kestrane.Content;
 
 /// <summary>A made-up surface: layers laid one over another, each reading and changing what the earlier ones left.</summary>
@@ -162,7 +164,7 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
         int height = runs.Length;
         int bands = (height + BandRows - 1) / BandRows;
         var edges = new Texel[bands * 2][];
-        Parallel.For(0, edges.Length, edge => edges[edge] = SurveyRow(width, runs, EdgeRow(edge)));
+        Parallel.For(0, edges.Length, edge => edges[edge] = SurveyRow(new Texel[width], width, runs, EdgeRow(edge)));
         Parallel.For(
             0,
             bands,
@@ -173,13 +175,22 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
                 var rows = new Texel[end - first + 2][];
                 rows[0] = band == 0 ? edges[0] : edges[band * 2 - 1];
                 rows[^1] = band == bands - 1 ? edges[band * 2 + 1] : edges[band * 2 + 2];
+                var inner = rows.AsSpan(2, Math.Max(0, end - first - 2));
                 for (int y = first; y < end; y++)
                     rows[y - first + 1] =
                         y == first ? edges[band * 2]
                         : y == end - 1 ? edges[band * 2 + 1]
-                        : SurveyRow(width, runs, y);
-                for (int y = first; y < end; y++)
-                    row(y, rows[y - first], rows[y - first + 1], rows[y - first + 2]);
+                        : SurveyRow(ArrayPool<Texel>.Shared.Rent(width), width, runs, y);
+                try
+                {
+                    for (int y = first; y < end; y++)
+                        row(y, rows[y - first], rows[y - first + 1], rows[y - first + 2]);
+                }
+                finally
+                {
+                    foreach (var rented in inner)
+                        ArrayPool<Texel>.Shared.Return(rented);
+                }
             }
         );
 
@@ -189,12 +200,12 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
     private delegate void RowAction(int y, Texel[] below, Texel[] here, Texel[] above);
 
     /// <summary>Where texels crowd together, as they do near the poles, only some are surveyed and the rest are blended.</summary>
-    private Texel[] SurveyRow(int width, Vector2[] runs, int y)
+    /// <param name="row">Filled from its start for <paramref name="width"/> texels; it may be longer.</param>
+    private Texel[] SurveyRow(Texel[] row, int width, Vector2[] runs, int y)
     {
         const float coarsest = 1.35f;
         const int longestStep = 8;
         int step = (int)Math.Clamp(coarsest * runs[y].Y / runs[y].X, 1, longestStep);
-        var row = new Texel[width];
         var west = Surveyed(0);
         row[0] = new(west);
         for (int westX = 0; westX < width - 1; westX += step)
