@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kestrane.Content;
 
 /// <summary>A density shape, the grid that holds it uncut and the skin that fits over it.</summary>
@@ -49,8 +51,9 @@ internal sealed record PlanetForm(VoxelType Shape, Int3 Grid)
         mesh.Colours.Resize(mesh.VertexCount).Clear();
 
         var ground = skin.Vertices.ToArray();
-        List<Vector4> uvs = [.. ground.Select(vertex => new Vector4(vertex.Uv, 0, 0))];
-        List<Vector4> roots = [.. ground.Select(vertex => Root(vertex.Position))];
+        var (uvs, roots) = (new List<Vector4>(mesh.VertexCount), new List<Vector4>(mesh.VertexCount));
+        uvs.AddRange(ground.Select(vertex => new Vector4(vertex.Uv, 0, 0)));
+        roots.AddRange(ground.Select(vertex => Root(vertex.Position)));
         foreach (var parts in trinkets.Select(trinket => trinket.Vertices.ToArray()))
         {
             var middle = Bounds.Of([.. parts.Select(vertex => vertex.Position)]).Centre;
@@ -58,8 +61,8 @@ internal sealed record PlanetForm(VoxelType Shape, Int3 Grid)
             uvs.AddRange(parts.Select(vertex => new Vector4(vertex.Colour.Rgb, 2 - vertex.Colour.A)));
             roots.AddRange(parts.Select(_ => Root(foot)));
         }
-        mesh.SetUvs(0, uvs.ToArray());
-        mesh.SetTangents([.. roots]);
+        mesh.SetUvs(0, CollectionsMarshal.AsSpan(uvs));
+        mesh.SetTangents(CollectionsMarshal.AsSpan(roots));
         return mesh;
     }
 

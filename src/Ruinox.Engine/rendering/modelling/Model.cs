@@ -48,10 +48,17 @@ public sealed partial class Model
     public Mesh ToMesh(string name = "Model")
     {
         var mesh = new Mesh(name);
-        mesh.SetPositions([.. _vertices.Select(vertex => vertex.Position)]);
-        mesh.SetNormals([.. _vertices.Select(vertex => vertex.Normal)]);
-        mesh.SetColours([.. _vertices.Select(vertex => vertex.Colour)]);
-        mesh.SetUvs(0, _vertices.Select(vertex => vertex.Uv).ToArray());
+        int count = _vertices.Length;
+        Span<Vector3> positions = mesh.Positions.Resize(count),
+            normals = mesh.Normals.Resize(count);
+        Span<Colour> colours = mesh.Colours.Resize(count);
+        Span<Vector4> uvs = mesh.Uv0.Resize(count);
+        for (int index = 0; index < count; index++)
+        {
+            ref readonly var vertex = ref _vertices[index];
+            (positions[index], normals[index]) = (vertex.Position, vertex.Normal);
+            (colours[index], uvs[index]) = (vertex.Colour, new Vector4(vertex.Uv, 0, 0));
+        }
         mesh.SetIndices(_triangles);
         return mesh;
     }
