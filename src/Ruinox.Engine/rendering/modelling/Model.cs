@@ -32,8 +32,11 @@ public sealed partial class Model
     public static Model Merge(params IEnumerable<Model> parts)
     {
         Model[] all = [.. parts];
-        var vertices = new ModelVertex[all.Sum(part => part._vertices.Length)];
-        var triangles = new int[all.Sum(part => part._triangles.Length)];
+        int allVertices = 0,
+            allCorners = 0;
+        foreach (var part in all)
+            (allVertices, allCorners) = (allVertices + part._vertices.Length, allCorners + part._triangles.Length);
+        var (vertices, triangles) = (new ModelVertex[allVertices], new int[allCorners]);
         var (vertexCount, cornerCount) = (0, 0);
         foreach (var part in all)
         {
