@@ -156,8 +156,8 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
 
     /// <summary>
     /// Surveys the surface a band of rows at a time and hands each row on with the rows below and above it (the first and
-    /// last rows stand in for their own neighbours). Only a few bands are held at once, rather than the whole planet:
-    /// the first and last row of each band are surveyed ahead, since the bands beside it read them too.
+    /// last rows stand in for their own neighbours). Only three rows of each band at work are held, rather than the whole
+    /// planet: the first and last row of each band are surveyed ahead, since the bands beside it read them too.
     /// </summary>
     private void Explore(int width, Vector2[] runs, RowAction row)
     {
@@ -172,25 +172,26 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
             {
                 int first = band * BandRows,
                     end = Math.Min(height, first + BandRows);
-                var rows = new Texel[end - first + 2][];
-                rows[0] = band == 0 ? edges[0] : edges[band * 2 - 1];
-                rows[^1] = band == bands - 1 ? edges[band * 2 + 1] : edges[band * 2 + 2];
-                var inner = rows.AsSpan(2, Math.Max(0, end - first - 2));
+                var (below, here, above) = (RowAt(first - 1), RowAt(first), RowAt(first + 1));
                 for (int y = first; y < end; y++)
-                    rows[y - first + 1] =
-                        y == first ? edges[band * 2]
-                        : y == end - 1 ? edges[band * 2 + 1]
-                        : SurveyRow(ArrayPool<Texel>.Shared.Rent(width), width, runs, y);
-                try
                 {
-                    for (int y = first; y < end; y++)
-                        row(y, rows[y - first], rows[y - first + 1], rows[y - first + 2]);
+                    row(y, below, here, above);
+                    if (IsRented(y - 1))
+                        ArrayPool<Texel>.Shared.Return(below);
+                    (below, here) = (here, above);
+                    if (y + 2 <= end)
+                        above = RowAt(y + 2);
                 }
-                finally
-                {
-                    foreach (var rented in inner)
-                        ArrayPool<Texel>.Shared.Return(rented);
-                }
+
+                // The rows outside the band are its neighbours' edges, or stand in for their own at the poles.
+                Texel[] RowAt(int y) =>
+                    y < first ? edges[Math.Max(0, band * 2 - 1)]
+                    : y >= end ? edges[band == bands - 1 ? band * 2 + 1 : band * 2 + 2]
+                    : y == first ? edges[band * 2]
+                    : y == end - 1 ? edges[band * 2 + 1]
+                    : SurveyRow(ArrayPool<Texel>.Shared.Rent(width), width, runs, y);
+
+                bool IsRented(int y) => y > first && y < end - 1;
             }
         );
 
