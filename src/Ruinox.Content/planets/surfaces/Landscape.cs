@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Kestrane.Content;
 
 /// <summary>A made-up surface: layers laid one over another, each reading and changing what the earlier ones left.</summary>
@@ -156,8 +154,9 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
 
     /// <summary>
     /// Surveys the surface a band of rows at a time and hands each row on with the rows below and above it (the first and
-    /// last rows stand in for their own neighbours). Only three rows of each band at work are held, rather than the whole
-    /// planet: the first and last row of each band are surveyed ahead, since the bands beside it read them too.
+    /// last rows stand in for their own neighbours). Each band at work holds three rows, and takes the one it is done
+    /// with for the next, rather than the whole planet being held: the first and last row of each band are surveyed
+    /// ahead, since the bands beside it read them too.
     /// </summary>
     private void Explore(int width, Vector2[] runs, RowAction row)
     {
@@ -172,12 +171,13 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
             {
                 int first = band * BandRows,
                     end = Math.Min(height, first + BandRows);
+                Texel[]? spare = null;
                 var (below, here, above) = (RowAt(first - 1), RowAt(first), RowAt(first + 1));
                 for (int y = first; y < end; y++)
                 {
                     row(y, below, here, above);
-                    if (IsRented(y - 1))
-                        ArrayPool<Texel>.Shared.Return(below);
+                    if (IsInner(y - 1))
+                        spare = below;
                     (below, here) = (here, above);
                     if (y + 2 <= end)
                         above = RowAt(y + 2);
@@ -189,9 +189,16 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
                     : y >= end ? edges[band == bands - 1 ? band * 2 + 1 : band * 2 + 2]
                     : y == first ? edges[band * 2]
                     : y == end - 1 ? edges[band * 2 + 1]
-                    : SurveyRow(ArrayPool<Texel>.Shared.Rent(width), width, runs, y);
+                    : SurveyRow(Spare(), width, runs, y);
 
-                bool IsRented(int y) => y > first && y < end - 1;
+                Texel[] Spare()
+                {
+                    var taken = spare ?? new Texel[width];
+                    spare = null;
+                    return taken;
+                }
+
+                bool IsInner(int y) => y > first && y < end - 1;
             }
         );
 
@@ -201,7 +208,6 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
     private delegate void RowAction(int y, Texel[] below, Texel[] here, Texel[] above);
 
     /// <summary>Where texels crowd together, as they do near the poles, only some are surveyed and the rest are blended.</summary>
-    /// <param name="row">Filled from its start for <paramref name="width"/> texels; it may be longer.</param>
     private Texel[] SurveyRow(Texel[] row, int width, Vector2[] runs, int y)
     {
         const float coarsest = 1.35f;
