@@ -13,13 +13,32 @@ internal static partial class ShaderCompiler
             ? [ShaderType.ComputeShader]
             : [ShaderType.VertexShader, ShaderType.FragmentShader];
         uint program = gl.CreateProgram();
-        if (stages.All(stage => Attach(gl, program, shader, stage)))
+        var parts = new List<uint>(stages.Length);
+        foreach (ShaderType stage in stages)
+        {
+            if (Compile(gl, shader, stage) is not (var part and not 0))
+                break;
+            gl.AttachShader(program, part);
+            parts.Add(part);
+        }
+        bool linked = false;
+        if (parts.Count == stages.Length)
         {
             gl.LinkProgram(program);
-            if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0)
-                return program;
-            Log.Error($"The shader {shader.Name} does not link: {gl.GetProgramInfoLog(program).Trim()}");
+            linked = gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0;
+            if (!linked)
+                Log.Error($"The shader {shader.Name} does not link: {gl.GetProgramInfoLog(program).Trim()}");
         }
+
+        // A stage attached to a program lives as long as the program, and the driver keeps with it all it made of the
+        // stage's source; the linked program needs none of that.
+        foreach (uint part in parts)
+        {
+            gl.DetachShader(program, part);
+            gl.DeleteShader(part);
+        }
+        if (linked)
+            return program;
         gl.DeleteProgram(program);
         return 0;
     }
@@ -28,7 +47,8 @@ internal static partial class ShaderCompiler
     public static bool NeedsCompute(Shader shader) =>
         shader.Source.Text.Contains("std430") || shader.Source.Text.Contains("local_size_x");
 
-    private static bool Attach(GL gl, uint program, Shader shader, ShaderType stage)
+    /// <summary>The compiled stage, or 0 after logging why it does not compile.</summary>
+    private static uint Compile(GL gl, Shader shader, ShaderType stage)
     {
         string[] preamble =
         [
@@ -41,22 +61,16 @@ internal static partial class ShaderCompiler
         // Some drivers refuse characters outside ASCII even in comments.
         gl.ShaderSource(part, string.Join('\n', [.. preamble, NotAscii().Replace(shader.Source.Text, "?")]));
         gl.CompileShader(part);
-        bool compiled = gl.GetShader(part, ShaderParameterName.CompileStatus) != 0;
-        if (compiled)
-        {
-            gl.AttachShader(program, part);
-        }
-        else
-        {
-            string report = LineReference()
-                .Replace(
-                    gl.GetShaderInfoLog(part),
-                    match => shader.Source.Locate(int.Parse(match.Groups[1].Value) - preamble.Length)
-                );
-            Log.Error($"The shader {shader.Name} does not compile:\n{report.Trim()}");
-        }
+        if (gl.GetShader(part, ShaderParameterName.CompileStatus) != 0)
+            return part;
+        string report = LineReference()
+            .Replace(
+                gl.GetShaderInfoLog(part),
+                match => shader.Source.Locate(int.Parse(match.Groups[1].Value) - preamble.Length)
+            );
+        Log.Error($"The shader {shader.Name} does not compile:\n{report.Trim()}");
         gl.DeleteShader(part);
-        return compiled;
+        return 0;
     }
 
     /// <summary>Drivers write "0:12" or "0(12)".</summary>
