@@ -89,7 +89,7 @@ internal static class GalaxyHud
     private static TemplateBuilder Speeds(TemplateBuilder row)
     {
         row.Add(new GalaxySpeedChange(), out var speed);
-        foreach (float scale in new[] { 0, 0.25f, 2, 5 })
+        foreach (float scale in new[] { 0, 0.25f, 1, 2, 5 })
         {
             var button =
                 scale > 0
@@ -99,6 +99,8 @@ internal static class GalaxyHud
                 .Sized(170, Theme.ControlHeight)
                 .OnClick(() => speed.SetTimescale(scale))
                 .OnClick(() => speed.UISelectSpeed(button.Face));
+            if (scale == 1)
+                speed._currentSpeedImage = button.Face;
         }
         return row;
     }

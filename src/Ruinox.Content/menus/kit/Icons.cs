@@ -87,7 +87,12 @@ internal static partial class Icons
         Circle(15.5f, 8.8f, 1.6f)
     );
     public static readonly Sprite Save = Lines(Tray + "M12 4v11M7.5 10.5L12 15l4.5-4.5");
-    public static readonly Sprite Load = Lines(Tray + "M12 15V4M7.5 8.5L12 4l4.5 4.5");
+
+    /// <summary>An open folder: what was kept, taken out again.</summary>
+    public static readonly Sprite Load = Lines(
+        "M4 18.5V6.5A1.5 1.5 0 0 1 5.5 5h3.8l2 2.2h5.7A1.5 1.5 0 0 1 18.5 8.7V11"
+            + "M4 18.5l2.6-6.4A1.6 1.6 0 0 1 8.1 11h11.6a1 1 0 0 1 .93 1.37L18.3 18.5z"
+    );
     public static readonly Sprite Trash = Lines("M4 7h16M9 7V4h6v3M6 7l1 13.5h10L18 7M10.2 11v5.5M13.8 11v5.5");
     public static readonly Sprite Edit = Lines("M4 20l1-4.5L16.5 4 20 7.5 8.5 19zM14 6.5l3.5 3.5");
     public static readonly Sprite Brush = Lines(

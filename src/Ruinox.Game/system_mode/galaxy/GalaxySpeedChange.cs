@@ -4,7 +4,9 @@ namespace Kestrane.GalaxyRuinox;
 public sealed class GalaxySpeedChange : Component
 {
     private float _currentTimescale = 1;
-    private Image? _currentSpeedImage;
+
+    /// <summary>Lit from the start: the normal speed's button.</summary>
+    internal Image? _currentSpeedImage;
 
     public void SetTimescale(float scale) => Time.Scale = _currentTimescale = scale == _currentTimescale ? 1 : scale;
 
@@ -14,6 +16,8 @@ public sealed class GalaxySpeedChange : Component
         _currentSpeedImage = image == _currentSpeedImage ? null : image;
         Paint(selected: true);
     }
+
+    protected override void OnStart() => Paint(selected: true);
 
     private void Paint(bool selected)
     {
