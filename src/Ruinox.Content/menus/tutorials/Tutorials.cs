@@ -19,6 +19,12 @@ internal static class Tutorials
     /// <summary>Over the scene's own interface and under its menus.</summary>
     private const int SortOrder = 60;
 
+    private const float CardWidth = 1180;
+
+    /// <summary>A wide screen's panels stand at its right, half way up: the card keeps to the room between them.</summary>
+    private static float SystemCardWidth =>
+        Theme.Landscape.X - 2 * (SystemPanels.SizeOf(rows: 1).Landscape.X + Theme.Margin + Theme.Gap);
+
     private static readonly Func<UITutorialButtonNextStep> Next = () => new();
 
     public static void AddToMainMenu(TemplateBuilder scene) =>
@@ -26,7 +32,8 @@ internal static class Tutorials
             scene,
             new() { tutorialKey = UITutorial.MenuKey, autoStartTutorial = true },
             new(RectPose.Pinned(Anchor.Centre, y: 60), RectPose.Pinned(Anchor.BottomRight, -200, 120)),
-            keepsCaptionsClear: false,
+            keepsClear: false,
+            CardWidth,
             new TutorialStep("TUTORIAL_WELCOME", Icons.Planet, "Planet", Next)
         );
 
@@ -41,7 +48,8 @@ internal static class Tutorials
             },
             // Tall, it stands clear of the shelf and of a row of variants over it.
             new(RectPose.Pinned(Anchor.Bottom, y: 620), RectPose.Pinned(Anchor.Bottom, y: Theme.Margin)),
-            keepsCaptionsClear: false,
+            keepsClear: false,
+            CardWidth,
             new("TUTORIAL_ROTATE", Icons.Move),
             new("TUTORIAL_ZOOM", Icons.Eye, Next: Next),
             new(
@@ -61,8 +69,10 @@ internal static class Tutorials
             new() { tutorialKey = UITutorial.SystemKey },
             // Its steps send the player to the tool bar, so it stands clear of it.
             new(RectPose.Pinned(Anchor.Bottom, y: 480), RectPose.Pinned(Anchor.Bottom, y: SystemHud.AboveToolBar)),
-            // The bodies' captions and edge arrows would otherwise hide behind it, just where a player looks.
-            keepsCaptionsClear: true,
+            // The bodies' captions and edge arrows would otherwise hide behind it, just where a player looks, and a
+            // panel opened under it would hide it.
+            keepsClear: true,
+            SystemCardWidth,
             new("TUTORIAL_PAN", Icons.Move, Next: Next),
             new("TUTORIAL_TOOLS", Icons.Tune, "Tools", Next),
             new("TUTORIAL_PLACE", Icons.Planet, "SystemPlanet"),
@@ -81,7 +91,8 @@ internal static class Tutorials
         TemplateBuilder scene,
         UITutorial tutorial,
         Oriented<RectPose> pose,
-        bool keepsCaptionsClear,
+        bool keepsClear,
+        float width,
         params TutorialStep[] steps
     )
     {
@@ -92,11 +103,7 @@ internal static class Tutorials
         scene.Child("Tutorial").Add(tutorial);
 
         SceneObject[] Panels(RectPose place) =>
-            [
-                .. steps.Select(
-                    (step, index) => Panel(overlay, step, place, index + 1, steps.Length, keepsCaptionsClear)
-                ),
-            ];
+            [.. steps.Select((step, index) => Panel(overlay, step, place, index + 1, steps.Length, keepsClear, width))];
     }
 
     private static SceneObject Panel(
@@ -105,7 +112,8 @@ internal static class Tutorials
         RectPose place,
         int number,
         int count,
-        bool keepsCaptionsClear
+        bool keepsClear,
+        float width
     )
     {
         var panel = overlay.Element(step.Key).Fill().Inactive();
@@ -118,11 +126,11 @@ internal static class Tutorials
                 .Add(new TutorialSpotlight { targetName = name });
         }
 
-        var card = panel.Panel("Card").Wide(1180).Tinted(Palette.Window).Padded(new Insets(Theme.Margin, 28));
+        var card = panel.Panel("Card").Wide(width).Tinted(Palette.Window).Padded(new Insets(Theme.Margin, 28));
         card.Face.Edge = Palette.Amber.WithAlpha(0.6f);
         place.ApplyTo(card.Rect);
-        if (keepsCaptionsClear)
-            card.Add(new UIKeepCaptionsClear());
+        if (keepsClear)
+            card.Add(new UIKeepCaptionsClear()).Add(new UIRiseClear());
 
         var header = card.Row("Header");
         header.Icon(step.Icon, size: 56).Tinted(Palette.Amber);

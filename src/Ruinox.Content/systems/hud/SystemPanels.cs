@@ -29,7 +29,8 @@ internal static class SystemPanels
                 .InPortrait(size.Portrait.X, size.Portrait.Y)
                 .Placed(RectPose.Pinned(Anchor.Bottom, y: AboveTools), RectPose.Pinned(Anchor.Right, -Theme.Margin));
             parent.Add(panel).Part("Veil").Inactive();
-            panel._windowTween = window.Frame.Grouped(out _).Get<WindowTween>();
+            // Captions fade from behind it, and the tutorial's card rises over it.
+            panel._windowTween = window.Frame.Grouped(out _).Add(new UIKeepCaptionsClear()).Get<WindowTween>();
             window.Close.OnClick(panel.EndCustomisation);
             return window.Body;
         }

@@ -1,6 +1,9 @@
 namespace Kestrane.SystemRuinox;
 
-/// <summary>A part of the interface that the bodies' captions fade away from, rather than write over.</summary>
+/// <summary>
+/// A part of the interface that the bodies' captions fade away from, rather than write over, and that a
+/// <see cref="UIRiseClear"/> card rises above.
+/// </summary>
 public sealed class UIKeepCaptionsClear : Component
 {
     private static readonly List<UIKeepCaptionsClear> Parts = [];
@@ -46,6 +49,31 @@ public sealed class UIKeepCaptionsClear : Component
                 reach = enter;
         }
         return reach;
+    }
+
+    /// <summary>
+    /// How far a box must rise to stand <paramref name="gap"/> over every part that it meets, and over the parts that it
+    /// then meets, other than <paramref name="own"/>. In pixels.
+    /// </summary>
+    public static float RiseToClear(Rect area, float gap, UIKeepCaptionsClear? own)
+    {
+        float rise = 0;
+        for (bool moved = true; moved; )
+        {
+            moved = false;
+            var raised = new Rect(area.Min + new Vector2(0, rise), area.Max + new Vector2(0, rise));
+            foreach (var part in Parts)
+            {
+                if (part == own || !part.IsShown || part.Get<UiRect>().ScreenArea is not { IsEmpty: false } other)
+                    continue;
+                if (raised.Intersection(other).IsEmpty)
+                    continue;
+                rise = other.Max.Y + gap - area.Min.Y;
+                moved = true;
+                break;
+            }
+        }
+        return rise;
     }
 
     protected override void OnEnable() => Parts.Add(this);
