@@ -59,8 +59,13 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
                 }
             );
 
-        // Behind the loading screen, so that no weapon's first shot waits for the driver to ready what it draws.
-        Warmup.Draw(() => [scene.Object, .. WeaponEntry.All.Select(entry => entry.Template)]);
+        // Behind the loading screen, so that no weapon's first shot waits for the driver to ready what it draws. The
+        // air's mesh is made with the planet, whose load readies it on that mesh.
+        ShaderGlobals.Set(ExcavationMap.GlobalName, ExcavationMap.Untouched);
+        Warmup.Draw(
+            () => [scene.Object, .. WeaponEntry.All.Select(entry => entry.Template)],
+            part => part == world.Shell.atmosphere.Object
+        );
     }
 
     private static void CompileMenus()

@@ -85,7 +85,7 @@ public sealed partial class PlanetController
         };
 
     /// <summary>The templates of what a planet brings with it, a gas giant's body among them.</summary>
-    private static IEnumerable<SceneObject> MechanicsOf(PlanetObject planet)
+    internal static IEnumerable<SceneObject> MechanicsOf(PlanetObject planet)
     {
         var paths = planet.planetRuinoxMechanics.Select(name => MechanicsFolder + name);
         foreach (string path in planet.IsGaseous ? paths.Prepend(GasBodyPath) : paths)
@@ -95,12 +95,17 @@ public sealed partial class PlanetController
         }
     }
 
+    /// <summary>A part of a mechanic that the planet does not show as its template has it.</summary>
+    internal static bool IsDrawnOtherwise(SceneObject part, PlanetObject planet) =>
+        planet.IsGaseous
+        && AssetLibrary.Load<SceneObject>(GasBodyPath)?.Find<GasGiant>()?.IsDrawnOtherwise(part, planet) == true;
+
     /// <summary>
-    /// The planet's body and surface, each with the channels that its mesh will have: a marched body carries its cracks
-    /// in the second coordinates, and the shell paints its people into the colours and its clouds there. The body comes
-    /// first, since the shell's mesh may still be being built.
+    /// The planet's body, surface and air, each with the channels that its mesh will have: a marched body carries its
+    /// cracks in the second coordinates, the shell paints its people into the colours and its clouds there, and the air
+    /// its scorching into the colours. The body comes first, since the shell's mesh may still be being built.
     /// </summary>
-    private static IEnumerable<(Material, MeshChannels)> LooksOf(PlanetObject planet)
+    internal IEnumerable<(Material Material, MeshChannels Channels)> LooksOf(PlanetObject planet)
     {
         var channels = MeshChannels.Normals | MeshChannels.Colours;
         if (planet.voxelType is not null && AssetLibrary.Load<Material>(CorePathOf(planet)) is { } body)
@@ -132,6 +137,13 @@ public sealed partial class PlanetController
                 surface,
                 Warmup.ChannelsOf(shell) | MeshChannels.Colours | (planet.clouds ? MeshChannels.Uv1 : 0)
             );
+        if (
+            planet.HasShell
+            && !string.IsNullOrWhiteSpace(planet.atmosphereResource)
+            && _planetShellStart.atmosphere.Get<MeshRenderer>().Material is { } air
+            && AssetLibrary.Load<Mesh>(AirPathOf(planet)) is { } airMesh
+        )
+            yield return (air, Warmup.ChannelsOf(airMesh) | MeshChannels.Colours);
     }
 
     /// <summary>The paths of a planet's assets that are slow to build and large to keep.</summary>
@@ -139,12 +151,14 @@ public sealed partial class PlanetController
         [
             SurfacePathOf(planet),
             ShellPathOf(planet),
-            $"Meshes/Atmospheres/{planet.atmosphereResource}",
+            AirPathOf(planet),
             CorePathOf(planet),
             $"{StartPlanetSaveManager.Folder}/{planet.Name}",
         ];
 
     private static string SurfacePathOf(PlanetObject planet) => $"PlanetMaterials/Surface/{planet.planetName}";
+
+    private static string AirPathOf(PlanetObject planet) => $"Meshes/Atmospheres/{planet.atmosphereResource}";
 
     private static string CorePathOf(PlanetObject planet) => $"PlanetMaterials/Core/{planet.voxelMaterial}";
 
@@ -201,12 +215,7 @@ public sealed partial class PlanetController
         // On a first visit to a kind of planet the driver readies what it draws here, while workers make its maps,
         // rather than in the frame that first shows them.
         Warmup.Ahead(() => LooksOf(planet));
-        Warmup.Draw(
-            () => MechanicsOf(planet),
-            part =>
-                planet.IsGaseous
-                && AssetLibrary.Load<SceneObject>(GasBodyPath)?.Find<GasGiant>()?.IsDrawnOtherwise(part, planet) == true
-        );
+        Warmup.Draw(() => MechanicsOf(planet), part => IsDrawnOtherwise(part, planet));
         yield return Wait.For(prefetch);
 
         bool staysCustom = planet.planetType == PlanetType.Custom && planet.Name == currentPlanetStatic?.Name;

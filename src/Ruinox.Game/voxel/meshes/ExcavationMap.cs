@@ -9,6 +9,12 @@ internal sealed class ExcavationMap(VoxelField voxels)
 {
     public const string GlobalName = "_Excavation";
 
+    /// <summary>
+    /// Nothing dug and nothing hot, in a volume of the same kind as a planet's grid makes, so that what is drawn before
+    /// the first planet's map is published is readied for the map's kind and not for a blank.
+    /// </summary>
+    public static Texture Untouched { get; } = Texture.Volume(3, 3, 3, TextureFormat.Float4, fill: _ => { });
+
     private readonly Texture _texture = Texture.Volume(
         voxels.grid.Size.Z,
         voxels.grid.Size.Y,

@@ -1,0 +1,66 @@
+namespace Kestrane.Content.Tests;
+
+public sealed class PlanetLooksTests : PlanetModeTest
+{
+    /// <summary>
+    /// A load readies what the planet will draw before its maps are made. Drawn on a mesh with other channels, a part
+    /// would be readied again in the frame that first shows it, which on a software driver is a stall of a tenth of a
+    /// second or more.
+    /// </summary>
+    [Theory]
+    [InlineData("Earth")]
+    [InlineData("Mars")]
+    [InlineData("Living")]
+    [InlineData("Saturn")]
+    [InlineData("Sun")]
+    [InlineData("BlockEarth")]
+    [InlineData("Cairn")]
+    [InlineData("Painted")]
+    public void EveryPartOfAPlanetIsReadiedOnAMeshWithTheChannelsOfItsOwn(string name)
+    {
+        var planet = Planet(name);
+        var readied = Planets
+            .LooksOf(planet)
+            .Concat(
+                Warmup
+                    .Gather(
+                        PlanetController.MechanicsOf(planet),
+                        part => PlanetController.IsDrawnOtherwise(part, planet)
+                    )
+                    .Where(draw => draw.Mesh is not null)
+                    .Select(draw => (draw.Material, Channels: Warmup.ChannelsOf(draw.Mesh!)))
+            )
+            .Select(look => (look.Material.Shader, look.Channels))
+            .ToHashSet();
+
+        Load(planet);
+        // The planet's own parts, and whatever else is drawn with a shader that its load readies.
+        SceneObject?[] own =
+        [
+            Planets._planetShellStart.Object,
+            WorldGenerator.chunk?.Object,
+            PlanetController.gasGiantStatic?.Object,
+        ];
+        var shown = (
+            from renderer in Stage.FindAll<MeshRenderer>()
+            where renderer is { Enabled: true, Object.IsAwake: true, Mesh: not null, Material: not null }
+            where
+                (own.Any(part => IsUnder(renderer, part)) && !IsUnder(renderer, Planets._missilePlatforms))
+                || readied.Any(look => look.Shader == renderer.Material!.Shader)
+            select (renderer.Material!.Shader, Warmup.ChannelsOf(renderer.Mesh!))
+        ).ToList();
+
+        Assert.NotEmpty(shown);
+        Assert.All(shown, part => Assert.Contains(part, readied));
+    }
+
+    private static bool IsUnder(Component component, SceneObject? part)
+    {
+        for (var level = component.Transform; level is not null; level = level.Parent)
+        {
+            if (level.Object == part)
+                return true;
+        }
+        return false;
+    }
+}
