@@ -63,4 +63,19 @@ public sealed class PlanetLooksTests : PlanetModeTest
         }
         return false;
     }
+
+    [Fact]
+    public void TheLivingPlanetsFleshIsOneProgramWhereverItIs()
+    {
+        var flesh = Warmup
+            .Gather(PlanetController.MechanicsOf(Planet("Living")))
+            .Select(draw => draw.Material.Shader)
+            .Append(AssetLibrary.Load<Material>($"PlanetMaterials/Core/{Planet("Living").voxelMaterial}")!.Shader)
+            .Where(shader => shader.Name == "planets/flesh")
+            .Distinct()
+            .ToList();
+
+        // Its inside, its heart and the eyes' lids tell their looks apart by value, so a driver readies it once.
+        Assert.Single(flesh);
+    }
 }

@@ -30,7 +30,7 @@ internal sealed class LivingEntry : RockyPlanetEntry
 
     protected override Voxel NewBody() => new VoxelLivingPlanet();
 
-    protected override Material CoreMaterial() => Flesh.Material("INSIDE");
+    protected override Material CoreMaterial() => Flesh.Inside();
 
     protected override Material ShellMaterial() =>
         PlanetMaterials.Shell(FullMaps, Air, borders: null, "LIVING").Set("_Rock", Flesh.Tissue);

@@ -30,8 +30,14 @@ internal static class Flesh
             }
         );
 
-    public static Material Material(params string[] variant) =>
-        new Material("planets/flesh", variant).Set("_Rock", Tissue);
+    /// <summary>Skin, such as the eyes' lids.</summary>
+    public static Material Material() => new Material("planets/flesh").Set("_Rock", Tissue);
+
+    /// <summary>For a heart, which swells with each beat.</summary>
+    public static Material Heart() => Material().Set("_Swell", 1f);
+
+    /// <summary>For the planet's voxels, which are painted by their heat and what lies under them.</summary>
+    public static Material Inside() => Material().Set("_Inside", 1f);
 
     /// <summary>Folds of hide that pucker round each eye, under a net of shining veins.</summary>
     public static void Skin(Vector3 direction, ref Ground ground)

@@ -136,7 +136,7 @@ internal static class Organs
     private static PlanetHeart Heart(TemplateBuilder heart) =>
         heart
             .OnLayer(VantorraLayerMasks.Station)
-            .Model(HeartModel().ToMesh("Heart"), Flesh.Material("HEART").Set("_Tiling", 0.16f))
+            .Model(HeartModel().ToMesh("Heart"), Flesh.Heart().Set("_Tiling", 0.16f))
             .Solid(Shape.Sphere(2.3f))
             .Object.Add(
                 new PlanetHeart
