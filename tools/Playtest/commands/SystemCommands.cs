@@ -101,6 +101,23 @@ internal static class SystemCommands
     [Value("bodies")]
     public static float Bodies() => Stage.FindAll<Body>().Count;
 
+    /// <summary>The bodies whose middles the camera shows.</summary>
+    [Value("bodies_in_view")]
+    public static float BodiesInView()
+    {
+        var lens = OrbitalCamera.instance.Lens;
+        return Stage
+            .FindAll<Body>()
+            .Count(body =>
+                lens.WorldToScreen(body.Transform.Position) is var point
+                && point.Z > 0
+                && point.X >= 0
+                && point.Y >= 0
+                && point.X < Screen.Width
+                && point.Y < Screen.Height
+            );
+    }
+
     private static Body Named(string name) =>
         Stage.FindAll<Body>().Find(body => body.Object.Name == name)
         ?? throw new PlaytestFailure($"there is no body '{name}'");

@@ -39,7 +39,12 @@ public sealed class UITutorialButtonNextStep : UIButton
     private static void CreateInSystem(PlanetObject planet)
     {
         SystemController.DisableWireframe();
-        SystemController.SpawnSystemPlanet(planet, planet.planetName, PlanetKilometres, hasMoon: true);
+        var body = SystemController.SpawnSystemPlanet(planet, planet.planetName, PlanetKilometres, hasMoon: true);
+
+        // The next steps speed time up, and the planet sets off round the middle: with all of its orbit in view, the
+        // player does not lose it.
+        if (OrbitalCamera.instanceExists)
+            OrbitalCamera.instance.ShowOrbit((body.Transform.Position with { Y = 0 }).Length());
     }
 }
 

@@ -50,6 +50,35 @@ public sealed partial class OrbitalCamera : Singleton<OrbitalCamera>
         (followTarget, followTargetBodySensorCG) = (null, null);
     }
 
+    /// <summary>
+    /// Pans over the middle, about which the bodies orbit, and draws back, if it must, until a circle of that radius
+    /// about it fits in the view with room to spare.
+    /// </summary>
+    public void ShowOrbit(float radius)
+    {
+        // The bars, the tutorial's card and the captions take a good part of the view.
+        const float Room = 2;
+        const int Halvings = 20;
+
+        float slope = View.SlopeOf(Lens.FieldOfView) * MathF.Min(1, Screen.Aspect);
+        float distance = Room * radius / slope;
+        float zoom = Scalar.Clamp(input.ZoomAmount, 0, 1);
+        if (Reach(zoom) < distance)
+        {
+            (float near, float far) = (zoom, 1f);
+            for (int i = 0; i < Halvings; i++)
+            {
+                float middle = (near + far) / 2;
+                (near, far) = Reach(middle) < distance ? (middle, far) : (near, middle);
+            }
+            zoom = far;
+        }
+        input.ZoomAmount = zoom;
+        input.MovePosition = _resetPos with { X = 0, Z = 0 };
+
+        float Reach(float amount) => Vector3.Mix(_zoomStart, _zoomEnd, amount).Length();
+    }
+
     public void ResetCameraOrientation()
     {
         _zoomStart = defaultZoomStart;
