@@ -33,6 +33,12 @@ internal abstract class PlanetEntry : IAssetSource
 
     protected virtual Air? Air => null;
 
+    /// <summary>
+    /// Its mechanics are readied as planet mode loads rather than as the planet does: for a planet whose mechanics take
+    /// the driver longer to ready than its maps take to make, so that nothing would hide that wait.
+    /// </summary>
+    public virtual bool MechanicsReadiedWithMode => false;
+
     /// <summary>None for a planet that is open from the start.</summary>
     protected virtual Unlock? Unlock => null;
 

@@ -59,11 +59,19 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
                 }
             );
 
-        // Behind the loading screen, so that no weapon's first shot waits for the driver to ready what it draws. The
-        // air's mesh is made with the planet, whose load readies it on that mesh.
+        // Behind the loading screen, so that no weapon's first shot, nor the first load of a planet whose mechanics take
+        // long to ready, waits for the driver to ready what it draws. The air's mesh is made with the planet, whose load
+        // readies it on that mesh.
         ShaderGlobals.Set(ExcavationMap.GlobalName, ExcavationMap.Untouched);
         Warmup.Draw(
-            () => [scene.Object, .. WeaponEntry.All.Select(entry => entry.Template)],
+            () =>
+                [
+                    scene.Object,
+                    .. WeaponEntry.All.Select(entry => entry.Template),
+                    .. PlanetEntry
+                        .All.Where(entry => entry.MechanicsReadiedWithMode)
+                        .SelectMany(entry => PlanetController.MechanicsOf(entry.Definition)),
+                ],
             part => part == world.Shell.atmosphere.Object
         );
     }

@@ -14,6 +14,9 @@ internal sealed class LivingEntry : RockyPlanetEntry
     protected override PlanetForm Form => Forms.Ball with { Shape = new VoxelTypeLiving() };
     protected override float? IconRadius => 18;
 
+    // Its maps are made in a fraction of the time that its eyes, lids and tentacles take to ready.
+    public override bool MechanicsReadiedWithMode => true;
+
     protected override PlanetSurface Surface =>
         new Landscape(seed: 400)
             .Bedrock(relief: 0.5f, roughness: 0.5f, Colour.Hex("#4A1428"), Colour.Hex("#8C3444"), Colour.Hex("#B8706C"))
