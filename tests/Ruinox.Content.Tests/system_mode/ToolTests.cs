@@ -180,6 +180,20 @@ public sealed class ToolTests : SystemModeTest
         }
     }
 
+    [Fact]
+    public void ACaptionHemmedInOverAndUnderItsBodyGoesToOneSide()
+    {
+        Speed(0);
+        var column = (from step in Enumerable.Range(-1, 3) select Planet(1500, 45 * step).BodySensor!).ToList();
+        Frames(30);
+
+        var caption = column[1].BodyIcon.caption;
+        Assert.Contains(caption.Pivot, new[] { Anchor.Left, Anchor.Right });
+        Assert.Equal(1, caption.Get<UiGroup>().Alpha);
+        foreach (var other in column.Where(other => other != column[1]))
+            Assert.True(caption.ScreenArea.Intersection(other.BodyIcon.caption.ScreenArea).IsEmpty);
+    }
+
     [Theory]
     [InlineData(0, -9000)]
     [InlineData(-9000, 9000)]

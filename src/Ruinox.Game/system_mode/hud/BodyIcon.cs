@@ -28,7 +28,11 @@ public sealed class BodyIcon : Component
     /// <summary>The ring and the portrait.</summary>
     internal UiGroup? badge;
 
-    private bool _captionAbove;
+    /// <summary>Where the caption may go, from the body, in order of preference.</summary>
+    private static readonly Vector2[] Sides = [-Vector2.UnitY, Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
+
+    /// <summary>Of <see cref="Sides"/>: where the caption is.</summary>
+    private int _side;
 
     public void Describe(Colour colour, string nameKey, string customName)
     {
@@ -62,8 +66,8 @@ public sealed class BodyIcon : Component
 
     /// <summary>
     /// Keeps the caption clear of a body so many pixels in radius and <paramref name="depth"/> from the camera, and gives
-    /// way to the body as it grows. The caption goes under the body, or over it where it is less in the way: of a part of
-    /// the interface, of a caption laid out before it, or of a nearer body, and then of any other body.
+    /// way to the body as it grows. The caption goes under the body, or over it or to one side where it is less in the
+    /// way: of a part of the interface, of a caption laid out before it, or of a nearer body, and then of any other body.
     /// </summary>
     public void Frame(float bodyPixels, float badgeSize, float depth)
     {
@@ -81,20 +85,31 @@ public sealed class BodyIcon : Component
         float ringPixels = badge.Alpha > 0.5f ? badgeSize / 2 * Transform.Scale.X : 0;
         _discsNow.Add(new(this, Transform.Position.XY, MathF.Max(bodyPixels, ringPixels), depth));
 
-        // The two places mirror each other about the body, so the one not taken is the one laid out, turned over.
-        var here = caption.ScreenArea;
-        float middle = Transform.Position.Y;
-        var there = new Rect(new(here.Min.X, 2 * middle - here.Max.Y), new(here.Max.X, 2 * middle - here.Min.Y));
-        if (!here.IsEmpty)
+        float reach = MathF.Max(radius, badgeSize / 2) + CaptionGap;
+        var size = caption.ScreenArea.Size;
+        if (size.X > 0 && size.Y > 0)
         {
-            var (below, above) = _captionAbove ? (there, here) : (here, there);
-            _captionAbove = Crowding(above, depth) < Crowding(below, depth);
+            // It moves only to a place less crowded than its own, so that it does not flit between two alike.
+            int least = Crowding(Place(_side), depth);
+            for (int side = 0; side < Sides.Length && least > 0; side++)
+            {
+                if (side != _side && Crowding(Place(side), depth) is var crowding && crowding < least)
+                    (_side, least) = (side, crowding);
+            }
         }
 
-        float reach = MathF.Max(radius, badgeSize / 2) + CaptionGap;
-        caption.Position = new(0, _captionAbove ? reach : -reach);
-        caption.Pivot = _captionAbove ? Anchor.Bottom : Anchor.Top;
+        caption.Position = Sides[_side] * reach;
+        caption.Pivot = PivotOf(_side);
+
+        Rect Place(int side)
+        {
+            var min = Transform.Position.XY + Sides[side] * reach * Transform.Scale.X - size * PivotOf(side);
+            return new(min, min + size);
+        }
     }
+
+    /// <summary>The point of the caption nearest the body.</summary>
+    private static Vector2 PivotOf(int side) => Anchor.Centre - Sides[side] / 2;
 
     /// <summary>The first caption laid out in a frame forgets the last one's claims, and keeps its bodies.</summary>
     private static void BeginFrame()
