@@ -6,6 +6,7 @@ namespace Kestrane.Engine.Platform;
 public static class Memory
 {
     private static readonly List<Array> Buffers = [];
+    private static bool _sweepAfterDraw;
 
     /// <summary>How often <see cref="Compact"/> has run. A host that keeps copies of collected assets frees them after each.</summary>
     public static int Compactions { get; private set; }
@@ -21,6 +22,22 @@ public static class Memory
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Compactions++;
+    }
+
+    /// <summary>
+    /// Collects everything, without packing, at the end of the next frame that is drawn, this one if it is: what its
+    /// draw let go of once the device had it, and the objects destroyed at its end, become room for the next large
+    /// allocations instead of lying dead beneath them. About 10 ms, so ask for it in a frame that is long already.
+    /// </summary>
+    public static void SweepAfterDraw() => _sweepAfterDraw = true;
+
+    /// <summary>The frame's last step.</summary>
+    internal static void EndFrame(bool drawn)
+    {
+        if (!_sweepAfterDraw || !drawn)
+            return;
+        _sweepAfterDraw = false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
     }
 
     /// <summary>

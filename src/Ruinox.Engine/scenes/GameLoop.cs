@@ -44,6 +44,7 @@ public static class GameLoop
 
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.DestroyCondemned();
+        Memory.EndFrame(drawn: draw is not null);
 
         Mixer.Update(realDelta);
         Preferences.Update(realDelta);

@@ -233,6 +233,10 @@ public sealed partial class PlanetController
             PoolManager.instance.TrimToBusiest();
         Memory.Compact();
 
+        // The first draw hands the new maps to the device and lets their texels go, and the old planet's objects go
+        // after it. Swept then, where they lay is where the next load's maps and meshes are made.
+        Memory.SweepAfterDraw();
+
         yield return Wait.NextFrame;
         if (!UITutorial.tutorialIsActive && MediationController.controller is { } adverts)
         {
