@@ -62,6 +62,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Meshes, textures, buffers and programs held on the device.</summary>
     public int GraphicsObjects => _device.AssetCount;
 
+    /// <summary>Programs deleted since the start because nothing had drawn with them for a while.</summary>
+    public int ProgramsFreed => _device.ProgramsFreed;
+
     /// <summary>Compiles a shader without drawing anything. False after logging its errors.</summary>
     public bool Compile(Shader shader) => _device.Compile(shader);
 

@@ -10,6 +10,12 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
 
     private static readonly TimeSpan IconTimePerFrame = TimeSpan.FromMilliseconds(12);
 
+    /// <summary>
+    /// A program drawn with before, and not since this many compactions (about one for each planet or scene left), is
+    /// deleted, and the driver lets go of the code it compiled for it: about 1.5 MB each on a software driver.
+    /// </summary>
+    private const int ProgramsKeptIdleFor = 4;
+
     private readonly GL _gl;
     private readonly Pipeline _pipeline;
     private readonly ScenePainter _painter;
@@ -57,10 +63,23 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
         {
             // What the driver freed for the copies just let go of goes back to the system.
             _compactions = Memory.Compactions;
+            FreeIdlePrograms();
             NativeHeap.Trim();
         }
         Draw(null, IconTimePerFrame);
     }
+
+    /// <summary>
+    /// Deletes the programs that what is on show no longer draws with; the next draw with one builds it again. Those only
+    /// readied so far, such as the weapons' that a scene readies before their first shot, are kept for that shot.
+    /// </summary>
+    private void FreeIdlePrograms() =>
+        ProgramsFreed += _pipeline.Assets.Programs.Free(program =>
+            program.Drawn && program.LastUsed < _compactions - ProgramsKeptIdleFor
+        );
+
+    /// <summary>Programs deleted for lying idle, since the start.</summary>
+    public int ProgramsFreed { get; private set; }
 
     /// <inheritdoc cref="GpuAssets.Count"/>
     public int AssetCount => _pipeline.Assets.Count;

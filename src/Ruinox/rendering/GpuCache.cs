@@ -26,6 +26,25 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
         }
     }
 
+    /// <summary>Frees the copies that <paramref name="idle"/> picks, though their assets live: each is made again on its next use.</summary>
+    /// <returns>How many were freed.</returns>
+    public int Free(Func<TCopy, bool> idle)
+    {
+        int freed = 0;
+        for (int i = _owned.Count - 1; i >= 0; i--)
+        {
+            var (asset, copy) = _owned[i];
+            if (!idle(copy))
+                continue;
+            if (asset.Target is TAsset alive)
+                _copies.Remove(alive);
+            copy.Dispose();
+            _owned.RemoveAt(i);
+            freed++;
+        }
+        return freed;
+    }
+
     public void FreeOrphans()
     {
         for (int i = _owned.Count - 1; i >= 0; i--)

@@ -31,6 +31,12 @@ internal sealed class GpuProgram : IDisposable
     /// <summary>Each block is bound to the point of its place here.</summary>
     public string[] StorageBlocks { get; } = [];
 
+    /// <summary>It has been drawn with in a frame, not only readied out of sight.</summary>
+    public bool Drawn { get; set; }
+
+    /// <summary>How many times memory had been compacted when it was last drawn with.</summary>
+    public int LastUsed { get; set; }
+
     public void Dispose() => _gl.DeleteProgram(Handle);
 
     private Uniform[] FindUniforms()

@@ -41,6 +41,9 @@ internal sealed unsafe class Pipeline
 
     public GpuAssets Assets { get; }
 
+    /// <summary>Draws are made out of sight, to ready what they use: they do not count as the programs' use.</summary>
+    public bool Warming { get; set; }
+
     /// <summary>
     /// Makes the target's alpha record how much of the background still shows, whatever opaque shaders write there.
     /// </summary>
@@ -75,6 +78,8 @@ internal sealed unsafe class Pipeline
         if (program.Handle == 0)
             return false;
         _gl.UseProgram(program.Handle);
+        program.LastUsed = Memory.Compactions;
+        program.Drawn |= !Warming;
         foreach (Uniform uniform in program.Uniforms)
         {
             ShaderValue value = Find(uniform.Name, values, globals);

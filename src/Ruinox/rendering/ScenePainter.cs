@@ -71,17 +71,25 @@ internal sealed unsafe class ScenePainter
         var globals = new ShaderValues(ShaderGlobals.Values);
         globals.Put(SceneColour, ShaderValue.OfResource(_sceneCopy));
         var nowhere = Matrix4x4.CreateScale(0);
-        foreach (WarmDraw draw in draws)
+        _pipeline.Warming = true;
+        try
         {
-            // What reads storage blocks is fed by its own renderer, which alone knows the buffers.
-            if (_pipeline.Assets.Programs[draw.Material.Shader].StorageBlocks.Length > 0)
-                continue;
-            if (!_pipeline.Use(draw.Material, draw.Material.State, globals, nowhere))
-                continue;
-            if (draw.Mesh is not { } mesh)
-                _batch.Draw(0, 3);
-            else if (_pipeline.Assets.Meshes[mesh].Bind(mesh))
-                _gl.DrawElements(Primitives(mesh), (uint)mesh.Indices.Count, DrawElementsType.UnsignedInt, null);
+            foreach (WarmDraw draw in draws)
+            {
+                // What reads storage blocks is fed by its own renderer, which alone knows the buffers.
+                if (_pipeline.Assets.Programs[draw.Material.Shader].StorageBlocks.Length > 0)
+                    continue;
+                if (!_pipeline.Use(draw.Material, draw.Material.State, globals, nowhere))
+                    continue;
+                if (draw.Mesh is not { } mesh)
+                    _batch.Draw(0, 3);
+                else if (_pipeline.Assets.Meshes[mesh].Bind(mesh))
+                    _gl.DrawElements(Primitives(mesh), (uint)mesh.Indices.Count, DrawElementsType.UnsignedInt, null);
+            }
+        }
+        finally
+        {
+            _pipeline.Warming = false;
         }
     }
 

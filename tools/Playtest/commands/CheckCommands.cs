@@ -89,6 +89,30 @@ internal static class CheckCommands
     [Value("graphics")]
     public static int Graphics() => Game.Window?.GraphicsObjects ?? 0;
 
+    /// <summary>Programs that the window deleted for lying idle, to be built again if they are drawn with again.</summary>
+    [Value("programs_freed")]
+    public static int ProgramsFreed() => Game.Window?.ProgramsFreed ?? 0;
+
+    /// <summary>How bright the middle of the picture is, from 0 to 255: a planet drawn there is far brighter than space.</summary>
+    [Value("centre_brightness")]
+    public static int CentreBrightness()
+    {
+        if (GraphicsDevice.Current?.CaptureScreen() is not { } picture)
+            throw new PlaytestFailure("there is no picture without a window");
+        ReadOnlySpan<byte> texels = picture.Bytes;
+        const int Half = 8;
+        int sum = 0;
+        for (int y = picture.Height / 2 - Half; y < picture.Height / 2 + Half; y++)
+        {
+            for (int x = picture.Width / 2 - Half; x < picture.Width / 2 + Half; x++)
+            {
+                int at = (y * picture.Width + x) * 4;
+                sum += (texels[at] + texels[at + 1] + texels[at + 2]) / 3;
+            }
+        }
+        return sum / (4 * Half * Half);
+    }
+
     /// <summary>Megabytes of the managed heap that are still reachable, after a full collection.</summary>
     [Value("heap")]
     public static long Heap() => GC.GetTotalMemory(forceFullCollection: true) >> 20;
