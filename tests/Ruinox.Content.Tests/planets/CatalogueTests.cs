@@ -181,6 +181,30 @@ public class CatalogueTests : PlanetModeTest
     }
 
     [Fact]
+    public void AMadeUpWorldsMapsAreWholeWhenBothAreReadAtOnce()
+    {
+        static SurfaceMaps Maps() =>
+            new Landscape(seed: 9).Bedrock(1, 0.5f, Colour.White).Sea(0, Colour.White, Colour.Black).Maps(64);
+        var alone = Maps();
+        byte[] colours = alone.Colours.Bytes.ToArray(),
+            terrain = alone.Terrain.Bytes.ToArray();
+
+        // Whichever is read second was made by the first one's pass, straight into it or beside it.
+        for (var run = 0; run < 20; run++)
+        {
+            var maps = Maps();
+            byte[]? readColours = null,
+                readTerrain = null;
+            Parallel.Invoke(
+                () => readColours = maps.Colours.Bytes.ToArray(),
+                () => readTerrain = maps.Terrain.Bytes.ToArray()
+            );
+            Assert.Equal(colours, readColours);
+            Assert.Equal(terrain, readTerrain);
+        }
+    }
+
+    [Fact]
     public void EarthsVariantsReadTheDayMapThatIsDrawn()
     {
         var drawn = new EarthSurface().Maps(width: 0).Colours;

@@ -48,6 +48,7 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
         var baking = new Lock();
         var maps = withColours ? new Texture[2] : new Texture[1];
         var waiting = new byte[]?[maps.Length];
+        var madeInPlace = new bool[maps.Length];
         var unbaked = new bool[maps.Length];
         Array.Fill(unbaked, true);
         maps[^1] = Map(TextureFormat.Data);
@@ -55,9 +56,9 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
             maps[0] = Map(TextureFormat.Colour);
         return (withColours ? maps[0] : null, maps[^1]);
 
-        // Both maps come from one pass over the surface, made when the first is read; the other's texels wait for it
-        // here. Nothing reads them but the device, so once there they leave memory; should one be read again, the pass
-        // is made anew for it alone.
+        // Both maps come from one pass over the surface, made when the first is read; the other's texels are written
+        // straight into it, or, while another thread is reading it, wait for it here. Nothing reads them but the device,
+        // so once there they leave memory; should one be read again, the pass is made anew for it alone.
         Texture Map(TextureFormat format)
         {
             return new(width, height, format, Fill)
@@ -74,20 +75,23 @@ internal sealed class Landscape(int seed, Chart? chart = null) : PlanetSurface
                 {
                     if (waiting[own] is { } made)
                         made.CopyTo(map.Edit<byte>());
-                    else
+                    else if (!madeInPlace[own])
                     {
                         var others = new byte[]?[maps.Length];
                         var texels = new Memory<byte>[maps.Length];
                         for (int index = 0; index < maps.Length; index++)
                         {
-                            if (index != own && unbaked[index])
-                                others[index] = new byte[width * height * 4];
-                            texels[index] = index == own ? map.EditMemory() : others[index];
+                            if (index == own)
+                                texels[index] = map.EditMemory();
+                            else if (unbaked[index] && maps[index].TryLend(out var lent))
+                                (texels[index], madeInPlace[index]) = (lent, true);
+                            else if (unbaked[index])
+                                texels[index] = others[index] = new byte[width * height * 4];
                         }
                         Explore(width, runs, (y, below, here, above) => Store(y, below, here, above, texels));
                         others.CopyTo(waiting);
                     }
-                    (waiting[own], unbaked[own]) = (null, false);
+                    (waiting[own], madeInPlace[own], unbaked[own]) = (null, false, false);
                 }
             }
         }

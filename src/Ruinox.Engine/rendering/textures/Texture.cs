@@ -16,6 +16,9 @@ public class Texture : Asset
     private volatile bool _filled;
     private volatile bool _uploaded;
 
+    /// <summary>The texels were handed out by <see cref="TryLend"/> and are being made; the fill has yet to run.</summary>
+    private bool _lent;
+
     public Texture(int width, int height, TextureFormat format = TextureFormat.Colour, Action<Texture>? fill = null)
         : this(TextureShape.Flat, width, height, 1, format, fill) { }
 
@@ -67,15 +70,10 @@ public class Texture : Asset
                 return filled;
             lock (_filling)
             {
-                if (_bytes is null)
+                if (_bytes is null || _lent)
                 {
-                    int texelSize = Format switch
-                    {
-                        TextureFormat.Byte => 1,
-                        TextureFormat.Float4 => 16,
-                        _ => 4,
-                    };
-                    _bytes = new byte[Width * Height * Depth * texelSize];
+                    _lent = false;
+                    _bytes ??= new byte[ByteCount];
                     _fill?.Invoke(this);
                     _filled = true;
 
@@ -85,6 +83,42 @@ public class Texture : Asset
                 }
                 return _bytes;
             }
+        }
+    }
+
+    private int ByteCount =>
+        Width
+        * Height
+        * Depth
+        * Format switch
+        {
+            TextureFormat.Byte => 1,
+            TextureFormat.Float4 => 16,
+            _ => 4,
+        };
+
+    /// <summary>
+    /// Storage for texels that another texture's fill makes along with its own, so that they need no copy: made now,
+    /// empty, while this texture's fill still runs when it is first read, and must then take them as they are. False
+    /// when the texels are made already, or another thread is reading them, whose fill will wait for the first.
+    /// </summary>
+    public bool TryLend(out Memory<byte> texels)
+    {
+        texels = default;
+        if (!_filling.TryEnter())
+            return false;
+        try
+        {
+            if (_bytes is not null)
+                return false;
+            (_bytes, _lent) = (new byte[ByteCount], true);
+            Version++;
+            texels = _bytes;
+            return true;
+        }
+        finally
+        {
+            _filling.Exit();
         }
     }
 
