@@ -39,7 +39,8 @@ public sealed class UITutorialButtonNextStep : UIButton
     private static void CreateInSystem(PlanetObject planet)
     {
         SystemController.DisableWireframe();
-        var body = SystemController.SpawnSystemPlanet(planet, planet.planetName, PlanetKilometres, hasMoon: true);
+        // No name of its own, so that it goes by the one the language tables give it, as a chosen planet does.
+        var body = SystemController.SpawnSystemPlanet(planet, planetName: "", PlanetKilometres, hasMoon: true);
 
         // The next steps speed time up, and the planet sets off round the middle: with all of its orbit in view, the
         // player does not lose it.
