@@ -11,7 +11,7 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
     private static readonly TimeSpan IconTimePerFrame = TimeSpan.FromMilliseconds(12);
 
     /// <summary>
-    /// A program drawn with before, and not since this many compactions (about one for each planet or scene left), is
+    /// A program not drawn with, nor readied, since this many compactions (about one for each planet or scene left), is
     /// deleted, and the driver lets go of the code it compiled for it: about 1.5 MB each on a software driver.
     /// </summary>
     private const int ProgramsKeptIdleFor = 4;
@@ -29,6 +29,7 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
     private readonly Dictionary<(bool Hdr, bool Bloom, bool Scaled), Material> _presenters = [];
     private readonly int _mostSamples;
     private int _compactions;
+    private SceneDefinition? _sceneShown;
 
     public GlDevice(GL gl)
     {
@@ -58,6 +59,7 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
     /// <summary>Draws the frame into the window's back buffer.</summary>
     public void DrawFrame()
     {
+        _sceneShown = Stage.Scene;
         _pipeline.Assets.FreeOrphans();
         if (_compactions != Memory.Compactions)
         {
@@ -70,12 +72,12 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
     }
 
     /// <summary>
-    /// Deletes the programs that what is on show no longer draws with; the next draw with one builds it again. Those only
-    /// readied so far, such as the weapons' that a scene readies before their first shot, are kept for that shot.
+    /// Deletes the programs that what is on show no longer draws with; the next draw with one builds it again. Those that
+    /// the scene on show readied as it was put together, such as the weapons', are kept while it lasts.
     /// </summary>
     private void FreeIdlePrograms() =>
         ProgramsFreed += _pipeline.Assets.Programs.Free(program =>
-            program.Drawn && program.LastUsed < _compactions - ProgramsKeptIdleFor
+            program.HeldFor != Stage.Scene && program.LastUsed < _compactions - ProgramsKeptIdleFor
         );
 
     /// <summary>Programs deleted for lying idle, since the start.</summary>
@@ -120,7 +122,9 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
 
     public override void Warm(IReadOnlyList<WarmDraw> draws)
     {
-        _painter.Warm(draws, _warmTarget, _scene.Samples);
+        // What a scene readies as it is put together, before its first frame, is for a first use that may come at any
+        // time while it lasts, such as a weapon's first shot.
+        _painter.Warm(draws, _warmTarget, _scene.Samples, holdFor: Stage.Scene != _sceneShown ? Stage.Scene : null);
         if (_gl.GetError() is var error and not GLEnum.NoError)
             Log.Error($"OpenGL reported {error} while warming.");
     }

@@ -31,8 +31,8 @@ internal sealed class GpuProgram : IDisposable
     /// <summary>Each block is bound to the point of its place here.</summary>
     public string[] StorageBlocks { get; } = [];
 
-    /// <summary>It has been drawn with in a frame, not only readied out of sight.</summary>
-    public bool Drawn { get; set; }
+    /// <summary>The scene that readied it as it was put together, for a first use that may come at any time there.</summary>
+    public SceneDefinition? HeldFor { get; set; }
 
     /// <summary>How many times memory had been compacted when it was last drawn with.</summary>
     public int LastUsed { get; set; }

@@ -41,8 +41,8 @@ internal sealed unsafe class Pipeline
 
     public GpuAssets Assets { get; }
 
-    /// <summary>Draws are made out of sight, to ready what they use: they do not count as the programs' use.</summary>
-    public bool Warming { get; set; }
+    /// <summary>A scene being put together, which holds on to the programs that its draws use.</summary>
+    public SceneDefinition? HoldingFor { get; set; }
 
     /// <summary>
     /// Makes the target's alpha record how much of the background still shows, whatever opaque shaders write there.
@@ -79,7 +79,8 @@ internal sealed unsafe class Pipeline
             return false;
         _gl.UseProgram(program.Handle);
         program.LastUsed = Memory.Compactions;
-        program.Drawn |= !Warming;
+        if (HoldingFor is { } scene)
+            program.HeldFor = scene;
         foreach (Uniform uniform in program.Uniforms)
         {
             ShaderValue value = Find(uniform.Name, values, globals);

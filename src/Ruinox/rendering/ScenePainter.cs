@@ -57,7 +57,8 @@ internal sealed unsafe class ScenePainter
     /// Draws each, shrunk to nothing, into a target laid out like the scene's, as the scene would draw it: the driver
     /// readies a shader for each blend, depth test, vertex layout and kind of texture it meets.
     /// </summary>
-    public void Warm(IReadOnlyList<WarmDraw> draws, RenderTarget target, int samples)
+    /// <param name="holdFor">The scene being put together, if it is that which readies them.</param>
+    public void Warm(IReadOnlyList<WarmDraw> draws, RenderTarget target, int samples, SceneDefinition? holdFor)
     {
         target.Bind(4, 4, samples);
         _pipeline.Clear(Vector4.Zero);
@@ -71,7 +72,7 @@ internal sealed unsafe class ScenePainter
         var globals = new ShaderValues(ShaderGlobals.Values);
         globals.Put(SceneColour, ShaderValue.OfResource(_sceneCopy));
         var nowhere = Matrix4x4.CreateScale(0);
-        _pipeline.Warming = true;
+        _pipeline.HoldingFor = holdFor;
         try
         {
             foreach (WarmDraw draw in draws)
@@ -89,7 +90,7 @@ internal sealed unsafe class ScenePainter
         }
         finally
         {
-            _pipeline.Warming = false;
+            _pipeline.HoldingFor = null;
         }
     }
 
