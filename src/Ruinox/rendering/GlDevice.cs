@@ -124,13 +124,10 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
     {
         // What a scene readies as it is put together, before its first frame, is for a first use that may come at any
         // time while it lasts, such as a weapon's first shot.
-        _painter.Warm(draws, _warmTarget, _scene.Samples, HoldFor());
+        _painter.Warm(draws, _warmTarget, _scene.Samples, holdFor: Stage.Scene != _sceneShown ? Stage.Scene : null);
         if (_gl.GetError() is var error and not GLEnum.NoError)
             Log.Error($"OpenGL reported {error} while warming.");
     }
-
-    /// <summary>The scene being put together, if it is that which readies: what it readies is kept while it lasts.</summary>
-    private SceneDefinition? HoldFor() => Stage.Scene != _sceneShown ? Stage.Scene : null;
 
     public override void WarmIcons(IReadOnlyList<WarmDraw> draws)
     {
@@ -138,7 +135,7 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
         try
         {
             // The studio's negative has no samples of its own: it is drawn larger instead.
-            _painter.Warm(draws, _warmTarget, samples: 0, HoldFor());
+            _painter.Warm(draws, _warmTarget, samples: 0);
         }
         finally
         {
