@@ -129,22 +129,6 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
             Log.Error($"OpenGL reported {error} while warming.");
     }
 
-    public override void WarmIcons(IReadOnlyList<WarmDraw> draws)
-    {
-        _pipeline.TracksCoverage = true;
-        try
-        {
-            // The studio's negative has no samples of its own: it is drawn larger instead.
-            _painter.Warm(draws, _warmTarget, samples: 0);
-        }
-        finally
-        {
-            _pipeline.TracksCoverage = false;
-        }
-        if (_gl.GetError() is var error and not GLEnum.NoError)
-            Log.Error($"OpenGL reported {error} while warming icons.");
-    }
-
     public void Dispose()
     {
         Current = null;

@@ -110,55 +110,6 @@ public sealed class WarmupTests : EngineTest
         Assert.Equal(MeshChannels.Normals | MeshChannels.Colours | MeshChannels.Uv1, Warmup.ChannelsOf(mesh!));
     }
 
-    [Fact]
-    public void IconsStillToBeTakenAreDrawnAsPicturesOnStandInsFromSubjectsBuiltAfresh()
-    {
-        var builds = 0;
-        var baked = 0;
-        var map = new Texture(384, 256, TextureFormat.Colour, _ => baked++);
-        Mesh ball = Model.Box(1, 1, 1).ToMesh("Ball");
-        Icon Portrait() =>
-            new(() =>
-            {
-                builds++;
-                return new TemplateBuilder("Subject").Add(
-                    new MeshRenderer { Material = new Material("lit").Set("_Texture", map), Mesh = ball }
-                );
-            });
-        Icon waiting = Portrait(),
-            taken = Portrait();
-        taken.Compose(new DrawList());
-        builds = 0;
-
-        Assert.Equal(0, Warmup.Icons(() => throw new InvalidOperationException("asked without a window")));
-        var device = new Recorder();
-        try
-        {
-            Assert.Equal(1, Warmup.Icons(() => [waiting, taken]));
-        }
-        finally
-        {
-            device.Uninstall();
-        }
-
-        // Only the icon still to be taken is built, and drawn the way its picture is, on a mesh of its mesh's channels
-        // that is not its mesh, and with a stand-in for the map that is not made yet.
-        Assert.Equal(1, builds);
-        Assert.Empty(device.Draws);
-        var (drawn, mesh) = Assert.Single(device.IconDraws);
-        Assert.Equal("lit", drawn.Shader.Name);
-        Assert.NotSame(ball, mesh);
-        Assert.Equal(Warmup.ChannelsOf(ball), Warmup.ChannelsOf(mesh!));
-        Assert.NotSame(map, drawn.GetTexture("_Texture"));
-        Assert.Equal(0, baked);
-
-        // Its picture builds the subject again: the one built for the warming was not kept.
-        Assert.True(waiting.Pending);
-        waiting.Compose(new DrawList());
-        Assert.Equal(2, builds);
-        Assert.False(waiting.Pending);
-    }
-
     /// <summary>Records what it is asked to warm.</summary>
     private sealed class Recorder : GraphicsDevice
     {
@@ -177,11 +128,7 @@ public sealed class WarmupTests : EngineTest
 
         public override void ReadBack(ComputeBuffer buffer, Span<byte> bytes) => throw new NotSupportedException();
 
-        public List<WarmDraw> IconDraws { get; } = [];
-
         public override void Warm(IReadOnlyList<WarmDraw> draws) => Draws.AddRange(draws);
-
-        public override void WarmIcons(IReadOnlyList<WarmDraw> draws) => IconDraws.AddRange(draws);
     }
 
     private sealed class Launcher : Component

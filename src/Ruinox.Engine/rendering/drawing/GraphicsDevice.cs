@@ -21,7 +21,4 @@ public abstract class GraphicsDevice
 
     /// <summary>Draws each out of sight, so that its shader, mesh and textures are ready before it is first seen.</summary>
     public abstract void Warm(IReadOnlyList<WarmDraw> draws);
-
-    /// <summary>Draws each out of sight as an <see cref="Icon"/>'s picture is drawn, which the driver readies apart.</summary>
-    public virtual void WarmIcons(IReadOnlyList<WarmDraw> draws) => Warm(draws);
 }

@@ -81,27 +81,6 @@ public static class Warmup
         return count;
     }
 
-    /// <summary>
-    /// Draws what the icons still to be taken would draw, as their pictures are drawn, so that a menu full of them opens
-    /// without waiting for the driver. Their subjects are built for it and let go; their meshes and textures are stood
-    /// in for, so nothing of them is uploaded.
-    /// Without a window it does nothing and builds nothing.
-    /// </summary>
-    /// <returns>How many draws were made.</returns>
-    public static int Icons(Func<IEnumerable<Icon>> icons)
-    {
-        if (GraphicsDevice.Current is not { } device)
-            return 0;
-        List<WarmDraw> draws = Gather(icons().Where(icon => icon.Pending).Select(icon => icon.BuildSubject()));
-        device.WarmIcons([
-            .. draws.Select(draw => new WarmDraw(
-                WithStandIns(draw.Material),
-                draw.Mesh is { } mesh ? StandIn(ChannelsOf(mesh)) : null
-            )),
-        ]);
-        return draws.Count;
-    }
-
     /// <summary>Which vertex channels a mesh has and what it is drawn as, since the driver readies a shader for each set it is fed.</summary>
     public static MeshChannels ChannelsOf(Mesh mesh)
     {

@@ -34,15 +34,9 @@ public sealed class Icon : Texture
     /// <summary>The shader globals of the picture. The live ones are hidden, so an icon looks the same whenever it is taken.</summary>
     public ShaderValues Globals { get; init; } = new();
 
-    /// <summary>Whether the picture is still to be taken.</summary>
-    public bool Pending { get; private set; } = true;
-
     /// <summary>Kept only from the preparation to the picture.</summary>
     private List<Renderer> Sitters =>
-        _sitters ??= BuildSubject().FindAllInChildren<Renderer>().FindAll(renderer => renderer.Enabled);
-
-    /// <summary>A new copy of what is photographed.</summary>
-    public SceneObject BuildSubject() => _subject();
+        _sitters ??= _subject().FindAllInChildren<Renderer>().FindAll(renderer => renderer.Enabled);
 
     public Sprite ToSprite() => new(this);
 
@@ -62,7 +56,7 @@ public sealed class Icon : Texture
     public void Compose(DrawList list)
     {
         var renderers = Sitters;
-        (_sitters, _baking, Pending) = (null, null, false);
+        (_sitters, _baking) = (null, null);
 
         // The subject is drawn once from any distance to learn its outline, then again from where that outline fits.
         Quaternion rotation = Quaternion.Facing(-From) * Quaternion.Euler(0, 0, Roll);

@@ -24,16 +24,12 @@ public sealed class UIPlanetSelectionMenu : Singleton<UIPlanetSelectionMenu>
         windowTween.TriggerReactiveTransition(close: true);
     }
 
-    /// <summary>
-    /// For the menu's template: does the slow part of a first opening while the scene is still covered, the driver's
-    /// readying of what the planets' pictures are drawn with among it.
-    /// </summary>
+    /// <summary>For the menu's template: does the slow part of a first opening while the scene is still covered.</summary>
     public void Rehearse()
     {
         planetContainerObj.Object.Rehearse();
         planetContainerObj.menuSetPlanetObj.Object.Rehearse();
         StartPlanetSaveManager.GetTotalPopulationDictionary();
-        Warmup.Icons(() => Offered.Select(planet => planet.icon?.Texture).OfType<Icon>());
     }
 
     protected override void OnStart() => StartRoutine(FillGroups());
