@@ -118,6 +118,23 @@ internal static class SystemCommands
             );
     }
 
+    /// <summary>The bodies whose middles the tutorial's card hides.</summary>
+    [Value("bodies_under_card")]
+    public static float BodiesUnderCard()
+    {
+        if (!UITutorial.instanceExists)
+            return 0;
+        var lens = OrbitalCamera.instance.Lens;
+        return Stage
+            .FindAll<Body>()
+            .Count(body =>
+                lens.WorldToScreen(body.Transform.Position) is var point
+                && point.Z > 0
+                && UiInput.ObjectAt(new(point.X, point.Y)) is { } front
+                && front.Transform.IsWithin(UITutorial.instance.Transform)
+            );
+    }
+
     private static Body Named(string name) =>
         Stage.FindAll<Body>().Find(body => body.Object.Name == name)
         ?? throw new PlaytestFailure($"there is no body '{name}'");

@@ -59,6 +59,7 @@ public sealed partial class OrbitalCamera : Singleton<OrbitalCamera>
         // The bars, the tutorial's card and the captions take a good part of the view.
         const float Room = 2;
         const int Halvings = 20;
+        const float Nearer = 0.5f;
 
         float slope = View.SlopeOf(Lens.FieldOfView) * MathF.Min(1, Screen.Aspect);
         float distance = Room * radius / slope;
@@ -74,7 +75,10 @@ public sealed partial class OrbitalCamera : Singleton<OrbitalCamera>
             zoom = far;
         }
         input.ZoomAmount = zoom;
-        input.MovePosition = _resetPos with { X = 0, Z = 0 };
+        // The tutorial's card covers the foot of the view, where the near side of the orbit comes: look at a point
+        // nearer to the camera than the middle, so that the whole orbit rises above it.
+        var towardsCamera = -(Transform.Forward with { Y = 0 }).Normalised;
+        input.MovePosition = (_resetPos with { X = 0, Z = 0 }) + towardsCamera * (Nearer * radius);
 
         float Reach(float amount) => Vector3.Mix(_zoomStart, _zoomEnd, amount).Length();
     }
