@@ -51,8 +51,8 @@ public sealed partial class OrbitalCamera : Singleton<OrbitalCamera>
     }
 
     /// <summary>
-    /// Pans over the middle, about which the bodies orbit, and draws back, if it must, until a circle of that radius
-    /// about it fits in the view with room to spare.
+    /// Pans to just short of the middle, about which the bodies orbit, and draws back, if it must, until a circle of that
+    /// radius about it fits in the view with room to spare.
     /// </summary>
     public void ShowOrbit(float radius)
     {
