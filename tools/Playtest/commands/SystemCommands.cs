@@ -103,20 +103,8 @@ internal static class SystemCommands
 
     /// <summary>The bodies whose middles the camera shows.</summary>
     [Value("bodies_in_view")]
-    public static float BodiesInView()
-    {
-        var lens = OrbitalCamera.instance.Lens;
-        return Stage
-            .FindAll<Body>()
-            .Count(body =>
-                lens.WorldToScreen(body.Transform.Position) is var point
-                && point.Z > 0
-                && point.X >= 0
-                && point.Y >= 0
-                && point.X < Screen.Width
-                && point.Y < Screen.Height
-            );
-    }
+    public static float BodiesInView() =>
+        BodiesDrawnWhere(point => point.X >= 0 && point.Y >= 0 && point.X < Screen.Width && point.Y < Screen.Height);
 
     /// <summary>The bodies whose middles the tutorial's card hides.</summary>
     [Value("bodies_under_card")]
@@ -124,15 +112,19 @@ internal static class SystemCommands
     {
         if (!UITutorial.instanceExists)
             return 0;
+        return BodiesDrawnWhere(point =>
+            UiInput.ObjectAt(new(point.X, point.Y)) is { } front
+            && front.Transform.IsWithin(UITutorial.instance.Transform)
+        );
+    }
+
+    /// <summary>The bodies in front of the camera whose middles, in pixels, pass the test.</summary>
+    private static float BodiesDrawnWhere(Func<Vector3, bool> test)
+    {
         var lens = OrbitalCamera.instance.Lens;
         return Stage
             .FindAll<Body>()
-            .Count(body =>
-                lens.WorldToScreen(body.Transform.Position) is var point
-                && point.Z > 0
-                && UiInput.ObjectAt(new(point.X, point.Y)) is { } front
-                && front.Transform.IsWithin(UITutorial.instance.Transform)
-            );
+            .Count(body => lens.WorldToScreen(body.Transform.Position) is var point && point.Z > 0 && test(point));
     }
 
     private static Body Named(string name) =>
