@@ -36,10 +36,11 @@ public sealed partial class WeaponController
     public void SpawnWeapon(Vector3 hitPos)
     {
         MasterController.weaponFired = true;
+        // Before the weapon is looked at: a player who has put the tutorial's weapon away still gets past its step.
+        UITutorial.Report(UITutorial.Deed.FireWeapon);
         var weapon = selectedWeapon;
         if (!weapon.Exists() || PlayerFighter.fighter is not null)
             return;
-        UITutorial.Report(UITutorial.Deed.FireWeapon);
         celestialOnly &= weapon._celestialWeaponForGhostAchievement;
 
         var settings = GetSelectedWeaponData();
