@@ -118,6 +118,11 @@ internal static class SystemCommands
         );
     }
 
+    /// <summary>The markers and edge arrows on show whose captions have faded, because another was in the way.</summary>
+    [Value("faded_captions")]
+    public static float FadedCaptions() =>
+        Stage.FindAll<BodyIcon>().Count(icon => icon.Object.IsAwake && icon.caption.Get<UiGroup>().Alpha < 0.5f);
+
     /// <summary>The bodies in front of the camera whose middles, in pixels, pass the test.</summary>
     private static float BodiesDrawnWhere(Func<Vector3, bool> test)
     {

@@ -65,6 +65,32 @@ public sealed class BodyIcon : Component
     }
 
     /// <summary>
+    /// Moves the caption by half a line at a time, up or down the screen as <paramref name="inwards"/> points, to the nearest
+    /// place that no caption laid out before it and no part of the interface takes, so that the captions of arrows
+    /// pointing the same way stack rather than hide each other. Where there is none near, it stays, and
+    /// <see cref="ClaimRoom"/> fades it.
+    /// </summary>
+    public void StackCaption(Vector2 inwards)
+    {
+        const int Places = 9;
+
+        BeginFrame();
+        var area = caption.ScreenArea;
+        if (area.Size.Y <= 0 || !IsTaken(area, float.NegativeInfinity))
+            return;
+
+        var step = new Vector2(0, (inwards.Y < 0 ? -area.Size.Y : area.Size.Y) / 2);
+        for (int place = 1; place < Places; place++)
+        {
+            if (!IsTaken(new(area.Min + step * place, area.Max + step * place), float.NegativeInfinity))
+            {
+                caption.Position += step * place / Transform.Scale.X;
+                return;
+            }
+        }
+    }
+
+    /// <summary>
     /// Keeps the caption clear of a body so many pixels in radius and <paramref name="depth"/> from the camera, and gives
     /// way to the body as it grows. The caption goes under the body, or over it or to one side where it is less in the
     /// way: of a part of the interface, of a caption laid out before it, or of a nearer body, and then of any other body.

@@ -231,6 +231,7 @@ public sealed class BodySensor : Component
         var inwards = -towards.Normalised;
         arrow.caption.Position = inwards * arrow.planetIcon.Get<UiRect>().Size / 2;
         arrow.caption.Pivot = Anchor.Centre - inwards / (2 * MathF.Max(MathF.Abs(inwards.X), MathF.Abs(inwards.Y)));
+        arrow.StackCaption(inwards);
         // An arrow stands at the edge for a body out of sight, and gives way to no body.
         arrow.ClaimRoom(depth: float.NegativeInfinity);
         ShowDistanceFrom(OrbitalInput.controller.SystemBattleship);
