@@ -118,10 +118,21 @@ internal static class SystemCommands
         );
     }
 
+    /// <summary>The moons whose markers are on show, alone or as beads on their planets' rings.</summary>
+    [Value("marked_moons")]
+    public static float MarkedMoons() =>
+        Stage
+            .FindAll<Body>()
+            .Count(body =>
+                body._bodyType == Body.BodyType.Moon && body.Find<BodySensor>()?.BodyIcon.Object.IsAwake == true
+            );
+
     /// <summary>The markers and edge arrows on show whose captions have faded, because another was in the way.</summary>
     [Value("faded_captions")]
     public static float FadedCaptions() =>
-        Stage.FindAll<BodyIcon>().Count(icon => icon.Object.IsAwake && icon.caption.Get<UiGroup>().Alpha < 0.5f);
+        Stage
+            .FindAll<BodyIcon>()
+            .Count(icon => icon.caption.Object.IsAwake && icon.caption.Get<UiGroup>().Alpha < 0.5f);
 
     /// <summary>The bodies in front of the camera whose middles, in pixels, pass the test.</summary>
     private static float BodiesDrawnWhere(Func<Vector3, bool> test)

@@ -28,6 +28,9 @@ public sealed class BodyIcon : Component
     /// <summary>The ring and the portrait.</summary>
     internal UiGroup? badge;
 
+    /// <summary>How wide a moon's bead on its planet's ring is, in the marker's units.</summary>
+    private const float BeadSize = 22;
+
     /// <summary>Where the caption may go, from the body, in order of preference.</summary>
     private static readonly Vector2[] Sides = [-Vector2.UnitY, Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
 
@@ -91,6 +94,30 @@ public sealed class BodyIcon : Component
     }
 
     /// <summary>
+    /// Shows a moon too near its planet to be marked apart as a bead, without a caption, on the rim of the planet's ring
+    /// on the moon's side, or at the moon itself where that lies beyond the rim: so that it can be seen going round.
+    /// </summary>
+    /// <param name="moon">The moon's place on the screen, in pixels.</param>
+    public void MarkAsBead(BodyIcon planet, Vector2 moon)
+    {
+        if (!badge.Exists())
+            return;
+
+        var centre = planet.Transform.Position.XY;
+        float rim = planet.RingPixels;
+        var place =
+            Vector2.DistanceSquared(moon, centre) >= rim * rim ? moon : centre + (moon - centre).Normalised * rim;
+        Transform.Position = new(place, 0);
+        badge.Get<UiRect>().Size = new(BeadSize);
+        badge.Alpha = 1;
+        caption.Object.Active = false;
+    }
+
+    /// <summary>The radius of the ring on the screen, in pixels; 0 while it does not show.</summary>
+    private float RingPixels =>
+        badge.Exists() && badge.Alpha > 0.5f ? badge.Get<UiRect>().Size.X / 2 * Transform.Scale.X : 0;
+
+    /// <summary>
     /// Keeps the caption clear of a body so many pixels in radius and <paramref name="depth"/> from the camera, and gives
     /// way to the body as it grows. The caption goes under the body, or over it or to one side where it is less in the
     /// way: of a part of the interface, of a caption laid out before it, or of a nearer body, and then of any other body.
@@ -103,6 +130,7 @@ public sealed class BodyIcon : Component
             return;
 
         BeginFrame();
+        caption.Object.Active = true;
         float radius = bodyPixels / Transform.Scale.X;
         badge.Get<UiRect>().Size = new(badgeSize);
         badge.Alpha = Scalar.SmoothStep(0.33f, 0.28f, radius / badgeSize);

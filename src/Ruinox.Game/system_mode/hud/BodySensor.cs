@@ -11,7 +11,7 @@ public sealed class BodySensor : Component
     /// <summary>Pixels between an arrow and a part of the interface in its way.</summary>
     private const float ArrowGap = 6;
 
-    /// <summary>A moon nearer to its planet than this share of their distance from the camera goes unmarked.</summary>
+    /// <summary>A moon nearer to its planet than this share of their distance from the camera is a bead on its planet's ring.</summary>
     private const float Crowded = 0.09f;
 
     /// <summary>About how much wider its rings make a planet look.</summary>
@@ -143,11 +143,13 @@ public sealed class BodySensor : Component
         var camera = OrbitalCamera.instance.Lens;
         var point = camera.WorldToScreen(Transform.Position);
         bool inSight = point.Z > 0 && new Rect(Vector2.Zero, Screen.Size).Contains(point.XY);
-        bool marked = !IsLostBesidePlanet(camera);
+        var planet = CrowdedPlanetOf(camera);
 
-        BodyIcon.Object.Active = marked && inSight && !IsEclipsed(camera);
-        _bodyIndicatorInstance.Object.Active = marked && !inSight;
-        if (BodyIcon.Object.Active)
+        BodyIcon.Object.Active = inSight && (planet is null ? !IsEclipsed(camera) : planet.Object.Active);
+        _bodyIndicatorInstance.Object.Active = planet is null && !inSight;
+        if (BodyIcon.Object.Active && planet is not null)
+            BodyIcon.MarkAsBead(planet, point.XY);
+        else if (BodyIcon.Object.Active)
             PlaceIcon(point, camera);
         else if (_bodyIndicatorInstance.Object.Active)
             PlaceIndicator(point);
@@ -176,11 +178,14 @@ public sealed class BodySensor : Component
         return texts.TryGetValue(value, out string? text) ? text : texts[value] = UILocalisedText.Format(key, value);
     }
 
-    private bool IsLostBesidePlanet(Camera camera) =>
+    /// <summary>The marker of the planet that this moon is too near to be marked apart from; none otherwise.</summary>
+    private BodyIcon? CrowdedPlanetOf(Camera camera) =>
         Find<Body>()?._orbitAround is var planet
         && planet.Exists()
         && Vector3.Distance(planet.Position, Transform.Position)
-            < Crowded * Vector3.Distance(planet.Position, camera.Transform.Position);
+            < Crowded * Vector3.Distance(planet.Position, camera.Transform.Position)
+            ? planet.Find<BodySensor>()?.BodyIcon
+            : null;
 
     private bool IsEclipsed(Camera camera) =>
         PhysicsWorld.Linecast(
