@@ -51,13 +51,14 @@ internal static class Tutorials
             keepsClear: false,
             CardWidth,
             new("TUTORIAL_ROTATE", Icons.Move),
-            new("TUTORIAL_ZOOM", Icons.Eye, Next: Next),
+            // The missiles come with the card that offers them, so that a weapon the player picks from the menu on
+            // that card is the one still in hand on the next.
             new(
-                "TUTORIAL_WEAPONS",
-                Icons.Rocket,
-                "Categories",
-                () => new() { weaponSpawner = WeaponEntry.Named("Missiles").Spawner }
+                "TUTORIAL_ZOOM",
+                Icons.Eye,
+                Next: () => new() { weaponSpawner = WeaponEntry.Named("Missiles").Spawner }
             ),
+            new("TUTORIAL_WEAPONS", Icons.Rocket, "Categories", Next),
             new("TUTORIAL_FIRE", Icons.Crosshair),
             new("TUTORIAL_READOUTS", Icons.Stats, "Readouts", () => new() { markTutorialComplete = true }),
             new("TUTORIAL_PLANETS", Icons.Globe, "Planets", Next)
