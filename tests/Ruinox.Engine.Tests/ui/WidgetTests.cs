@@ -145,16 +145,19 @@ public sealed class WidgetTests : UiTest
         Assert.Equal(0, list.Offset);
     }
 
-    [Fact]
-    public void ASliderFollowsThePointerBeyondItsEndsAndTakesTheArrowsAlongIt()
+    [Theory]
+    [InlineData(false, new[] { "3", "10", "9" })]
+    [InlineData(true, new[] { "7", "0", "1", "0" })]
+    public void ASliderFollowsThePointerBeyondItsEndsAndTakesTheArrowsAlongIt(bool rightToLeft, string[] heard)
     {
+        UiSystem.RightToLeft = rightToLeft;
         var slider = Box(Root, "Slider", 100).Object.Add(new Slider { Max = 10, WholeNumbers = true });
         slider.Changed += value => Heard.Add($"{value}");
         Hold(131, 50);
         Hold(133, 50);
         Hold(900, 500, down: false);
         Strike(Key.Tab, Key.Right, Key.Left);
-        Assert.Equal(["3", "10", "9"], Heard);
+        Assert.Equal(heard, Heard);
     }
 
     [Fact]

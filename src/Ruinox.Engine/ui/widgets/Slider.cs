@@ -1,6 +1,9 @@
 namespace Kestrane.Engine.Ui;
 
-/// <summary>Picks a number, from left to right or from the bottom up.</summary>
+/// <summary>
+/// Picks a number, from left to right or from the bottom up. Where the interface reads from the right, a level one
+/// runs from the right too, as its bar fills and as the pointer sets it; the arrow keys go on lowering it to the left.
+/// </summary>
 public sealed class Slider : DraggedWidget
 {
     [Authored]
@@ -53,20 +56,34 @@ public sealed class Slider : DraggedWidget
         return sign != 0;
     }
 
+    private UiRect Length => Track.Exists() ? Track : Get<UiRect>();
+
+    private bool RunsFromRight => Axis == Axis.Horizontal && Length.Find<Graphic>() is { Mirrored: true };
+
     protected override void OnAfterFrame()
     {
         int axis = (int)Axis;
+        bool fromRight = RunsFromRight;
+        float along = fromRight ? 1 - Fraction : Fraction;
         if (Bar.Exists())
-            Bar.AnchorMax = Bar.AnchorMax.WithElement(axis, Fraction);
+        {
+            Bar.AnchorMin = Bar.AnchorMin.WithElement(axis, fromRight ? along : 0);
+            Bar.AnchorMax = Bar.AnchorMax.WithElement(axis, fromRight ? 1 : along);
+        }
         if (Handle.Exists())
-            Handle.AnchorMin = Handle.AnchorMax = Anchor.Centre.WithElement(axis, Fraction);
+            Handle.AnchorMin = Handle.AnchorMax = Anchor.Centre.WithElement(axis, along);
     }
 
     private protected override void OnHeld(Pointer pointer)
     {
         int axis = (int)Axis;
-        var track = Track.Exists() ? Track : Get<UiRect>();
-        Fraction = Scalar.Unmix(track.Area.Min[axis], track.Area.Max[axis], track.FromScreen(pointer.Position)[axis]);
+        var track = Length;
+        float along = Scalar.Unmix(
+            track.Area.Min[axis],
+            track.Area.Max[axis],
+            track.FromScreen(pointer.Position)[axis]
+        );
+        Fraction = RunsFromRight ? 1 - along : along;
     }
 
     private float Fit(float value) => Scalar.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);

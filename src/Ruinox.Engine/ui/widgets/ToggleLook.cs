@@ -11,7 +11,7 @@ public sealed class ToggleLook : Component
     public Colour OffColour { get; set; }
     public Colour OnColour { get; set; }
 
-    /// <summary>Slides from the left end of its parent to the right one.</summary>
+    /// <summary>Slides from the left end of its parent to the right one, or the other way where the interface reads from the right.</summary>
     public UiRect? Knob { get; set; }
 
     protected override void OnAfterFrame()
@@ -22,7 +22,9 @@ public sealed class ToggleLook : Component
         if (Knob.Exists())
         {
             float step = _shown is null ? 1 : Time.RealDelta / SlideSeconds;
-            Knob.AnchorMin = Knob.AnchorMax = new(Scalar.MoveTowards(Knob.AnchorMin.X, isOn ? 1 : 0, step), 0.5f);
+            bool fromRight = Knob.Find<Graphic>() is { Mirrored: true };
+            float end = isOn != fromRight ? 1 : 0;
+            Knob.AnchorMin = Knob.AnchorMax = new(Scalar.MoveTowards(Knob.AnchorMin.X, end, step), 0.5f);
         }
         _shown = isOn;
     }
