@@ -65,6 +65,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Programs deleted since the start because nothing had drawn with them for a while.</summary>
     public int ProgramsFreed => _device.ProgramsFreed;
 
+    /// <inheritdoc cref="GlDevice.ReadBack(Icon)"/>
+    public byte[]? ReadBack(Icon icon) => _device.ReadBack(icon);
+
     /// <summary>Compiles a shader without drawing anything. False after logging its errors.</summary>
     public bool Compile(Shader shader) => _device.Compile(shader);
 

@@ -105,6 +105,18 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
         return picture;
     }
 
+    /// <summary>The picture of an icon as it was taken, RGBA from the bottom row up; none until it has been taken.</summary>
+    public byte[]? ReadBack(Icon icon)
+    {
+        GpuTexture picture = _pipeline.Assets.Textures[icon];
+        if (!picture.Photographed)
+            return null;
+        var texels = new byte[icon.Width * icon.Height * 4];
+        picture.Bind(icon);
+        _gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, texels.AsSpan());
+        return texels;
+    }
+
     public override void Dispatch(ComputeKernel kernel, int groupsX, int groupsY, int groupsZ)
     {
         if (!_pipeline.Use(_pipeline.Assets.Programs[kernel.Shader], kernel, ShaderGlobals.Values))

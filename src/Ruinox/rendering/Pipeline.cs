@@ -44,15 +44,6 @@ internal sealed unsafe class Pipeline
     /// <summary>A scene being put together, which holds on to the programs that its draws use.</summary>
     public SceneDefinition? HoldingFor { get; set; }
 
-    /// <summary>
-    /// Makes the target's alpha record how much of the background still shows, whatever opaque shaders write there.
-    /// </summary>
-    public bool TracksCoverage
-    {
-        get;
-        set => (field, _state) = (value, null);
-    }
-
     public void SetFrame(in FrameUniforms frame)
     {
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _frameBuffer);
@@ -175,7 +166,7 @@ internal sealed unsafe class Pipeline
         Switch(EnableCap.CullFace, state.Cull != CullMode.None);
         _gl.CullFace(state.Cull == CullMode.Front ? TriangleFace.Front : TriangleFace.Back);
 
-        Switch(EnableCap.Blend, state.IsTransparent || TracksCoverage);
+        Switch(EnableCap.Blend, state.IsTransparent);
         var (added, kept) = state.Blend switch
         {
             BlendMode.Alpha => (BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha),
@@ -184,12 +175,7 @@ internal sealed unsafe class Pipeline
             BlendMode.Multiply => (BlendingFactor.Zero, BlendingFactor.SrcColor),
             _ => (BlendingFactor.One, BlendingFactor.Zero),
         };
-        _gl.BlendFuncSeparate(
-            added,
-            kept,
-            BlendingFactor.Zero,
-            TracksCoverage && state.Blend != BlendMode.Multiply ? kept : BlendingFactor.One
-        );
+        _gl.BlendFuncSeparate(added, kept, BlendingFactor.Zero, BlendingFactor.One);
     }
 
     private void Switch(EnableCap feature, bool on)

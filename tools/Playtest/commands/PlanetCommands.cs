@@ -171,6 +171,37 @@ internal static class PlanetCommands
     [Value("burn")]
     public static float Burn() => ShaderGlobals.GetFloat(PlanetShaderValues.AtmosphereDamage);
 
+    /// <summary>Picks the planet whose icon <c>icon_corner_alpha</c> and <c>icon_middle_alpha</c> read.</summary>
+    [Command("icon")]
+    public static void LookAtIcon(string name) =>
+        _icon =
+            Array.Find(Planets, planet => planet.Name == name)?.icon?.Texture as Icon
+            ?? throw new PlaytestFailure($"there is no planet '{name}' with an icon");
+
+    /// <summary>
+    /// The most opaque of the picked icon's four corners, from 0 to 255: the space around a planet is clear. None until
+    /// the icon has been taken.
+    /// </summary>
+    [Value("icon_corner_alpha")]
+    public static int? IconCornerAlpha() =>
+        IconTexels() is var (texels, width, height)
+            ? new[] { 0, width - 1, (height - 1) * width, height * width - 1 }.Max(at => texels[at * 4 + 3])
+            : null;
+
+    /// <summary>How opaque the middle of the picked icon is, from 0 to 255. None until the icon has been taken.</summary>
+    [Value("icon_middle_alpha")]
+    public static int? IconMiddleAlpha() =>
+        IconTexels() is var (texels, width, height) ? texels[(height / 2 * width + width / 2) * 4 + 3] : null;
+
+    private static Icon? _icon;
+
+    private static (byte[] Texels, int Width, int Height)? IconTexels()
+    {
+        var icon = _icon ?? throw new PlaytestFailure("pick the icon first with 'icon NAME'");
+        var window = Game.Window ?? throw new PlaytestFailure("an icon is only taken with --window");
+        return window.ReadBack(icon) is { } texels ? (texels, icon.Width, icon.Height) : null;
+    }
+
     public static void AwaitPlanet() =>
         Game.Until(
             () => !Controller.loadingPlanet && PlanetController.currentPlanetStatic is not null,
