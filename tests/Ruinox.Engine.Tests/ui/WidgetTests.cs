@@ -160,6 +160,20 @@ public sealed class WidgetTests : UiTest
         Assert.Equal(heard, Heard);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void ASwitchsKnobSlidesToTheEndThatReadsAsOn(bool rightToLeft, float end)
+    {
+        UiSystem.RightToLeft = rightToLeft;
+        var pill = Box(Root, "Switch");
+        pill.Object.Add(new Toggle { IsOn = true });
+        var knob = Box(pill, "Knob", width: 20, height: 20);
+        pill.Object.Add(new ToggleLook { Knob = knob });
+        Frames(30);
+        Assert.Equal(end, knob.AnchorMin.X);
+    }
+
     [Fact]
     public void AStickAndAHeldButtonWorkTogetherAndLetGoWhenHidden()
     {
