@@ -77,12 +77,16 @@ public sealed class BodyIcon : Component
     {
         const int Places = 9;
 
+        // Two names side by side on one line would read as one.
+        const float WordGap = 10;
+
         BeginFrame();
-        var area = caption.ScreenArea;
-        if (area.Size.Y <= 0 || !IsTaken(area, float.NegativeInfinity))
+        var screen = caption.ScreenArea;
+        var area = new Rect(screen.Min - new Vector2(WordGap, 0), screen.Max + new Vector2(WordGap, 0));
+        if (screen.Size.Y <= 0 || !IsTaken(area, float.NegativeInfinity))
             return;
 
-        var step = new Vector2(0, (inwards.Y < 0 ? -area.Size.Y : area.Size.Y) / 2);
+        var step = new Vector2(0, (inwards.Y < 0 ? -screen.Size.Y : screen.Size.Y) / 2);
         for (int place = 1; place < Places; place++)
         {
             if (!IsTaken(new(area.Min + step * place, area.Max + step * place), float.NegativeInfinity))
