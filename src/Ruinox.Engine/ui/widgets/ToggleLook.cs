@@ -11,7 +11,10 @@ public sealed class ToggleLook : Component
     public Colour OffColour { get; set; }
     public Colour OnColour { get; set; }
 
-    /// <summary>Slides from the left end of its parent to the right one, or the other way where the interface reads from the right.</summary>
+    /// <summary>
+    /// Slides from the left end of its parent to the right one, or the other way where the interface reads from the
+    /// right.
+    /// </summary>
     public UiRect? Knob { get; set; }
 
     protected override void OnAfterFrame()

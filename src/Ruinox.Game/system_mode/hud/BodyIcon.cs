@@ -68,9 +68,9 @@ public sealed class BodyIcon : Component
     }
 
     /// <summary>
-    /// Moves the caption by half a line at a time, up or down the screen as <paramref name="inwards"/> points, to the nearest
-    /// place that no caption laid out before it and no part of the interface takes, so that the captions of arrows
-    /// pointing the same way stack rather than hide each other. Where there is none near, it stays, and
+    /// Moves the caption by half a line at a time, up or down the screen as <paramref name="inwards"/> points, to the
+    /// nearest place that no caption laid out before it and no part of the interface takes, so that the captions of
+    /// arrows pointing the same way stack rather than hide each other. Where there is none near, it stays, and
     /// <see cref="ClaimRoom"/> fades it.
     /// </summary>
     public void StackCaption(Vector2 inwards)

@@ -11,7 +11,9 @@ public sealed class BodySensor : Component
     /// <summary>Pixels between an arrow and a part of the interface in its way.</summary>
     private const float ArrowGap = 6;
 
-    /// <summary>A moon nearer to its planet than this share of their distance from the camera is a bead on its planet's ring.</summary>
+    /// <summary>
+    /// A moon nearer to its planet than this share of their distance from the camera is a bead on its planet's ring.
+    /// </summary>
     private const float Crowded = 0.09f;
 
     /// <summary>About how much wider its rings make a planet look.</summary>
