@@ -186,7 +186,9 @@ public sealed class BodySensor : Component
         && planet.Exists()
         && Vector3.Distance(planet.Position, Transform.Position)
             < Crowded * Vector3.Distance(planet.Position, camera.Transform.Position)
-            ? planet.Find<BodySensor>()?.BodyIcon
+        && planet.Find<BodySensor>()?.BodyIcon is var icon
+        && icon.Exists()
+            ? icon
             : null;
 
     private bool IsEclipsed(Camera camera) =>
