@@ -25,7 +25,10 @@ internal static class MeasureCommand
         Measure(frames);
     }
 
-    /// <summary>Prints what some frames cost. Allocation counts every thread's, job workers included.</summary>
+    /// <summary>
+    /// Prints what some frames cost. Allocation counts every thread's, job workers included; the compiling is the frame
+    /// thread's, for code that first ran in those frames and so was not compiled ahead.
+    /// </summary>
     [Command("measure")]
     public static void Measure(int frames)
     {
@@ -35,6 +38,7 @@ internal static class MeasureCommand
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
         var collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         var paused = GC.GetTotalPauseDuration();
+        var compiling = JitInfo.GetCompilationTime(currentThread: true);
         for (int i = 0; i < frames; i++)
         {
             long start = Stopwatch.GetTimestamp();
@@ -48,12 +52,14 @@ internal static class MeasureCommand
             GC.CollectionCount(2) - collections.Item3
         );
         paused = GC.GetTotalPauseDuration() - paused;
+        compiling = JitInfo.GetCompilationTime(currentThread: true) - compiling;
 
         Array.Sort(milliseconds);
         Console.WriteLine(
             $"measure median_ms={Percentile(0.5):F2} p99_ms={Percentile(0.99):F2} max_ms={Percentile(1):F2} "
                 + $"alloc_bytes_per_frame={allocated / frames} rss_mb={Environment.WorkingSet >> 20} "
-                + $"collections={collections.Item1}/{collections.Item2}/{collections.Item3} gc_pause_ms={paused.TotalMilliseconds:F1}"
+                + $"collections={collections.Item1}/{collections.Item2}/{collections.Item3} gc_pause_ms={paused.TotalMilliseconds:F1} "
+                + $"compile_ms={compiling.TotalMilliseconds:F1}"
         );
 
         double Percentile(double share) => milliseconds[(int)Math.Ceiling(share * frames) - 1];
