@@ -102,6 +102,9 @@ internal abstract class PlanetEntry : IAssetSource
             {
                 From = new(0.2f, 0.3f, -1),
                 Radius = IconRadius,
+                // Nothing dug, in a map of the kind that planet mode draws with, so that the driver readies a body's
+                // inside once for its icon and its load alike.
+                Globals = new ShaderValues().Set(ExcavationMap.GlobalName, ExcavationMap.Untouched),
             }.ToSprite(),
             defaultScale = new Vector3(Physique.Kilometres / KilometresPerScale),
             defaultMass = Physique.EarthMasses,

@@ -55,9 +55,11 @@ internal sealed class DysonEntry : PlanetEntry
 
     protected override SceneObject Showpiece(SurfaceMaps maps)
     {
+        // The star wears the maps of the swarm's own star, and the collectors their own paint, so that the icon readies
+        // what the load draws with.
         var showpiece = new TemplateBuilder(Name);
-        Star(showpiece.Child("Star"), maps);
-        showpiece.Child("Swarm").Model(SwarmMesh, StockMaterials.Lit(Colour.White, metal: 0.5f, roughness: 0.3f));
+        Star(showpiece.Child("Star"), SmallMaps);
+        showpiece.Child("Swarm").Model(SwarmMesh, new Material("weapons/dyson_panel").Set(DysonSwarm.DysonStar, 1));
         return showpiece;
     }
 
