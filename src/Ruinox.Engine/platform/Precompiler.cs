@@ -43,8 +43,27 @@ public static class Precompiler
         }
         foreach (var type in types.Where(type => type.IsGenericTypeDefinition))
             CompileInstances(type.GetGenericArguments(), structs, MakeType(type));
+        foreach (var type in HeldOverStructs(types))
+            CompileType(type);
         CompileVectorMaths();
     }
+
+    /// <summary>
+    /// Generic types that fields hold over a struct, such as a set of contact keys, a queue of debris or the solver's
+    /// buffer of contacts: each struct has code of its own, which would otherwise be compiled on the first contact or blast.
+    /// </summary>
+    private static IEnumerable<Type> HeldOverStructs(Type[] types) =>
+        types
+            .Where(type => !type.ContainsGenericParameters)
+            .SelectMany(type => type.GetFields(Declared))
+            .Select(field => field.FieldType.IsArray ? field.FieldType.GetElementType()! : field.FieldType)
+            .Where(type =>
+                type.IsConstructedGenericType
+                && !type.ContainsGenericParameters
+                && !type.IsByRefLike
+                && type.GenericTypeArguments.Any(argument => argument.IsValueType)
+            )
+            .Distinct();
 
     /// <summary>
     /// Compiles the code of these types alone, leaving out generic ones. A scene calls it on a worker for what its first

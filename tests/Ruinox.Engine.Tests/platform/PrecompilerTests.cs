@@ -33,6 +33,24 @@ public sealed class PrecompilerTests
         Assert.Equal(4, sum);
     }
 
+    [Fact]
+    public void ACollectionThatAFieldHoldsOverAStructIsCompiled()
+    {
+        Precompiler.Compile(typeof(PrecompilerTests).Assembly);
+
+        var holder = new Holder();
+        long compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        holder.Waiting.Enqueue(new Two());
+        int count = holder.Waiting.Dequeue().Count;
+        Assert.Equal(compiled, JitInfo.GetCompiledMethodCount(currentThread: true));
+        Assert.Equal(2, count);
+    }
+
+    private sealed class Holder
+    {
+        public readonly Queue<Two> Waiting = new();
+    }
+
     private interface ICounted
     {
         int Count { get; }
