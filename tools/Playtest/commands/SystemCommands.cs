@@ -127,6 +127,17 @@ internal static class SystemCommands
                 body._bodyType == Body.BodyType.Moon && body.Find<BodySensor>()?.BodyIcon.Object.IsAwake == true
             );
 
+    /// <summary>The planets and stars that go by a name that another of them shows too.</summary>
+    [Value("shared_names")]
+    public static float SharedNames() =>
+        Stage
+            .FindAll<Body>()
+            .Where(body => body._bodyType != Body.BodyType.Moon)
+            .Select(body => body.Find<BodySensor>()?.ShownName)
+            .GroupBy(name => name)
+            .Where(names => names.Count() > 1)
+            .Sum(names => names.Count());
+
     /// <summary>The markers and edge arrows on show whose captions have faded, because another was in the way.</summary>
     [Value("faded_captions")]
     public static float FadedCaptions() =>

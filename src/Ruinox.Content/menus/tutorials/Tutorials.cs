@@ -77,10 +77,11 @@ internal static class Tutorials
             new("TUTORIAL_PAN", Icons.Move, Next: Next),
             new("TUTORIAL_TOOLS", Icons.Tune, "Tools", Next),
             new("TUTORIAL_PLACE", Icons.Planet, "SystemPlanet"),
+            // A world of no ready-made system, so that it cannot share its name with a body already there.
             new(
                 "TUTORIAL_CREATE",
                 Icons.Plus,
-                Next: () => new() { planetObject = PlanetEntry.Named("Mars").Definition }
+                Next: () => new() { planetObject = PlanetEntry.Named("Iris").Definition }
             ),
             new("TUTORIAL_SPEED", Icons.Fast, "Speeds", Next),
             new("TUTORIAL_GRAVITY", Icons.Orbit, Next: Next),
