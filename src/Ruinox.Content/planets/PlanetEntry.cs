@@ -39,6 +39,12 @@ internal abstract class PlanetEntry : IAssetSource
     /// </summary>
     public virtual bool MechanicsReadiedWithMode => false;
 
+    /// <summary>
+    /// Its body and surface are readied as planet mode loads: for the first of a kind of look that the planets readied
+    /// with the mode do not share, whose programs take the driver longer to ready than its maps take to make.
+    /// </summary>
+    public virtual bool LooksReadiedWithMode => false;
+
     /// <summary>None for a planet that is open from the start.</summary>
     protected virtual Unlock? Unlock => null;
 

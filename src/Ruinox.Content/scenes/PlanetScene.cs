@@ -59,8 +59,8 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
                 }
             );
 
-        // Behind the loading screen, so that no weapon's first shot, nor the first load of a planet whose mechanics take
-        // long to ready, waits for the driver to ready what it draws. The air's mesh is made with the planet, whose load
+        // Behind the loading screen, so that no weapon's first shot, nor the first load of a planet whose mechanics or
+        // looks take long to ready, waits for the driver to ready what it draws. The air's mesh is made with the planet, whose load
         // readies it on that mesh.
         ShaderGlobals.Set(ExcavationMap.GlobalName, ExcavationMap.Untouched);
         Warmup.Draw(
@@ -74,6 +74,9 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
                 ],
             part => part == world.Shell.atmosphere.Object
         );
+        var air = world.Shell.atmosphere.Get<MeshRenderer>().Material;
+        foreach (var entry in PlanetEntry.All.Where(entry => entry.LooksReadiedWithMode))
+            PlanetController.ReadyLooksAhead(entry.Definition, air);
     }
 
     private static void CompileMenus()

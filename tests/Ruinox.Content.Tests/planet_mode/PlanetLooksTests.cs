@@ -16,11 +16,13 @@ public sealed class PlanetLooksTests : PlanetModeTest
     [InlineData("BlockEarth")]
     [InlineData("Cairn")]
     [InlineData("Painted")]
+    [InlineData("CandyCane")]
+    [InlineData("Dyson")]
     public void EveryPartOfAPlanetIsReadiedOnAMeshWithTheChannelsOfItsOwn(string name)
     {
         var planet = Planet(name);
-        var readied = Planets
-            .LooksOf(planet)
+        var readied = PlanetController
+            .LooksOf(planet, Planets._planetShellStart.atmosphere.Get<MeshRenderer>().Material)
             .Concat(
                 Warmup
                     .Gather(

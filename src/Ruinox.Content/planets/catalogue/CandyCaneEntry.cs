@@ -27,6 +27,9 @@ internal sealed class CandyCaneEntry : RockyPlanetEntry
 
     protected override Colour Accent => Colour.Hex("#F04850");
 
+    /// <summary>The first shaped world in the menu: the others of its kind share what it readies.</summary>
+    public override bool LooksReadiedWithMode => true;
+
     protected override Listing Listing => new(SystemType.Unknown, Order: 460, PlanetSubTypes.Festive);
 
     protected override Physique Physique => new(Kilometres: 12_000, EarthMasses: 0.14f, Density: 1590, Days: 1);

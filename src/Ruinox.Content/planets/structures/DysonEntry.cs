@@ -39,6 +39,9 @@ internal sealed class DysonEntry : PlanetEntry
 
     protected override float? IconRadius => PlanetMeshes.Radius * 1.25f;
 
+    /// <summary>Its star, corona and collectors are drawn by nothing else.</summary>
+    public override bool MechanicsReadiedWithMode => true;
+
     public override void Register()
     {
         base.Register();

@@ -105,7 +105,8 @@ public sealed partial class PlanetController
     /// cracks in the second coordinates, the shell paints its people into the colours and its clouds there, and the air
     /// its scorching into the colours. The body comes first, since the shell's mesh may still be being built.
     /// </summary>
-    internal IEnumerable<(Material Material, MeshChannels Channels)> LooksOf(PlanetObject planet)
+    /// <param name="air">The material of planet mode's air, which every planet's air wears.</param>
+    internal static IEnumerable<(Material Material, MeshChannels Channels)> LooksOf(PlanetObject planet, Material? air)
     {
         var channels = MeshChannels.Normals | MeshChannels.Colours;
         if (planet.voxelType is not null && AssetLibrary.Load<Material>(CorePathOf(planet)) is { } body)
@@ -140,10 +141,20 @@ public sealed partial class PlanetController
         if (
             planet.HasShell
             && !string.IsNullOrWhiteSpace(planet.atmosphereResource)
-            && _planetShellStart.atmosphere.Get<MeshRenderer>().Material is { } air
+            && air is not null
             && AssetLibrary.Load<Mesh>(AirPathOf(planet)) is { } airMesh
         )
             yield return (air, Warmup.ChannelsOf(airMesh) | MeshChannels.Colours);
+    }
+
+    /// <summary>
+    /// Readies what a planet is drawn with, as planet mode loads, and lets its meshes and materials go again until it is
+    /// loaded: for the first of a kind of planet whose programs take the driver longer to ready than its maps take to make.
+    /// </summary>
+    internal static void ReadyLooksAhead(PlanetObject planet, Material? air)
+    {
+        Warmup.Ahead(() => LooksOf(planet, air));
+        Array.ForEach(AssetsOf(planet), AssetLibrary.Unload);
     }
 
     /// <summary>The paths of a planet's assets that are slow to build and large to keep.</summary>
@@ -214,7 +225,7 @@ public sealed partial class PlanetController
 
         // On a first visit to a kind of planet the driver readies what it draws here, while workers make its maps,
         // rather than in the frame that first shows them.
-        Warmup.Ahead(() => LooksOf(planet));
+        Warmup.Ahead(() => LooksOf(planet, _planetShellStart.atmosphere.Get<MeshRenderer>().Material));
         Warmup.Draw(() => MechanicsOf(planet), part => IsDrawnOtherwise(part, planet));
         yield return Wait.For(prefetch);
 
