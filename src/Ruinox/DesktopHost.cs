@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Runtime;
 using System.Runtime.InteropServices;
+using System.Text;
+using static SDL.SDL3;
 
 namespace Kestrane.Desktop;
 
@@ -41,9 +43,20 @@ public sealed class DesktopHost : IDisposable
         }
         catch (HostException problem)
         {
+            // A player who started the game from a file browser has no console to read it in.
             Console.Error.WriteLine(problem.Message);
+            Tell(problem.Message);
             return 1;
         }
+    }
+
+    private static unsafe void Tell(string message)
+    {
+        fixed (
+            byte* title = "Ruinox\0"u8,
+                text = Encoding.UTF8.GetBytes(message + '\0')
+        )
+            SDL_ShowSimpleMessageBox((SDL.SDL_MessageBoxFlags)SDL_MESSAGEBOX_ERROR, title, text, null);
     }
 
     /// <summary>Runs one standard frame, as fast as it can. Leaving out the drawing changes nothing in the game.</summary>
