@@ -8,6 +8,7 @@ internal static class UnlockedProfile
         MediationController.SetConsentRequestedStatus(0);
         foreach (string tutorial in UITutorial.AllKeys)
             Preferences.SetInt(tutorial, 1);
+        GameController.SetRandomEvents(false);
         OpenEverySecret();
     }
 
