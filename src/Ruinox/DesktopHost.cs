@@ -43,9 +43,11 @@ public sealed class DesktopHost : IDisposable
         }
         catch (HostException problem)
         {
-            // A player who started the game from a file browser has no console to read it in.
+            // On Windows the game has no console to read it in. The box waits for the player, so it is not shown where
+            // a console or a script may be reading.
             Console.Error.WriteLine(problem.Message);
-            Tell(problem.Message);
+            if (OperatingSystem.IsWindows())
+                Tell(problem.Message);
             return 1;
         }
     }
