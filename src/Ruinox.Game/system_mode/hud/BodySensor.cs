@@ -82,7 +82,8 @@ public sealed class BodySensor : Component
     {
         BodyIcon.Describe(uiColor, localisedJsonKey, customPlanetString);
         _bodyIndicatorInstance.Describe(uiColor, localisedJsonKey, customPlanetString);
-        scenePlanetToggle?.UpdateColours();
+        if (scenePlanetToggle.Exists())
+            scenePlanetToggle.UpdateColours();
     }
 
     public void Show(bool show)

@@ -22,7 +22,11 @@ public sealed class ScenePlanetsContentTween : Component
         SystemController.onClearSolarSystemHandlerE -= OnClearSolarSystem;
     }
 
-    private static void Remove(Body body, Transform _) => body.BodySensor?.scenePlanetToggle?.Object.Destroy();
+    private static void Remove(Body body, Transform _)
+    {
+        if (body.BodySensor?.scenePlanetToggle is var entry && entry.Exists())
+            entry.Object.Destroy();
+    }
 
     private void Add(Body body, PlanetObject definition)
     {

@@ -51,7 +51,11 @@ public sealed class UISolar : Component
     }
 
     /// <summary>Selects a body through its entry in the list. Moons and black holes have none.</summary>
-    public static void OpenBodyForEditing(Body body) => body.BodySensor?.scenePlanetToggle?.Get<Toggle>().IsOn = true;
+    public static void OpenBodyForEditing(Body body)
+    {
+        if (body.BodySensor?.scenePlanetToggle is var entry && entry.Exists())
+            entry.Get<Toggle>().IsOn = true;
+    }
 
     /// <summary>A body's entry in the list has been switched.</summary>
     public static void OnButtonClickTriggerCustomisation(Body body, bool isOn)

@@ -60,7 +60,7 @@ public sealed partial class OrbitalInput : Component
     /// <summary>Kelvin a frame for each unit of a beam's intensity.</summary>
     public float StarIntensityModifier { get; set; } = 100;
 
-    public InputType? ActiveInputType => _activeInputType?.InputType;
+    public InputType? ActiveInputType => _activeInputType.Exists() ? _activeInputType.InputType : null;
 
     public IEnumerable<InputType> Tools => _inputTypeArray.Select(tool => tool.InputType);
 
@@ -69,7 +69,8 @@ public sealed partial class OrbitalInput : Component
     {
         var wanted = (ActiveInputType ?? inputType) == inputType ? InputType.Default : inputType;
         _activeInputType = Array.Find(_inputTypeArray, tool => tool.InputType == wanted);
-        _activeInputType?.ResetValues();
+        if (_activeInputType.Exists())
+            _activeInputType.ResetValues();
         StopFiringBeam();
     }
 
@@ -77,7 +78,11 @@ public sealed partial class OrbitalInput : Component
 
     public bool IsBeamInputActive() => ActiveInputType == InputType.Beam;
 
-    public void ClearSelectedBody() => _activeInputType?.ClearSelectedBody();
+    public void ClearSelectedBody()
+    {
+        if (_activeInputType.Exists())
+            _activeInputType.ClearSelectedBody();
+    }
 
     protected override void OnCreate() => controller = this;
 
