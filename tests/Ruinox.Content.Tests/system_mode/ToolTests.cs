@@ -252,6 +252,26 @@ public sealed class ToolTests : SystemModeTest
         Assert.False(generator.Exists());
     }
 
+    [Theory]
+    [InlineData(99, 0)]
+    [InlineData(100, 2)]
+    public void WormholesOpenedTooCloseCollapseAndTheNextTwoPairAfresh(float apart, int left)
+    {
+        var tool = Stage.FindAll<Kestrane.SystemRuinox.InputType.WormholeInputType>().Single();
+        tool.Place(new(2000, 0, 0));
+        tool.Place(new(2000 + apart, 0, 0));
+        Frames(1);
+        Assert.Equal(left, Stage.FindAll<Wormhole>().Count);
+
+        // A third end takes the place of the oldest and pairs with the one before it.
+        tool.Place(new(-2000, 0, 0));
+        tool.Place(new(-2000, 0, 500));
+        Frames(1);
+        var ends = Stage.FindAll<Wormhole>();
+        Assert.Equal(2, ends.Count);
+        Assert.Contains(ends, end => end.Transform.Position.Z == 500);
+    }
+
     [Fact]
     public void GeneratorsPushStraightAwayWeakerTowardsTheEdgeAndNotAtAllWhilePaused()
     {
