@@ -15,10 +15,18 @@ public sealed class DefaultInputType : InputTypeBase
         }
         else if (
             HasSelectedObject
-            && !IsCameraFollowing
             && _selectedObject!.Find<GravityWaveGenerator>() is { } generator
+            && OrbitalCamera.instance.followTarget != generator.Transform
         )
-            OrbitalCamera.instance.SetFollowTarget(generator.Transform, follow: true);
+            OpenGenerator(generator);
         base.OnPressRelease();
+    }
+
+    /// <summary>Its panel follows the camera, which leaves whatever body it was showing.</summary>
+    private static void OpenGenerator(GravityWaveGenerator generator)
+    {
+        if (SystemController.controller.selectedBody.Exists())
+            UISolar.solar.OnButtonEditCancel();
+        OrbitalCamera.instance.SetFollowTarget(generator.Transform, follow: true);
     }
 }
