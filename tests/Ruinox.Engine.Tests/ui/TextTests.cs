@@ -8,6 +8,8 @@ public sealed class TextTests
     [InlineData("摧毁行星。然后", 4, "摧毁行|星。然后")]
     [InlineData("행성을 파괴하세요", 5, "행성을|파괴하세요")]
     [InlineData("ทำลายเมือง", 3.5f, "ทลาย|เมอง")]
+    [InlineData("รอคอยดาวเคราะห์", 6.8f, "รอคอยดาว|เคราะห")]
+    [InlineData("群れのミサイル", 4.5f, "群れの|ミサイル")]
     [InlineData("mmmm", 2, "mm|mm")]
     [InlineData("a <b>b</b> <colour=#FF0000>c</colour> <3 <x>", 99, "a b c <3 <x>")]
     [InlineData("אב 12.5% גד", 99, "דג 12.5% בא")]

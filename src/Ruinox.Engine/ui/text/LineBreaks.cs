@@ -11,14 +11,22 @@ internal static class LineBreaks
     private const string ThaiOpeners = "เแโใไ";
     private const string ThaiClosers = "ะำๆ์";
 
-    public static bool Between(char before, char after)
+    /// <summary>Silences the consonant that it sits on, which still belongs to the syllable before.</summary>
+    private const char ThaiSilencer = '์';
+
+    /// <summary>Whether a line may start with the letter at <paramref name="at"/>, which is not the first.</summary>
+    public static bool Before(ReadOnlySpan<char> letters, int at)
     {
+        char before = letters[at - 1];
+        char after = letters[at];
         if (after == ' ' || NeverFirst.Contains(after) || NeverLast.Contains(before) || Bidi.IsMark(after))
             return false;
+        if (at + 1 < letters.Length && letters[at + 1] == ThaiSilencer)
+            return false;
+        bool oneBorrowedWord = IsKatakana(before) && IsKatakana(after);
         return before is ' ' or '\u200B'
             || (before is '-' or '–' && char.IsLetter(after))
-            || IsIdeographic(before)
-            || IsIdeographic(after)
+            || (!oneBorrowedWord && (IsIdeographic(before) || IsIdeographic(after)))
             || (ThaiOpeners.Contains(after) && !ThaiOpeners.Contains(before))
             || (ThaiClosers.Contains(before) && after != 'ๆ');
     }
@@ -26,4 +34,10 @@ internal static class LineBreaks
     /// <summary>Chinese and Japanese. Korean has spaces, and wraps at them.</summary>
     private static bool IsIdeographic(char letter) =>
         letter is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+
+    /// <summary>
+    /// Japanese writes borrowed words in katakana, and such a word is kept whole as one of ours is. The middle dot
+    /// stands between two of them.
+    /// </summary>
+    private static bool IsKatakana(char letter) => letter is (>= '\u30A0' and <= '\u30FF') and not '・';
 }

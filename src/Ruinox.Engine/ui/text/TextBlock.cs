@@ -77,7 +77,7 @@ internal sealed class TextBlock
             x += Text.Glyphs[i].Advance;
             if (i == start || !Text.StartsCluster(i))
                 continue;
-            if (LineBreaks.Between(Text.Letters[Text.Glyphs[i].Cluster - 1], letter))
+            if (LineBreaks.Before(Text.Letters, Text.Glyphs[i].Cluster))
                 wordStart = i;
             if (x > width && letter != ' ')
             {
