@@ -14,6 +14,7 @@ internal sealed unsafe class SdlDesktop(GameWindow window) : IDesktop
     /// <summary>Tells the engine about this machine and this user.</summary>
     public static void DescribeDevice()
     {
+        IgnoreUnusableDataHome();
         Device.DataFolder =
             SDL_GetPrefPath("Kestrane", "Ruinox")
             ?? throw new HostException($"Ruinox cannot make a folder for its saves ({SDL_GetError()}).");
@@ -24,6 +25,18 @@ internal sealed unsafe class SdlDesktop(GameWindow window) : IDesktop
         if (count > 0 && PtrToStringUTF8(locales[0]->language) is { Length: 2 } language)
             Device.Language = Device.LanguageOf(language, PtrToStringUTF8(locales[0]->country));
         SDL_free(locales);
+    }
+
+    /// <summary>
+    /// A data home that is empty or relative is to be ignored, as if it were not set. Left in place, it would put the
+    /// saves under the root of the file system, where a player may not write, or under whichever folder the game was
+    /// started from.
+    /// </summary>
+    private static void IgnoreUnusableDataHome()
+    {
+        const string DataHome = "XDG_DATA_HOME";
+        if (Environment.GetEnvironmentVariable(DataHome) is { } path && !Path.IsPathRooted(path))
+            SDL_UnsetEnvironmentVariable(SDL_GetEnvironment(), DataHome);
     }
 
     /// <summary>A window turned on its side may be taller than the display, and then keeps only its shape.</summary>
