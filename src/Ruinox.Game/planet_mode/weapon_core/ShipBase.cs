@@ -6,6 +6,9 @@ namespace Kestrane.PlanetRuinox.Weapons;
 /// </summary>
 public abstract class ShipBase : WeaponBase
 {
+    /// <summary>Two of a kind placed nearer than this are one shot too many.</summary>
+    private const float CrowdedWithin = 1;
+
     /// <summary>Its turrets' shots pass through these.</summary>
     public Collider? _shieldCollider;
     public Collider? _shipCollider;
@@ -98,6 +101,19 @@ public abstract class ShipBase : WeaponBase
         var position = Rigidbody!.Position;
         _travelDistanceLeft = MathF.Max(0, _travelDistanceLeft - Vector3.Distance(position, _lastPosition));
         _lastPosition = position;
+    }
+
+    /// <summary>
+    /// Takes it back when another of its kind already sits on the spot, and returns the shot to those held back. True
+    /// if it was taken back.
+    /// </summary>
+    protected bool TakeBackIfCrowded(WeaponData? weaponSettings)
+    {
+        if (!IsCrowded(CrowdedWithin, LayerMask.Of(Object.Layer)))
+            return false;
+        weaponSettings?.PausedWeapons -= 1;
+        RemoveGameObject();
+        return true;
     }
 
     /// <summary>Swings it round the picked point towards the nearer edge of the screen, and faces it at that point.</summary>

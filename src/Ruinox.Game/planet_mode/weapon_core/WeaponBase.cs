@@ -177,6 +177,18 @@ public partial class WeaponBase : DamageBase
         ReleaseAllAudio();
     }
 
+    /// <summary>Whether a collider of some other object lies within a radius of it.</summary>
+    protected bool IsCrowded(float radius, LayerMask mask, QueryOptions options = default)
+    {
+        using var near = Overlap.Sphere(Transform.Position, radius, mask, options);
+        foreach (var collider in near)
+        {
+            if (collider.Object != Object)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Ignores its launcher's hull and shield, in place of any that it ignored before.</summary>
     protected void PassThrough(Collider? hull, Collider? shield)
     {

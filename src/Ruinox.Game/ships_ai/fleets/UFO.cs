@@ -5,7 +5,6 @@ namespace Kestrane.PlanetRuinox.Weapons;
 /// <summary>A saucer that hovers over its point, fires its beam once and jumps away.</summary>
 public sealed class UFO : GraphShip
 {
-    private const float CrowdedWithin = 1;
     private const float StarWound = 10;
 
     /// <summary>The planet from which saucers can hurt the star.</summary>
@@ -22,25 +21,14 @@ public sealed class UFO : GraphShip
 
     public bool BeamFired { get; private set; }
 
-    private bool IsCrowded =>
-        PhysicsWorld.OverlapSphere(
-            Transform.Position,
-            CrowdedWithin,
-            PhysicsUtility.colliders,
-            LayerMask.Of(Object.Layer)
-        ) > 1;
-
     public override void OnSpawn(Vector3 hitPos, WeaponData? weaponSettings, bool incrementWeaponsFired)
     {
         Transform.Position += Transform.Up;
         Transform.LookAt(Vector3.Zero);
         base.OnSpawn(hitPos, weaponSettings, incrementWeaponsFired);
-        if (IsCrowded)
-        {
-            weaponSettings?.PausedWeapons -= 1;
-            RemoveGameObject();
-        }
-        else if (
+        if (TakeBackIfCrowded(weaponSettings))
+            return;
+        if (
             weaponSettings is not null
             && InputController.target is { Layer: VantorraLayerMasks.Star } star
             && star.Exists()

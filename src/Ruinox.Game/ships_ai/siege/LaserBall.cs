@@ -4,7 +4,6 @@ namespace Kestrane.PlanetRuinox.Weapons;
 public sealed class LaserBall : ShipBase
 {
     private const string Glow = "_Glow";
-    private const float CrowdedWithin = 1;
     private const float RestSeconds = 2;
     private const float GlideSeconds = 2;
     private const float GlideRate = 0.5f;
@@ -48,10 +47,7 @@ public sealed class LaserBall : ShipBase
         Transform.Position -= Transform.Up;
         Transform.LookAt(hitPos);
         base.OnSpawn(hitPos, weaponSettings, incrementWeaponsFired);
-        if (!IsCrowded())
-            return;
-        weaponSettings?.PausedWeapons -= 1;
-        RemoveGameObject();
+        TakeBackIfCrowded(weaponSettings);
     }
 
     /// <summary>One step of charging, and then the start of the beams.</summary>
@@ -120,17 +116,6 @@ public sealed class LaserBall : ShipBase
 
     protected override void OnHitByParticles(ParticleSystem source, ReadOnlySpan<ParticleHit> hits) =>
         DestroyGameObject(shotDown: false);
-
-    private bool IsCrowded()
-    {
-        using var near = Overlap.Sphere(Transform.Position, CrowdedWithin, LayerMask.Of(Object.Layer));
-        foreach (var collider in near)
-        {
-            if (collider.Object != Object)
-                return true;
-        }
-        return false;
-    }
 
     private void FinishedWarpingOut()
     {

@@ -20,7 +20,7 @@ public sealed class Mine : WeaponBase
     {
         var place = hitPos - (hitPos - Camera.Main!.Transform.Position).Normalised * StandOff;
         Transform.SetPose(place, Rng.Shared.Rotation());
-        if (IsCrowded())
+        if (IsCrowded(Clearance, LayerMask.All, QueryOptions.IgnoreTriggers))
         {
             RemoveGameObject();
             return;
@@ -88,15 +88,4 @@ public sealed class Mine : WeaponBase
                 or VantorraLayerMasks.Shield
                 or VantorraLayerMasks.WeaponEnergy
             );
-
-    private bool IsCrowded()
-    {
-        using var near = Overlap.Sphere(Transform.Position, Clearance, LayerMask.All, QueryOptions.IgnoreTriggers);
-        foreach (var collider in near)
-        {
-            if (collider.Object != Object)
-                return true;
-        }
-        return false;
-    }
 }
