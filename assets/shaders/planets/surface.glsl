@@ -4,8 +4,10 @@
 //   ORBITAL  a body of a planetary system. Vertex red marks harm and blue is its heat (negative for cold).
 //   CHARTED  a shape other than a ball. Uv0 is the point of the maps, or with w > 0 a trinket's colour and 1 + its glow.
 //            The tangent is the point of the voxel grid that the vertex stands or falls with.
-//   PAINTED  the custom planet, or with CENSUS the view of its people. PICTURE wears a picture; LIVING throbs.
+//   PAINTED  the custom planet, or with CENSUS the view of its people. LIVING throbs.
 //   CLOUDS, BORDERS
+// A worn picture is told apart by value, since it costs nothing more to draw: the picture planet then shares the
+// made-up worlds' program, which the driver takes half a second to ready.
 #include "planets/include/rock.glsl"
 #include "planets/include/excavation.glsl"
 #include "planets/include/globe.glsl"
@@ -33,8 +35,8 @@ uniform vec4 _LightColour;
 #define CLOUD_COVER _CloudCover
 #endif
 uniform float _CloudCover = 0.4;
-uniform float _Loaded = 0; // 1 once there is a picture
-uniform float _TileTexture = 1; // how many times it goes round
+uniform float _Loaded = 0; // 1 once there is a picture, which _Texture then holds
+uniform float _TileTexture = 1; // how many times a worn picture goes round
 uniform float _Weather = 0;
 uniform float _Give = 1; // how far the ground sinks for each unit of density gained
 uniform float _Haze = 0; // 0 on an airless world
@@ -135,13 +137,13 @@ void main()
     vec3 stonePoint = direction * 1.7, stoneFacing = direction;
 #endif
 
-    vec4 paint = texture(_Texture, uv), terrain = texture(_Terrain, uv);
+    // Every map but a worn picture goes round once.
+    vec4 paint = texture(_Texture, vec2((uv.x - 0.5) * _TileTexture + 0.5, uv.y)), terrain = texture(_Terrain, uv);
 #ifdef PAINTED
     applyPainting(paint, terrain);
-#elif defined(PICTURE)
-    vec4 picture = texture(_Texture, vec2((uv.x - 0.5) * _TileTexture + 0.5, uv.y));
+#else
     // It shines a little, so that the night does not hide it.
-    paint = mix(paint, vec4(mix(vec3(0.5), picture.rgb, picture.a) * 0.8, 0.96), _Loaded);
+    paint = mix(paint, vec4(mix(vec3(0.5), paint.rgb, paint.a) * 0.8, 0.96), _Loaded);
 #endif
 #ifdef CHARTED
     if (vChart.w > 0.5)

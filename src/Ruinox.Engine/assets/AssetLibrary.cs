@@ -47,6 +47,9 @@ public static class AssetLibrary
     public static string FilePath(string relativePath) =>
         Path.Combine(AppContext.BaseDirectory, "assets", relativePath);
 
+    /// <summary>Whether the asset at the path has been built and not let go since.</summary>
+    public static bool IsLoaded(string path) => Entries.GetValueOrDefault(path)?.Asset.IsValueCreated == true;
+
     /// <summary>Lets go of an asset, which the next load builds anew. Whoever still holds it can go on using it.</summary>
     public static void Unload(string path) => Entries.GetValueOrDefault(path)?.Unload();
 

@@ -80,4 +80,30 @@ public sealed class PlanetLooksTests : PlanetModeTest
         // Its inside, its heart and the eyes' lids tell their looks apart by value, so a driver readies it once.
         Assert.Single(flesh);
     }
+
+    [Fact]
+    public void ReadyingAPlanetAheadLetsGoOfWhatItBuiltAndKeepsWhatWasThere()
+    {
+        var mercury = Planet("Mercury");
+        string sphere = $"{PlanetMeshes.ShellFolder}/{PlanetMeshes.SphereName}";
+        string surface = $"PlanetMaterials/Surface/{mercury.planetName}";
+        AssetLibrary.Unload(surface);
+        Assert.NotNull(AssetLibrary.Load<Mesh>(sphere));
+
+        PlanetController.ReadyLooksAhead(mercury, Planets._planetShellStart.atmosphere.Get<MeshRenderer>().Material);
+
+        // The ball that most shells share stays for the planet on show; the surface is made again when Mercury loads.
+        Assert.True(AssetLibrary.IsLoaded(sphere));
+        Assert.False(AssetLibrary.IsLoaded(surface));
+    }
+
+    /// <summary>A driver readies a program once for each set of its variants, which takes half a second on a software one.</summary>
+    [Fact]
+    public void ThePicturePlanetSharesTheMadeUpWorldsProgram()
+    {
+        Shader SurfaceOf(string name) =>
+            AssetLibrary.Load<Material>($"PlanetMaterials/Surface/{Planet(name).planetName}")!.Shader;
+
+        Assert.Same(SurfaceOf("Mercury"), SurfaceOf("Picture"));
+    }
 }

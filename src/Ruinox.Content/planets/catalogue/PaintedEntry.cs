@@ -30,6 +30,9 @@ internal sealed class PaintedEntry : RockyPlanetEntry
         );
     }
 
+    /// <summary>Its first map holds details in place of colours, a kind of texture that no other surface is drawn with.</summary>
+    public override bool LooksReadiedWithMode => true;
+
     protected override Material ShellMaterial() =>
         PlanetMaterials.Shell(PaintedSurface.Maps, Air, borders: null, "PAINTED");
 

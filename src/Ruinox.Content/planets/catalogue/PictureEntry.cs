@@ -20,8 +20,6 @@ internal sealed class PictureEntry : RockyPlanetEntry
             CoreHeat: 8
         );
 
-    protected override Material ShellMaterial() => PlanetMaterials.Shell(FullMaps, Air, borders: null, "PICTURE");
-
     protected override void Describe(PlanetObject planet) => planet.planetType = PlanetType.CustomTexture;
 
     private static void Graticule(Vector3 direction, ref Ground ground)

@@ -9,6 +9,9 @@ internal sealed class SaturnEntry : GiantEntry
 
     protected override Listing Listing => new(SystemType.Sol, Order: 70, PlanetSubTypes.GasGiant);
 
+    /// <summary>The first ringed giant in the menu: the others share what it readies, its ring among them.</summary>
+    public override bool LooksReadiedWithMode => true;
+
     protected override Physique Physique => new(Kilometres: 116_460, EarthMasses: 95.2f, Density: 687, Days: 0.44f);
 
     protected override float Scale => 1.7f;

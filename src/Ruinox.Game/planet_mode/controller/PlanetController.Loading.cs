@@ -150,11 +150,13 @@ public sealed partial class PlanetController
     /// <summary>
     /// Readies what a planet is drawn with, as planet mode loads, and lets its meshes and materials go again until it is
     /// loaded: for the first of a kind of planet whose programs take the driver longer to ready than its maps take to make.
+    /// What was loaded already, such as the ball that most shells share, stays.
     /// </summary>
     internal static void ReadyLooksAhead(PlanetObject planet, Material? air)
     {
+        string[] built = [.. AssetsOf(planet).Where(path => !AssetLibrary.IsLoaded(path))];
         Warmup.Ahead(() => LooksOf(planet, air));
-        Array.ForEach(AssetsOf(planet), AssetLibrary.Unload);
+        Array.ForEach(built, AssetLibrary.Unload);
     }
 
     /// <summary>The paths of a planet's assets that are slow to build and large to keep.</summary>
