@@ -29,7 +29,6 @@ public sealed class DebrisPiece : WeaponBase
 
     /// <summary>Stands for a star, which frost does not cool and whose end burns the sky.</summary>
     internal bool _star;
-    internal bool _ignoreBodyCollisionMask;
 
     /// <summary>Belongs to no pool, like a rocket's spent stage.</summary>
     internal bool _singleUse;
@@ -132,7 +131,7 @@ public sealed class DebrisPiece : WeaponBase
             return;
         if (contact.Object.Layer != VantorraLayerMasks.Body)
             Knock(contact.RelativeVelocity.Length());
-        else if (!_ignoreBodyCollisionMask)
+        else
             StrikePlanet();
     }
 

@@ -8,8 +8,6 @@ public sealed class Present : Ball
     /// <summary>How far above it the contents appear, and how far below it they are aimed.</summary>
     private const float Unwrapping = 3;
 
-    public bool spawnOnAwake;
-
     internal PresentWeapons[] _weapons = [];
     internal ColourCombinations[] colourCombinations = [];
 
@@ -42,12 +40,6 @@ public sealed class Present : Ball
             gift.Template.Instantiate(centre + up + Rng.Shared.InSphere() * gift.Quantity, Transform.Rotation)
                 .OnSpawn(centre - up, gift.Settings, incrementWeaponsFired: true);
         }
-    }
-
-    protected override void OnStart()
-    {
-        if (spawnOnAwake)
-            OnSpawn(Transform.Position, null, incrementWeaponsFired: true);
     }
 
     [Shared]
