@@ -41,6 +41,7 @@ internal sealed class SystemScene() : GameScene("System", GameController.GameTyp
                 new SystemController
                 {
                     planetObj = BodyTemplates.Planet,
+                    dwarfPlanetObj = BodyTemplates.DwarfPlanet,
                     starObj = BodyTemplates.Star,
                     defaultStarObject = StarTemplate.Default,
                     sunPlanetObject = StarTemplate.Sun,

@@ -103,6 +103,31 @@ public sealed class SystemSaveTests : SystemModeTest
     }
 
     [Fact]
+    public void ADwarfPlanetIsMarchedAndComesBackSoWithItsScars()
+    {
+        var ceres = SystemController.SpawnSystemPlanet(
+            PlanetEntry.Named("Ceres").Definition,
+            "Ceres",
+            60_000,
+            hasMoon: false,
+            new(1500, 0, 0)
+        );
+        Frames(1);
+        Assert.Same(VoxelBody.Marched, ceres.meshRenderer.Mesh);
+        ceres.DamageBody(ceres.Transform.Position + Vector3.Up * 30, range: 20);
+        var scars = ceres.GetColours();
+        Assert.Contains(scars, colour => colour.R > 0);
+
+        Assert.True(SystemSaveController.SaveGame(0));
+        Choose(null);
+        Assert.True(SystemSaveController.LoadGame(0));
+        Frames(40);
+        var loaded = Named("Ceres");
+        Assert.Equal(scars, loaded.GetColours());
+        Assert.Equal(VoxelBody.Marched.Positions.Span.ToArray(), loaded.meshRenderer.Mesh!.Positions.Span.ToArray());
+    }
+
+    [Fact]
     public void AStarRecordWithoutItsBodyIsPassedOver()
     {
         Choose("Solar");

@@ -4,7 +4,7 @@ using Kestrane.SystemRuinox;
 namespace Kestrane.Workshop;
 
 /// <summary>
-/// System mode's small marched ball, which no body of the game uses yet, beside the smooth sphere that bodies have now.
+/// System mode's small marched ball, which the belts' dwarf planets have, beside the smooth sphere of the others.
 /// </summary>
 internal sealed class VoxelBodyScene()
     : WorkshopScene("voxelbody", "a marched ball as a system body's mesh and collider, beside the smooth one")
@@ -16,7 +16,6 @@ internal sealed class VoxelBodyScene()
     protected override void Build(TemplateBuilder scene)
     {
         GameScene.AddFoundation(scene, GameController.GameType.Menu);
-        var impact = new TemplateBuilder("Impact").Add(new ParticleSystem()).Get<ParticleSystem>();
         foreach (var (column, name) in Looks.Index())
         {
             var material = AssetLibrary.Load<Material>($"PlanetMaterials/Orbital/{name}");
@@ -27,7 +26,7 @@ internal sealed class VoxelBodyScene()
                 .Turned(20, 30 + column * 40, 0)
                 .Add(new MeshRenderer { Material = material })
                 .Add(Shape.Concave())
-                .Add(new VoxelBody { _impactParticles = impact });
+                .Add(new VoxelBody());
             scene.Child($"Smooth {name}").At(x, -Spacing / 2, 0).Model(PlanetMeshes.OrbitalBody, material);
         }
         scene.Starscape();

@@ -12,6 +12,9 @@ internal sealed class BodyTemplates : IAssetSource
 
     /// <summary>Planets and moons.</summary>
     public static Body Planet => Load(nameof(Planet));
+
+    /// <summary>The worlds of the belts, too small to have pulled themselves round, such as Ceres.</summary>
+    public static Body DwarfPlanet => Load(nameof(DwarfPlanet));
     public static Body Star => Load(nameof(Star));
     public static Body BlackHole => Load(nameof(BlackHole));
 
@@ -70,7 +73,8 @@ internal sealed class BodyTemplates : IAssetSource
 
     public void Register()
     {
-        AssetLibrary.Register($"{Folder}/{nameof(Planet)}", BuildPlanet);
+        AssetLibrary.Register($"{Folder}/{nameof(Planet)}", () => BuildPlanet(nameof(Planet)));
+        AssetLibrary.Register($"{Folder}/{nameof(DwarfPlanet)}", BuildDwarfPlanet);
         AssetLibrary.Register($"{Folder}/{nameof(Star)}", StarTemplate.Build);
         AssetLibrary.Register($"{Folder}/{nameof(BlackHole)}", BlackHoleTemplate.Build);
         AssetLibrary.Register(StarTemplate.SupernovaPath, StarTemplate.Supernova);
@@ -81,8 +85,16 @@ internal sealed class BodyTemplates : IAssetSource
 
     private static Material Custom() => new Material("system/custom_planet").Set("_Noise", NoiseTextures.Volume);
 
-    private static Body BuildPlanet() =>
-        BeginGlobe(nameof(Planet), VantorraLayerMasks.Body, Custom())
+    // It still collides as the sphere that it nearly is, which is what moons and markers are placed by.
+    private static Body BuildDwarfPlanet()
+    {
+        var body = BuildPlanet(nameof(DwarfPlanet));
+        body.Object.Add(new VoxelBody());
+        return body;
+    }
+
+    private static Body BuildPlanet(string name) =>
+        BeginGlobe(name, VantorraLayerMasks.Body, Custom())
             .Add(new ParticleForceField { Gravity = 0.08f, Drag = 0.12f }, out var pull)
             .Add(
                 new Body

@@ -1,6 +1,9 @@
 namespace Kestrane.SystemRuinox;
 
-/// <summary>Gives a body a small marched ball, five units in radius, for its mesh and its collider.</summary>
+/// <summary>
+/// Gives a body a small marched ball, five units in radius, for its mesh and, where it has one, its mesh collider: the
+/// lumpy look of a world too small to have pulled itself quite round.
+/// </summary>
 public sealed class VoxelBody : Component
 {
     private const int _size = 10;
@@ -9,12 +12,19 @@ public sealed class VoxelBody : Component
     /// <summary>The density is zero here, and reaches that of the surface half a unit farther out.</summary>
     private const float ZeroRadius = 4.5f;
 
-    internal ParticleSystem _impactParticles = null!;
+    /// <summary>Every copy is marched alike, so all share the first one's mesh until one of them is harmed.</summary>
+    private static Mesh? _marched;
+
+    public static Mesh Marched => _marched ??= March();
 
     protected override void OnCreate()
     {
-        _impactParticles.Instantiate(Transform);
+        Get<MeshRenderer>().Mesh = Marched;
+        Find<MeshCollider>()?.Mesh = Marched;
+    }
 
+    private static Mesh March()
+    {
         var grid = new VoxelGrid(new(_size + 1, _size + 1, _size + 1));
         var marcher = new MarchingCubeVariables(grid);
         marcher.March([
@@ -26,7 +36,7 @@ public sealed class VoxelBody : Component
         mesh.SetIndices(marcher.Triangles);
         mesh.SetColours(new Colour[mesh.VertexCount]);
         mesh.RecalculateNormals();
-        Get<MeshRenderer>().Mesh = Get<MeshCollider>().Mesh = mesh;
+        return mesh;
     }
 
     private static float DensityAt(float distance) => distance < CoreRadius ? 0 : distance - ZeroRadius;

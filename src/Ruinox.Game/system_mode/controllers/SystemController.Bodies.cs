@@ -14,8 +14,9 @@ public sealed partial class SystemController
     /// <summary>Where the next planet that the player creates is put.</summary>
     public static Vector3 captureSpawnPlanetPoint;
 
-    /// <summary>The templates of planets and moons, and of stars.</summary>
+    /// <summary>The templates of planets and moons, of the belts' dwarf planets, and of stars.</summary>
     internal Body planetObj = null!;
+    internal Body dwarfPlanetObj = null!;
     internal Body starObj = null!;
     internal PlanetObject moonObj = null!;
     internal SystemMergePlanetCreator createNewPlanetForceField = null!;
@@ -122,7 +123,13 @@ public sealed partial class SystemController
     public Body CreatePlanet(PlanetObject planetObject, Vector3 point)
     {
         bool isStar = planetObject.planetType == PlanetObject.PlanetType.Star;
-        var body = (isStar ? starObj : planetObj).Instantiate(point, Quaternion.Identity);
+        var template = planetObject.planetType switch
+        {
+            PlanetObject.PlanetType.Star => starObj,
+            PlanetObject.PlanetType.Belt => dwarfPlanetObj,
+            _ => planetObj,
+        };
+        var body = template.Instantiate(point, Quaternion.Identity);
         if (isStar)
             starOrbital = body.Get<StarOrbital>();
 
