@@ -69,7 +69,7 @@ internal static class Containers
 
         /// <summary>Dims everything declared before it, and keeps the pointer and the keyboard from it.</summary>
         public TemplateBuilder Veil(string name = "Veil") =>
-            parent.Element(name).Fill().Add(new Image { Colour = Palette.Veil });
+            parent.Element(name).Fill().Add(new Image { Colour = Palette.Veil }).Add(new Veil());
 
         /// <summary>A panel with a title and a close button. Without a height it is as tall as its body.</summary>
         public WindowParts Window(string name, Caption title, float width, float? height = null)

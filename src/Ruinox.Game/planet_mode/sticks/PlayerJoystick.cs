@@ -80,7 +80,7 @@ public sealed class PlayerJoystick : Joystick<PlayerJoystick>
 
     private void ReadKeys()
     {
-        Get<Stick>().Push(UiFocus.ByKeyboard ? Vector2.Zero : Keyboard.Stick);
+        Get<Stick>().Push(UiFocus.ByKeyboard || Veil.AnyShown ? Vector2.Zero : Keyboard.Stick);
         int opening = Held(Key.Shift) - Held(Key.Ctrl);
         if (opening != 0 && _throttleUI is { IsRunning: true })
             _throttleUI.Value += opening * Time.RealDelta / ThrottleSeconds;
