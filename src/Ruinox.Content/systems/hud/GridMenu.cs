@@ -2,7 +2,10 @@ using Kestrane.SystemRuinox;
 
 namespace Kestrane.Content;
 
-/// <summary>The radial grid's settings. It stands to one side, undimmed, so that each change is seen.</summary>
+/// <summary>
+/// The radial grid's settings. It stands to one side and dims and stops nothing, so that each change is seen from
+/// wherever the player turns or zooms the view.
+/// </summary>
 internal sealed class GridMenu() : MenuEntry(Name)
 {
     public const string Name = "SystemGrid";
@@ -19,7 +22,7 @@ internal sealed class GridMenu() : MenuEntry(Name)
     {
         var window = menu.Dialog("SYSTEM_GRID", 860, 1040);
         window.Frame.Dock(Anchor.Left);
-        menu.Part("Veil").Tinted(Colour.Clear);
+        menu.Part("Veil").Inactive();
         menu.Add(new UISystemGridCustomisation { settings = [.. Sliders.Select(row => row.Setting)] }, out var panel);
 
         window
