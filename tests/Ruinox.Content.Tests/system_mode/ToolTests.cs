@@ -86,6 +86,25 @@ public sealed class ToolTests : SystemModeTest
     }
 
     [Fact]
+    public void ACustomPlanetStartsWithEarthsMassToThreeDecimals()
+    {
+        Hub.SetActiveInputType(OrbitalInput.InputType.SystemPlanet);
+        Tap(new(1500, 0, 0));
+        Seconds(1);
+        ((Button)UiProbe.Find("Custom").Widget!).Click();
+        Seconds(1);
+        var mass = Stage.FindAll<UISolarPlanetCreate>().Single().planetMassInputField;
+        var box = mass.Get<TextField>();
+        Assert.Equal("1.000", box.Text);
+
+        // Leaving it as it stands keeps it; a number typed is shown as any other.
+        mass.OnEndEdit(box.Text);
+        Assert.Equal(("1.000", 1f), (box.Text, mass.Value));
+        mass.OnEndEdit("0.5");
+        Assert.Equal(("0.50", 0.5f), (box.Text, mass.Value));
+    }
+
+    [Fact]
     public void ATapFollowsABodyUntilItDies()
     {
         var (planet, firstView) = (Planet(1000), Rig.Lens.Transform.Position);

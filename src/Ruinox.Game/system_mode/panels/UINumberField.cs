@@ -16,16 +16,25 @@ public sealed class UINumberField : Component
 
     public float Value
     {
-        get;
-        set => (field, Box.Text) = (value, Written(value));
+        get => _value;
+        set => Show(value, Written(value));
     }
 
+    private float _value;
+
     private TextField Box => Get<TextField>();
+
+    /// <summary>What was last written in the field, which stands for <see cref="Value"/> however it was rounded.</summary>
+    private string _shown = "";
+
+    /// <summary>Sets the number without raising <see cref="Entered"/>, written with that many digits.</summary>
+    /// <param name="format">A number format such as "0.000".</param>
+    public void Fill(float value, string format) => Show(value, value.ToString(format, CultureInfo.InvariantCulture));
 
     public void OnEndEdit(string text)
     {
         // Leaving the field as it was must not round the number to the digits on show.
-        if (text == Written(Value))
+        if (text == _shown)
             return;
 
         if (
@@ -34,7 +43,7 @@ public sealed class UINumberField : Component
         )
             Enter(typed);
         else
-            Box.Text = Written(Value);
+            Box.Text = _shown;
     }
 
     /// <param name="direction">1 or -1.</param>
@@ -63,6 +72,8 @@ public sealed class UINumberField : Component
         if (value != Value && !Box.IsEditing)
             Value = value;
     }
+
+    private void Show(float value, string text) => (_value, _shown, Box.Text) = (value, text, text);
 
     private static string Written(float value) => UISolarPlanet.GetSmartDecimalPlaces(value);
 }

@@ -24,6 +24,9 @@ public sealed class UISolarPlanetCreate : UISubjectPanel<Wireframe>
     /// <summary>The window's open size around a ready-made planet's fewer rows.</summary>
     internal Oriented<Vector2> readyMadeSize;
 
+    /// <summary>A planet's own mass, in Earths, before the player has touched it.</summary>
+    private const string MassFormat = "0.000";
+
     /// <summary>None for a custom planet.</summary>
     private PlanetObject? planetObject;
 
@@ -49,7 +52,7 @@ public sealed class UISolarPlanetCreate : UISubjectPanel<Wireframe>
             ? SystemController.GetNewPlanetName()
             : UILocalisedText.ObtainTranslation(value.jsonKey);
         planetDiameterInputField.Enter(MathF.Round(model.defaultScale.X * SystemController.TenThousandMeterMultiplier));
-        planetMassInputField.Value = model.defaultMass;
+        planetMassInputField.Fill(model.defaultMass, MassFormat);
         if (value is not null)
             Subject.ShowTexture(
                 AssetLibrary.Load<Material>(Body.MaterialFolder + value.planetName)?.GetTexture("_Texture")
