@@ -9,6 +9,7 @@ public sealed class TextTests
     [InlineData("행성을 파괴하세요", 5, "행성을|파괴하세요")]
     [InlineData("ทำลายเมือง", 3.5f, "ทลาย|เมอง")]
     [InlineData("รอคอยดาวเคราะห์", 6.8f, "รอคอยดาว|เคราะห")]
+    [InlineData("ยิง\u200Bทำลาย\u200Bดาว", 3.5f, "ยง\u200B|ทลาย\u200B|ดาว")]
     [InlineData("群れのミサイル", 4.5f, "群れの|ミサイル")]
     [InlineData("mmmm", 2, "mm|mm")]
     [InlineData("a <b>b</b> <colour=#FF0000>c</colour> <3 <x>", 99, "a b c <3 <x>")]
@@ -23,6 +24,14 @@ public sealed class TextTests
             .Select(line => block.LeftToRight(line).ToArray().Where(block.Text.StartsCluster))
             .Select(glyphs => string.Concat(glyphs.Select(block.Text.LetterOf)));
         Assert.Equal(fromLeftToRight, string.Join('|', lines));
+    }
+
+    [Fact]
+    public void AWordEndTakesNoRoomAndShowsNothing()
+    {
+        var (marked, plain) = (Set("ทำลาย\u200Bดาว"), Set("ทำลายดาว"));
+        Assert.Equal(plain.Size.X, marked.Size.X, 3);
+        Assert.DoesNotContain(marked.Text.Glyphs.ToArray(), glyph => glyph.Id == 0);
     }
 
     [Fact]

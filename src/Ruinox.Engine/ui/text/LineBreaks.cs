@@ -7,7 +7,13 @@ internal static class LineBreaks
         "、。，．：；！？）］｝」』】〉》〕・ー…々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)]%”’";
     private const string NeverLast = "（［｛「『【〈《〔([“‘";
 
-    /// <summary>Thai has no spaces between words. These vowels start a syllable, and those signs end one.</summary>
+    /// <summary>
+    /// Thai has no spaces between words. Our Thai texts mark where each word ends with this, and where a text has one it
+    /// breaks nowhere else. In any other the syllables are guessed from the vowels that start and the signs that end one.
+    /// </summary>
+    private const char WordEnd = '\u200B';
+
+    /// <summary>These vowels start a syllable, and those signs end one.</summary>
     private const string ThaiOpeners = "เแโใไ";
     private const string ThaiClosers = "ะำๆ์";
 
@@ -24,11 +30,12 @@ internal static class LineBreaks
         if (at + 1 < letters.Length && letters[at + 1] == ThaiSilencer)
             return false;
         bool oneBorrowedWord = IsKatakana(before) && IsKatakana(after);
-        return before is ' ' or '\u200B'
+        bool syllablesGuessed = !letters.Contains(WordEnd);
+        return before is ' ' or WordEnd
             || (before is '-' or '–' && char.IsLetter(after))
             || (!oneBorrowedWord && (IsIdeographic(before) || IsIdeographic(after)))
-            || (ThaiOpeners.Contains(after) && !ThaiOpeners.Contains(before))
-            || (ThaiClosers.Contains(before) && after != 'ๆ');
+            || (syllablesGuessed && ThaiOpeners.Contains(after) && !ThaiOpeners.Contains(before))
+            || (syllablesGuessed && ThaiClosers.Contains(before) && after != 'ๆ');
     }
 
     /// <summary>Chinese and Japanese. Korean has spaces, and wraps at them.</summary>
