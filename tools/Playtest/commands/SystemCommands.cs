@@ -145,6 +145,15 @@ internal static class SystemCommands
             .FindAll<BodyIcon>()
             .Count(icon => icon.caption.Object.IsAwake && icon.caption.Get<UiGroup>().Alpha < 0.5f);
 
+    /// <summary>The markers and edge arrows whose captions are on show over a body that they do not name.</summary>
+    [Value("captions_over_bodies")]
+    public static float CaptionsOverBodies() =>
+        Stage
+            .FindAll<BodyIcon>()
+            .Count(icon =>
+                icon.caption.Object.IsAwake && icon.caption.Get<UiGroup>().Alpha >= 0.5f && icon.CaptionCoversABody
+            );
+
     /// <summary>The bodies in front of the camera whose middles, in pixels, pass the test.</summary>
     private static float BodiesDrawnWhere(Func<Vector3, bool> test)
     {

@@ -70,31 +70,53 @@ public sealed class BodyIcon : Component
     /// <summary>
     /// Moves the caption by half a line at a time, up or down the screen as <paramref name="inwards"/> points, to the
     /// nearest place that no caption laid out before it and no part of the interface takes, so that the captions of
-    /// arrows pointing the same way stack rather than hide each other. Where there is none near, it stays, and
-    /// <see cref="ClaimRoom"/> fades it.
+    /// arrows pointing the same way stack rather than hide each other. Nearer still comes a place that keeps off the
+    /// bodies on show too, which a caption over an arrow on the top or bottom edge may also find by moving along the
+    /// edge by half its width at a time. Where there is neither, it stays, and <see cref="ClaimRoom"/> fades it.
     /// </summary>
     public void StackCaption(Vector2 inwards)
     {
         const int Places = 9;
+        const int Shifts = 3;
 
         // Two names side by side on one line would read as one.
         const float WordGap = 10;
 
         BeginFrame();
         var screen = caption.ScreenArea;
-        var area = new Rect(screen.Min - new Vector2(WordGap, 0), screen.Max + new Vector2(WordGap, 0));
-        if (screen.Size.Y <= 0 || !IsTaken(area, float.NegativeInfinity))
+        if (screen.Size.Y <= 0)
             return;
 
+        var area = new Rect(screen.Min - new Vector2(WordGap, 0), screen.Max + new Vector2(WordGap, 0));
         var step = new Vector2(0, (inwards.Y < 0 ? -screen.Size.Y : screen.Size.Y) / 2);
-        for (int place = 1; place < Places; place++)
+        bool onTopOrBottom = MathF.Abs(inwards.Y) > MathF.Abs(inwards.X);
+        var aside = onTopOrBottom ? new Vector2(area.Size.X / 2, 0) : Vector2.Zero;
+        int shifts = onTopOrBottom ? Shifts : 0;
+
+        var (best, lowest) = (Vector2.Zero, float.MaxValue);
+        for (int place = 0; place < Places; place++)
         {
-            if (!IsTaken(new(area.Min + step * place, area.Max + step * place), float.NegativeInfinity))
+            for (int shift = -shifts; shift <= shifts; shift++)
             {
-                caption.Position += step * place / Transform.Scale.X;
-                return;
+                var offset = step * place + aside * shift;
+                float cost = offset.LengthSquared();
+                if (cost < lowest && IsClear(area, offset, keepingOffBodies: true))
+                    (best, lowest) = (offset, cost);
             }
         }
+        for (int place = 0; place < Places && lowest == float.MaxValue; place++)
+        {
+            if (IsClear(area, step * place, keepingOffBodies: false))
+                (best, lowest) = (step * place, 0);
+        }
+        if (lowest < float.MaxValue)
+            caption.Position += best / Transform.Scale.X;
+    }
+
+    private bool IsClear(Rect area, Vector2 offset, bool keepingOffBodies)
+    {
+        var moved = new Rect(area.Min + offset, area.Max + offset);
+        return !IsTaken(moved, float.NegativeInfinity) && !(keepingOffBodies && IsOverBody(moved));
     }
 
     /// <summary>
@@ -185,12 +207,21 @@ public sealed class BodyIcon : Component
     {
         if (IsTaken(area, depth))
             return 2;
+        return IsOverBody(area) ? 1 : 0;
+    }
+
+    /// <summary>Its caption is over a body on show other than its own.</summary>
+    internal bool CaptionCoversABody => IsOverBody(caption.ScreenArea);
+
+    /// <summary>Over a body on show other than its own, however far.</summary>
+    private bool IsOverBody(Rect area)
+    {
         foreach (var disc in _discsThen)
         {
             if (disc.Owner != this && disc.Covers(area))
-                return 1;
+                return true;
         }
-        return 0;
+        return false;
     }
 
     /// <summary>Covered, or already written on by the caption of a body laid out before this one.</summary>
