@@ -37,13 +37,20 @@ public sealed class RemoteConfigController : Singleton<RemoteConfigController>
         {
             if (!property.Active || name != property.Name || group.ToString() != property.Value)
                 continue;
+            string received =
+                $"Remote Configuration received and values updated;\nProperty Name: {name}\nControl Group: {group}";
             if (name == SceneResets)
+            {
                 (SceneResetAdDisplayCount, BannersEnabled) = (value, group == ControlGroup.B);
+                Log.Info(
+                    $"{received}\nResets Required before Display Ad: {SceneResetAdDisplayCount}\nBanners Enabled: {BannersEnabled}"
+                );
+            }
             else if (name == BordersVisible)
+            {
                 Preferences.SetInt(PlanetBorders.AllowedPreference, group == ControlGroup.on ? 1 : 0);
-            Log.Info(
-                $"Remote Configuration received and values updated;\nProperty Name: {name}\nControl Group: {group}"
-            );
+                Log.Info(received);
+            }
         }
     }
 }

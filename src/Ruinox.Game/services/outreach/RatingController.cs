@@ -30,7 +30,10 @@ public sealed class RatingController : Component
             && Preferences.GetInt(AskedKey) == 0
             && LevelController.controller.CurrentLevel >= LeastLevel
         )
+        {
+            Log.Info("Requesting Rating");
             CallAfter(Delay, RequestRating);
+        }
     }
 
     private static void Store(string key, int value)
