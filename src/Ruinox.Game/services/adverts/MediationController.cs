@@ -167,15 +167,23 @@ public sealed partial class MediationController : Singleton<MediationController>
             && !provider.IsReady(kind)
             && _deadlines.TryAdd(kind, Time.RealNow + LoadTimeout)
         )
+        {
+            if (kind == AdvertKind.Rewarded)
+                Log.Info("Loading Rewarded Ad");
             provider.Load(kind);
+        }
     }
 
     private void ShowOrLoad(AdvertKind kind)
     {
         if (provider.IsReady(kind))
+        {
             provider.Show(kind);
-        else
-            Load(kind);
+            return;
+        }
+        if (kind == AdvertKind.Rewarded)
+            Log.Info("Rewarded ad is not ready yet.");
+        Load(kind);
     }
 
     private void DisplayBanner()
@@ -194,7 +202,8 @@ public sealed partial class MediationController : Singleton<MediationController>
 
     private void OnLoaded(AdvertKind kind)
     {
-        _deadlines.Remove(kind);
+        if (_deadlines.Remove(kind))
+            Log.Info("Ad successfully loaded.");
         bannerLoaded |= kind == AdvertKind.Banner;
         if (kind == AdvertKind.Banner && (showBannerOnLoad || ScreenOrientationListener.IsPortrait()))
             DisplayBanner();
