@@ -123,10 +123,13 @@ public sealed partial class MediationController : Singleton<MediationController>
 
     public bool CheckRewardedLoadState() => provider.IsReady(AdvertKind.Rewarded);
 
+    /// <summary>This machine loads no adverts, so a reward is granted as soon as it is asked for.</summary>
+    public bool RewardsWithoutAdverts => !Device1MinimumRAMCheck;
+
     public void ShowRewardedAd()
     {
-        if (!Device1MinimumRAMCheck)
-            RewardUser();
+        if (RewardsWithoutAdverts)
+            OnRewardedAdReceivedRewardEvent();
         else if (IsInitialised)
             ShowOrLoad(AdvertKind.Rewarded);
     }

@@ -1,6 +1,9 @@
 namespace Kestrane.Services;
 
-/// <summary>Offers a reward for watching an advert. Until one is ready it is disabled, and its icon turns.</summary>
+/// <summary>
+/// Offers a reward for watching an advert. Until one is ready it is disabled, and its icon turns; on a machine that loads
+/// no adverts it is always ready.
+/// </summary>
 public class UIButtonRewarded : UIButton
 {
     internal UILocalisedText rewardedTweenText = null!;
@@ -23,9 +26,10 @@ public class UIButtonRewarded : UIButton
 
     protected override void OnEnable()
     {
+        var adverts = MediationController.instance;
         MediationController.onRewardedAdAvailabilityE += Refresh;
-        MediationController.instance.LoadRewardedAd();
-        Refresh(MediationController.instance.CheckRewardedLoadState());
+        adverts.LoadRewardedAd();
+        Refresh(adverts.CheckRewardedLoadState() || adverts.RewardsWithoutAdverts);
     }
 
     protected override void OnDisable() => MediationController.onRewardedAdAvailabilityE -= Refresh;
