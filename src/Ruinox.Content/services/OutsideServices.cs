@@ -8,12 +8,9 @@ internal static class OutsideServices
     /// <summary>The controllers that last for the whole run.</summary>
     public static void Build(TemplateBuilder services)
     {
-        var banner = services
-            .Canvas("Banner", BannerOrder)
-            .Picture("Picture", null, 0)
-            .Sized(970, 120)
-            .Pin(Anchor.Bottom)
-            .Inactive();
+        var bannerCanvas = services.Canvas("Banner", BannerOrder);
+        bannerCanvas.Get<Canvas>().TakesReservedBottom = true;
+        var banner = bannerCanvas.Picture("Picture", null, 0).Sized(970, 120).Pin(Anchor.Bottom).Inactive();
         services
             .Add(new HouseAdverts { banner = banner.Face }, out var house)
             .Add(new MediationController { provider = house })

@@ -19,6 +19,29 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void CanvasesKeepAboveTheReservedBottomEdgeButTheOneThatTakesIt()
+    {
+        var floor = Box(Root, "Floor");
+        var banner = Spawn(new Canvas { ReferenceResolution = Screen.Size, TakesReservedBottom = true }).Get<UiRect>();
+        var advert = Box(banner, "Advert");
+        try
+        {
+            Canvas.ReservedBottom = 60;
+            Frames();
+            AssertCovers(floor, 0, 60, 100, 100);
+            AssertCovers(advert, 0, 0, 100, 100);
+            Assert.Equal(Screen.Size.Y - 60, Root.Area.Height, 0.01f);
+            Canvas.ReservedBottom = 0;
+            Frames();
+            AssertCovers(floor, 0, 0, 100, 100);
+        }
+        finally
+        {
+            Canvas.ReservedBottom = 0;
+        }
+    }
+
+    [Fact]
     public void TheTransformAndTheAnchoredPositionFollowEachOther()
     {
         Root.Get<Canvas>().ReferenceResolution *= 2;

@@ -21,6 +21,15 @@ public sealed class Canvas : Component
     /// <summary>Higher is nearer the player. Among equals, the one enabled later is.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>
+    /// Pixels along the window's bottom edge that a canvas which <see cref="TakesReservedBottom"/> has taken, such as a
+    /// banner's. Every other canvas keeps above them, so that nothing of it is hidden or unreachable underneath.
+    /// </summary>
+    public static float ReservedBottom { get; set; }
+
+    /// <summary>This canvas covers the whole window, the <see cref="ReservedBottom"/> edge with it.</summary>
+    public bool TakesReservedBottom { get; set; }
+
     /// <summary>Pixels to a unit.</summary>
     public float Scale => Outer is { } outer ? outer.Scale : ScaleFor(Screen.Size);
 
@@ -40,8 +49,10 @@ public sealed class Canvas : Component
         float scale = Scale;
         var rect = Find<UiRect>() ?? Object.Add(new UiRect());
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = Anchor.Centre;
-        rect.Size = Screen.Size / scale;
-        rect.Position = Screen.Size / 2;
+        float reserved = TakesReservedBottom ? 0 : Math.Clamp(ReservedBottom, 0, Screen.Size.Y);
+        var covered = Screen.Size - new Vector2(0, reserved);
+        rect.Size = covered / scale;
+        rect.Position = new Vector2(covered.X / 2, reserved + covered.Y / 2);
         if (Transform.LocalScale.X != scale)
             Transform.LocalScale = new Vector3(scale);
     }

@@ -50,6 +50,16 @@ public sealed class HouseAdverts : Singleton<HouseAdverts>, IAdvertProvider
 
     public void HideBanner() => banner.Object.Active = false;
 
+    // Every other canvas keeps above the banner, so that it hides none of their buttons.
+    protected override void OnUpdate() =>
+        Canvas.ReservedBottom = banner.Object.Active ? banner.Get<UiRect>().ScreenArea.Height : 0;
+
+    protected override void OnDestroy()
+    {
+        Canvas.ReservedBottom = 0;
+        base.OnDestroy();
+    }
+
     internal Sprite? PictureOf(AdvertKind kind) => _pictures.GetValueOrDefault(kind);
 
     internal void CardOpened(AdvertKind kind) => Displayed?.Invoke(kind);
