@@ -1,6 +1,9 @@
 namespace Kestrane.Content;
 
-/// <summary>The colour picker. It dims nothing, so that each change is seen on the thing itself.</summary>
+/// <summary>
+/// The colour picker. It dims nothing and stops nothing, so that each change is seen on the thing itself and the other
+/// swatches stay within reach.
+/// </summary>
 internal sealed class ColourPickerMenu() : MenuEntry(ColourPicker.Menu)
 {
     private const float Side = 528;
@@ -9,7 +12,7 @@ internal sealed class ColourPickerMenu() : MenuEntry(ColourPicker.Menu)
     protected override void Build(TemplateBuilder menu)
     {
         var window = menu.Dialog("COLOUR", Side + 2 * Theme.Margin, 850);
-        menu.Part("Veil").Tinted(Colour.Clear);
+        menu.Part("Veil").Inactive();
         menu.Add(new ColourPicker { placing = window.Frame.Get<UIDynamicDeviceModeDialog>() }, out var picker);
 
         var body = window.Body.Column("Picker", gap: 30);

@@ -32,6 +32,15 @@ public sealed class ColourPicker : Component
         PlaceHandles();
     }
 
+    /// <summary>A swatch pressed while the picker is open: its own swatch closes it, another takes it over.</summary>
+    public void Press(UIButtonSetColourOptions swatch)
+    {
+        if (swatch == _target)
+            placing.Get<WindowTween>().TriggerTransition(close: true);
+        else
+            SetColourPickerSelection(swatch);
+    }
+
     public void ColourSelect()
     {
         var point = PointerWithin(_colourGradient);

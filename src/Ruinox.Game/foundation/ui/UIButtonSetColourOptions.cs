@@ -13,10 +13,17 @@ public sealed class UIButtonSetColourOptions : UIButton
         Picked?.Invoke(colour);
     }
 
+    /// <summary>
+    /// Opens the picker on this swatch. While it is open, another swatch takes it over where it stands, and its own
+    /// swatch puts it away.
+    /// </summary>
     public override void OnButtonPressed()
     {
         base.OnButtonPressed();
-        UIDynamicMenuController.ShowMenu(ColourPicker.Menu, Transform.Root, AimPicker);
+        if (UIDynamicMenuController.Menu(ColourPicker.Menu)?.Get<ColourPicker>() is { } open)
+            open.Press(this);
+        else
+            UIDynamicMenuController.ShowMenu(ColourPicker.Menu, Transform.Root, AimPicker);
     }
 
     private void AimPicker() =>
