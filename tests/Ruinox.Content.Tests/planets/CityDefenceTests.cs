@@ -64,6 +64,40 @@ public sealed class CityDefenceTests : PlanetModeTest
     }
 
     [Fact]
+    public void AnInterceptorStruckByShotsBurstsAndHurtsNothing()
+    {
+        var moscow = Site(MissilePlatform.MissileDefenceCity.Moscow);
+        var launch = moscow.Transform.Position * 1.6f;
+        var ship = new TemplateBuilder("Ship")
+            .OnLayer(VantorraLayerMasks.UFO)
+            .At(launch + new Vector3(0, 0, 40))
+            .KinematicBody(Shape.Sphere(0.6f))
+            .Add(new Probe { objectHP = 100 })
+            .Object.Launch();
+        int flying = NukeSecret.AliveMissiles;
+        var interceptor = moscow._missile.Instantiate(launch, Quaternion.Identity);
+        interceptor.OnSpawn(launch, ship);
+        Frames(2);
+        Assert.True(interceptor.Exists());
+
+        var gun = Spawn(
+            new ParticleSystem
+            {
+                Burst = 1,
+                StartSpeed = 300,
+                Shape = EmitterShape.Cone(0),
+                Collision = ParticleCollision.Spent(LayerMask.Of(VantorraLayerMasks.Projectile)),
+            }
+        );
+        gun.Transform.SetPose(interceptor.Transform.Position - new Vector3(0, 0, 6), Quaternion.Identity);
+        Frames(10);
+
+        Assert.False(interceptor.Exists());
+        Assert.Equal(flying, NukeSecret.AliveMissiles);
+        Assert.Equal(100, ship.Get<Probe>().ObjectHP);
+    }
+
+    [Fact]
     public void TheSitesStandOnEarthAlone()
     {
         Load(Planet("Mars"));

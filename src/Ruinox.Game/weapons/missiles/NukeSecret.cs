@@ -68,6 +68,15 @@ public sealed class NukeSecret : WeaponBase
         RemoveGameObject();
     }
 
+    /// <summary>Shot down: it bursts, but shots cannot say what it would have struck, so it hurts nothing.</summary>
+    protected override void OnHitByParticles(ParticleSystem source, ReadOnlySpan<ParticleHit> hits)
+    {
+        if (_destroyed)
+            return;
+        Blast();
+        RemoveGameObject();
+    }
+
     private void Blast()
     {
         _destroyed = true;
