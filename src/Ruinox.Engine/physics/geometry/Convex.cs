@@ -70,10 +70,13 @@ internal readonly record struct Convex(
     {
         hit = default;
         float swelling = Radius + radius;
-        if (Vector3.DistanceSquared(ClosestInCore(ray.Origin), ray.Origin) <= swelling * swelling)
+
+        // Measured in the box's own space: a round trip through the world's would leave a point inside a hair's
+        // breadth out, and the cast would stop at its own start.
+        Vector3 origin = ToLocal(ray.Origin - Centre);
+        if (Vector3.DistanceSquared(Vector3.Clamp(origin, -Extents, Extents), origin) <= swelling * swelling)
             return false;
 
-        Vector3 origin = ToLocal(ray.Origin - Centre);
         Vector3 direction = ToLocal(ray.Direction);
         float distance = IsSphere
             ? RayDistance.ToSphere(origin, direction, Vector3.Zero, swelling)
