@@ -28,15 +28,25 @@ public sealed class QueryTests : PhysicsTest
     [Fact]
     public void ACastFromInsideATurnedBoxIgnoresIt()
     {
-        var box = Scenery(Shape.Box(new Vector3(0.4f, 0.25f, 1.1f), new Vector3(0, 0, 0.5f)), new(0.12f, -3.75f, 21.7f));
+        var box = Scenery(
+            Shape.Box(new Vector3(0.4f, 0.25f, 1.1f), new Vector3(0, 0, 0.5f)),
+            new(0.12f, -3.75f, 21.7f)
+        );
         box.Transform.Rotation = Quaternion.Euler(-31, 147, 12);
         var random = new Random(5);
         for (int i = 0; i < 200; i++)
         {
-            var inside = new Vector3(0.4f, 0.25f, 1.1f) * (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f)) * 0.98f;
+            var inside =
+                new Vector3(0.4f, 0.25f, 1.1f)
+                * (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f))
+                * 0.98f;
             var start = box.Transform.PointToWorld(inside + new Vector3(0, 0, 0.5f));
-            var direction = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f);
-            Assert.False(PhysicsWorld.Raycast(start, direction, out var hit, 20), $"{start} {direction} {hit.Distance}");
+            var direction =
+                new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f);
+            Assert.False(
+                PhysicsWorld.Raycast(start, direction, out var hit, 20),
+                $"{start} {direction} {hit.Distance}"
+            );
         }
     }
 
