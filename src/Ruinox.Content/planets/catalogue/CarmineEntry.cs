@@ -11,6 +11,9 @@ internal sealed class CarmineEntry : RockyPlanetEntry
 
     protected override Listing Listing => new(SystemType.Alpha_Centauri, Order: 130, PlanetSubTypes.Terran);
 
+    /// <summary>Readies the surface that every made-up world under clouds shares.</summary>
+    public override bool LooksReadiedWithMode => true;
+
     protected override Unlock Unlock => Unlock.AtLevel(3);
 
     protected override Physique Physique => new(Kilometres: 12_100, EarthMasses: 0.9f, Density: 5790, Days: 0.8f);

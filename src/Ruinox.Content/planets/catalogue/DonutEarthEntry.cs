@@ -7,6 +7,9 @@ internal sealed class DonutEarthEntry : EarthlikeEntry
 {
     protected override Listing Listing => new(SystemType.Sol, Order: 2, PlanetSubTypes.Anomaly, Primary: "Earth");
 
+    /// <summary>Earth's maps and clouds on a shape other than a ball make a kind of surface of their own.</summary>
+    public override bool LooksReadiedWithMode => true;
+
     protected override Unlock Unlock => Unlock.By(AchievementType.EarthDonut);
 
     protected override PlanetForm Form => Forms.Donut;

@@ -9,6 +9,9 @@ internal sealed class JupiterEntry : GiantEntry
 
     protected override Listing Listing => new(SystemType.Sol, Order: 60, PlanetSubTypes.GasGiant);
 
+    /// <summary>The first ringless giant in the menu: the others share what it readies.</summary>
+    public override bool LooksReadiedWithMode => true;
+
     protected override Physique Physique => new(Kilometres: 139_820, EarthMasses: 317.8f, Density: 1326, Days: 0.41f);
 
     protected override float Scale => 2;

@@ -5,6 +5,9 @@ namespace Kestrane.Content;
 /// <summary>One creature the size of a world. It watches, lashes out and heals, until its heart is dug out.</summary>
 internal sealed class LivingEntry : RockyPlanetEntry
 {
+    /// <summary>Its pulse is a kind of surface that no other planet is drawn with.</summary>
+    public override bool LooksReadiedWithMode => true;
+
     private const string Mechanic = "LivingPlanet";
 
     protected override Colour Accent => Colour.Hex("#F0506A");

@@ -156,7 +156,11 @@ public sealed partial class PlanetController
     {
         string[] built = [.. AssetsOf(planet).Where(path => !AssetLibrary.IsLoaded(path))];
         Warmup.Ahead(() => LooksOf(planet, air));
+        // A shaped shell leaves tens of megabytes behind it, which would pile up while the mode loads.
+        bool builtShell = built.Contains(ShellPathOf(planet)) && AssetLibrary.IsLoaded(ShellPathOf(planet));
         Array.ForEach(built, AssetLibrary.Unload);
+        if (builtShell)
+            Memory.Compact();
     }
 
     /// <summary>The paths of a planet's assets that are slow to build and large to keep.</summary>
