@@ -6,9 +6,17 @@ internal static class RockTexture
     private const int Size = 512;
     private const int SlabsAcross = 7;
 
-    /// <summary>Red and green are the slope, blue the distance from a crack and alpha the stone's tone.</summary>
+    /// <summary>
+    /// Red and green are the slope, blue the distance from a crack and alpha the stone's tone. Only drawn, so its texels
+    /// live on the device alone once uploaded.
+    /// </summary>
     public static Texture Slabs { get; } =
-        new(Size, Size, TextureFormat.Data, Fill) { Wrap = TextureWrap.Repeat, Filter = TextureFilter.Mipmapped };
+        new(Size, Size, TextureFormat.Data, Fill)
+        {
+            Wrap = TextureWrap.Repeat,
+            Filter = TextureFilter.Mipmapped,
+            KeptOnDeviceOnly = true,
+        };
 
     private static void Fill(Texture texture)
     {

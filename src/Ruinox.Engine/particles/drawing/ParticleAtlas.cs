@@ -11,9 +11,12 @@ public static class ParticleAtlas
     private static Task<Colour[]>? _paintingAhead;
     private static volatile bool _painted;
 
-    /// <summary>Red and green are the relief's slope, blue the heat and alpha the cover.</summary>
+    /// <summary>
+    /// Red and green are the relief's slope, blue the heat and alpha the cover. Only drawn, so its texels live on the
+    /// device alone once uploaded.
+    /// </summary>
     public static Texture Texture { get; } =
-        new(Size, Size, TextureFormat.Data, Fill) { Filter = TextureFilter.Mipmapped };
+        new(Size, Size, TextureFormat.Data, Fill) { Filter = TextureFilter.Mipmapped, KeptOnDeviceOnly = true };
 
     /// <summary>What particles are drawn with unless their renderer is given something else.</summary>
     public static Material Material => field ??= new Material("particle").Set("_Texture", Texture);
