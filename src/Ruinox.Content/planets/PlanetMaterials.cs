@@ -17,11 +17,12 @@ internal static class PlanetMaterials
     /// <summary>Air that nothing harms.</summary>
     public static Material Halo(Air air) => Rim().Set("_AtmosphereColour", air.Colour);
 
-    /// <summary>The surface of the planet on show, which takes its damage from the shell's vertices and the voxels.</summary>
-    public static Material Shell(SurfaceMaps maps, Air? air, Texture? borders, params string[] variant) =>
-        borders is null
-            ? Surface(maps, air, ["SHELL", .. variant])
-            : Surface(maps, air, ["SHELL", "BORDERS", .. variant]).Set("_Borders", borders);
+    /// <summary>
+    /// The surface of the planet on show, which takes its damage from the shell's vertices and the voxels. The map of
+    /// borders, where there are any, is a shader global while they are shown.
+    /// </summary>
+    public static Material Shell(SurfaceMaps maps, Air? air, bool borders, params string[] variant) =>
+        Surface(maps, air, borders ? ["SHELL", "BORDERS", .. variant] : ["SHELL", .. variant]);
 
     public static Material Orbital(SurfaceMaps maps, Air? air) =>
         Surface(maps, air, "ORBITAL").Set("_AtmosphereColour", air?.Colour ?? Colour.Black);

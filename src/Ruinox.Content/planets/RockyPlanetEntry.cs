@@ -3,8 +3,8 @@ namespace Kestrane.Content;
 /// <summary>Voxels under a shell that carries the planet's face, people and ice.</summary>
 internal abstract class RockyPlanetEntry : SolidPlanetEntry
 {
-    /// <summary>Lines for the borders button to show.</summary>
-    protected virtual Texture? Borders => null;
+    /// <summary>It has lines for the borders button to show.</summary>
+    protected virtual bool HasBorders => false;
 
     private string ShellName => Figure.Skin is null ? PlanetMeshes.SphereName : Name;
 
@@ -49,7 +49,7 @@ internal abstract class RockyPlanetEntry : SolidPlanetEntry
         return planet;
     }
 
-    protected virtual Material ShellMaterial() => PlanetMaterials.Shell(FullMaps, Air, Borders, ShellVariant);
+    protected virtual Material ShellMaterial() => PlanetMaterials.Shell(FullMaps, Air, HasBorders, ShellVariant);
 
     /// <summary>The values painted in the workshop when there are some, and otherwise ones made from the planet's face.</summary>
     private string WriteStartValues()

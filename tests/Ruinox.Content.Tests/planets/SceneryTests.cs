@@ -87,10 +87,11 @@ public class SceneryTests : PlanetModeTest
     [Fact]
     public void BordersAreOfferedOnEarthOnlyAndCanBeForbidden()
     {
+        var lines = new Texture(4, 2, TextureFormat.Byte);
         var button = new TemplateBuilder("Test")
             .Canvas("Canvas")
             .Box("Borders", Colour.White)
-            .Add(new PlanetBorders(), out var borders);
+            .Add(new PlanetBorders { Lines = lines }, out var borders);
         button.Icon(null);
         button.Transform.Root.Object.Launch();
         Load(Planet("Mars"));
@@ -103,6 +104,13 @@ public class SceneryTests : PlanetModeTest
             Preferences.SetInt("BORDER-ENABLE", allowed);
             borders.ToggleBorders(button.Get<Image>());
             Assert.Equal(allowed, ShaderGlobals.GetFloat("_BorderVisibility"));
+            // The map is drawn with only while the lines are shown.
+            Assert.True(ShaderGlobals.Values.TryGet("_Borders", out var map));
+            Assert.Equal(allowed == 1, ReferenceEquals(lines, map.Resource));
         }
+        borders.ToggleBorders(button.Get<Image>());
+        Assert.Equal(0, ShaderGlobals.GetFloat("_BorderVisibility"));
+        Assert.True(ShaderGlobals.Values.TryGet("_Borders", out var hidden));
+        Assert.NotSame(lines, hidden.Resource);
     }
 }

@@ -117,7 +117,9 @@ internal static class PlanetHud
             .Opens<UIPlanetSelectMenuBtn>(PlanetSelectionMenu.Name);
         row.Tool("Reset", "HUD_RESET", Icons.Reset).Add(new UIButtonResetPlanetRuinox());
 
-        var borders = parent.Tool("Borders", "HUD_BORDERS", Icons.Globe).Add(new PlanetBorders(), out var lines);
+        var borders = parent
+            .Tool("Borders", "HUD_BORDERS", Icons.Globe)
+            .Add(new PlanetBorders { Lines = EarthSurface.Borders }, out var lines);
         PlanetsOwn(borders).OnClick(() => lines.ToggleBorders(borders.Face));
     }
 

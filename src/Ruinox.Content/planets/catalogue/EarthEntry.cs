@@ -5,7 +5,7 @@ namespace Kestrane.Content;
 /// <summary>Home.</summary>
 internal sealed class EarthEntry : EarthlikeEntry
 {
-    protected override Texture Borders => EarthSurface.Borders;
+    protected override bool HasBorders => true;
 
     protected override Listing Listing => new(SystemType.Sol, Order: 30, PlanetSubTypes.Terran);
 

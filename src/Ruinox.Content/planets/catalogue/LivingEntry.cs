@@ -39,7 +39,7 @@ internal sealed class LivingEntry : RockyPlanetEntry
     protected override Material CoreMaterial() => Flesh.Inside();
 
     protected override Material ShellMaterial() =>
-        PlanetMaterials.Shell(FullMaps, Air, borders: null, "LIVING").Set("_Rock", Flesh.Tissue);
+        PlanetMaterials.Shell(FullMaps, Air, borders: false, "LIVING").Set("_Rock", Flesh.Tissue);
 
     protected override SceneObject Showpiece(SurfaceMaps maps) =>
         TemplateBuilder.From(base.Showpiece(maps)).Holding(Organs.AddLikeness);

@@ -26,7 +26,7 @@ internal sealed class PaintedEntry : RockyPlanetEntry
         base.Register();
         AssetLibrary.Register(
             PlanetCreator.PopulationViewPath,
-            () => PlanetMaterials.Shell(PaintedSurface.Maps, air: null, borders: null, "PAINTED", "CENSUS")
+            () => PlanetMaterials.Shell(PaintedSurface.Maps, air: null, borders: false, "PAINTED", "CENSUS")
         );
     }
 
@@ -34,7 +34,7 @@ internal sealed class PaintedEntry : RockyPlanetEntry
     public override bool LooksReadiedWithMode => true;
 
     protected override Material ShellMaterial() =>
-        PlanetMaterials.Shell(PaintedSurface.Maps, Air, borders: null, "PAINTED");
+        PlanetMaterials.Shell(PaintedSurface.Maps, Air, borders: false, "PAINTED");
 
     protected override void Describe(PlanetObject planet) => planet.planetType = PlanetType.Custom;
 
