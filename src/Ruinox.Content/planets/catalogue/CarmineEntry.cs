@@ -11,7 +11,7 @@ internal sealed class CarmineEntry : RockyPlanetEntry
 
     protected override Listing Listing => new(SystemType.Alpha_Centauri, Order: 130, PlanetSubTypes.Terran);
 
-    /// <summary>Readies the surface that every made-up world under clouds shares.</summary>
+    /// <summary>Readies the surface that every made-up ball under clouds shares; Ghost Donut, shaped, has its own.</summary>
     public override bool LooksReadiedWithMode => true;
 
     protected override Unlock Unlock => Unlock.AtLevel(3);
