@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Kestrane.Content.Tests;
 
 public sealed class PlanetLooksTests : PlanetModeTest
@@ -95,6 +97,51 @@ public sealed class PlanetLooksTests : PlanetModeTest
         // The ball that most shells share stays for the planet on show; the surface is made again when Mercury loads.
         Assert.True(AssetLibrary.IsLoaded(sphere));
         Assert.False(AssetLibrary.IsLoaded(surface));
+    }
+
+    /// <summary>
+    /// Planet mode readies the first of each slow kind of look as it loads; a planet of that kind whose looks differ in
+    /// a program, a render state, a vertex channel or a kind of texture would be readied again at its own first load.
+    /// </summary>
+    [Theory]
+    [InlineData("BareVenus", "Mercury")]
+    [InlineData("BareVenus", "Ceres")]
+    [InlineData("BareVenus", "Io")]
+    [InlineData("Carmine", "Titan")]
+    [InlineData("Carmine", "Spectral")]
+    [InlineData("DonutEarth", "FlatEarth")]
+    [InlineData("Jupiter", "Neptune")]
+    [InlineData("Saturn", "Uranus")]
+    [InlineData("Saturn", "Pholus")]
+    [InlineData("CandyCane", "Pumpkin")]
+    public void APlanetOfAKindReadiedWithTheModeNeedsNothingMore(string readied, string kin)
+    {
+        Assert.True(PlanetEntry.Named(readied).LooksReadiedWithMode);
+        Assert.Subset(ReadiedFor(readied), ReadiedFor(kin));
+    }
+
+    /// <summary>What the driver readies a planet's looks by: not their values, nor their textures' texels and sizes.</summary>
+    private static HashSet<string> ReadiedFor(string name)
+    {
+        var air = Planets._planetShellStart.atmosphere.Get<MeshRenderer>().Material;
+        return
+        [
+            .. PlanetController
+                .LooksOf(Planet(name), air)
+                .Select(look =>
+                {
+                    var textures =
+                        from texture in look.Material.Names
+                        let map = look.Material.GetTexture(texture)
+                        where map is not null
+                        orderby texture
+                        select $"{texture}:{map.Shape}/{map.Format}/{map.Wrap}/{map.Filter}/"
+                            + $"{BitOperations.IsPow2(map.Width)}{BitOperations.IsPow2(map.Height)}{BitOperations.IsPow2(map.Depth)}";
+                    var (shader, state) = (look.Material.Shader, look.Material.State);
+                    return $"{shader.Name} {string.Join(';', shader.Defines)} {state.Blend}/{state.Depth}/{state.Cull} "
+                        + $"{look.Channels} {string.Join(' ', textures)}";
+                }),
+        ];
     }
 
     /// <summary>A driver readies a program once for each set of its variants, which takes half a second on a software one.</summary>

@@ -7,7 +7,7 @@ internal sealed class DonutEarthEntry : EarthlikeEntry
 {
     protected override Listing Listing => new(SystemType.Sol, Order: 2, PlanetSubTypes.Anomaly, Primary: "Earth");
 
-    /// <summary>Earth's maps and clouds on a shape other than a ball make a kind of surface of their own.</summary>
+    /// <summary>Earth's maps and clouds charted onto a shape make a kind of surface of their own, which Flat Earth shares.</summary>
     public override bool LooksReadiedWithMode => true;
 
     protected override Unlock Unlock => Unlock.By(AchievementType.EarthDonut);
