@@ -86,17 +86,41 @@ public sealed class PlanetLooksTests : PlanetModeTest
     [Fact]
     public void ReadyingAPlanetAheadLetsGoOfWhatItBuiltAndKeepsWhatWasThere()
     {
-        var mercury = Planet("Mercury");
+        var air = Planets._planetShellStart.atmosphere.Get<MeshRenderer>().Material;
+        var (mercury, donut) = (Planet("Mercury"), Planet("DonutEarth"));
         string sphere = $"{PlanetMeshes.ShellFolder}/{PlanetMeshes.SphereName}";
-        string surface = $"PlanetMaterials/Surface/{mercury.planetName}";
-        AssetLibrary.Unload(surface);
+        string[] built =
+        [
+            $"PlanetMaterials/Surface/{mercury.planetName}",
+            $"PlanetMaterials/Surface/{donut.planetName}",
+            $"PlanetMaterials/Core/{donut.voxelMaterial}",
+            $"{PlanetMeshes.ShellFolder}/{donut.planetMeshResource}",
+        ];
+        Array.ForEach(built, AssetLibrary.Unload);
         Assert.NotNull(AssetLibrary.Load<Mesh>(sphere));
 
-        PlanetController.ReadyLooksAhead(mercury, Planets._planetShellStart.atmosphere.Get<MeshRenderer>().Material);
+        // Without a window nothing is readied, so this stands in for one.
+        var device = new Recorder();
+        int compactions = Memory.Compactions;
+        try
+        {
+            PlanetController.ReadyLooksAhead(mercury, air);
+            int afterBall = Memory.Compactions;
+            PlanetController.ReadyLooksAhead(donut, air);
 
-        // The ball that most shells share stays for the planet on show; the surface is made again when Mercury loads.
+            Assert.Contains(device.Draws, draw => draw.Material.Shader.Defines.Contains("CHARTED"));
+            // Only the shaped shell, built just to learn its layout, leaves enough behind to pack the heap for.
+            Assert.Equal(compactions, afterBall);
+            Assert.True(Memory.Compactions > afterBall);
+        }
+        finally
+        {
+            device.Uninstall();
+        }
+
+        // The ball that most shells share stays for the planet on show; the rest is made again when its planet loads.
         Assert.True(AssetLibrary.IsLoaded(sphere));
-        Assert.False(AssetLibrary.IsLoaded(surface));
+        Assert.All(built, path => Assert.False(AssetLibrary.IsLoaded(path), path));
     }
 
     /// <summary>
@@ -152,5 +176,26 @@ public sealed class PlanetLooksTests : PlanetModeTest
             AssetLibrary.Load<Material>($"PlanetMaterials/Surface/{Planet(name).planetName}")!.Shader;
 
         Assert.Same(SurfaceOf("Mercury"), SurfaceOf("Picture"));
+    }
+
+    /// <summary>Records what it is asked to ready.</summary>
+    private sealed class Recorder : GraphicsDevice
+    {
+        public Recorder() => Current = this;
+
+        public List<WarmDraw> Draws { get; } = [];
+        public override bool SupportsCompute => false;
+        public override bool IsSoftware => true;
+
+        public void Uninstall() => Current = null;
+
+        public override Texture CaptureScreen() => throw new NotSupportedException();
+
+        public override void Dispatch(ComputeKernel kernel, int groupsX, int groupsY, int groupsZ) =>
+            throw new NotSupportedException();
+
+        public override void ReadBack(ComputeBuffer buffer, Span<byte> bytes) => throw new NotSupportedException();
+
+        public override void Warm(IReadOnlyList<WarmDraw> draws) => Draws.AddRange(draws);
     }
 }
