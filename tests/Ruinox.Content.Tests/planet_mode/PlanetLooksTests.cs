@@ -100,7 +100,7 @@ public sealed class PlanetLooksTests : PlanetModeTest
         Assert.NotNull(AssetLibrary.Load<Mesh>(sphere));
 
         // Without a window nothing is readied, so this stands in for one.
-        var device = new Recorder();
+        var device = new RecordingDevice();
         int compactions = Memory.Compactions;
         try
         {
@@ -176,26 +176,5 @@ public sealed class PlanetLooksTests : PlanetModeTest
             AssetLibrary.Load<Material>($"PlanetMaterials/Surface/{Planet(name).planetName}")!.Shader;
 
         Assert.Same(SurfaceOf("Mercury"), SurfaceOf("Picture"));
-    }
-
-    /// <summary>Records what it is asked to ready.</summary>
-    private sealed class Recorder : GraphicsDevice
-    {
-        public Recorder() => Current = this;
-
-        public List<WarmDraw> Draws { get; } = [];
-        public override bool SupportsCompute => false;
-        public override bool IsSoftware => true;
-
-        public void Uninstall() => Current = null;
-
-        public override Texture CaptureScreen() => throw new NotSupportedException();
-
-        public override void Dispatch(ComputeKernel kernel, int groupsX, int groupsY, int groupsZ) =>
-            throw new NotSupportedException();
-
-        public override void ReadBack(ComputeBuffer buffer, Span<byte> bytes) => throw new NotSupportedException();
-
-        public override void Warm(IReadOnlyList<WarmDraw> draws) => Draws.AddRange(draws);
     }
 }

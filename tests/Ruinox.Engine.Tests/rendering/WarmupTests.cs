@@ -65,7 +65,7 @@ public sealed class WarmupTests : EngineTest
         _ = tile.Bytes;
         var volume = Texture.Volume(32, 16, 8, TextureFormat.Data, _ => baked++);
         Material surface = new Material("lit").Set("_Texture", map).Set("_Rock", tile).Set("_Noise", volume);
-        var device = new Recorder();
+        var device = new RecordingDevice();
         try
         {
             Assert.Equal(
@@ -108,27 +108,6 @@ public sealed class WarmupTests : EngineTest
         Assert.Equal(0, baked);
         Assert.Same(map, surface.GetTexture("_Texture"));
         Assert.Equal(MeshChannels.Normals | MeshChannels.Colours | MeshChannels.Uv1, Warmup.ChannelsOf(mesh!));
-    }
-
-    /// <summary>Records what it is asked to warm.</summary>
-    private sealed class Recorder : GraphicsDevice
-    {
-        public Recorder() => Current = this;
-
-        public List<WarmDraw> Draws { get; } = [];
-        public override bool SupportsCompute => false;
-        public override bool IsSoftware => true;
-
-        public void Uninstall() => Current = null;
-
-        public override Texture CaptureScreen() => throw new NotSupportedException();
-
-        public override void Dispatch(ComputeKernel kernel, int groupsX, int groupsY, int groupsZ) =>
-            throw new NotSupportedException();
-
-        public override void ReadBack(ComputeBuffer buffer, Span<byte> bytes) => throw new NotSupportedException();
-
-        public override void Warm(IReadOnlyList<WarmDraw> draws) => Draws.AddRange(draws);
     }
 
     private sealed class Launcher : Component

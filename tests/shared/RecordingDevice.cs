@@ -1,0 +1,22 @@
+namespace Kestrane.Tests;
+
+/// <summary>Stands in for a window's device, so that what is readied for drawing is asked for, and records it.</summary>
+public sealed class RecordingDevice : GraphicsDevice
+{
+    public RecordingDevice() => Current = this;
+
+    public List<WarmDraw> Draws { get; } = [];
+    public override bool SupportsCompute => false;
+    public override bool IsSoftware => true;
+
+    public void Uninstall() => Current = null;
+
+    public override Texture CaptureScreen() => throw new NotSupportedException();
+
+    public override void Dispatch(ComputeKernel kernel, int groupsX, int groupsY, int groupsZ) =>
+        throw new NotSupportedException();
+
+    public override void ReadBack(ComputeBuffer buffer, Span<byte> bytes) => throw new NotSupportedException();
+
+    public override void Warm(IReadOnlyList<WarmDraw> draws) => Draws.AddRange(draws);
+}
