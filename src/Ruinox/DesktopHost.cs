@@ -103,7 +103,7 @@ public sealed class DesktopHost : IDisposable
         ProfileOptimization.StartProfile("launch.profile");
 
         Device.Desktop = new SdlDesktop(_window);
-        Prefetch.LetsFramesPass = true;
+        GameLoop.LetsFramesPass = true;
         var events = new WindowEvents(_window);
         events.Pump();
         boot();

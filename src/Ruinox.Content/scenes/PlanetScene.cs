@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Kestrane.Content;
 
 /// <summary>Planet mode: one planet, the camera that circles it and the controllers that let the player wreck it.</summary>
@@ -58,26 +60,36 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
                     _planetEditMask = LayerMask.Of(VantorraLayerMasks.Shell),
                 }
             );
-
-        // Behind the loading screen, so that no weapon's first shot, nor the first load of a planet whose mechanics or
-        // looks take long to ready, waits for the driver to ready what it draws. The air's mesh is made with the planet, whose load
-        // readies it on that mesh.
-        ShaderGlobals.Set(ExcavationMap.GlobalName, ExcavationMap.Untouched);
-        Warmup.Draw(
-            () =>
-                [
-                    scene.Object,
-                    .. WeaponEntry.All.Select(entry => entry.Template),
-                    .. PlanetEntry
-                        .All.Where(entry => entry.MechanicsReadiedWithMode)
-                        .SelectMany(entry => PlanetController.MechanicsOf(entry.Definition)),
-                ],
-            part => part == world.Shell.atmosphere.Object
-        );
-        var air = world.Shell.atmosphere.Get<MeshRenderer>().Material;
-        foreach (var entry in PlanetEntry.All.Where(entry => entry.LooksReadiedWithMode))
-            PlanetController.ReadyLooksAhead(entry.Definition, air);
     }
+
+    /// <summary>
+    /// Behind the loading screen, so that no weapon's first shot, nor the first load of a planet whose mechanics or
+    /// looks take long to ready, waits for the driver to ready what it draws. The air's mesh is made with the planet,
+    /// whose load readies it on that mesh.
+    /// </summary>
+    protected override IEnumerable Ready(SceneObject scene)
+    {
+        var air = scene.FindInChildren<Earth>(includeInactive: true)!.atmosphere;
+        ShaderGlobals.Set(ExcavationMap.GlobalName, ExcavationMap.Untouched);
+        foreach (var step in Warmup.Drawing(() => DrawnInMode(scene), part => part == air.Object))
+            yield return step;
+        foreach (var entry in PlanetEntry.All.Where(entry => entry.LooksReadiedWithMode))
+        {
+            PlanetController.ReadyLooksAhead(entry.Definition, air.Get<MeshRenderer>().Material);
+            yield return null;
+        }
+    }
+
+    /// <summary>The scene, each weapon and the mechanics readied with the mode, each built only when it is reached.</summary>
+    private static IEnumerable<SceneObject> DrawnInMode(SceneObject scene) =>
+        WeaponEntry
+            .All.Select(entry => entry.Template)
+            .Concat(
+                PlanetEntry
+                    .All.Where(entry => entry.MechanicsReadiedWithMode)
+                    .SelectMany(entry => PlanetController.MechanicsOf(entry.Definition))
+            )
+            .Prepend(scene);
 
     private static void CompileMenus()
     {

@@ -9,13 +9,8 @@ public sealed class Prefetch(params string[] paths) : IPending
 {
     private readonly Task _work = Task.Run(() => Parallel.ForEach(paths, Build));
 
-    /// <summary>
-    /// Whether frames go on until the work is done, as they do for a player. Otherwise the first frame to ask waits,
-    /// which keeps a scripted run the same however fast the worker was.
-    /// </summary>
-    public static bool LetsFramesPass { get; set; }
-
-    public bool IsDone => LetsFramesPass ? _work.IsCompleted : Task.WaitAny(_work) == 0;
+    /// <summary>Unless <see cref="GameLoop.LetsFramesPass"/>, the first frame to ask waits for the work.</summary>
+    public bool IsDone => GameLoop.LetsFramesPass ? _work.IsCompleted : Task.WaitAny(_work) == 0;
 
     private static void Build(string path)
     {

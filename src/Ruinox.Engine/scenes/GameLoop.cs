@@ -6,13 +6,20 @@ public static class GameLoop
     /// <summary>The frame time that the game is tuned at.</summary>
     public const float StandardFrame = 1f / 60;
 
+    /// <summary>
+    /// Whether frames go on while slow work is done, as they do for a player: assets built on workers, and a scene
+    /// readying itself. Otherwise the frame that asks waits for the work, which keeps a scripted run the same however
+    /// fast the machine is.
+    /// </summary>
+    public static bool LetsFramesPass { get; set; }
+
     /// <summary>Set by the game to ask whoever drives the loop to stop and shut down.</summary>
     public static bool QuitRequested { get; set; }
 
     public static void Tick(float realDelta = StandardFrame, Action? draw = null)
     {
         Time.BeginFrame(realDelta);
-        Stage.ActivateLoadedScene();
+        Stage.ActivateLoadedScene(framesAreDrawn: LetsFramesPass && draw is not null);
 
         InputFeed.BeginFrame();
         UiInput.Update();

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Kestrane.Engine.Scenes;
 
 /// <summary>The recipe for a scene, which is built afresh each time it is loaded.</summary>
@@ -19,6 +21,14 @@ public abstract class SceneDefinition : Asset, IAssetSource
 
     /// <summary>Slow work that may be done ahead, on a worker thread, such as baking. It must touch no object.</summary>
     protected internal virtual void Prepare() { }
+
+    /// <summary>
+    /// Work on the frame's thread between putting the scene together and bringing its objects to life, such as readying
+    /// what it will draw, in steps. While frames are drawn, the stage draws one between steps now and then, of whatever
+    /// outlives scene changes, so that what covers the screen meanwhile keeps moving.
+    /// </summary>
+    /// <param name="scene">The scene as <see cref="Build"/> made it, whose children are yet to become the root objects.</param>
+    protected internal virtual IEnumerable Ready(SceneObject scene) => Array.Empty<object>();
 
     /// <summary>Adds each root object as a child of <paramref name="scene"/>.</summary>
     protected abstract void Build(TemplateBuilder scene);

@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Kestrane.Engine.Scenes;
@@ -5,7 +7,11 @@ namespace Kestrane.Engine.Scenes;
 /// <summary>Holds every live object, and changes the scene.</summary>
 public static class Stage
 {
+    /// <summary>How long a scene may ready itself for in one frame before the stage lets that frame be drawn.</summary>
+    private static readonly TimeSpan ReadyingPerFrame = TimeSpan.FromMilliseconds(50);
+
     private static SceneLoad? _load;
+    private static Readying? _readying;
 
     /// <summary>Raised for every scene, the first too, after its create and enable steps and before its starts.</summary>
     public static event Action<SceneDefinition>? SceneLoaded;
@@ -13,6 +19,12 @@ public static class Stage
     public static SceneDefinition? Scene { get; private set; }
 
     public static int ObjectCount { get; internal set; }
+
+    /// <summary>
+    /// The scene has been put together and is readying itself: it is <see cref="Scene"/>, but none of its objects is
+    /// live yet, and the frames drawn meanwhile show only what outlives scene changes.
+    /// </summary>
+    public static bool IsReadying => _readying is not null;
 
     /// <summary>The live objects that have no parent, oldest first.</summary>
     public static ReadOnlySpan<Transform> Roots => CollectionsMarshal.AsSpan(RootList);
@@ -41,10 +53,45 @@ public static class Stage
         return results;
     }
 
-    internal static void ActivateLoadedScene()
+    /// <param name="framesAreDrawn">Whether a player watches the frames meanwhile; if not, a scene readies itself at once.</param>
+    internal static void ActivateLoadedScene(bool framesAreDrawn)
+    {
+        if (_readying is null && !PutTogether())
+            return;
+        var readying = _readying!;
+        long began = Stopwatch.GetTimestamp();
+        try
+        {
+            while (readying.Steps.MoveNext())
+            {
+                if (framesAreDrawn && Stopwatch.GetElapsedTime(began) >= ReadyingPerFrame)
+                    return;
+            }
+        }
+        catch
+        {
+            _readying = null;
+            throw;
+        }
+        _readying = null;
+
+        var roots = Array.ConvertAll(readying.Template.Transform.Children.ToArray(), child => child.Object);
+        foreach (var root in roots)
+        {
+            root.EnterScene();
+            root.Transform.Attach(null);
+        }
+        Lifecycle.Refresh(roots);
+        readying.Load.IsDone = true;
+        Log.Info($"Loaded the scene {Scene!.Name}.");
+        SceneLoaded?.Invoke(Scene);
+    }
+
+    /// <summary>Replaces the last scene's objects by the next scene's template, if its load may activate.</summary>
+    private static bool PutTogether()
     {
         if (_load is not { AllowActivation: true } load)
-            return;
+            return false;
         _load = null;
 
         // Waiting here, behind whatever covers the screen, keeps a run the same however fast the worker was.
@@ -55,23 +102,16 @@ public static class Stage
         Memory.Compact();
 
         Scene = load.Scene;
-        var roots = Array.ConvertAll(Scene.Assemble().Transform.Children.ToArray(), child => child.Object);
-        foreach (var root in roots)
-        {
-            root.EnterScene();
-            root.Transform.Attach(null);
-        }
-        Lifecycle.Refresh(roots);
-        load.IsDone = true;
-        Log.Info($"Loaded the scene {Scene.Name}.");
-        SceneLoaded?.Invoke(Scene);
+        SceneObject template = Scene.Assemble();
+        _readying = new Readying(load, template, Scene.Ready(template).GetEnumerator());
+        return true;
     }
 
     internal static void Reset()
     {
         DestroyRoots(root => !root.Object.Persistent);
         DestroyRoots(_ => true);
-        (_load, Scene) = (null, null);
+        (_load, _readying, Scene) = (null, null, null);
     }
 
     /// <summary>Newest first, so that controllers outlast what they spawned; and also whatever a destroy step spawns.</summary>
@@ -80,4 +120,7 @@ public static class Stage
         while (RootList.FindLast(goes) is { } root)
             root.Object.DestroyNow();
     }
+
+    /// <summary>A scene put together, the load it came from and what is left of its readying.</summary>
+    private sealed record Readying(SceneLoad Load, SceneObject Template, IEnumerator Steps);
 }

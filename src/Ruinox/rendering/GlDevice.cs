@@ -59,7 +59,9 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
     /// <summary>Draws the frame into the window's back buffer.</summary>
     public void DrawFrame()
     {
-        _sceneShown = Stage.Scene;
+        // A scene readying itself is not on show yet, and what it readies is held for it.
+        if (!Stage.IsReadying)
+            _sceneShown = Stage.Scene;
         _pipeline.Assets.FreeOrphans();
         if (_compactions != Memory.Compactions)
         {

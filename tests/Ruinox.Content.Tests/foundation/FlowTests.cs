@@ -30,6 +30,28 @@ public sealed class FlowTests : EngineTest
     }
 
     [Fact]
+    public void ALightRunsOverTheHoneycombWhileItCoversALoadAndLeavesNoTrace()
+    {
+        Image[] faces =
+        [
+            .. ScreenTransition
+                .Instance._hexColumn.SelectMany(column => column.Children.ToArray())
+                .Select(hexagon => hexagon.Object.Get<Image>()),
+        ];
+        Colour[] resting = Array.ConvertAll(faces, face => face.Colour);
+        var lit = new HashSet<int>();
+        SceneController.instance.LoadScene(SceneName.Galaxy);
+        for (int frame = 0; frame < 300 && MasterController.Control.IsChangingScene; frame++)
+        {
+            Frames();
+            lit.UnionWith(Enumerable.Range(0, faces.Length).Where(i => faces[i].Colour.R > resting[i].R));
+        }
+
+        Assert.NotEmpty(lit);
+        Assert.Equal(resting, faces.Select(face => face.Colour));
+    }
+
+    [Fact]
     public void AMenuAskedForTwiceOpensOnceAndGoesWithItsScene()
     {
         int opened = 0;

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Kestrane.Tests.Scenes;
 
 public sealed class LifecycleTests : EngineTest
@@ -54,6 +56,49 @@ public sealed class LifecycleTests : EngineTest
 
         Assert.Equal((false, true, 2), (passing.Exists(), child.Exists(), Stage.ObjectCount));
         Expect("arrived");
+    }
+
+    [Fact]
+    public void AScenePutTogetherReadiesItselfOverFramesWhileAPlayerWatchesAndAtOnceOtherwise()
+    {
+        var readied = new List<string>();
+        IEnumerable Ready()
+        {
+            foreach (string step in (string[])["first", "second"])
+            {
+                // Longer than a frame may spend on readying.
+                Thread.Sleep(60);
+                readied.Add(step);
+                yield return null;
+            }
+        }
+        var lasting = Spawn(Witness("lasting"));
+        lasting.Object.Persistent = true;
+        Frames();
+        _diary.Clear();
+        try
+        {
+            GameLoop.LetsFramesPass = true;
+            var load = Stage.Load(new SceneOf(Witness("new")) { Readying = Ready });
+            GameLoop.Tick(draw: () => { });
+            Assert.Equal(("first", true, false), (string.Join(' ', readied), Stage.IsReadying, load.IsDone));
+            Assert.Contains("lasting.update", _diary);
+            GameLoop.Tick(draw: () => { });
+            Assert.DoesNotContain("new.create", _diary);
+            GameLoop.Tick(draw: () => { });
+            Assert.Equal(("first second", false, true), (string.Join(' ', readied), Stage.IsReadying, load.IsDone));
+            Assert.Contains("new.create", _diary);
+        }
+        finally
+        {
+            GameLoop.LetsFramesPass = false;
+        }
+
+        // A scripted run stays the same however fast the machine is.
+        readied.Clear();
+        var scripted = Stage.Load(new SceneOf { Readying = Ready });
+        GameLoop.Tick(draw: () => { });
+        Assert.Equal(("first second", true), (string.Join(' ', readied), scripted.IsDone));
     }
 
     [Fact]
@@ -179,10 +224,14 @@ public sealed class LifecycleTests : EngineTest
 
     private sealed class SceneOf(params Component[] components) : SceneDefinition("Test")
     {
+        public Func<IEnumerable>? Readying { get; init; }
+
         protected override void Build(TemplateBuilder scene)
         {
             foreach (var component in components)
                 scene.Child("Root").Add(component);
         }
+
+        protected internal override IEnumerable Ready(SceneObject scene) => Readying?.Invoke() ?? base.Ready(scene);
     }
 }

@@ -53,11 +53,29 @@ public static class Warmup
     /// <param name="leaveOut">Parts, with all under them, that are never seen as the templates have them.</param>
     public static int Draw(Func<IEnumerable<SceneObject>> templates, Predicate<SceneObject>? leaveOut = null)
     {
+        var count = 0;
+        foreach (var _ in Drawing(templates, leaveOut))
+            count++;
+        return count;
+    }
+
+    /// <summary>
+    /// <see cref="Draw"/> in steps of one draw each, for a scene to ready itself with. Each template is asked for, and
+    /// gathered, only once the draws of those before it are made.
+    /// </summary>
+    public static IEnumerable Drawing(Func<IEnumerable<SceneObject>> templates, Predicate<SceneObject>? leaveOut = null)
+    {
         if (GraphicsDevice.Current is not { } device)
-            return 0;
-        List<WarmDraw> draws = Gather(templates(), leaveOut);
-        device.Warm(draws);
-        return draws.Count;
+            yield break;
+        var gathering = new Gathering(leaveOut);
+        foreach (SceneObject template in templates())
+        {
+            foreach (WarmDraw draw in gathering.Add(template))
+            {
+                device.Warm([draw]);
+                yield return null;
+            }
+        }
     }
 
     /// <summary>
@@ -168,41 +186,53 @@ public static class Warmup
     /// </summary>
     public static List<WarmDraw> Gather(IEnumerable<SceneObject> templates, Predicate<SceneObject>? leaveOut = null)
     {
-        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        var found = new HashSet<(Shader, RenderState, int)>();
-        var draws = new List<WarmDraw>();
-        var pending = new Stack<object>(templates);
+        var gathering = new Gathering(leaveOut);
+        return [.. templates.SelectMany(gathering.Add)];
+    }
 
-        void Add(Material? material, Mesh? mesh)
-        {
-            if (material is not null && found.Add((material.Shader, material.State, LayoutOf(mesh))))
-                draws.Add(new WarmDraw(material, mesh));
-        }
+    /// <summary>What templates gathered one after another draw, each draw only the first time it is met.</summary>
+    private sealed class Gathering(Predicate<SceneObject>? leaveOut)
+    {
+        private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
+        private readonly HashSet<(Shader, RenderState, int)> _found = [];
 
-        while (pending.TryPop(out object? next))
+        /// <summary>The draws of a template that no template before it made.</summary>
+        public List<WarmDraw> Add(SceneObject template)
         {
-            if (!seen.Add(next) || (leaveOut is not null && IsUnder(next, leaveOut)))
-                continue;
-            switch (next)
+            var draws = new List<WarmDraw>();
+            var pending = new Stack<object>([template]);
+
+            void Add(Material? material, Mesh? mesh)
             {
-                case SceneObject item:
-                    foreach (Component component in item.Components)
-                        pending.Push(component);
-                    foreach (Transform child in item.Transform.Children)
-                        pending.Push(child.Object);
-                    break;
-                case Material material:
-                    Add(material, null);
-                    break;
-                case Component component:
-                    AddRenderer(component, Add);
-                    pending.Push(component.Object);
-                    foreach (object held in Held(component))
-                        pending.Push(held);
-                    break;
+                if (material is not null && _found.Add((material.Shader, material.State, LayoutOf(mesh))))
+                    draws.Add(new WarmDraw(material, mesh));
             }
+
+            while (pending.TryPop(out object? next))
+            {
+                if (!_seen.Add(next) || (leaveOut is not null && IsUnder(next, leaveOut)))
+                    continue;
+                switch (next)
+                {
+                    case SceneObject item:
+                        foreach (Component component in item.Components)
+                            pending.Push(component);
+                        foreach (Transform child in item.Transform.Children)
+                            pending.Push(child.Object);
+                        break;
+                    case Material material:
+                        Add(material, null);
+                        break;
+                    case Component component:
+                        AddRenderer(component, Add);
+                        pending.Push(component.Object);
+                        foreach (object held in Held(component))
+                            pending.Push(held);
+                        break;
+                }
+            }
+            return draws;
         }
-        return draws;
     }
 
     private static bool IsUnder(object next, Predicate<SceneObject> leaveOut)

@@ -47,7 +47,7 @@ public sealed class Icon : Texture
     public bool Prepare()
     {
         _baking ??= BakeTextures([.. Sitters.Select(renderer => renderer.Material)]);
-        return _baking.IsCompleted || (!Prefetch.LetsFramesPass && Task.WaitAny(_baking) == 0);
+        return _baking.IsCompleted || (!GameLoop.LetsFramesPass && Task.WaitAny(_baking) == 0);
 
         static Task BakeTextures(Material?[] materials) => Task.Run(() => Bake.Ahead(materials));
     }

@@ -2,7 +2,8 @@ namespace Kestrane.SceneManagement;
 
 /// <summary>
 /// The sweep between scenes: columns of hexagons grow until they cover the screen, and shrink away once the new scene
-/// has loaded. It runs in real time. Its object's first child is the canvas that shows them.
+/// has loaded. While they cover it, a band of light runs across them, so that a long load is seen to be under way. It
+/// runs in real time. Its object's first child is the canvas that shows them.
 /// </summary>
 public sealed class ScreenTransition : Component
 {
@@ -13,10 +14,20 @@ public sealed class ScreenTransition : Component
     /// <summary>Each column aims this far past its end, so that an exponential approach really gets there.</summary>
     private const float Overshoot = 0.01f;
 
-    /// <summary>In sweep order. A column's children are its hexagons.</summary>
+    /// <summary>In columns a second, with how many columns wide it is and how much it brightens at its middle.</summary>
+    private const float ShimmerSpeed = 7;
+    private const float ShimmerWidth = 1.5f;
+    private const float ShimmerGlow = 0.9f;
+
+    /// <summary>How far it leans: each hexagon up a column is reached this much of a column later.</summary>
+    private const float ShimmerLean = 0.3f;
+
+    /// <summary>In sweep order. A column's children are its hexagons, each an image.</summary>
     internal Transform[] _hexColumn = [];
 
     private float[] _columnTransition = [];
+    private (Image Face, Colour Resting)[][] _hexagons = [];
+    private float _shimmerFront = float.NaN;
     private bool _swipeOn;
     private float _time;
     private float transitionWait;
@@ -47,6 +58,7 @@ public sealed class ScreenTransition : Component
         (Instance, _sceneTransition) = (this, false);
         Object.Persistent = true;
         _columnTransition = new float[_hexColumn.Length];
+        _hexagons = Array.ConvertAll(_hexColumn, column => Array.ConvertAll(column.Children.ToArray(), AtRest));
     }
 
     protected override void OnEnable() => Stage.SceneLoaded += OnSceneLoaded;
@@ -56,11 +68,58 @@ public sealed class ScreenTransition : Component
     protected override void OnUpdate()
     {
         if (IsSweeping && transitionWait > 0)
+        {
             transitionWait -= Time.RealDelta;
+            Shimmer();
+        }
         else if (IsSweeping)
+        {
             Sweep();
+        }
         else if (_sceneTransition)
+        {
             StartTransition();
+        }
+        else if (_swipeOn)
+        {
+            Shimmer();
+        }
+    }
+
+    /// <summary>Moves the band on, which starts at the first column whenever the screen has just been covered.</summary>
+    private void Shimmer()
+    {
+        // From before the first hexagon to past the last, the highest of the last column.
+        float pass = _hexagons.Length + ShimmerLean * _hexagons[0].Length + 4 * ShimmerWidth;
+        _shimmerFront = float.IsNaN(_shimmerFront) ? 0 : (_shimmerFront + ShimmerSpeed * Time.RealDelta) % pass;
+        float front = _shimmerFront - 2 * ShimmerWidth;
+        for (int x = 0; x < _hexagons.Length; x++)
+        {
+            for (int y = 0; y < _hexagons[x].Length; y++)
+            {
+                float off = (x + ShimmerLean * y - front) / ShimmerWidth;
+                var (face, resting) = _hexagons[x][y];
+                face.Colour = resting.Brightened(1 + ShimmerGlow * MathF.Exp(-off * off));
+            }
+        }
+    }
+
+    private static (Image Face, Colour Resting) AtRest(Transform hexagon)
+    {
+        var face = hexagon.Object.Get<Image>();
+        return (face, face.Colour);
+    }
+
+    private void StopShimmering()
+    {
+        if (float.IsNaN(_shimmerFront))
+            return;
+        _shimmerFront = float.NaN;
+        foreach (var column in _hexagons)
+        {
+            foreach (var (face, resting) in column)
+                face.Colour = resting;
+        }
     }
 
     private void OnSceneLoaded(SceneDefinition scene)
@@ -75,6 +134,7 @@ public sealed class ScreenTransition : Component
 
     private void Sweep()
     {
+        StopShimmering();
         float target = _swipeOn ? 1 + Overshoot : -Overshoot;
         for (int i = 0; i < _hexColumn.Length && _time > i; i++)
         {
