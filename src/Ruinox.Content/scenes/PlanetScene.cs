@@ -75,8 +75,10 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
             yield return step;
         foreach (var entry in PlanetEntry.All.Where(entry => entry.LooksReadiedWithMode))
         {
-            PlanetController.ReadyLooksAhead(entry.Definition, air.Get<MeshRenderer>().Material);
-            yield return null;
+            foreach (
+                var step in PlanetController.ReadyingLooksAhead(entry.Definition, air.Get<MeshRenderer>().Material)
+            )
+                yield return step;
         }
     }
 

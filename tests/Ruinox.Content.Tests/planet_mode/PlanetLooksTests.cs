@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 
 namespace Kestrane.Content.Tests;
@@ -104,9 +105,9 @@ public sealed class PlanetLooksTests : PlanetModeTest
         int compactions = Memory.Compactions;
         try
         {
-            PlanetController.ReadyLooksAhead(mercury, air);
+            Finish(PlanetController.ReadyingLooksAhead(mercury, air));
             int afterBall = Memory.Compactions;
-            PlanetController.ReadyLooksAhead(donut, air);
+            Finish(PlanetController.ReadyingLooksAhead(donut, air));
 
             Assert.Contains(device.Draws, draw => draw.Material.Shader.Defines.Contains("CHARTED"));
             // Only the shaped shell, built just to learn its layout, leaves enough behind to pack the heap for.
@@ -142,6 +143,11 @@ public sealed class PlanetLooksTests : PlanetModeTest
     {
         Assert.True(PlanetEntry.Named(readied).LooksReadiedWithMode);
         Assert.Subset(ReadiedFor(readied), ReadiedFor(kin));
+    }
+
+    private static void Finish(IEnumerable steps)
+    {
+        foreach (var _ in steps) { }
     }
 
     /// <summary>What the driver readies a planet's looks by: not their values, nor their textures' texels and sizes.</summary>

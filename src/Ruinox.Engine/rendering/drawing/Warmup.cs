@@ -87,16 +87,23 @@ public static class Warmup
     /// <returns>How many draws were made.</returns>
     public static int Ahead(Func<IEnumerable<(Material Material, MeshChannels Channels)>> draws)
     {
-        if (GraphicsDevice.Current is not { } device)
-            return 0;
         var count = 0;
+        foreach (var _ in DrawingAhead(draws))
+            count++;
+        return count;
+    }
+
+    /// <summary><see cref="Ahead"/> in steps of one draw each, for a scene to ready itself with.</summary>
+    public static IEnumerable DrawingAhead(Func<IEnumerable<(Material Material, MeshChannels Channels)>> draws)
+    {
+        if (GraphicsDevice.Current is not { } device)
+            yield break;
         // Each is drawn as soon as it is known, while what the next one needs may still be being built.
         foreach (var (material, channels) in draws())
         {
             device.Warm([new WarmDraw(WithStandIns(material), StandIn(channels))]);
-            count++;
+            yield return null;
         }
-        return count;
     }
 
     /// <summary>Which vertex channels a mesh has and what it is drawn as, since the driver readies a shader for each set it is fed.</summary>

@@ -1,3 +1,4 @@
+using System.Collections;
 using static Kestrane.Planets.PlanetObject;
 
 namespace Kestrane.PlanetRuinox.Controllers;
@@ -148,14 +149,15 @@ public sealed partial class PlanetController
     }
 
     /// <summary>
-    /// Readies what a planet is drawn with, as planet mode loads, and lets its meshes and materials go again until it is
-    /// loaded: for the first of a kind of planet whose programs take the driver longer to ready than its maps take to make.
-    /// What was loaded already, such as the ball that most shells share, stays.
+    /// Readies what a planet is drawn with, as planet mode readies itself, one draw a step, and lets its meshes and
+    /// materials go again until it is loaded: for the first of a kind of planet whose programs take the driver longer to
+    /// ready than its maps take to make. What was loaded already, such as the ball that most shells share, stays.
     /// </summary>
-    internal static void ReadyLooksAhead(PlanetObject planet, Material? air)
+    internal static IEnumerable ReadyingLooksAhead(PlanetObject planet, Material? air)
     {
         string[] built = [.. AssetsOf(planet).Where(path => !AssetLibrary.IsLoaded(path))];
-        Warmup.Ahead(() => LooksOf(planet, air));
+        foreach (var step in Warmup.DrawingAhead(() => LooksOf(planet, air)))
+            yield return step;
         // A shaped shell leaves tens of megabytes behind it, which would pile up while the mode loads.
         bool builtShell = built.Contains(ShellPathOf(planet)) && AssetLibrary.IsLoaded(ShellPathOf(planet));
         Array.ForEach(built, AssetLibrary.Unload);
