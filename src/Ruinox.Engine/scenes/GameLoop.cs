@@ -19,7 +19,7 @@ public static class GameLoop
     public static void Tick(float realDelta = StandardFrame, Action? draw = null)
     {
         Time.BeginFrame(realDelta);
-        Stage.ActivateLoadedScene(framesAreDrawn: LetsFramesPass && draw is not null);
+        Stage.ActivateLoadedScene(framesGoOn: LetsFramesPass);
 
         InputFeed.BeginFrame();
         UiInput.Update();

@@ -24,8 +24,9 @@ public abstract class SceneDefinition : Asset, IAssetSource
 
     /// <summary>
     /// Work on the frame's thread between putting the scene together and bringing its objects to life, such as readying
-    /// what it will draw, in steps. While frames are drawn, the stage draws one between steps now and then, of whatever
-    /// outlives scene changes, so that what covers the screen meanwhile keeps moving.
+    /// what it will draw, in steps. While frames go on, as they do for a player, the stage lets one pass between steps
+    /// now and then, which draws only what outlives scene changes, so that what covers the screen meanwhile keeps moving.
+    /// A step that throws is logged, and the scene comes to life without the rest.
     /// </summary>
     /// <param name="scene">The scene as <see cref="Build"/> made it, whose children are yet to become the root objects.</param>
     protected internal virtual IEnumerable Ready(SceneObject scene) => Array.Empty<object>();

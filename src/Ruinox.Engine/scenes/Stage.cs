@@ -53,8 +53,10 @@ public static class Stage
         return results;
     }
 
-    /// <param name="framesAreDrawn">Whether a player watches the frames meanwhile; if not, a scene readies itself at once.</param>
-    internal static void ActivateLoadedScene(bool framesAreDrawn)
+    /// <param name="framesGoOn">
+    /// Whether frames go on meanwhile, as they do for a player, drawn or minimised; if not, a scene readies itself at once.
+    /// </param>
+    internal static void ActivateLoadedScene(bool framesGoOn)
     {
         if (_readying is null && !PutTogether())
             return;
@@ -64,16 +66,17 @@ public static class Stage
         {
             while (readying.Steps.MoveNext())
             {
-                if (framesAreDrawn && Stopwatch.GetElapsedTime(began) >= ReadyingPerFrame)
+                if (framesGoOn && Stopwatch.GetElapsedTime(began) >= ReadyingPerFrame)
                     return;
             }
         }
-        catch
+        catch (Exception exception)
         {
-            _readying = null;
-            throw;
+            // Readying only spares the scene's first moments some work, so a scene that fails at it still comes to
+            // life, rather than leaving the screen covered over an empty stage.
+            Log.Exception(exception, $"Readying the scene {Scene!.Name}");
         }
-        _readying = null;
+        StopReadying();
 
         var roots = Array.ConvertAll(readying.Template.Transform.Children.ToArray(), child => child.Object);
         foreach (var root in roots)
@@ -109,9 +112,17 @@ public static class Stage
 
     internal static void Reset()
     {
+        StopReadying();
         DestroyRoots(root => !root.Object.Persistent);
         DestroyRoots(_ => true);
-        (_load, _readying, Scene) = (null, null, null);
+        (_load, Scene) = (null, null);
+    }
+
+    /// <summary>Lets go of what is left of a readying, with whatever its steps hold open.</summary>
+    private static void StopReadying()
+    {
+        (_readying?.Steps as IDisposable)?.Dispose();
+        _readying = null;
     }
 
     /// <summary>Newest first, so that controllers outlast what they spawned; and also whatever a destroy step spawns.</summary>

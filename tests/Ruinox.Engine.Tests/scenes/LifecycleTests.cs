@@ -83,7 +83,10 @@ public sealed class LifecycleTests : EngineTest
             GameLoop.Tick(draw: () => { });
             Assert.Equal(("first", true, false), (string.Join(' ', readied), Stage.IsReadying, load.IsDone));
             Assert.Contains("lasting.update", _diary);
-            GameLoop.Tick(draw: () => { });
+
+            // A minimised window draws nothing, but its frames go on all the same.
+            GameLoop.Tick();
+            Assert.Equal(("first second", true), (string.Join(' ', readied), Stage.IsReadying));
             Assert.DoesNotContain("new.create", _diary);
             GameLoop.Tick(draw: () => { });
             Assert.Equal(("first second", false, true), (string.Join(' ', readied), Stage.IsReadying, load.IsDone));
@@ -99,6 +102,52 @@ public sealed class LifecycleTests : EngineTest
         var scripted = Stage.Load(new SceneOf { Readying = Ready });
         GameLoop.Tick(draw: () => { });
         Assert.Equal(("first second", true), (string.Join(' ', readied), scripted.IsDone));
+    }
+
+    [Fact]
+    public void AReadyingThatFailsStillBringsTheSceneToLifeAndOneCutShortIsLetGo()
+    {
+        var readied = new List<string>();
+        IEnumerable Failing()
+        {
+            readied.Add("tried");
+            yield return null;
+            throw new InvalidOperationException("The driver gave up.");
+        }
+        var failed = Stage.Load(new SceneOf(Witness("failed")) { Readying = Failing });
+        Frames();
+        Assert.Equal(("tried", true, false), (string.Join(' ', readied), failed.IsDone, Stage.IsReadying));
+        Assert.Contains("failed.create", _diary);
+        Assert.Contains(TakeErrors(), error => error.Contains("The driver gave up."));
+
+        IEnumerable Endless()
+        {
+            try
+            {
+                while (true)
+                {
+                    Thread.Sleep(60);
+                    yield return null;
+                }
+            }
+            finally
+            {
+                readied.Add("let go");
+            }
+        }
+        try
+        {
+            GameLoop.LetsFramesPass = true;
+            Stage.Load(new SceneOf { Readying = Endless });
+            Frames(2);
+            Assert.True(Stage.IsReadying);
+            GameLoop.ShutDown();
+        }
+        finally
+        {
+            GameLoop.LetsFramesPass = false;
+        }
+        Assert.Equal(("tried let go", false), (string.Join(' ', readied), Stage.IsReadying));
     }
 
     [Fact]
