@@ -49,6 +49,22 @@ public sealed class FlowTests : EngineTest
 
         Assert.NotEmpty(lit);
         Assert.Equal(resting, faces.Select(face => face.Colour));
+
+        // However long a load keeps the honeycomb over the screen, the light is never gone from it for a frame.
+        ScreenTransition._sceneTransition = true;
+        Seconds(2);
+        Assert.False(ScreenTransition.Instance.IsSweeping);
+        var dimmest = float.MaxValue;
+        for (int frame = 0; frame < 600; frame++)
+        {
+            Frames();
+            dimmest = Math.Min(dimmest, Enumerable.Range(0, faces.Length).Max(i => faces[i].Colour.B / resting[i].B));
+        }
+        ScreenTransition.Instance.StartTransition();
+        Seconds(3);
+
+        Assert.InRange(dimmest, 1.5f, 2f);
+        Assert.Equal(resting, faces.Select(face => face.Colour));
     }
 
     [Fact]

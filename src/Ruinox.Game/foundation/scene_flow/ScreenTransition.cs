@@ -86,18 +86,22 @@ public sealed class ScreenTransition : Component
         }
     }
 
-    /// <summary>Moves the band on, which starts at the first column whenever the screen has just been covered.</summary>
+    /// <summary>
+    /// Moves the band on, which starts at the first column whenever the screen has just been covered. It comes round
+    /// again at the first column as it leaves the last, so that the honeycomb is never still for a whole pass.
+    /// </summary>
     private void Shimmer()
     {
-        // From before the first hexagon to past the last, the highest of the last column.
-        float pass = _hexagons.Length + ShimmerLean * _hexagons[0].Length + 4 * ShimmerWidth;
+        // From the first hexagon to the highest of the last column, and half a band either side of them.
+        float pass = _hexagons.Length - 1 + ShimmerLean * (_hexagons[0].Length - 1) + ShimmerWidth;
         _shimmerFront = float.IsNaN(_shimmerFront) ? 0 : (_shimmerFront + ShimmerSpeed * Time.RealDelta) % pass;
-        float front = _shimmerFront - 2 * ShimmerWidth;
+        float front = _shimmerFront - ShimmerWidth / 2;
         for (int x = 0; x < _hexagons.Length; x++)
         {
             for (int y = 0; y < _hexagons[x].Length; y++)
             {
-                float off = (x + ShimmerLean * y - front) / ShimmerWidth;
+                float along = x + ShimmerLean * y - front;
+                float off = (along - pass * MathF.Round(along / pass)) / ShimmerWidth;
                 var (face, resting) = _hexagons[x][y];
                 face.Colour = resting.Brightened(1 + ShimmerGlow * MathF.Exp(-off * off));
             }
