@@ -233,6 +233,37 @@ public class CatalogueTests : PlanetModeTest
     }
 
     [Fact]
+    public void EarthsVariantsReadEveryChannelOfTheMapsAsTheWholePicturesHoldThem()
+    {
+        // The variants keep only the channels they read, in rows of their own; what they read must not move a bit.
+        var day = ImageFile.Load("maps/earth/day.jpg", TextureFormat.Colour, TextureWrap.Globe, longestSide: 2048);
+        var terrain = ImageFile.Load("maps/earth/terrain.png", TextureFormat.Data, TextureWrap.Globe);
+        var directions =
+            from latitude in Enumerable.Range(-9, 19)
+            from longitude in Enumerable.Range(0, 24)
+            select Globe.Direction(latitude * 9.7f, longitude * 15.3f);
+
+        foreach (var direction in directions)
+        {
+            var ground = new Ground();
+            EarthSurface.Copy(direction, ref ground);
+            var uv = Globe.Uv(direction);
+            var (colour, water) = (day.Sample(uv.X, uv.Y), terrain.Sample(uv.X, uv.Y));
+            Assert.Equal(
+                (
+                    colour.R,
+                    colour.G,
+                    colour.B,
+                    Scalar.Clamp01(1 - water.B * 2),
+                    Scalar.Clamp01(water.B * 2 - 1),
+                    water.A
+                ),
+                (ground.Colour.R, ground.Colour.G, ground.Colour.B, ground.Sea, ground.Lights, ground.Ice)
+            );
+        }
+    }
+
+    [Fact]
     public void EarthsVariantsReadTheSameEarthAfterACompactionLetsTheirCopyGo()
     {
         Vector3[] directions = [Vector3.UnitX, new Vector3(0.3f, 0.5f, -0.8f).Normalised, -Vector3.UnitY];

@@ -9,14 +9,19 @@ internal sealed class EarthSurface : PlanetSurface
     /// </summary>
     private const int ReadWidth = 2048;
 
+    private const string Folder = "maps/earth/";
+
     // The large maps live on the device, and are only drawn.
-    private static readonly SurfaceMaps Baked = Pictures(deviceOnly: true);
+    private static readonly SurfaceMaps Baked = new(
+        Load("day.jpg", TextureFormat.Colour, deviceOnly: true),
+        Load("terrain.png", TextureFormat.Data, deviceOnly: true)
+    );
 
     /// <summary>
-    /// What Earth's variants read as they are baked: a copy of the maps of its own, which the next compaction lets go,
-    /// so that the drawn ones never come back from the device to stay in memory.
+    /// What Earth's variants read as they are baked: a copy of their own of what they read of the maps, which the next
+    /// compaction lets go, so that the drawn ones never come back from the device to stay in memory.
     /// </summary>
-    private static readonly SurfaceMaps?[] Read = new SurfaceMaps?[1];
+    private static readonly Reading?[] Read = new Reading?[1];
 
     /// <summary>Red is the square root of the density of people, green is ice and blue is land.</summary>
     private static readonly Texture Life = Load("life.png", TextureFormat.Data);
@@ -29,17 +34,22 @@ internal sealed class EarthSurface : PlanetSurface
     public static void Copy(Vector3 direction, ref Ground ground)
     {
         var uv = Globe.Uv(direction);
-        var source =
-            Volatile.Read(ref Read[0])
-            ?? Interlocked.CompareExchange(ref Read[0], Pictures(deviceOnly: false, ReadWidth), null)
-            ?? Read[0]!;
-        var terrain = source.Terrain.Sample(uv.X, uv.Y);
-        ground.Colour = source.Colours.Sample(uv.X, uv.Y);
-        ground.Sea = Scalar.Clamp01(1 - terrain.B * 2);
-        ground.Lights = Scalar.Clamp01(terrain.B * 2 - 1);
-        ground.Ice = terrain.A;
+        var source = Volatile.Read(ref Read[0]) ?? ReadPictures();
+        var land = source.Land.Sample(uv.X, uv.Y);
+        float water = land.A;
+        ground.Colour = land.WithAlpha(1);
+        ground.Sea = Scalar.Clamp01(1 - water * 2);
+        ground.Lights = Scalar.Clamp01(water * 2 - 1);
+        ground.Ice = source.Ice.Sample(uv.X, uv.Y).R;
         ground.Height = (1 - ground.Sea) * (0.15f + Noise.Fractal(direction * 14, 3) * 0.5f);
         ground.Settlement = Life.Sample(uv.X, uv.Y).R;
+    }
+
+    /// <summary>Decoded once, however many workers ask at the same moment.</summary>
+    private static Reading ReadPictures()
+    {
+        lock (Read)
+            return Read[0] ??= new Reading();
     }
 
     public override Ground Survey(Vector3 direction)
@@ -56,16 +66,65 @@ internal sealed class EarthSurface : PlanetSurface
 
     public override SurfaceMaps Maps(int width) => Baked;
 
-    private static SurfaceMaps Pictures(bool deviceOnly, int longestSide = int.MaxValue) =>
-        new(
-            Load("day.jpg", TextureFormat.Colour, deviceOnly, longestSide),
-            Load("terrain.png", TextureFormat.Data, deviceOnly, longestSide)
-        );
+    private static Texture Load(string file, TextureFormat format, bool deviceOnly = false) =>
+        ImageFile.Load(Folder + file, format, TextureWrap.Globe, deviceOnly);
 
-    private static Texture Load(
-        string file,
-        TextureFormat format,
-        bool deviceOnly = false,
-        int longestSide = int.MaxValue
-    ) => ImageFile.Load($"maps/earth/{file}", format, TextureWrap.Globe, deviceOnly, longestSide);
+    /// <summary>
+    /// Only the channels that <see cref="Copy"/> reads, decoded a few rows at a time: the day map's colour with the
+    /// terrain's water in its fourth channel, and the terrain's ice alone. Five bytes a texel where the two maps whole
+    /// would hold eight; sampled, they give the same values to the bit.
+    /// </summary>
+    private sealed class Reading
+    {
+        public Reading()
+        {
+            // The day map's rows go in whole; their fourth channel is then given the terrain's water.
+            ImageFile.ReadRows(
+                Folder + "day.jpg",
+                ReadWidth,
+                (width, height) => Land = Map(width, height, TextureFormat.Data),
+                (pixels, top, count) =>
+                {
+                    var texels = Land.Edit<byte>();
+                    for (int row = 0; row < count; row++)
+                        pixels.Slice(row * Land.Width * 4, Land.Width * 4).CopyTo(texels[RowStart(Land, top + row)..]);
+                }
+            );
+            ImageFile.ReadRows(
+                Folder + "terrain.png",
+                ReadWidth,
+                (width, height) =>
+                {
+                    if ((width, height) != (Land.Width, Land.Height))
+                        throw new InvalidDataException("Earth's terrain and day maps are of different sizes.");
+                    Ice = Map(width, height, TextureFormat.Byte);
+                },
+                (pixels, top, count) =>
+                {
+                    var land = Land.Edit<byte>();
+                    var ice = Ice.Edit<byte>();
+                    for (int row = 0; row < count; row++)
+                    {
+                        var terrain = pixels.Slice(row * Land.Width * 4, Land.Width * 4);
+                        var water = land[RowStart(Land, top + row)..];
+                        var frozen = ice[(RowStart(Land, top + row) / 4)..];
+                        for (int x = 0; x < Land.Width; x++)
+                        {
+                            water[4 * x + 3] = terrain[4 * x + 2];
+                            frozen[x] = terrain[4 * x + 3];
+                        }
+                    }
+                }
+            );
+        }
+
+        public Texture Land { get; private set; } = null!;
+        public Texture Ice { get; private set; } = null!;
+
+        private static Texture Map(int width, int height, TextureFormat format) =>
+            new(width, height, format) { Wrap = TextureWrap.Globe };
+
+        /// <summary>Where a row of the picture, counted from its top, starts in a texture of four bytes a texel, whose rows run from the bottom up.</summary>
+        private static int RowStart(Texture texture, int row) => (texture.Height - 1 - row) * texture.Width * 4;
+    }
 }

@@ -23,10 +23,9 @@ public static class ImageFile
     )
     {
         string path = AssetLibrary.FilePath(assetPath);
-        using SKCodec codec =
-            SKCodec.Create(path) ?? throw new InvalidDataException($"{path} is missing or is not a picture.");
-        int longest = Math.Max(codec.Info.Width, codec.Info.Height);
-        var size = longest > longestSide ? codec.GetScaledDimensions((float)longestSide / longest) : codec.Info.Size;
+        SKSizeI size;
+        using (SKCodec codec = OpenFile(path))
+            size = SizeWithin(codec, longestSide);
         return new Texture(size.Width, size.Height, format, texture => Fill(texture, path))
         {
             Name = Path.GetFileNameWithoutExtension(path),
@@ -34,6 +33,24 @@ public static class ImageFile
             Filter = TextureFilter.Mipmapped,
             KeptOnDeviceOnly = deviceOnly,
         };
+    }
+
+    /// <summary>Rows of a picture as RGBA bytes, from <paramref name="top"/> down, <paramref name="count"/> of them.</summary>
+    public delegate void RowsAction(ReadOnlySpan<byte> pixels, int top, int count);
+
+    /// <summary>
+    /// Decodes a picture under the assets folder a few rows at a time, as <see cref="Load"/> would decode it, and hands
+    /// them on: for a reader that keeps only some of its channels, so that the whole picture is never held.
+    /// </summary>
+    /// <param name="longestSide">As for <see cref="Load"/>.</param>
+    /// <param name="size">Told the picture's size, as decoded, before the first rows come.</param>
+    public static void ReadRows(string assetPath, int longestSide, Action<int, int> size, RowsAction rows)
+    {
+        string path = AssetLibrary.FilePath(assetPath);
+        using SKCodec codec = OpenFile(path);
+        var decoded = SizeWithin(codec, longestSide);
+        size(decoded.Width, decoded.Height);
+        DecodeRows(codec, Layout(decoded.Width, decoded.Height), rows);
     }
 
     /// <summary>Decodes a picture at once, shrinking it if a side is longer than <paramref name="longestSide"/>.</summary>
@@ -107,6 +124,16 @@ public static class ImageFile
         CopyTexels(codec, texture);
     }
 
+    private static SKCodec OpenFile(string path) =>
+        SKCodec.Create(path) ?? throw new InvalidDataException($"{path} is missing or is not a picture.");
+
+    /// <summary>The size a picture decodes at when no side may be longer than <paramref name="longestSide"/>.</summary>
+    private static SKSizeI SizeWithin(SKCodec codec, int longestSide)
+    {
+        int longest = Math.Max(codec.Info.Width, codec.Info.Height);
+        return longest > longestSide ? codec.GetScaledDimensions((float)longestSide / longest) : codec.Info.Size;
+    }
+
     private static SKCodec Open(byte[] encoded) =>
         SKCodec.Create(new MemoryStream(encoded)) ?? throw new InvalidDataException("The file is not a picture.");
 
@@ -119,34 +146,38 @@ public static class ImageFile
         throw new InvalidDataException("The picture is damaged.");
     }
 
-    /// <summary>
-    /// Decodes a few rows at a time straight into the texture, so that a large picture never sits in memory twice.
-    /// A picture that cannot be read in rows from the top down is decoded whole first.
-    /// </summary>
-    private static void CopyTexels(SKCodec codec, Texture texture)
+    /// <summary>Decodes a few rows at a time straight into the texture, so that a large picture never sits in memory twice.</summary>
+    private static void CopyTexels(SKCodec codec, Texture texture) =>
+        DecodeRows(
+            codec,
+            Layout(texture.Width, texture.Height),
+            (pixels, top, count) => CopyTexels(pixels, top, count, texture)
+        );
+
+    /// <summary>A picture that cannot be read in rows from the top down is decoded whole first.</summary>
+    private static void DecodeRows(SKCodec codec, SKImageInfo layout, RowsAction rows)
     {
         const int RowsAtOnce = 16;
-        var layout = Layout(texture.Width, texture.Height);
         if (
             codec.StartScanlineDecode(layout) != SKCodecResult.Success
             || codec.ScanlineOrder != SKCodecScanlineOrder.TopDown
         )
         {
             using SKBitmap bitmap = ToBitmap(codec, layout);
-            CopyTexels(bitmap.GetPixelSpan(), 0, texture.Height, texture);
+            rows(bitmap.GetPixelSpan(), 0, layout.Height);
             return;
         }
 
-        byte[] rows = new byte[layout.RowBytes * RowsAtOnce];
-        var pinned = GCHandle.Alloc(rows, GCHandleType.Pinned);
+        byte[] buffer = new byte[layout.RowBytes * RowsAtOnce];
+        var pinned = GCHandle.Alloc(buffer, GCHandleType.Pinned);
         try
         {
-            for (int top = 0; top < texture.Height; top += RowsAtOnce)
+            for (int top = 0; top < layout.Height; top += RowsAtOnce)
             {
-                int count = Math.Min(RowsAtOnce, texture.Height - top);
+                int count = Math.Min(RowsAtOnce, layout.Height - top);
                 if (codec.GetScanlines(pinned.AddrOfPinnedObject(), count, layout.RowBytes) != count)
                     throw new InvalidDataException("The picture is damaged.");
-                CopyTexels(rows.AsSpan(0, count * layout.RowBytes), top, count, texture);
+                rows(buffer.AsSpan(0, count * layout.RowBytes), top, count);
             }
         }
         finally
