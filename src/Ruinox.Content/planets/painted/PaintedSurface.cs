@@ -5,9 +5,15 @@ internal static class PaintedSurface
 {
     private const int Width = 1536;
 
-    /// <summary>In place of colours, the first holds the ruggedness of coasts, the dryness of the land and the height of ridges.</summary>
+    /// <summary>
+    /// In place of colours, the first holds the ruggedness of coasts, the dryness of the land and the height of ridges.
+    /// Only shaders read either, so both live on the device alone.
+    /// </summary>
     public static SurfaceMaps Maps { get; } =
-        new(Bake.WorldMap(Width, Detail, TextureFormat.Data), new Landscape(seed: 501).With(Relief).Terrain(Width));
+        new(
+            Bake.WorldMap(Width, Detail, TextureFormat.Data, deviceOnly: true),
+            new Landscape(seed: 501).With(Relief).Terrain(Width)
+        );
 
     private static Colour Detail(Vector3 direction)
     {

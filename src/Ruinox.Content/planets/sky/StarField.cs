@@ -15,8 +15,11 @@ internal static class StarField
         Colour.Hex("#A9C2FF")
     );
 
-    /// <summary>Red and green are the two nebulae and blue the galaxy's band, as square roots so that the faint parts do not band.</summary>
-    public static Texture Glow { get; } = Bake.WorldMap(1024, GlowTowards, TextureFormat.Data);
+    /// <summary>
+    /// Red and green are the two nebulae and blue the galaxy's band, as square roots so that the faint parts do not band.
+    /// Only the sky's shader reads it.
+    /// </summary>
+    public static Texture Glow { get; } = Bake.WorldMap(1024, GlowTowards, TextureFormat.Data, deviceOnly: true);
 
     /// <summary>A point for each star, at its direction, with its brightness in alpha.</summary>
     public static Mesh Stars => field ??= Scatter();

@@ -7,24 +7,34 @@ namespace Kestrane.Engine.Rendering;
 public static class Bake
 {
     /// <summary>From u and v in 0..1.</summary>
+    /// <param name="deviceOnly">See <see cref="Texture.KeptOnDeviceOnly"/>: for a texture that only shaders read.</param>
     public static Texture Flat(
         int width,
         int height,
         Func<Vector2, Colour> texel,
         TextureFormat format = TextureFormat.Colour,
-        TextureWrap wrap = TextureWrap.Clamp
-    ) => new(width, height, format, Filler((uv, _) => texel(uv))) { Wrap = wrap, Filter = TextureFilter.Mipmapped };
+        TextureWrap wrap = TextureWrap.Clamp,
+        bool deviceOnly = false
+    ) =>
+        new(width, height, format, Filler((uv, _) => texel(uv)))
+        {
+            Wrap = wrap,
+            Filter = TextureFilter.Mipmapped,
+            KeptOnDeviceOnly = deviceOnly,
+        };
 
     /// <summary>A square that repeats. Noise tiles in it when sampled at <c>uv * n</c> with a period of n.</summary>
     public static Texture Tile(int size, Func<Vector2, Colour> texel, TextureFormat format = TextureFormat.Data) =>
         Flat(size, size, texel, format, TextureWrap.Repeat);
 
     /// <summary>A map of a <see cref="Globe"/>, from unit directions.</summary>
+    /// <param name="deviceOnly">As for <see cref="Flat"/>.</param>
     public static Texture WorldMap(
         int width,
         Func<Vector3, Colour> texel,
-        TextureFormat format = TextureFormat.Colour
-    ) => Flat(width, width / 2, uv => texel(Globe.Direction(uv)), format, TextureWrap.Globe);
+        TextureFormat format = TextureFormat.Colour,
+        bool deviceOnly = false
+    ) => Flat(width, width / 2, uv => texel(Globe.Direction(uv)), format, TextureWrap.Globe, deviceOnly);
 
     /// <summary>From unit directions.</summary>
     public static Texture Cube(int size, Func<Vector3, Colour> texel, TextureFormat format = TextureFormat.Colour) =>
