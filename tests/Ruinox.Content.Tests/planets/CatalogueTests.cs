@@ -127,6 +127,17 @@ public class CatalogueTests : PlanetModeTest
         Load(Planet("Moon"));
         Load(Planet("Mars"));
         Assert.NotSame(first, PlanetController.planetShell.rend.Material!.GetTexture("_Texture"));
+
+        // A gas giant hides the shell, which must not hold on to the last solid planet's maps meanwhile.
+        var left = MapsOnShow();
+        Load(Planet("Jupiter"));
+        Memory.Compact();
+        Assert.False(left.IsAlive, "Mars's maps outlived it under Jupiter");
+
+        Load(Planet("Mars"));
+        Assert.NotNull(PlanetController.planetShell.rend.Material!.GetTexture("_Texture"));
+
+        static WeakReference MapsOnShow() => new(PlanetController.planetShell.rend.Material!.GetTexture("_Texture"));
     }
 
     /// <summary>Millions within about 1,000 km of a place.</summary>

@@ -291,6 +291,9 @@ public sealed partial class PlanetController
     private void BuildGasPlanet(PlanetObject planet)
     {
         (_planetShellStart.Object.Active, _worldGenerator.Object.Active) = (false, true);
+
+        // Hidden, the shell would still hold the last solid planet's surface, and with it that planet's maps.
+        _planetShellStart.rend.Material = null;
         gasGiantStatic = AssetLibrary.Load<SceneObject>(GasBodyPath)!.Instantiate().Get<GasGiant>();
         gasGiantStatic.Spawn(planet);
         if (planet.voxelType is null)
