@@ -237,12 +237,15 @@ public sealed class ToolTests : SystemModeTest
         UITutorial.instance.Begin();
         Frames(2);
         var card = Stage.FindAll<UiRect>().Single(rect => rect.Object.Name == "Card").ScreenArea;
-        Planet(0, -9000);
+        // Beyond the top of the screen, where the card stands.
+        Planet(0, 9000);
         Frames(2);
         var arrow = UISolar.BodyHolder.Children[^1].Find<BodyIcon>()!;
+        var point = arrow.planetIcon.Get<UiRect>().ScreenArea;
 
         Assert.True(arrow.Object.Active);
-        Assert.True(arrow.planetIcon.Get<UiRect>().ScreenArea.Intersection(card).IsEmpty);
+        Assert.InRange(point.Centre.X, card.Min.X, card.Max.X);
+        Assert.InRange(point.Max.Y, card.Min.Y - 40, card.Min.Y);
     }
 
     [Fact]

@@ -200,6 +200,40 @@ public sealed class LayoutTests : UiTest
         Assert.Equal(0.25f, overlay.Geometry.Vertices[^1].Colour.A);
     }
 
+    [Fact]
+    public void AHaloGoesUnderEveryLetterOfEveryLineFadedWithTheText()
+    {
+        var text = SceneObject.Spawn("Text", Root.Transform).Add(new UiRect { Size = new(60, 200) });
+        text.Object.Add(new UiGroup { Alpha = 0.5f });
+        text.Object.Add(
+            new Label
+            {
+                Text = "ab cd",
+                Wraps = true,
+                Halo = Colour.Black.WithAlpha(0.8f),
+            }
+        );
+        var overlay = new OverlayList();
+        GameLoop.Tick(draw: () => RenderWorld.Compose(overlay));
+
+        // Four letters on two lines: four shadows, then the four letters they are a little larger than.
+        var quads = overlay.Geometry.Vertices.ToArray().Chunk(4).ToArray();
+        Assert.Equal(8, quads.Length);
+        Assert.All(quads[..4], quad => Assert.Equal(Colour.Black.WithAlpha(0.4f), quad[0].Colour));
+        Assert.All(quads[4..], quad => Assert.Equal(Colour.White.WithAlpha(0.5f), quad[0].Colour));
+        for (int i = 0; i < 4; i++)
+        {
+            var (shadow, letter) = (Bounds(quads[i]), Bounds(quads[i + 4]));
+            Assert.True(shadow.Contains(letter.Min) && shadow.Contains(letter.Max) && shadow.Width > letter.Width);
+        }
+
+        static Rect Bounds(BatchVertex[] quad) =>
+            new(
+                Vector2.Min(quad[0].Position.XY, quad[2].Position.XY),
+                Vector2.Max(quad[0].Position.XY, quad[2].Position.XY)
+            );
+    }
+
     /// <summary>A box across the top of the screen that lays out its children in a row, 10 apart.</summary>
     private UiRect Row(float width, ListLayout layout)
     {

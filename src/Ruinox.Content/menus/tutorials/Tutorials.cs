@@ -68,8 +68,10 @@ internal static class Tutorials
         Add(
             scene,
             new() { tutorialKey = UITutorial.SystemKey },
-            // Its steps send the player to the tool bar, so it stands clear of it.
-            new(RectPose.Pinned(Anchor.Bottom, y: 480), RectPose.Pinned(Anchor.Bottom, y: SystemHud.AboveToolBar)),
+            // Its steps send the player to the tool bar, where the beam's settings and a tall window's panels come up
+            // too, so a wide window's card stands at the top, between the menu and the clock, and never has to move
+            // out of their way. A tall window's top is full, and its card stands over the tool bar.
+            new(RectPose.Pinned(Anchor.Bottom, y: 480), RectPose.Pinned(Anchor.Top, y: -Theme.Margin)),
             // The bodies' captions and edge arrows would otherwise hide behind it, just where a player looks, and a
             // panel opened under it would hide it.
             keepsClear: true,

@@ -40,7 +40,7 @@ internal static class BodyMarkers
     {
         var caption = root.Grouped(out var group).Column("Caption", gap: -6).Aligned(Anchor.Top).Grouped(out _);
         caption.Rect.Pivot = Anchor.Top;
-        return root.Object.Add(
+        var icon = root.Object.Add(
             new BodyIcon
             {
                 group = group,
@@ -52,5 +52,9 @@ internal static class BodyMarkers
                 readingText = caption.Text(Caption.None, size: 22).CaptionLabel,
             }
         );
+        // Captions cross the sun and lit planets as often as they cross space.
+        foreach (var label in caption.Object.FindAllInChildren<Label>(includeInactive: true))
+            label.Halo = Colour.Black.WithAlpha(0.8f);
+        return icon;
     }
 }

@@ -87,7 +87,7 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
         controls.Row(name, Theme.SmallGap).Dock(Anchor.Bottom).Grouped(out group).Add(new UIKeepCaptionsClear());
 
     /// <summary>Where something over the bottom of the screen stands clear of the tools.</summary>
-    internal static float AboveToolBar => Theme.Margin + SlotSize.Y + Theme.SmallGap;
+    private static float AboveToolBar => Theme.Margin + SlotSize.Y + Theme.SmallGap;
 
     private static TemplateBuilder Slot(TemplateBuilder bar, string name, Caption caption, Sprite icon) =>
         Slotted(bar.Tile(name, caption, icon));

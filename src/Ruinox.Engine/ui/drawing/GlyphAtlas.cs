@@ -23,6 +23,9 @@ internal sealed class GlyphAtlas
 
     private readonly Dictionary<(object Source, int Id, float Size, int Phase), Stamp> _stamps = [];
     private readonly SKPaint _ink = new() { IsAntialias = true };
+
+    /// <summary>Phase of the halo stamps, which are drawn at whole pixels.</summary>
+    private const int HaloPhase = -1;
     private (int X, int Y, int Height) _shelf;
 
     public GlyphAtlas() => Texture = NewPage(FirstSize);
@@ -41,6 +44,12 @@ internal sealed class GlyphAtlas
             ? stamp
             : _stamps[(face, id, size, phase)] = DrawGlyph(face, id, size, phase);
 
+    /// <summary>A soft shadow of the glyph, a little larger than it, to set it off from whatever lies behind it.</summary>
+    public Stamp Halo(Typeface face, int id, float size) =>
+        _stamps.TryGetValue((face, id, size, HaloPhase), out var stamp)
+            ? stamp
+            : _stamps[(face, id, size, HaloPhase)] = DrawHalo(face, id, size);
+
     public Stamp Icon(VectorSprite icon, float size) =>
         _stamps.TryGetValue((icon, 0, size, 0), out var stamp)
             ? stamp
@@ -51,6 +60,28 @@ internal sealed class GlyphAtlas
         using var outline = face.Outline(id);
         outline.Transform(SKMatrix.CreateScaleTranslation(size, size, phase / (float)Phases, 0));
         return outline.IsEmpty ? default : Add(outline.Bounds, canvas => canvas.DrawPath(outline, _ink));
+    }
+
+    private Stamp DrawHalo(Typeface face, int id, float size)
+    {
+        using var outline = face.Outline(id);
+        outline.Transform(SKMatrix.CreateScale(size, size));
+        if (outline.IsEmpty)
+            return default;
+
+        // Grown by a tenth of an em and blurred by as much again, at least a pixel of each.
+        float reach = MathF.Max(1, size * 0.1f);
+        using var halo = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.StrokeAndFill,
+            StrokeWidth = 2 * reach,
+            StrokeJoin = SKStrokeJoin.Round,
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, reach / 2),
+        };
+        var extent = outline.Bounds;
+        extent.Inflate(2.5f * reach, 2.5f * reach);
+        return Add(extent, canvas => canvas.DrawPath(outline, halo));
     }
 
     private Stamp DrawIcon(VectorSprite icon, float size) =>

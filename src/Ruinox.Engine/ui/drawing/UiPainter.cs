@@ -121,6 +121,14 @@ internal sealed class UiPainter
         Stamp(stamp, new Vector2(MathF.Floor(x), MathF.Round(origin.Y)), colour, RoundedBox.Boundless);
     }
 
+    /// <summary>The glyph's soft shadow, to be painted before it.</summary>
+    /// <param name="origin">On the baseline.</param>
+    public void Halo(in Glyph glyph, float size, Vector2 origin, Colour colour)
+    {
+        var stamp = Atlas.Halo(glyph.Face, glyph.Id, MathF.Round(size * 4) / 4);
+        Stamp(stamp, Vector2.Round(origin), colour, RoundedBox.Boundless);
+    }
+
     private void Stamp(in GlyphAtlas.Stamp stamp, Vector2 at, Colour colour, in RoundedBox box) =>
         Quad(new Rect(at + stamp.Pixels.Min, at + stamp.Pixels.Max), stamp.Uv, colour, box, Ink, Atlas.Texture);
 

@@ -45,6 +45,9 @@ public sealed class Label : Graphic, IMeasurable
     /// <summary>Extra space between letters, in ems.</summary>
     public float Tracking { get; set; }
 
+    /// <summary>Of a soft shadow round every letter, which keeps the text readable over a bright scene. None when clear.</summary>
+    public Colour Halo { get; set; } = Colour.Clear;
+
     /// <summary>Whether the text, shrunk as far as it may be, is wider than its rectangle or wraps out of it.</summary>
     public bool Overflows => Get<UiRect>().Area.Size is var box && !Fits(box, Typeset(box));
 
@@ -79,25 +82,36 @@ public sealed class Label : Graphic, IMeasurable
     internal override void Paint(UiPainter painter, Rect area)
     {
         float size = Typeset(area.Size);
+        // Every shadow goes under every letter, of this line and of the next.
+        if (Halo.A > 0)
+            PaintLines(painter, area, size, halo: true);
+        PaintLines(painter, area, size, halo: false);
+    }
+
+    private void PaintLines(UiPainter painter, Rect area, float size, bool halo)
+    {
         float across = Across;
         float top = area.Max.Y - (area.Height - Block.Size.Y * LineHeight * size) * (1 - Alignment.Y);
         foreach (var line in Block.Lines)
         {
             float left = area.Min.X + (area.Width - line.Width * size) * across;
             float baseline = top - (LineHeight / 2 + BaselineDrop) * line.Height * size;
-            PaintLine(painter, line, painter.ToPixels(new Vector2(left, baseline)), size * painter.Resolution);
+            PaintLine(painter, line, painter.ToPixels(new Vector2(left, baseline)), size * painter.Resolution, halo);
             top -= LineHeight * line.Height * size;
         }
     }
 
-    private void PaintLine(UiPainter painter, TextBlock.Line line, Vector2 pen, float pixelsPerEm)
+    private void PaintLine(UiPainter painter, TextBlock.Line line, Vector2 pen, float pixelsPerEm, bool halo)
     {
         pen = Vector2.Round(pen);
         foreach (int i in Block.LeftToRight(line))
         {
             var (glyph, style) = (Block.Text.Glyphs[i], Block.Text.StyleOf(i));
-            var colour = style.Colour is { } own ? own.WithAlpha(own.A * Colour.A) : Colour;
-            painter.Glyph(glyph, pixelsPerEm * style.Scale, pen + glyph.Offset * pixelsPerEm, colour);
+            var (at, size) = (pen + glyph.Offset * pixelsPerEm, pixelsPerEm * style.Scale);
+            if (halo)
+                painter.Halo(glyph, size, at, Halo.WithAlpha(Halo.A * Colour.A));
+            else
+                painter.Glyph(glyph, size, at, style.Colour is { } own ? own.WithAlpha(own.A * Colour.A) : Colour);
             pen.X += glyph.Advance * pixelsPerEm;
         }
     }
