@@ -75,10 +75,11 @@ public sealed partial class OrbitalCamera : Singleton<OrbitalCamera>
             zoom = far;
         }
         input.ZoomAmount = zoom;
-        // The tutorial's card covers the foot of the view, where the near side of the orbit comes: look at a point
-        // nearer to the camera than the middle, so that the whole orbit rises above it.
-        var towardsCamera = -(Transform.Forward with { Y = 0 }).Normalised;
-        input.MovePosition = (_resetPos with { X = 0, Z = 0 }) + towardsCamera * (Nearer * radius);
+        // The tutorial's card covers the top of a wide view, where the far side of the orbit comes, and the foot of a
+        // tall one, where the near side comes: look at a point beyond the middle or short of it, so that the whole orbit
+        // keeps clear of the card.
+        var towardsCard = (Transform.Forward with { Y = 0 }).Normalised * (Screen.Aspect >= 1 ? 1 : -1);
+        input.MovePosition = (_resetPos with { X = 0, Z = 0 }) + towardsCard * (Nearer * radius);
 
         float Reach(float amount) => Vector3.Mix(_zoomStart, _zoomEnd, amount).Length();
     }
