@@ -51,7 +51,7 @@ public sealed partial class OrbitalCamera : Singleton<OrbitalCamera>
     }
 
     /// <summary>
-    /// Pans to just short of the middle, about which the bodies orbit, and draws back, if it must, until a circle of that
+    /// Pans to near the middle, about which the bodies orbit, and draws back, if it must, until a circle of that
     /// radius about it fits in the view with room to spare.
     /// </summary>
     public void ShowOrbit(float radius)
@@ -60,6 +60,7 @@ public sealed partial class OrbitalCamera : Singleton<OrbitalCamera>
         const float Room = 2;
         const int Halvings = 20;
         const float Nearer = 0.5f;
+        const float Beyond = 0.15f;
 
         float slope = View.SlopeOf(Lens.FieldOfView) * MathF.Min(1, Screen.Aspect);
         float distance = Room * radius / slope;
@@ -75,11 +76,12 @@ public sealed partial class OrbitalCamera : Singleton<OrbitalCamera>
             zoom = far;
         }
         input.ZoomAmount = zoom;
-        // The tutorial's card covers the top of a wide view, where the far side of the orbit comes, and the foot of a
-        // tall one, where the near side comes: look at a point beyond the middle or short of it, so that the whole orbit
-        // keeps clear of the card.
-        var towardsCard = (Transform.Forward with { Y = 0 }).Normalised * (Screen.Aspect >= 1 ? 1 : -1);
-        input.MovePosition = (_resetPos with { X = 0, Z = 0 }) + towardsCard * (Nearer * radius);
+        // The tutorial's card covers the foot of a tall view, where the near side of the orbit comes: look at a point
+        // short of the middle. In a wide view the card at the top is hardly deeper than the tool bar at the foot, so the
+        // middle moves only a little beyond: any further and the near side of a wide orbit sinks under the tool bar.
+        var ahead = (Transform.Forward with { Y = 0 }).Normalised;
+        float shift = Screen.Aspect >= 1 ? Beyond : -Nearer;
+        input.MovePosition = (_resetPos with { X = 0, Z = 0 }) + ahead * (shift * radius);
 
         float Reach(float amount) => Vector3.Mix(_zoomStart, _zoomEnd, amount).Length();
     }
