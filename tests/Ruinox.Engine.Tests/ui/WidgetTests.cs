@@ -174,6 +174,24 @@ public sealed class WidgetTests : UiTest
         Assert.Equal(end, knob.AnchorMin.X);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 75)]
+    public void ABarFillsFromTheEndThatReadsFirst(bool rightToLeft, float start)
+    {
+        UiSystem.RightToLeft = rightToLeft;
+        var bar = Box(Root, "Bar").Get<Image>();
+        bar.Fill = 0.25f;
+        Frames();
+
+        var part = bar.FilledPart(new Rect(Vector2.Zero, new(100, 10)));
+        Assert.Equal(new Rect(new(start, 0), new(start + 25, 10)), part);
+
+        // Upwards is upwards in every language.
+        bar.FillAxis = Axis.Vertical;
+        Assert.Equal(new Rect(Vector2.Zero, new(100, 2.5f)), bar.FilledPart(new Rect(Vector2.Zero, new(100, 10))));
+    }
+
     [Fact]
     public void AStickAndAHeldButtonWorkTogetherAndLetGoWhenHidden()
     {

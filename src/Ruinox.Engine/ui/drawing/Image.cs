@@ -31,7 +31,7 @@ public sealed class Image : Graphic
     /// <summary>How far a soft shadow reaches.</summary>
     public float Shadow { get; set; }
 
-    /// <summary>How much of it is shown, from the left or from the bottom.</summary>
+    /// <summary>How much of it is shown, from the bottom or from the end where the interface starts reading.</summary>
     public float Fill
     {
         get;
@@ -57,7 +57,7 @@ public sealed class Image : Graphic
             pixels,
             Math.Min(Radius * painter.Resolution, Math.Min(pixels.Width, pixels.Height) / 2)
         );
-        var part = pixels with { Max = pixels.Min + pixels.Size * Vector2.One.WithElement((int)FillAxis, Fill) };
+        var part = FilledPart(pixels);
 
         if (Shadow > 0)
             painter.Rim(box with { Blur = painter.ToPixels(Shadow) }, Colour.Black.WithAlpha(ShadowAlpha * Colour.A));
@@ -66,6 +66,16 @@ public sealed class Image : Graphic
             painter.Rim(box with { Outline = painter.ToPixels(EdgeWidth) }, Edge);
         if (Ring.A > 0)
             painter.Rim(box.Grown(painter.ToPixels(EdgeWidth)) with { Outline = painter.ToPixels(RingWidth) }, Ring);
+    }
+
+    /// <summary>The part of <paramref name="area"/> that <see cref="Fill"/> shows.</summary>
+    internal Rect FilledPart(Rect area)
+    {
+        var shown = area.Size * Vector2.One.WithElement((int)FillAxis, Fill);
+        if (!Mirrored || FillAxis != Axis.Horizontal)
+            return area with { Max = area.Min + shown };
+        // A bar across fills the way the interface reads, as a slider does.
+        return area with { Min = new(area.Max.X - shown.X, area.Min.Y) };
     }
 
     private void PaintBody(UiPainter painter, in RoundedBox box, Rect part)
