@@ -120,6 +120,27 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void ARowThatKeepsItsOrderStillSetsOutWhatItHoldsFromTheRight()
+    {
+        var row = Row(width: 1000, new ListLayout { KeepsOrder = true });
+        var first = Box(row, "First", width: 400);
+        Box(row, "Spacer").Grow = 1;
+        var last = Box(row, "Last");
+        var inner = Box(first, "Inner", width: 400);
+        inner.Object.Add(new ListLayout { Axis = Axis.Horizontal });
+        var start = Box(inner, "Start");
+        Box(inner, "Gap").Grow = 1;
+        var end = Box(inner, "End");
+        UiSystem.RightToLeft = true;
+        Frames();
+
+        AssertCovers(first, 0, 0, 400, 100);
+        AssertCovers(last, 900, 0, 100, 100);
+        AssertCovers(start, 300, 0, 100, 100);
+        AssertCovers(end, 0, 0, 100, 100);
+    }
+
+    [Fact]
     public void ARowThatGrowsFromContentGivesALongCaptionItsWidthAndSharesTheRest()
     {
         var row = Row(width: 600, new ListLayout { GrowsFromContent = true });

@@ -76,6 +76,9 @@ internal static class Placing
         /// </summary>
         public TemplateBuilder KeepingDirection() => element.With<Layout>(layout => layout.KeepsDirection = true);
 
+        /// <summary>Keeps its children in their order where the interface reads from the right, but not what they hold.</summary>
+        public TemplateBuilder KeepingOrder() => element.With<Layout>(layout => layout.KeepsOrder = true);
+
         /// <summary>Takes a share of the length left over in its row or column.</summary>
         public TemplateBuilder Grow(float share = 1) => element.With<UiRect>(rect => rect.Grow = share);
 

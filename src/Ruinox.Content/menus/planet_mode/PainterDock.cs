@@ -20,7 +20,9 @@ internal sealed class PainterDock
     private PainterDock(TemplateBuilder root, UIPainter ui)
     {
         (_root, _ui, _painter) = (root, ui, ui.painter);
+        // The tools keep to the window's edge in every language, as the weapons do.
         var dock = root.Row("Dock", Theme.Gap)
+            .KeepingOrder()
             .Aligned(Anchor.Centre)
             .Oriented(
                 wide => wide.Along(Axis.Horizontal).Dock(Anchor.Right),

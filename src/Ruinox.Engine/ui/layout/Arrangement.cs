@@ -114,7 +114,7 @@ internal sealed class Arrangement
             if (child.Find<UiRect>() is { } cell && (layout is null || cell.IgnoresLayout))
                 cell.Slot = null;
         }
-        layout?.Arrange(here.Area, here.Mirrored);
+        layout?.Arrange(here.Area, here.Mirrored && !layout.KeepsOrder);
         here.Graphic?.Mirrored = here.Mirrored;
 
         foreach (var child in transform.Children)

@@ -20,6 +20,12 @@ public abstract class Layout : Component, IMeasurable
     /// </summary>
     public bool KeepsDirection { get; set; }
 
+    /// <summary>
+    /// Keeps its children in their order where the interface reads from the right, while what is within them reads
+    /// from the right as ever: for a dock whose tools stay on the window's edge.
+    /// </summary>
+    public bool KeepsOrder { get; set; }
+
     /// <param name="mirrored">Sets the children out from the right. The padding stays where it is, as what is pinned
     /// beside it does.</param>
     internal void Arrange(Rect area, bool mirrored)
