@@ -44,12 +44,17 @@ internal static class SaveCommands
     [Command("stored")]
     public static void Stored()
     {
-        List<StorageProblem> problems = [];
-        DataFiles.ProblemFound += problems.Add;
+        // The start-up has read every file by now, and the notice has heard of what it could not read before any
+        // command could listen. A file that could not be read is set aside under a name of its own, so look for those.
         Game.Frames(2);
-        DataFiles.ProblemFound -= problems.Add;
-        if (problems.Count > 0)
-            throw new PlaytestFailure(string.Join("; ", problems));
+        string[] setAside =
+        [
+            .. Directory
+                .EnumerateFiles(Device.DataFolder, "*.damaged*", SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(Device.DataFolder, file)),
+        ];
+        if (setAside.Length > 0)
+            throw new PlaytestFailure($"files were found damaged and set aside: {string.Join(", ", setAside)}");
 
         string weapons = Preferences.Has(WeaponsKey)
             ? $"{(SaveGameData.LoadCustomizableWeaponData() ?? throw Unreadable("the weapons record"))[0].WeaponCluster}"
