@@ -46,9 +46,17 @@ check() {
 between=0 elsewhere=0 files=0 broken=0
 for ((kill = 1; kill <= kills; kill++)); do
     linger=$((kill % 2 ? 20 : 0))
+    written=$(wc -l <"$log")
     dotnet "$playtest" "$work/churn.play" --data "$data" --write-log "$log" --linger $linger >/dev/null 2>&1 &
     game=$!
-    sleep "$(awk -v seed="$RANDOM" 'BEGIN { srand(seed); printf "%.2f", 1 + 2 * rand() }')"
+    # The moment of the kill counts from the run's first write, so that a slow start on a busy machine does not use up
+    # the time and leave the kill to land before anything was saved.
+    for ((waited = 0; waited < 600 && $(wc -l <"$log") == written; waited++)); do sleep 0.1; done
+    if (($(wc -l <"$log") == written)); then
+        echo "kill $kill: the game wrote nothing in a minute" >&2
+        broken=$((broken + 1))
+    fi
+    sleep "$(awk -v seed="$RANDOM" 'BEGIN { srand(seed); printf "%.2f", 0.2 + 1.3 * rand() }')"
     kill -KILL "$game"
     wait "$game" 2>/dev/null || true
 
@@ -66,11 +74,15 @@ for ((kill = 1; kill <= kills; kill++)); do
     echo "kill $kill (linger $linger ms): last write step '${last%% *}'; ${report##*$'\n'}"
 done
 
-# The check must itself catch a file cut short.
+# The checks must themselves catch a file cut short: the hashes, and the game's reading of it.
 victim=$(versions | awk '$2 != "-" { print $1; exit }')
 truncate -s -1 "$data/$victim"
 if [[ $(check 2>/dev/null) == 0 ]]; then
     echo "the check missed $victim cut short" >&2
+    broken=$((broken + 1))
+fi
+if dotnet "$playtest" "$work/stored.play" --data "$data" >/dev/null 2>&1; then
+    echo "the game read $victim cut short without a word" >&2
     broken=$((broken + 1))
 fi
 
