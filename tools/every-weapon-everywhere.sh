@@ -1,8 +1,8 @@
 #!/usr/bin/env bash
 # Fires every weapon of the menu at every planet, twice over with a reset after each round, and checks that the game
 # logged no error (a pose that is not a finite number is one), that each reset makes the planet whole, that the voices
-# playing come back to what they were before the first shot, and that a second round leaves about as many objects as
-# the first beside those that lie idle in the pools.
+# playing come back to what they were before the first shot, and that each round's reset leaves about as many objects
+# as there were before it, beside those that lie idle in the pools.
 #
 #   dotnet build tools/Playtest -c Release && tools/every-weapon-everywhere.sh [PLANET...]
 #
@@ -24,6 +24,11 @@ names() {
 mapfile -t weapons < <(names weapons)
 planets=("$@")
 ((${#planets[@]} > 0)) || mapfile -t planets < <(names planets)
+# A listing that failed would leave nothing to fire at nothing, and nothing to fail.
+((${#weapons[@]} > 0 && ${#planets[@]} > 0)) || { echo "the game listed no weapons or no planets" >&2; exit 2; }
+
+# What sets off a weapon that the drag and the click only make ready.
+declare -A setoff=([RemoteCharge]='await Detonate\npress Detonate\nwait 60\n')
 
 # A script for some of the planets: a count before the first shot, and after each round's reset.
 script() {
@@ -32,7 +37,7 @@ script() {
         printf 'planet %s\nwait 600\nprint objects\nprint pooled\nprint voices\n' "$planet"
         for round in 1 2; do
             for weapon in "${weapons[@]}"; do
-                printf 'weapon %s\ndrag 0.46 0.5 0.54 0.5 30\nclick 0.5 0.5\nwait 30\n' "$weapon"
+                printf 'weapon %s\ndrag 0.46 0.5 0.54 0.5 30\nclick 0.5 0.5\nwait 30\n%b' "$weapon" "${setoff[$weapon]:-}"
             done
             printf 'weapon none\nreset\nwait 600\nexpect mass == 1\nprint objects\nprint pooled\nprint voices\n'
         done
@@ -56,7 +61,7 @@ for log in "$work"/*.log; do
     planets_file="${log%.log}.planets"
     # Voices must come back to the count before the first shot. The pools keep what the busiest moment needed, which
     # may be more in the second round than in the first, so only the objects beside them must come back to about
-    # what the first round left: not a round's worth of debris more.
+    # what there were before the first shot: not a round's worth of debris more.
     awk -v names="$planets_file" '
         BEGIN { while ((getline line < names) > 0) planet[n++] = line }
         $1 == "objects" { objects[o++] = $3 }
@@ -69,7 +74,7 @@ for log in "$work"/*.log; do
                 # A planet whose ambience had yet to start before the first shot may gain that one voice.
                 if (voices[3 * i] == 0 && voices[3 * i + 1] == 1 && voices[3 * i + 2] == 1) ok = 1
                 for (j = 0; j < 3; j++) busy[j] = objects[3 * i + j] - pooled[3 * i + j]
-                grew = busy[2] - busy[1] > 0.05 * busy[1]
+                grew = busy[1] - busy[0] > 0.05 * busy[0] || busy[2] - busy[0] > 0.05 * busy[0]
                 printf "%-16s objects %d %d %d  pooled %d %d %d  voices %d %d %d%s%s\n", planet[i], busy[0], busy[1], busy[2],
                     pooled[3 * i], pooled[3 * i + 1], pooled[3 * i + 2], voices[3 * i], voices[3 * i + 1], voices[3 * i + 2],
                     ok ? "" : "  <- voices left", grew ? "  <- objects left" : ""
