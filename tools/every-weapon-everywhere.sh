@@ -27,8 +27,9 @@ planets=("$@")
 # A listing that failed would leave nothing to fire at nothing, and nothing to fail.
 ((${#weapons[@]} > 0 && ${#planets[@]} > 0)) || { echo "the game listed no weapons or no planets" >&2; exit 2; }
 
-# What sets off a weapon that the drag and the click only make ready.
-declare -A setoff=([RemoteCharge]='await Detonate\npress Detonate\nwait 60\n')
+# What sets off a weapon that the drag and the click only make ready. Charges that found no ground, as in a ring's
+# hole, leave nothing to set off.
+declare -A setoff=([RemoteCharge]='press-if-shown Detonate\nwait 60\n')
 
 # A script for some of the planets: a count before the first shot, and after each round's reset.
 script() {
@@ -58,6 +59,7 @@ failed=0
 for job in $(jobs -p); do wait "$job" || failed=1; done
 for log in "$work"/*.log; do
     grep -E '^(FAILED|also logged|warning)' -A1 "$log" >&2 || true
+    echo "charges set off on $(grep -c '^Detonate pressed' "$log") of $(grep -c '^Detonate ' "$log") tries" >&2
     planets_file="${log%.log}.planets"
     # Voices must come back to the count before the first shot. The pools keep what the busiest moment needed, which
     # may be more in the second round than in the first, so only the objects beside them must come back to about

@@ -3,12 +3,27 @@ namespace Kestrane.Playtest;
 /// <summary>The interface, worked through the pointer as a player would.</summary>
 internal static class WidgetCommands
 {
+    private const int ShowingFrames = 60;
+
     [Command("press")]
     public static void Press(string name)
     {
         InputCommands.MoveTo(Locate(name));
         InputCommands.Down();
         InputCommands.Up();
+    }
+
+    /// <summary>
+    /// Presses a widget if it can be pressed within a second, as a player who sees it would, and says whether it was;
+    /// for what may rightly not come, such as the button that sets off charges that found no ground.
+    /// </summary>
+    [Command("press-if-shown")]
+    public static void PressIfShown(string name)
+    {
+        bool shown = Game.TryUntil(() => UiProbe.Find(name).Obstacle == PressObstacle.None, ShowingFrames);
+        Console.WriteLine($"{name} {(shown ? "pressed" : "not shown")}");
+        if (shown)
+            Press(name);
     }
 
     /// <summary>Waits until a widget can be pressed and has come to rest, such as one in a window that is still opening.</summary>
