@@ -7,17 +7,40 @@ internal static class MonkeyCommand
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly string[] Texts = ["7", "0", "-3", "1e30", "NaN", "0.5", "Ruin", " "];
 
+    public enum Leash
+    {
+        /// <summary>Goes wherever the buttons it presses take it.</summary>
+        Roam,
+
+        /// <summary>Is taken back to the scene it began in once a change of scene has ended elsewhere, and at the end.</summary>
+        Stay,
+    }
+
+    /// <summary>
+    /// Says how many of the frames each scene had: a roaming monkey soon finds the buttons to other scenes, so one that is
+    /// to try a mode for long should stay.
+    /// </summary>
     [Command("monkey")]
-    public static void Run(int frames)
+    public static void Run(int frames, Leash leash = Leash.Roam)
     {
         var rng = new Rng(Game.Options.Seed + (int)Time.Frame);
+        var home = SceneController.ActiveScene;
+        var framesIn = new Dictionary<SceneController.SceneName, long>();
         Game.IgnoresQuit = true;
         for (long end = Time.Frame + frames; Time.Frame < end; )
         {
+            var scene = SceneController.ActiveScene;
+            long start = Time.Frame;
             Meddle(rng);
             Game.Frames(rng.Range(0, 12));
+            framesIn[scene] = framesIn.GetValueOrDefault(scene) + Time.Frame - start;
+            if (leash == Leash.Stay && SceneController.ActiveScene != home && !MasterController.Control.IsChangingScene)
+                SceneController.instance.LoadScene(home);
         }
         Game.IgnoresQuit = GameLoop.QuitRequested = false;
+        if (leash == Leash.Stay && SceneController.ActiveScene != home)
+            SceneCommands.GoTo(home);
+        Console.WriteLine($"monkey {string.Join(' ', framesIn.Select(pair => $"{pair.Key}={pair.Value}"))}");
     }
 
     private static void Meddle(Rng rng)
