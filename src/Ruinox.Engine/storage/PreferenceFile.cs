@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -21,7 +23,24 @@ internal sealed partial class PreferenceFile
             ? file
             : throw new JsonException("A value is null.");
 
-    public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(this, Format.Default.PreferenceFile);
+    /// <summary>
+    /// A saved system is megabytes of cipher text. Written with no escapes, which its letters do not need, it takes no
+    /// buffer six times its length; and the buffer it is written into is the collector's to free, where the serialiser's
+    /// own would stay in a shared pool at its largest for the rest of the run.
+    /// </summary>
+    public byte[] ToBytes()
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+            JsonSerializer.Serialize(writer, this, Format.Default.PreferenceFile);
+        return buffer.WrittenSpan.ToArray();
+    }
+
+    private static readonly JsonWriterOptions WriterOptions = new()
+    {
+        Indented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     public bool Has(string key) => Ints.ContainsKey(key) || Floats.ContainsKey(key) || Strings.ContainsKey(key);
 

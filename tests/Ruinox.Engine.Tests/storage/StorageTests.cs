@@ -32,6 +32,18 @@ public class StorageTests : EngineTest
     }
 
     [Fact]
+    public void ASavedGamesCipherTextIsStoredAsItStands()
+    {
+        string cipherText = string.Concat(Enumerable.Repeat("Qk+/", 2000)) + "==";
+        Preferences.SetString("slot", cipherText);
+        Assert.True(Preferences.SaveAndWait());
+        GameLoop.ShutDown();
+
+        Assert.Equal(cipherText, Preferences.GetString("slot"));
+        Assert.InRange(new FileInfo(DataFiles.PathOf("preferences/slot.json")).Length, 0, cipherText.Length + 100);
+    }
+
+    [Fact]
     public void RoutineSavesWriteOnlyWhatChanged()
     {
         Preferences.SetString("slot", SavedGame);

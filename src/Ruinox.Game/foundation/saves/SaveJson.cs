@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -26,11 +28,23 @@ public static class SaveJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyComponents } },
     };
 
-    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+    /// <summary>
+    /// A system's record runs to megabytes: it is written into a buffer that the collector frees, where the serialiser's
+    /// own would stay in a shared pool at its largest for the rest of the run.
+    /// </summary>
+    public static string Write<T>(T record)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer))
+            JsonSerializer.Serialize(writer, record, Options);
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
+    /// <remarks>Read from bytes of its own, for the same reason.</remarks>
     public static T Read<T>(string json) =>
-        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The record is null.");
+        JsonSerializer.Deserialize<T>(Encoding.UTF8.GetBytes(json), Options)
+        ?? throw new JsonException("The record is null.");
 
     private static void KeepOnlyComponents(JsonTypeInfo type)
     {
