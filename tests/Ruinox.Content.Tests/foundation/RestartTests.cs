@@ -99,6 +99,18 @@ public sealed class RestartTests : IDisposable
     }
 
     [Fact]
+    public async Task DamagedGraphicsSettingsAreToldOfAndGiveWayToTheDefaults()
+    {
+        await PlaySettings("press DisplayTab\npress Advanced\npress Bloom");
+        string file = Path.Combine(_data, "preferences.json");
+        var record = JsonNode.Parse(File.ReadAllText(file))!;
+        record["strings"]!["GraphicsSettings"] = "{\"bloom\": tru";
+        File.WriteAllText(file, record.ToJsonString());
+
+        await Play("wait 30\nreads \"A saved file could not be read, so the game is going on without it.\"");
+    }
+
+    [Fact]
     public async Task ARecolouredWeaponIsKeptEncipheredAndDamageBringsBackTheDefault()
     {
         const string TakeLaser = "scene Planet\npress Energy\nawait Laser\npress Laser\n";

@@ -79,6 +79,7 @@ public sealed class GraphicsController : Component
         catch (JsonException problem)
         {
             Log.Warning($"Could not read {SettingsKey}: {problem.Message}");
+            StorageNotice.Tell("STORAGE_DAMAGED");
             return false;
         }
 

@@ -16,13 +16,24 @@ public sealed class StorageNotice : Component
 
     private static event Action<string>? Told;
 
+    /// <summary>What was told before there was a notice to show it, as the controllers read their records at start-up.</summary>
+    private static readonly Queue<string> Untold = [];
+
     /// <summary>Reports trouble with a file that was read well enough but cannot be used.</summary>
-    public static void Tell(string textKey) => Told?.Invoke(textKey);
+    public static void Tell(string textKey)
+    {
+        if (Told is null)
+            Untold.Enqueue(textKey);
+        else
+            Told(textKey);
+    }
 
     protected override void OnEnable()
     {
         DataFiles.ProblemFound += Show;
         Told += Show;
+        while (Untold.TryDequeue(out string? textKey))
+            Show(textKey);
     }
 
     protected override void OnDisable()
