@@ -30,20 +30,40 @@ public sealed class GraphicsTests : EngineTest
     }
 
     [Theory]
-    [InlineData(false, Custom, 25, 1)]
-    [InlineData(true, Custom, 60, 0.85f)]
-    [InlineData(false, "{ damaged", 60, 0.85f)]
-    public void AnUpdateOrDamageDiscardsTheSettingsButKeepsTheLevel(bool updated, string stored, int rate, float scale)
+    [InlineData(false, Custom, 25, 1, false)]
+    [InlineData(true, Custom, 60, 0.85f, false)]
+    [InlineData(false, "{ damaged", 60, 0.85f, true)]
+    [InlineData(false, "", 60, 0.85f, false)]
+    [InlineData(false, " \n", 60, 0.85f, false)]
+    public void AnUpdateOrDamageDiscardsTheSettingsButKeepsTheLevel(
+        bool updated,
+        string stored,
+        int rate,
+        float scale,
+        bool damaged
+    )
     {
         Device.MemoryMegabytes = 16000;
         Preferences.SetString("Version", updated ? "0.0.0" : Device.AppVersion);
         Preferences.SetString("GraphicsSettings", stored);
         Preferences.SetInt("Resolution", 2);
+        List<string> warned = [];
+        Log.Written += Warned;
         Spawn(new GraphicsController());
+        Log.Written -= Warned;
+
         Assert.Equal(
             (2, rate, scale),
             (GraphicsController._graphicsLevel, RenderSettings.TargetFrameRate, RenderSettings.RenderScale)
         );
+        // Only a record that is there and cannot be read counts as damaged, and the player hears of it.
+        Assert.Equal(damaged, warned.Exists(message => message.StartsWith("Could not read GraphicsSettings")));
+
+        void Warned(LogLevel kind, string message)
+        {
+            if (kind == LogLevel.Warning)
+                warned.Add(message);
+        }
     }
 
     [Theory]

@@ -72,9 +72,13 @@ public sealed class GraphicsController : Component
 
     private static bool TryLoadGraphicsSettings()
     {
+        // A blank record is a new one, not a damaged one: the defaults take its place without a word.
+        string stored = Preferences.GetString(SettingsKey);
+        if (string.IsNullOrWhiteSpace(stored))
+            return false;
         try
         {
-            GraphicsSettings = SaveJson.Read<GraphicsSettings>(Preferences.GetString(SettingsKey));
+            GraphicsSettings = SaveJson.Read<GraphicsSettings>(stored);
         }
         catch (JsonException problem)
         {
