@@ -37,7 +37,17 @@ public sealed class GraphicsController : Component
     /// <summary>A widget changes this and then raises its event, on which the change is applied and saved.</summary>
     public static GraphicsSettings GraphicsSettings { get; private set; } = new();
 
-    public static void SetSlowMo(bool timeSlowed) => Time.Scale = timeSlowed ? SlowMotion : 1;
+    /// <summary>
+    /// Through the game's speed, so that the physics step and the sounds follow slow motion as they follow the speed
+    /// buttons, and neither a fast step nor a fast pitch outlasts the speed that set it.
+    /// </summary>
+    public static void SetSlowMo(bool timeSlowed)
+    {
+        // Asking for the speed in force would end it.
+        float speed = timeSlowed ? SlowMotion : 1;
+        if (Time.Scale != speed)
+            GameController.Control.SetSpeed(speed);
+    }
 
     public static void NextGraphicsSetting() => StepLevel(1);
 
