@@ -80,7 +80,7 @@ public abstract class CapitalShip : GraphShip
             return;
         }
         StartMoveEffect();
-        Raise(Hull, "_Charge", Time.PhysicsStep * ChargePerSecond);
+        Hull.Raise("_Charge", Time.PhysicsStep * ChargePerSecond);
         if ((_warpOutTimer -= Time.PhysicsStep) <= 0)
             Jump();
     }

@@ -30,14 +30,6 @@ public abstract class GraphShip : ShipBase
         }
     }
 
-    /// <summary>Adds to one of a material's numbers that run from 0 to 1, and returns the result.</summary>
-    protected static float Raise(Material material, string name, float amount)
-    {
-        float value = Scalar.Clamp01(material.GetFloat(name) + amount);
-        material.Set(name, value);
-        return value;
-    }
-
     /// <summary>Counts a timer down, and is true from the call after it has run out.</summary>
     protected static bool HasRunOut(ref float countdown)
     {

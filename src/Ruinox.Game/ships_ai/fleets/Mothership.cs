@@ -46,7 +46,7 @@ public sealed class Mothership : CapitalShip
 
     public override Vector3 GetTargetPos() => _targetMovePosition;
 
-    public override void Arrive() => Raise(Hull, "_Spawn", FadePerSecond * Time.Delta);
+    public override void Arrive() => Hull.Raise("_Spawn", FadePerSecond * Time.Delta);
 
     public override bool CheckDepart() => HasFired || _shipsLaunched >= _shipsToLaunch;
 
@@ -78,13 +78,13 @@ public sealed class Mothership : CapitalShip
 
     public override void Depart()
     {
-        Raise(Hull, "_Charge", -FadePerSecond * Time.Delta);
+        Hull.Raise("_Charge", -FadePerSecond * Time.Delta);
         if (!HasRunOut(ref _departTimer))
             return;
         if (!WarpOut)
             PlayWarpOutSound();
         WarpOut = true;
-        if (Raise(Hull, "_Spawn", -FadePerSecond * Time.Delta) <= 0)
+        if (Hull.Raise("_Spawn", -FadePerSecond * Time.Delta) <= 0)
             RemoveGameObject();
     }
 

@@ -40,7 +40,7 @@ public sealed partial class VonNeumannProbe
             return;
         if (!IsBeamShowing)
             _shootAudioSource = CaptureAudioSource(_shootSound, loop: true);
-        float power = Raise(_beamRenderer.OwnMaterial, "_Power", (_fireBeam ? 1 : -1) * PowerPerSecond * Time.Delta);
+        float power = _beamRenderer.Raise("_Power", (_fireBeam ? 1 : -1) * PowerPerSecond * Time.Delta);
         _shootAudioSource?.Volume = power * AudioController.defaultVolume;
         _beamRenderer.Object.Active = _fireBeam || power > 0;
         if (!IsBeamShowing)
@@ -93,7 +93,7 @@ public sealed partial class VonNeumannProbe
     private void Miss()
     {
         if (_fireBeam)
-            Raise(_beamRenderer.OwnMaterial, "_Power", -PowerLostByMissing * Time.Delta);
+            _beamRenderer.Raise("_Power", -PowerLostByMissing * Time.Delta);
         if ((checkWait -= Time.Delta / TickSeconds) <= 0 && !FindTarget())
             Pilot.TransitionToState(_leaveState);
     }

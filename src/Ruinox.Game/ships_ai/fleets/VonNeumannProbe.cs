@@ -146,7 +146,7 @@ public sealed partial class VonNeumannProbe : GraphShip
     /// <summary>Builds a share of it. True when that completes it.</summary>
     private bool Replicate(float replicateAmount)
     {
-        if (_initialised || Raise(Hull, "_Spawn", replicateAmount) < 1)
+        if (_initialised || Hull.Raise("_Spawn", replicateAmount) < 1)
             return false;
         Initialise();
         return true;

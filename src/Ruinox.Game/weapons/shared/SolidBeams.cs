@@ -5,15 +5,21 @@ public static class SolidBeams
 {
     public const string Power = "_Power";
 
-    extension(MeshRenderer part)
+    extension(Material material)
     {
-        /// <summary>Moves one of its material's values, keeping it from 0 to 1, and returns the result.</summary>
+        /// <summary>Moves one of its values, keeping it from 0 to 1, and returns the result.</summary>
         public float Raise(string value, float amount)
         {
-            float raised = Scalar.Clamp01(part.OwnMaterial.GetFloat(value) + amount);
-            part.OwnMaterial.Set(value, raised);
+            float raised = Scalar.Clamp01(material.GetFloat(value) + amount);
+            material.Set(value, raised);
             return raised;
         }
+    }
+
+    extension(MeshRenderer part)
+    {
+        /// <summary>Moves one of its own material's values, keeping it from 0 to 1, and returns the result.</summary>
+        public float Raise(string value, float amount) => part.OwnMaterial.Raise(value, amount);
 
         public void StretchTo(float length) =>
             part.Transform.LocalScale = part.Transform.LocalScale with { Y = length };
