@@ -93,7 +93,7 @@ public class OrbitalRingBase : DamageBase
         {
             hp = Scalar.Clamp(hp + (1 - nearest / range) * intensity, 0, hpMax);
             if (hp > 0)
-                Rise();
+                Stand(true);
         }
         ShowTint();
         turretTop?.HealMesh(impactPos, intensity, range);
@@ -153,42 +153,28 @@ public class OrbitalRingBase : DamageBase
 
     private void Fall()
     {
-        CreateEffect();
-        destroyed = true;
-        if (turret)
-        {
-            Object.Active = false;
-            return;
-        }
         damagePiecePrevious?.Initialise(controller!, index);
         damagePieceNext?.Initialise(controller!, index);
-        Enable(false);
-        foreach (var gun in (ReadOnlySpan<OrbitalRingTurret?>)[turretTop, turretBottom])
-        {
-            if (gun is null)
-                continue;
-            gun.destroyed = true;
-            gun.Object.Active = false;
-        }
+        Stand(false);
     }
 
-    /// <summary>A heal has lifted it above nothing. Its guns come back with it.</summary>
-    private void Rise()
+    /// <summary>Shows it and its guns standing or fallen, with the effect that marks the change. A heal raises them together.</summary>
+    private void Stand(bool stands)
     {
         CreateEffect();
-        destroyed = false;
+        destroyed = !stands;
         if (turret)
         {
-            Object.Active = true;
+            Object.Active = stands;
             return;
         }
-        Enable(true);
+        Enable(stands);
         foreach (var gun in (ReadOnlySpan<OrbitalRingTurret?>)[turretTop, turretBottom])
         {
             if (gun is null)
                 continue;
-            gun.destroyed = false;
-            gun.Object.Active = true;
+            gun.destroyed = !stands;
+            gun.Object.Active = stands;
         }
     }
 
