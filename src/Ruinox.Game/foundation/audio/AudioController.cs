@@ -145,7 +145,7 @@ public sealed partial class AudioController : Component
         source.Play();
     }
 
-    /// <summary>False on meeting a source that was destroyed with its borrower.</summary>
+    /// <summary>Gives every source the pitch and volume of the game's speed; lost ones must have been dropped first.</summary>
     private static void Retune(List<AudioSource> sources)
     {
         foreach (var source in sources)

@@ -35,10 +35,6 @@ public sealed class MasterController : Component
             icon.Colour = selected ? selectedIconColour : defaultIconColour;
     }
 
-    /// <summary>Likewise for a button whose icon is its first child.</summary>
-    public void PaintButton(Image? face, bool selected) =>
-        Paint(face, face.Exists() && face.Transform.Children is [var first, ..] ? first.Find<Image>() : null, selected);
-
     /// <summary>Shows or hides a group, and with it whether it takes presses.</summary>
     public static void SetCanvas(UiGroup group, bool value) =>
         (group.Alpha, group.Interactable, group.BlocksPointer) = (value ? 1 : 0, value, value);
