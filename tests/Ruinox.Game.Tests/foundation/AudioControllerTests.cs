@@ -210,6 +210,18 @@ public class AudioControllerTests : EngineTest
         Assert.Equal(0.6f, MusicVolume, 0.001f);
     }
 
+    [Fact]
+    public void TheVolumeChosenWhileTheMusicFadesInIsTheOneItEndsAt()
+    {
+        Spawn(new MusicController { _mainMenuMusics = [Track("Menu")], _playMainMenuMusicsOnLoad = true });
+        Seconds(0.5f);
+        _audio.SetMusicVolume(1);
+        Seconds(0.25f);
+        Assert.InRange(MusicVolume, 0.7f, 1);
+        Seconds(0.5f);
+        Assert.Equal(1, MusicVolume, 0.001f);
+    }
+
     private static float MusicVolume => Decibels.ToGain(Mixer.GetDecibels(MixerGroup.Music));
 
     private static AudioClip Clip(float seconds, string name = "Tone") =>

@@ -42,10 +42,10 @@ public sealed class MusicController : Component
     public void FadeInMusic()
     {
         Mixer.SetDecibels(MixerGroup.Music, Decibels.FromGain(0));
-        Replace(ref _fade, StartFade(_fadeTimer, SaveGameData.GetMusicVolume()));
+        Replace(ref _fade, StartFade(_fadeTimer, SaveGameData.GetMusicVolume));
     }
 
-    public void FadeOutMusic() => Replace(ref _fade, StartFade(_fadeTimer, 0));
+    public void FadeOutMusic() => Replace(ref _fade, StartFade(_fadeTimer, static () => 0));
 
     /// <summary>Replaces the tracks still to play with a shuffle of these.</summary>
     public void AddPlayList(MusicTrack[] playList)
@@ -98,16 +98,18 @@ public sealed class MusicController : Component
         SceneController.instance.onActiveSceneHandlerE -= OnSceneLoaded;
     }
 
-    private static IEnumerator<Wait> StartFade(float duration, float targetVolume)
+    /// <param name="targetVolume">Asked each frame, so that the volume slider moved during a fade has the last word.</param>
+    private static IEnumerator<Wait> StartFade(float duration, Func<float> targetVolume)
     {
         float from = Decibels.ToGain(Mixer.GetDecibels(MixerGroup.Music));
-        float to = Scalar.Clamp(targetVolume, QuietestVolume, 1);
         for (float elapsed = Time.RealDelta; elapsed < duration; elapsed += Time.RealDelta)
         {
-            Mixer.SetDecibels(MixerGroup.Music, Decibels.FromGain(float.Lerp(from, to, elapsed / duration)));
+            Mixer.SetDecibels(MixerGroup.Music, Decibels.FromGain(float.Lerp(from, To(), elapsed / duration)));
             yield return Wait.NextFrame;
         }
-        Mixer.SetDecibels(MixerGroup.Music, Decibels.FromGain(to));
+        Mixer.SetDecibels(MixerGroup.Music, Decibels.FromGain(To()));
+
+        float To() => Scalar.Clamp(targetVolume(), QuietestVolume, 1);
     }
 
     private IEnumerator<Wait> ChangeTrackAfter(float length)
