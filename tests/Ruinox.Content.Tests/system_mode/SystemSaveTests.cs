@@ -79,6 +79,13 @@ public sealed class SystemSaveTests : SystemModeTest
             { "from another machine", _ => StringCipher.Encrypt("{}", "another machine") },
             { "of no system", _ => Enciphered("{\"timeStampString\":\"x\"}") },
             { "a spin that is no number", text => Rewritten(text, "\"1.25\"", "\"1,25\"") },
+            { "a belt that is not there", text => Rewritten(text, "\"beltParticles\":[", "\"beltParticles\":[null,") },
+            { "a rock that is not there", text => Rewritten(text, "\"items\":[", "\"items\":[null,") },
+            { "a star that is not there", text => Rewritten(text, "\"suns\":[", "\"suns\":[null,") },
+            {
+                "an asteroid that is not there",
+                text => Rewritten(text, "\"asteroidBelts\":[]", "\"asteroidBelts\":[null]")
+            },
         };
 
     [Theory]

@@ -15,10 +15,7 @@ public static partial class SaveGameData
 
     /// <summary>None if the slot is empty, damaged or from another machine.</summary>
     public static SystemSaveGameData? LoadSystemGame(int slot) =>
-        TryGetEnciphered(SystemKey(slot), out SystemSaveGameData? record)
-        && record.planetBodies.All(body => body?.ParseSpin() is not null)
-            ? record
-            : null;
+        TryGetEnciphered(SystemKey(slot), out SystemSaveGameData? record) && record.IsWhole() ? record : null;
 
     /// <summary>Empty for a slot that was never written.</summary>
     public static string GetTimeStamp(int slot) => Preferences.GetString(SystemStampKey(slot));

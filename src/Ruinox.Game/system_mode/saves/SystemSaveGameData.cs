@@ -15,6 +15,15 @@ public sealed class SystemSaveGameData
     public required List<AsteroidBeltSaveData> asteroidBelts;
     public required List<GravityWaveGeneratorSaveData> gravityWaveGenerators;
     public required List<StarExplodeSaveData> starExplodes;
+
+    /// <summary>Whether every entry is there and every spin is a number. The reader lets a list hold a null.</summary>
+    public bool IsWhole() =>
+        planetBodies.All(body => body?.ParseSpin() is not null)
+        && beltParticles.All(belt => belt is not null && !belt.items.Contains(null!))
+        && !suns.Contains(null!)
+        && !asteroidBelts.Contains(null!)
+        && !gravityWaveGenerators.Contains(null!)
+        && !starExplodes.Contains(null!);
 }
 
 public sealed record SystemClockSaveData(int year, int day, int hour, int minute, float systemTimeScale);
