@@ -28,8 +28,6 @@ public partial class WeaponBase
 
     public virtual void DisableWeapon() { }
 
-    public virtual void ScanForTargets() { }
-
     public virtual void Arrive() { }
 
     public virtual void Depart() { }
