@@ -50,6 +50,9 @@ public sealed partial class WeaponController : Singleton<WeaponController>
 
         if (!GetWeaponIndex(selectedWeapon, out weaponIndex))
             return;
+
+        // The colour stays as the player chose it. It is saved with the rest, and putting back the authored one would
+        // write over that choice for good.
         Adjust();
         SetLaserColours(selectedWeapon);
         SetLaserAudio(selectedWeapon);

@@ -36,6 +36,8 @@ public sealed class SaveLoadCustomPlanet : Component
     private void Save(int slot)
     {
         var record = PlanetCreator.instance.GetSaveData();
+
+        // Any save counts, into an empty slot too: the player has kept such a planet either way.
         if (record.population is >= FewestIn2100 and <= MostIn2100)
             AchievementsController.Report(AchievementType.Earth2100);
         _savedNotice.Active = SaveGameData.SaveCustomPlanet(record, slot);
