@@ -30,18 +30,11 @@ public sealed partial class DefensiveSatellite
 
     private float DistanceTo(WeaponBase other) => Vector3.Distance(Transform.Position, other.Transform.Position);
 
-    private bool IsIntruder(WeaponBase weapon) =>
-        _targets.Contains(weapon.Object.Layer)
-        && weapon != this
-        && weapon.Object.Tag != Mine.DefensiveTag
-        && weapon.FindInParents<VoxelMoonOrbitalInit>() is null;
-
-    /// <summary>A worm that has lost its head is no more than the debris of one.</summary>
-    private static bool IsHeadless(WeaponBase weapon) => weapon is Spaceworm worm && !worm.spacewormHead.Exists();
+    private bool IsIntruder(WeaponBase weapon) => _targets.Contains(weapon.Object.Layer) && weapon != this;
 
     private bool CanShoot(WeaponBase weapon) =>
         weapon.IsAlive
-        && !IsHeadless(weapon)
+        && PlanetDefence.MayTarget(weapon)
         && weapon.Object.IsAwake
         && DistanceTo(weapon) <= _lineOfSightDistance
         && PhysicsWorld.Raycast(

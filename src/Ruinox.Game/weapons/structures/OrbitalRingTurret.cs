@@ -121,7 +121,6 @@ public sealed class OrbitalRingTurret : OrbitalRingBase
                 || !_targetLayerMasks.Contains(weapon.Object.Layer)
                 || !weapon.IsAlive
                 || !IsFairGame(weapon)
-                || weapon.FindInParents<VoxelMoonOrbitalInit>() is not null
             )
                 continue;
             float distance = Vector3.Distance(weapon.Transform.Position, Muzzle);
@@ -133,10 +132,9 @@ public sealed class OrbitalRingTurret : OrbitalRingBase
         return candidate;
     }
 
-    /// <summary>Not one of the planet's own defenders, a worm that has lost its head, or a shield ship's generator.</summary>
+    /// <summary>Nor a shield ship's generator.</summary>
     private static bool IsFairGame(WeaponBase weapon) =>
-        weapon.Object.Tag != Mine.DefensiveTag
-        && !(weapon is Spaceworm worm && !worm.spacewormHead.Exists())
+        PlanetDefence.MayTarget(weapon)
         && !(weapon.Object.Layer == VantorraLayerMasks.PowerSource && weapon is ShieldShip);
 
     /// <summary>Whether the guns could come to bear on it, turned as far as they would need to be.</summary>
