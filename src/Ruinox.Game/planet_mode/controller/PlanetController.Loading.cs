@@ -197,20 +197,19 @@ public sealed partial class PlanetController
         {
             var template = AssetLibrary.Load<SceneObject>(MechanicsFolder + name);
             if (template.Exists())
-                Install(template.Instantiate(template.Transform.Position, Quaternion.Euler(planet.rotation)), planet);
+                Install(template.Instantiate(template.Transform.Position, Quaternion.Euler(planet.rotation)));
             else
                 Log.Error($"{planet} names the mechanic '{name}', which does not exist.");
         }
     }
 
-    private static void Install(SceneObject mechanic, PlanetObject planet)
+    private static void Install(SceneObject mechanic)
     {
         mechanic.Active = true;
         if (mechanic.Find<Shield>() is not { } shield)
             return;
         machineworldShieldStatic = shield;
         shield.ActivateShield();
-        shield.SetOwner(planet.HasShell ? planetShell.Object : WorldGenerator.chunk?.Object);
     }
 
     protected override void OnStart() => SetFirstPlanet();

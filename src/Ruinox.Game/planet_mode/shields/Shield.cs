@@ -52,10 +52,6 @@ public sealed partial class Shield : DamageBase
         Segmented,
     }
 
-    /// <summary>The ship or planet that it covers.</summary>
-    [field: Transient]
-    public SceneObject? Owner { get; private set; }
-
     public bool ShieldEnabled => _shieldIntegrity > 0;
 
     public float Integrity => _shieldIntegrity;
@@ -71,8 +67,6 @@ public sealed partial class Shield : DamageBase
         get => _look.OwnMaterial.GetFloat("_Activation");
         set => _look.OwnMaterial.Set("_Activation", Scalar.Clamp01(value));
     }
-
-    public void SetOwner(SceneObject? owner) => Owner = owner;
 
     /// <summary>Raises it at full strength, and revives its power source.</summary>
     public void ActivateShield()
@@ -122,7 +116,6 @@ public sealed partial class Shield : DamageBase
             ActivateShield();
         if (shieldType == ShieldType.Segmented)
             _look.OwnMaterial.Set("_Rand", Rng.Shared.Range(0, 0.99f));
-        Owner = FindInParents<WeaponBase>()?.Object;
     }
 
     protected override void OnUpdate()

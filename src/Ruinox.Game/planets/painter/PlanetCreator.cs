@@ -65,7 +65,6 @@ public sealed partial class PlanetCreator : Singleton<PlanetCreator>
 
         _shield = shieldRef.Instantiate();
         _shield.ActivateShield();
-        _shield.SetOwner(earth.Object);
     }
 
     /// <summary>Lays the ice caps afresh. They just touch the poles at 1, and meet at 0.</summary>
