@@ -56,6 +56,20 @@ public sealed class ShieldTests : WeaponTest
         Assert.Empty(Stage.FindAll<Shield>());
     }
 
+    /// <summary>An apocalypse leaves the shield switched off, and the next planet must not take it for its own.</summary>
+    [Fact]
+    public void AShieldBrokenWithItsPlanetIsNotLeftToTheNext()
+    {
+        Field._powerSource.Damage(Field._powerSource.Transform.Position, float.MaxValue);
+        Apocalypses.After(0).Instantiate(Vector3.Zero, Quaternion.Identity).OnSpawn(Vector3.Right);
+        Until(() => !Field.Object.Active, 5, "the blast to take the shield");
+
+        Load(Planet("Jupiter"));
+        Assert.True(PlanetController.gasGiantStatic!.Heals);
+        Assert.False(PlanetController.HasPlanetShield);
+        Assert.Empty(Stage.FindAll<Shield>(includeInactive: true));
+    }
+
     /// <summary>Thrown bodies are swept against the shield, so however fast they come, none reaches the ground.</summary>
     [Theory]
     [InlineData("Ball")]

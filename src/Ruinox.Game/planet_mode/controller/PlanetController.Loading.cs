@@ -183,15 +183,16 @@ public sealed partial class PlanetController
 
     private static string ShellPathOf(PlanetObject planet) => $"Meshes/Planets/{planet.planetMeshResource}";
 
-    /// <summary>The world shield is replaced here. Any other mechanic removes itself at the next reset.</summary>
+    /// <summary>
+    /// The world shield is replaced here, even one that an apocalypse has switched off: kept, it would pass for the next
+    /// planet's, and a giant there would heal only if the old generator still stood. Any other mechanic removes itself
+    /// at the next reset.
+    /// </summary>
     private static void SetType(PlanetObject planet)
     {
-        var shield = machineworldShieldStatic;
-        if (shield.Exists() && (shield.Object.Active || planet.planetRuinoxMechanics.Length > 0))
-        {
-            shield.Object.Destroy();
-            machineworldShieldStatic = null;
-        }
+        if (machineworldShieldStatic.Exists())
+            machineworldShieldStatic.Object.Destroy();
+        machineworldShieldStatic = null;
 
         foreach (string name in planet.planetRuinoxMechanics)
         {
