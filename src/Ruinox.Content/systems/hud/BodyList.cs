@@ -8,11 +8,12 @@ internal static class BodyList
     private const float Width = 460;
 
     /// <param name="button">Opens and closes it.</param>
+    /// <param name="tween">Its window.</param>
     /// <returns>The group of its entries.</returns>
-    public static ToggleGroup AddTo(TemplateBuilder controls, TemplateBuilder button, float top)
+    public static ToggleGroup AddTo(TemplateBuilder controls, TemplateBuilder button, float top, out WindowTween tween)
     {
         var window = controls.FoldingWindow("Body list", "SYSTEM_BODIES", Width, 950).InPortrait(Width, 640);
-        var tween = window.Frame.Pin(Anchor.TopLeft, Theme.Margin, -top).Add(new UICloseOnClear()).Get<WindowTween>();
+        tween = window.Frame.Pin(Anchor.TopLeft, Theme.Margin, -top).Add(new UICloseOnClear()).Get<WindowTween>();
         window.Close.Named("CloseList");
         button.Add(
             new UIButtonTriggerTweenToggle

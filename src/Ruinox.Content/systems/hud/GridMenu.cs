@@ -10,6 +10,13 @@ internal sealed class GridMenu() : MenuEntry(Name)
 {
     public const string Name = "SystemGrid";
 
+    /// <summary>Folds the window away, if it is open.</summary>
+    public static void Close()
+    {
+        if (UIDynamicMenuController.Menu(Name)?.FindInChildren<WindowTween>() is { } window)
+            UICloseOnClear.Close(window);
+    }
+
     private static readonly (SetGrid.Setting Setting, string Caption, float Min, float Max)[] Sliders =
     [
         (SetGrid.Lines, "SYSTEM_GRID_LINES", 4, 96),

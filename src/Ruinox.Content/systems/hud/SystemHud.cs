@@ -43,12 +43,17 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
             .Add(new UIKeepCaptionsClear());
         menu.ToolToggle("Menu", "HUD_MENU", Icons.Menu).Opens<UIToggleMainMenuButton>(SystemMenu.Name).OnEscape();
         menu.Tool("Reset", "HUD_RESET", Icons.Reset).OnClick(solar.ResetScene);
-        menu.Tool("Grid", "HUD_GRID", Icons.RadialGrid).Opens(GridMenu.Name);
+        var grid = menu.Tool("Grid", "HUD_GRID", Icons.RadialGrid).Opens(GridMenu.Name);
+        var list = menu.Tool("List", "SYSTEM_BODIES", Icons.List);
         solar.scenePlanetsContentToggleGroup = BodyList.AddTo(
             controls,
-            menu.Tool("List", "SYSTEM_BODIES", Icons.List),
-            top: Theme.Margin + 2 * (HudTiles.ToolHeight + Theme.SmallGap)
+            list,
+            top: Theme.Margin + 2 * (HudTiles.ToolHeight + Theme.SmallGap),
+            out var listWindow
         );
+        // The grid's window would hide the list under it, so each puts the other away.
+        grid.OnClick(() => UICloseOnClear.Close(listWindow));
+        list.OnClick(GridMenu.Close);
         BeamSettings(controls);
 
         var hide = hud.Tool("Hide", "HUD_HIDE", Icons.EyeOff)

@@ -7,9 +7,12 @@ public sealed class UICloseOnClear : Component
 
     protected override void OnDisable() => SystemController.onClearSolarSystemHandlerE -= Close;
 
-    private void Close()
+    /// <summary>Folds a window away, unless it is closed already.</summary>
+    public static void Close(WindowTween window)
     {
-        if (Get<WindowTween>() is var window && !window.CheckFullyClosed())
+        if (!window.CheckFullyClosed())
             window.TriggerReactiveTransition(close: true);
     }
+
+    private void Close() => Close(Get<WindowTween>());
 }
