@@ -116,7 +116,7 @@ internal sealed class SystemScene() : GameScene("System", GameController.GameTyp
                     Order = InputOrder,
 
                     // About a marker's width at any zoom: most planets are specks, and could not be hit otherwise.
-                    BodySelectDistance = 230,
+                    BodySelectDistance = 355,
                     GridLayerMask = LayerMask.Of(VantorraLayerMasks.RadialGrid),
                     SelectableLayerMask = Bodies | LayerMask.Of(VantorraLayerMasks.UFO, VantorraLayerMasks.Station),
                     BlackHole = BodyTemplates.BlackHole.Object,
@@ -124,7 +124,7 @@ internal sealed class SystemScene() : GameScene("System", GameController.GameTyp
                     _asteroid = ToolTemplates.Asteroid(),
                     _minRange = new(-PanRange),
                     _maxRange = new(PanRange),
-                    _mouseScrollZoomAmountModifier = 0.0014f,
+                    _mouseScrollZoomAmountModifier = 0.0009f,
                     turnSensitivity = 8,
                 }
             );
@@ -147,7 +147,10 @@ internal sealed class SystemScene() : GameScene("System", GameController.GameTyp
                 Order = CameraOrder,
                 Lens = lens,
                 input = input,
-                maxZoom = 7000,
+                // Far enough out for all of the Solar System to show round the tutorial's card and the bars; it rests
+                // where the inner planets fill the view.
+                maxZoom = 11000,
+                restingDistance = 3340,
                 collideableLayers = Bodies,
                 _rotateTarget = tilt.Transform,
                 _cameraTarget = tilt.Child("Target").Transform,

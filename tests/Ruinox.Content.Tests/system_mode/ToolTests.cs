@@ -127,7 +127,7 @@ public sealed class ToolTests : SystemModeTest
     {
         Hub.MovePosition = new(0, 0, -Rig.Lens.Transform.Position.Z);
         Seconds(2);
-        Assert.Equal(OrbitalInput.DefaultZoom, Hub.ZoomAmount);
+        Assert.Equal(Rig.RestingZoom, Hub.ZoomAmount);
 
         (Hub.MovePosition, Hub.ZoomAmount) = (Vector3.Zero, 0);
         Seconds(3);

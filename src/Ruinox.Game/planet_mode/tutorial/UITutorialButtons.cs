@@ -42,10 +42,22 @@ public sealed class UITutorialButtonNextStep : UIButton
         // No name of its own, so that it goes by the one the language tables give it, as a chosen planet does.
         var body = SystemController.SpawnSystemPlanet(planet, planetName: "", PlanetKilometres, hasMoon: true);
 
-        // The next steps speed time up, and the planet sets off round the middle: with all of its orbit in view, the
-        // player does not lose it.
+        // The next steps speed time up, and the planet sets off round the middle: with its orbit and every other one in
+        // the open, the player loses none of them off the screen or under the card as they go round.
         if (OrbitalCamera.instanceExists)
-            OrbitalCamera.instance.ShowOrbit((body.Transform.Position with { Y = 0 }).Length());
+            OrbitalCamera.instance.ShowOrbit(FarthestOrbit(body));
+    }
+
+    /// <summary>The farthest from the middle of the planet and of the stars, planets and moons round it.</summary>
+    private static float FarthestOrbit(Body planet)
+    {
+        float farthest = Across(planet);
+        foreach (var body in GravityController._bodies)
+            if (body._bodyType is not (Body.BodyType.Debris or Body.BodyType.Asteroid or Body.BodyType.None))
+                farthest = MathF.Max(farthest, Across(body));
+        return farthest;
+
+        static float Across(Body body) => (body.Transform.Position with { Y = 0 }).Length();
     }
 }
 

@@ -76,6 +76,28 @@ public sealed class UIKeepCaptionsClear : Component
         return rise;
     }
 
+    /// <summary>
+    /// The band of the screen, between <paramref name="left"/> and <paramref name="right"/>, that no part at its top or
+    /// foot covers: what a view can show there unhidden. A part as tall as half the screen stands at a side, and leaves
+    /// the band alone. In pixels.
+    /// </summary>
+    public static Rect OpenBand(Vector2 screen, float left, float right)
+    {
+        var (foot, top) = (0f, screen.Y);
+        foreach (var part in Parts)
+        {
+            if (!part.IsShown || part.Get<UiRect>().ScreenArea is not { IsEmpty: false } area)
+                continue;
+            if (area.Height >= screen.Y / 2 || area.Max.X <= left || area.Min.X >= right)
+                continue;
+            if (area.Centre.Y < screen.Y / 2)
+                foot = MathF.Max(foot, area.Max.Y);
+            else
+                top = MathF.Min(top, area.Min.Y);
+        }
+        return new(new(left, foot), new(right, top));
+    }
+
     protected override void OnEnable() => Parts.Add(this);
 
     protected override void OnDisable() => Parts.Remove(this);

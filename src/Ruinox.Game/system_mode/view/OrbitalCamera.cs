@@ -23,6 +23,12 @@ public sealed partial class OrbitalCamera : Singleton<OrbitalCamera>
     internal float minZoom = 320;
     internal float maxZoom = 3800;
 
+    /// <summary>How far behind its authored place it starts, and comes back to on a reset.</summary>
+    internal float restingDistance = 1740;
+
+    /// <summary>Where along the zoom line, from 0 to 1, it rests.</summary>
+    public float RestingZoom => (restingDistance + minZoom) / (minZoom + maxZoom);
+
     /// <summary>The ends of the zoom line, in the tilt's space.</summary>
     private Vector3 _zoomStart;
     private Vector3 _zoomEnd;
@@ -31,6 +37,14 @@ public sealed partial class OrbitalCamera : Singleton<OrbitalCamera>
 
     /// <summary>Eases after the hub's.</summary>
     private float zoomAmount;
+
+    /// <summary>
+    /// The orbit that <see cref="ShowOrbit"/> frames, for how many more real seconds, and where it last put the pivot:
+    /// once the player moves the view, it is theirs again.
+    /// </summary>
+    private float _orbitShown;
+    private float _framingLeft;
+    private Vector3 _framedAt;
     private bool _finishedMoveToOriginalCamera;
 
     public Camera Lens { get; internal set; } = null!;
@@ -44,46 +58,108 @@ public sealed partial class OrbitalCamera : Singleton<OrbitalCamera>
     /// <summary>Returns to the first view.</summary>
     public void ResetPosition()
     {
-        zoomAmount = input.ZoomAmount = OrbitalInput.DefaultZoom;
+        zoomAmount = input.ZoomAmount = RestingZoom;
+        _framingLeft = 0;
         Transform.Position = input.MovePosition = _resetPos;
         ResetCameraOrientation();
         (followTarget, followTargetBodySensorCG) = (null, null);
     }
 
     /// <summary>
-    /// Pans to near the middle, about which the bodies orbit, and draws back, if it must, until a circle of that
-    /// radius about it fits in the view with room to spare.
+    /// Draws back, if it must, and pans along the way it looks, until a body anywhere on a circle of that radius about
+    /// the middle, about which the bodies orbit, would show whole on the screen with its marker and caption clear of the
+    /// interface. Framed anew for a moment while the interface settles, as a panel closes and the bars come back.
     /// </summary>
     public void ShowOrbit(float radius)
     {
-        // The bars, the tutorial's card and the captions take a good part of the view.
-        const float Room = 2;
-        const int Halvings = 20;
-        const float Nearer = 0.5f;
-        const float Beyond = 0.15f;
+        const float Settling = 1;
+        (_orbitShown, _framingLeft) = (radius, Settling);
+        FrameOrbit(radius);
+    }
 
-        float slope = View.SlopeOf(Lens.FieldOfView) * MathF.Min(1, Screen.Aspect);
-        float distance = Room * radius / slope;
+    private void FrameOrbit(float radius)
+    {
+        const int Halvings = 20;
+        const int Points = 64;
+        // Of the screen's height: how far a body's marker reaches to the sides of its middle and above it, and how far
+        // its caption hangs below.
+        const float MarkerRoom = 0.03f;
+        const float CaptionRoom = 0.065f;
+
+        var middle = _resetPos with { X = 0, Z = 0 };
+        var ahead = (Transform.Forward with { Y = 0 }).Normalised;
+        var (marker, caption) = (MarkerRoom * Screen.Height, CaptionRoom * Screen.Height);
+        var screen = new Rect(new(marker, caption), Screen.Size - new Vector2(marker));
+
         float zoom = Scalar.Clamp(input.ZoomAmount, 0, 1);
-        if (Reach(zoom) < distance)
+        if (!Clear(zoom))
         {
             (float near, float far) = (zoom, 1f);
             for (int i = 0; i < Halvings; i++)
             {
-                float middle = (near + far) / 2;
-                (near, far) = Reach(middle) < distance ? (middle, far) : (near, middle);
+                float between = (near + far) / 2;
+                (near, far) = Clear(between) ? (near, between) : (between, far);
             }
             zoom = far;
         }
         input.ZoomAmount = zoom;
-        // The tutorial's card covers the foot of a tall view, where the near side of the orbit comes: look at a point
-        // short of the middle. In a wide view the card at the top is hardly deeper than the tool bar at the foot, so the
-        // middle moves only a little beyond: any further and the near side of a wide orbit sinks under the tool bar.
-        var ahead = (Transform.Forward with { Y = 0 }).Normalised;
-        float shift = Screen.Aspect >= 1 ? Beyond : -Nearer;
-        input.MovePosition = (_resetPos with { X = 0, Z = 0 }) + ahead * (shift * radius);
+        input.MovePosition = _framedAt = middle + ahead * Centring(zoom);
 
-        float Reach(float amount) => Vector3.Mix(_zoomStart, _zoomEnd, amount).Length();
+        bool Clear(float amount)
+        {
+            var view = Settled(amount, Centring(amount));
+            for (int i = 0; i < Points; i++)
+            {
+                var point = view.WorldToViewport(OnCircle(i));
+                var place = new Vector2(point.X, point.Y) * Screen.Size;
+                var body = new Rect(place - new Vector2(marker, caption), place + new Vector2(marker));
+                if (point.Z <= 0 || !screen.Contains(place) || UIKeepCaptionsClear.AnyOver(body))
+                    return false;
+            }
+            return true;
+        }
+
+        // How far along the way it looks the pivot must stand for the circle to sit halfway up the room that the bars
+        // above and below it leave: the further on, the lower the circle.
+        float Centring(float amount)
+        {
+            var across = Outline(Settled(amount, 0));
+            var band = UIKeepCaptionsClear.OpenBand(Screen.Size, across.Min.X - marker, across.Max.X + marker);
+            float aim = (band.Min.Y + caption + band.Max.Y - marker) / 2;
+            (float back, float on) = (-radius, radius);
+            for (int i = 0; i < Halvings; i++)
+            {
+                float between = (back + on) / 2;
+                (back, on) = Outline(Settled(amount, between)).Centre.Y > aim ? (between, on) : (back, between);
+            }
+            return (back + on) / 2;
+        }
+
+        // Where the circle falls on the screen, in pixels.
+        Rect Outline(View view)
+        {
+            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (int i = 0; i < Points; i++)
+            {
+                var point = view.WorldToViewport(OnCircle(i));
+                var place = new Vector2(point.X, point.Y) * Screen.Size;
+                (low, high) = (Vector2.Min(low, place), Vector2.Max(high, place));
+            }
+            return new(low, high);
+        }
+
+        // The camera as it will be once settled at that zoom with the pivot that far along.
+        View Settled(float amount, float along)
+        {
+            var eye = middle + ahead * along + _rotateTarget.Rotation * Vector3.Mix(_zoomStart, _zoomEnd, amount);
+            return new(eye, Lens.Transform.Rotation, Lens.FieldOfView, Screen.Aspect, Lens.Near, Lens.Far);
+        }
+
+        Vector3 OnCircle(int index)
+        {
+            float angle = MathF.Tau * index / Points;
+            return middle + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius;
+        }
     }
 
     public void ResetCameraOrientation()
@@ -121,6 +197,11 @@ public sealed partial class OrbitalCamera : Singleton<OrbitalCamera>
 
     protected override void OnAfterFrame()
     {
+        if (_framingLeft > 0 && input.MovePosition == _framedAt)
+        {
+            _framingLeft -= Time.RealDelta;
+            FrameOrbit(_orbitShown);
+        }
         zoomAmount = Scalar.Mix(zoomAmount, input.ZoomAmount, Easing);
         if (followTarget.Exists())
             Follow(followTarget);
