@@ -40,6 +40,7 @@ internal sealed class CeresEntry : RockyPlanetEntry
     {
         planet.planetType = PlanetType.Belt;
         planet.startCameraZoom *= 1.25f;
+        planet.planetRuinoxMechanics = [StrayRock.Mechanic];
     }
 
     /// <summary>A few specks of salt, far brighter than anything else on it.</summary>
