@@ -43,6 +43,28 @@ public class SceneryTests : PlanetModeTest
         }
     }
 
+    [Fact]
+    public void ARockDriftsPastCeresDentedWhereItIsStruckAndAResetBringsOneBackWhole()
+    {
+        Load(Planet("Ceres"));
+        var rock = Stage.FindAll<DeformAsteroid>().Single();
+        var (start, whole) = (rock.Transform.Position, rock.Mesh.Positions.ToArray());
+        Seconds(2);
+        Assert.InRange(rock.Transform.Position.Z - start.Z, 1.9f, 2.1f);
+
+        rock.Dent(rock.Transform.PointToWorld(whole[0]));
+        Assert.True(rock.Mesh.Positions.Span[0].Length() < whole[0].Length());
+
+        Planets.ResetPlanet();
+        AwaitPlanet();
+        var again = Stage.FindAll<DeformAsteroid>().Single();
+        Assert.True(Vector3.Distance(start, again.Transform.Position) < 0.2f);
+        Assert.Equal(whole, again.Mesh.Positions.ToArray());
+
+        Load(Planet("Mars"));
+        Assert.Empty(Stage.FindAll<DeformAsteroid>());
+    }
+
     [Theory]
     [InlineData(PlanetObject.PlanetType.Basic, false, 2, 2)]
     [InlineData(PlanetObject.PlanetType.Basic, true, 0, 1)]
