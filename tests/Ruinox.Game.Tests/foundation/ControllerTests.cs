@@ -28,7 +28,7 @@ public sealed class ControllerTests : EngineTest
     public void MessagesReachTheNewestLivingSubscriberFirst()
     {
         string heard = "";
-        var owners = "ABC".ToDictionary(name => name, _ => Spawn(new BlockRaycast()));
+        var owners = "ABC".ToDictionary(name => name, _ => Spawn(new Listener()));
         foreach (var (name, owner) in owners)
             MessageBroker<int>.Subscribe(number => heard += $"{name}{number}", owner);
         owners['B'].Object.DestroyNow();
@@ -64,4 +64,6 @@ public sealed class ControllerTests : EngineTest
         Assert.Equal(["first", "second", "queued by the second"], ran.Select(entry => entry.What));
         Assert.All(ran, entry => Assert.Equal(gameThread, entry.Thread));
     }
+
+    private sealed class Listener : Component;
 }

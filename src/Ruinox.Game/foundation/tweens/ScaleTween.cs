@@ -12,8 +12,6 @@ public class ScaleTween : Tween
     /// <summary>Seconds over which the objects start to open; 0 opens them together.</summary>
     internal float length;
 
-    /// <summary>Seconds to wait before the very first animation.</summary>
-    internal float delayTransition;
     internal bool _disableObjectsOnShrink = true;
 
     /// <summary>True from the start of an opening until the start of a closing.</summary>
@@ -62,11 +60,6 @@ public class ScaleTween : Tween
 
     protected override void CheckTween()
     {
-        if (delayTransition > 0)
-        {
-            delayTransition -= Time.RealDelta;
-            return;
-        }
         if (transition.Length != objectsToTween.Length)
             transition = new float[objectsToTween.Length];
 

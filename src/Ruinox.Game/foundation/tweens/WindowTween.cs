@@ -15,13 +15,10 @@ public class WindowTween : Tween
     /// <summary>The button that opens the window, which is lit while it is open.</summary>
     internal Image? buttonImage;
     internal Image? iconImage;
-    internal bool _restoreOriginalImageDefaultColour;
 
     private ScaleTween scaleTween = null!;
     private UiRect rect = null!;
     private Vector2 startScale;
-    private Colour _originalImageColour;
-    private Colour _originalImageIcon;
 
     /// <summary>Ignored while the window or its contents are moving.</summary>
     public override void TriggerTransition(bool close)
@@ -63,10 +60,6 @@ public class WindowTween : Tween
     {
         (scaleTween, rect) = (Get<ScaleTween>(), Get<UiRect>());
         startScale = rect.Size;
-        if (buttonImage.Exists())
-            _originalImageColour = buttonImage.Colour;
-        if (iconImage.Exists())
-            _originalImageIcon = iconImage.Colour;
     }
 
     protected override void CheckTween()
@@ -94,11 +87,5 @@ public class WindowTween : Tween
         if (!close)
             scaleTween.ActivateObjectsToTween();
         MasterController.Control.Paint(buttonImage, iconImage, selected: !close);
-        if (!close || !_restoreOriginalImageDefaultColour)
-            return;
-        if (buttonImage.Exists())
-            buttonImage.Colour = _originalImageColour;
-        if (iconImage.Exists())
-            iconImage.Colour = _originalImageIcon;
     }
 }

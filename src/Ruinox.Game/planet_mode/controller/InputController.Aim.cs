@@ -23,9 +23,6 @@ public sealed partial class InputController
 
     public static bool IsPointerOverUIObject => UiInput.IsPointerOver;
 
-    /// <summary>Over a part of the interface that lets presses through to the planet.</summary>
-    public static bool IsPointerOverBlockRaycastScript => UiInput.IsOver<BlockRaycast>(Mouse.Position);
-
     /// <summary>A dark beam is aimed straight through shields.</summary>
     private static LayerMask HeldAimMask =>
         WeaponController.selectedWeaponSpawner?.beamType == WeaponSpawner.BeamType.Dark

@@ -52,7 +52,7 @@ public sealed partial class InputController
             _cameraController.WheelZoom(Mouse.Wheel);
     }
 
-    private static bool IsPointerInTheOpen => !IsPointerOverUIObject || IsPointerOverBlockRaycastScript;
+    private static bool IsPointerInTheOpen => !IsPointerOverUIObject;
 
     /// <summary>Slower close up, so that the ground keeps pace with the pointer.</summary>
     private Vector2 PointerTurn()

@@ -45,7 +45,7 @@ public sealed partial class InputController : Component
     protected override void OnUpdate()
     {
         pendingFireStop &= _holdFire;
-        if (Mouse.WasPressed() && IsPointerOverInterface && !IsPointerOverBlockRaycastScript)
+        if (Mouse.WasPressed() && IsPointerOverInterface)
             OverUI = true;
 
         ReadFireButtons();
