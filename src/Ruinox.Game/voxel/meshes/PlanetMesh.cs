@@ -1,6 +1,10 @@
 namespace Kestrane.Voxels;
 
-/// <summary>A rocky body in the plain form: it uses no worker threads, and meshes only the planet's listed voxels.</summary>
+/// <summary>
+/// A rocky body in the plain form: it uses no worker threads. It marches every cell, as the job form does: a voxel left
+/// out of the planet's list (a pore of the living planet, the candy cane's cut ends) still has rock at its cell's other
+/// corners, and that cell's part of the surface would otherwise be missing.
+/// </summary>
 public class PlanetMesh(VoxelBase body) : TerrainMesh(body, WorkForm.Plain)
 {
     public override float RemoveTerrainDensity(Vector3 pos, float range, float amplitude, bool spawnDebris)
@@ -30,7 +34,6 @@ public class PlanetMesh(VoxelBase body) : TerrainMesh(body, WorkForm.Plain)
 
     public override void OnPopulateChunk(IReadOnlyList<int> voxelIndexes)
     {
-        Marcher.MarchOnly(voxelIndexes);
         base.OnPopulateChunk(voxelIndexes);
         TryUseStartValues();
     }
