@@ -35,7 +35,7 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
         var rig = PlanetCameraRig.AddTo(scene, world.Environment);
 
         var belt = Belts.AddTo(scene);
-        scene.Child("Planet Controller").Add(Planets(world, belt));
+        scene.Child("Planet Controller").Add(Planets(world, belt)).Add(Traffic.Manager());
         scene
             .Child("Painter")
             .Add(

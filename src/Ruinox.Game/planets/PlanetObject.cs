@@ -75,7 +75,7 @@ public sealed partial class PlanetObject : Asset
     public string[] planetRuinoxMechanics = [];
     public SceneObject? moon;
 
-    /// <summary>Portals around the planet, which only a caller of <c>PlanetController.SetGates</c> places.</summary>
+    /// <summary>Portals around the planet, placed with it in planet mode, and the traffic between them.</summary>
     public List<GateDetail> gates = [];
     public SystemType parentSystem;
 

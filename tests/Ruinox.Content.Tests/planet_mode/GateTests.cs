@@ -4,7 +4,7 @@ public sealed class GateTests : PlanetModeTest
 {
     private readonly GateManager _gates;
 
-    public GateTests() => _gates = Planets.Object.Add(Traffic.Manager(WeaponEntry.Named("Ball").Spawner));
+    public GateTests() => _gates = Planets.Get<GateManager>();
 
     private static PlanetObject Earth => PlanetController.currentPlanetStatic!;
 
@@ -26,11 +26,41 @@ public sealed class GateTests : PlanetModeTest
     }
 
     [Fact]
+    public void GatesComeWithTheirPlanetAndWhatComesOutOfDeepSpaceComesThroughThem()
+    {
+        Assert.Empty(Stage.FindAll<Gate>());
+        Load(Planet("FutureEarth"));
+        Assert.Equal((6, 3), (Stage.FindAll<Gate>().Count, _gates.entryGates.Count));
+
+        var events = Stage.FindAll<RandomEvents>().Single();
+        (events.eventsStart, events.eventsWait) = (1, (0, 0));
+        events.ResetTimer();
+        GameController.SetRandomEvents(true);
+        Until(() => Stage.FindAll<WeaponBase>().Any(weapon => weapon.IsRunning), seconds: 2);
+        var arrival = Stage.FindAll<WeaponBase>().First(weapon => weapon.IsRunning).Transform.Position;
+        Assert.Contains(_gates.entryGates, gate => Vector3.Distance(gate.entry.Position, arrival) < 5);
+
+        Seconds(_gates.spawnTimer + 0.5f);
+        Assert.NotEmpty(Stage.FindAll<CivilianShip>());
+        Load(Planet("Earth"));
+        Frames(3);
+        Assert.Empty(Stage.FindAll<Gate>());
+        Assert.Empty(Stage.FindAll<CivilianShip>());
+    }
+
+    [Fact]
     public void AFreighterFliesToItsWayOutAndIsTakenInThere()
     {
         Place(2, apart: 12);
         _gates.SpawnCivilianShip();
         var way = _gates.exitGates.Single();
+
+        // A shot aimed past it still lands on the planet.
+        var ship = Stage.FindAll<CivilianShip>().Single();
+        Assert.All(
+            ship.Object.FindAllInChildren<Collider>(includeInactive: true),
+            part => Assert.False(GameController.Control._selectableMask.Contains(part.Object.Layer))
+        );
         Until(() => Stage.FindAll<CivilianShip>().Count == 0, seconds: 10);
 
         var portal = way.portalRenderer.OwnMaterial;

@@ -163,6 +163,10 @@ internal static class PlanetCommands
     [Value("ground")]
     public static float? Ground() => InputController.controller!.GetRaycastHit(out var hit) ? hit.Point.Length() : null;
 
+    /// <summary>Civilian ships on their way from one gate to another.</summary>
+    [Value("freighters")]
+    public static int Freighters() => Stage.FindAll<CivilianShip>().Count;
+
     /// <summary>Pieces of rock in flight.</summary>
     [Value("debris")]
     public static int Debris() => Stage.FindAll<DebrisPiece>().Count;

@@ -18,6 +18,9 @@ internal sealed class FutureEarthEntry : EarthlikeEntry
 
     protected override PlanetSurface Surface => new Landscape(seed: 21).Terra().With(BuildOver);
 
+    /// <summary>Its traffic comes and goes through a ring of gates.</summary>
+    protected override void Describe(PlanetObject planet) => planet.gates = Traffic.Ring(gates: 6);
+
     private static void BuildOver(Vector3 direction, ref Ground ground)
     {
         var (hub, second, _) = Noise.Cells(direction * 7);

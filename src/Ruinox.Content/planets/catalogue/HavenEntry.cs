@@ -40,5 +40,10 @@ internal sealed class HavenEntry : RockyPlanetEntry
             CoreHeat: 10
         );
 
-    protected override void Describe(PlanetObject planet) => planet.IsGalaxyRuinoxAchPlanet = true;
+    /// <summary>Settled from elsewhere, and still busy with freighters coming and going through its gates.</summary>
+    protected override void Describe(PlanetObject planet)
+    {
+        planet.IsGalaxyRuinoxAchPlanet = true;
+        planet.gates = Traffic.Ring(gates: 4);
+    }
 }

@@ -13,6 +13,18 @@ internal static class Traffic
     /// <summary>How far in front of its surface a gate lets ships out. Its trigger reaches past that point.</summary>
     private const float EntryDistance = 1.5f;
 
+    /// <summary>Where the gates of a ring stand from the planet's centre: well clear of a planet of Earth's size.</summary>
+    private const float RingDistance = 32;
+
+    /// <summary>Each gate of a ring is tilted this far above or below the equator, in turn.</summary>
+    private const float RingTilt = 15;
+
+    /// <summary>What planet mode's gates send at the planet when something comes out of deep space: ships and missiles.</summary>
+    private static readonly string[] Arrivals = ["Missiles", "UFO", "Fighter"];
+
+    /// <summary>Planet mode's manager, which sends at the planet what comes out of deep space while there are gates.</summary>
+    public static GateManager Manager() => Manager([.. Arrivals.Select(name => WeaponEntry.Named(name).Spawner)]);
+
     public static GateManager Manager(params WeaponSpawner[] weapons) =>
         new()
         {
@@ -20,6 +32,24 @@ internal static class Traffic
             civShip = Freighter(),
             availableWeapons = [.. weapons],
         };
+
+    /// <summary>
+    /// Gates round the equator, each a little above or below it, facing along the ring: the first is a way in, the
+    /// next a way out, and so on, so the freighters cross in front of the planet and behind it.
+    /// </summary>
+    public static List<GateDetail> Ring(int gates)
+    {
+        var ring = new List<GateDetail>(gates);
+        for (int index = 0; index < gates; index++)
+        {
+            var place = Around(index, gates, tilt: (index % 2 * 2 - 1) * RingTilt);
+            ring.Add(new GateDetail(place, Quaternion.Facing(Around(index + 0.5f, gates, tilt: 0) - place)));
+        }
+        return ring;
+    }
+
+    private static Vector3 Around(float index, int gates, float tilt) =>
+        Quaternion.Euler(tilt, 360f * index / gates, 0) * Vector3.Forward * RingDistance;
 
     /// <summary>A ring of girders round a sheet of light that faces along +z.</summary>
     public static Gate Gate()
@@ -62,7 +92,9 @@ internal static class Traffic
     /// <summary>A squat hauler with a cargo pod on either side, pointing along +z.</summary>
     public static CivilianShip Freighter()
     {
-        var hauler = new TemplateBuilder("Freighter").OnLayer(VantorraLayerMasks.UFO);
+        // On no layer that the player aims at, so that a freighter passing in front never takes a shot meant for the
+        // planet.
+        var hauler = new TemplateBuilder("Freighter");
         var hull =
             Model
                 .Lathe(

@@ -63,7 +63,7 @@ public sealed partial class PlanetController
         StartSetPlanet(planet, MatchEndReason.Reset);
     }
 
-    /// <summary>Replaces the gates about the planet by those of <paramref name="planet"/>. Loading a planet places none.</summary>
+    /// <summary>Replaces the gates about the planet by those of <paramref name="planet"/>, which may have none.</summary>
     public void SetGates(PlanetObject planet)
     {
         if (Find<GateManager>() is not { } gates)
@@ -348,6 +348,7 @@ public sealed partial class PlanetController
         ShowBurntAir(0);
 
         PlanetResetEvent();
+        SetGates(planet);
         SetStar(planet);
         planetDead = false;
         SetType(planet);

@@ -1,6 +1,6 @@
 namespace Kestrane.PlanetRuinox;
 
-/// <summary>Now and then, in real time, something comes out of deep space and hits the planet.</summary>
+/// <summary>Now and then, in real time, something comes out of deep space, or out of a gate, and hits the planet.</summary>
 public sealed class RandomEvents : Component
 {
     private const float StartDistance = 100;
@@ -28,6 +28,13 @@ public sealed class RandomEvents : Component
             || PlanetController.currentPlanetStatic?.planetType == PlanetObject.PlanetType.Custom
         )
             return;
+
+        // Round a planet with gates, it comes out of one of them.
+        if (GateManager.instance is { entryGates.Count: > 0 } gates)
+        {
+            gates.SpawnRandomWeapon();
+            return;
+        }
         var outwards = Rng.Shared.OnSphere();
         var (origin, mask) = (outwards * StartDistance, GameController.Control._bodyAndShieldMask);
         if (
