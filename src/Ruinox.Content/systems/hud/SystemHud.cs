@@ -51,8 +51,13 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
             top: Theme.Margin + 2 * (HudTiles.ToolHeight + Theme.SmallGap),
             out var listWindow
         );
-        // The grid's window would hide the list under it, so each puts the other away.
-        grid.OnClick(() => UICloseOnClear.Close(listWindow));
+        // The grid's window would hide the list under it, so each puts the other away. Like the list's button, the
+        // grid's puts its own window away too.
+        grid.OnClick(() =>
+        {
+            UICloseOnClear.Close(listWindow);
+            GridMenu.Close();
+        });
         list.OnClick(GridMenu.Close);
         BeamSettings(controls);
 
