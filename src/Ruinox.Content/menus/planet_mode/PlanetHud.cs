@@ -168,7 +168,8 @@ internal static class PlanetHud
             .ToolToggle("Speed", "HUD_SPEED", Icons.Speed, dropDowns)
             .OnToggle(open =>
             {
-                AudioController.controller?.PlayButtonSound();
+                if (AudioController.controllerExists)
+                    AudioController.controller.PlayButtonSound();
                 tween.TriggerReactiveTransition(close: !open);
             })
             .OnToggle(MakeRoom);

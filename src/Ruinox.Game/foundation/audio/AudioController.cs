@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kestrane.Audio;
 
 /// <summary>The game's sound service: volumes, the interface's sounds, and sources lent to whatever makes a noise.</summary>
@@ -24,8 +26,11 @@ public sealed partial class AudioController : Component
     internal AudioClip winSound = null!;
     internal AudioClip xpGain = null!;
 
-    /// <summary>Never a destroyed one, so <c>controller?.PlayButtonSound()</c> is safe.</summary>
+    /// <summary>None in a scene without the persistent controllers. Ask <see cref="controllerExists"/> first.</summary>
     public static AudioController? controller { get; private set; }
+
+    [MemberNotNullWhen(true, nameof(controller))]
+    public static bool controllerExists => controller.Exists();
 
     /// <summary>The pitch that sounds in the world should have at the game's present speed.</summary>
     public static float defaultPitch { get; private set; } = 1;

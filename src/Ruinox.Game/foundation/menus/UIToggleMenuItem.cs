@@ -22,7 +22,8 @@ public abstract class UIToggleMenuItem<T> : Singleton<T>
         if (!UIDynamicMenuController.IsMenuCreated(_dynamicInstanceRef))
         {
             UIDynamicMenuController.ShowMenu(_dynamicInstanceRef, Transform.Root, WatchMenu);
-            AudioController.controller?.PlayButtonSound();
+            if (AudioController.controllerExists)
+                AudioController.controller.PlayButtonSound();
         }
 
         // Switched off by hand while its menu is open, it waits for that menu to close.

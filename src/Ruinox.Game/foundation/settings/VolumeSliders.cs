@@ -28,10 +28,10 @@ public abstract class UISliderBase : Component, IPressHandler
     {
         _slider.Value = _slider.Value > Hushed ? Hushed : 1;
         if (Clicks)
-            AudioController.controller?.PlayButtonSound();
+            Click();
     }
 
-    void IPressHandler.OnPointerUp(Pointer pointer) => AudioController.controller?.PlayButtonSound();
+    void IPressHandler.OnPointerUp(Pointer pointer) => Click();
 
     protected abstract void SetVolume(float volume);
 
@@ -53,6 +53,12 @@ public abstract class UISliderBase : Component, IPressHandler
             _slider.Value += StepPerFrame;
     }
 
+    private static void Click()
+    {
+        if (AudioController.controllerExists)
+            AudioController.controller.PlayButtonSound();
+    }
+
     private void ShowIcon() => _icon.Sprite = _slider.Value > Hushed ? _audioOn : _audioOff;
 }
 
@@ -60,7 +66,11 @@ public sealed class UISliderMusic : UISliderBase
 {
     protected override float StoredVolume => SaveGameData.GetMusicVolume();
 
-    protected override void SetVolume(float volume) => AudioController.controller?.SetMusicVolume(volume);
+    protected override void SetVolume(float volume)
+    {
+        if (AudioController.controllerExists)
+            AudioController.controller.SetMusicVolume(volume);
+    }
 }
 
 public sealed class UISliderSoundEffect : UISliderBase
@@ -69,5 +79,9 @@ public sealed class UISliderSoundEffect : UISliderBase
 
     protected override bool Clicks => _slider.Value > Hushed;
 
-    protected override void SetVolume(float volume) => AudioController.controller?.SetSoundEffectsVolume(volume);
+    protected override void SetVolume(float volume)
+    {
+        if (AudioController.controllerExists)
+            AudioController.controller.SetSoundEffectsVolume(volume);
+    }
 }

@@ -20,6 +20,7 @@ public sealed class UIButtonClickWhileButtonDown : Component
         _nextClick = Time.Now + (repeating ? _delayBeforeNextButtonClick : _delayBeforeStartRepeatButtonClick);
         if (repeating)
             Get<Button>().Click();
-        AudioController.controller?.PlayButtonLoopSound();
+        if (AudioController.controllerExists)
+            AudioController.controller.PlayButtonLoopSound();
     }
 }

@@ -10,7 +10,8 @@ public sealed class UIButtonMinimise : UIToggle
     public override void ToggleValueChanged(bool isOn)
     {
         base.ToggleValueChanged(isOn);
-        AudioController.controller?.PlayButtonSound();
+        if (AudioController.controllerExists)
+            AudioController.controller.PlayButtonSound();
         MasterController.SetCanvas(bottomCanvasView, !isOn);
         icon?.Sprite = isOn ? restoreIcon : minimiseIcon;
     }

@@ -12,7 +12,8 @@ public sealed class UIToggleSlowMo : UIToggle
     public override void ToggleValueChanged(bool isOn)
     {
         base.ToggleValueChanged(isOn);
-        AudioController.controller?.PlayButtonSound();
+        if (AudioController.controllerExists)
+            AudioController.controller.PlayButtonSound();
         onButtonPressedE?.Invoke(isOn);
         _slowScale = Time.Scale;
     }

@@ -7,7 +7,8 @@ public sealed class UIToggleTriggerTween : UIToggle
 
     public override void ToggleValueChanged(bool isOn)
     {
-        AudioController.controller?.PlayButtonSound();
+        if (AudioController.controllerExists)
+            AudioController.controller.PlayButtonSound();
         base.ToggleValueChanged(isOn);
         scaleTween.TriggerReactiveTransition(close: !isOn);
         if (UIWeaponMenu.instanceExists)

@@ -17,8 +17,8 @@ public sealed class UITogglePlanetSelectionMenuPrimary : UIToggle
 
     public override void ToggleValueChanged(bool isOn)
     {
-        if (isOn)
-            AudioController.controller?.PlayButtonSound();
+        if (isOn && AudioController.controllerExists)
+            AudioController.controller.PlayButtonSound();
         ShowList(isOn);
     }
 

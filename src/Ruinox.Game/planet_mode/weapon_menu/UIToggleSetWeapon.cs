@@ -55,7 +55,8 @@ public sealed class UIToggleSetWeapon : UIWeaponToggle
 
     public override void ToggleValueChanged(bool isOn)
     {
-        AudioController.controller?.PlayButtonSound();
+        if (AudioController.controllerExists)
+            AudioController.controller.PlayButtonSound();
         base.ToggleValueChanged(isOn);
         scaleTween?.TriggerReactiveTransition(close: !isOn);
         if (!isOn)

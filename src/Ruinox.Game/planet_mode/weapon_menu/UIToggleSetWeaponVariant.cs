@@ -36,7 +36,8 @@ public sealed class UIToggleSetWeaponVariant : UIWeaponToggle
     public override void ToggleValueChanged(bool isOn)
     {
         base.ToggleValueChanged(isOn);
-        AudioController.controller?.PlayButtonSound();
+        if (AudioController.controllerExists)
+            AudioController.controller.PlayButtonSound();
         if (!isOn)
         {
             PutWeaponAway();
