@@ -1,6 +1,6 @@
 namespace Kestrane.Content;
 
-/// <summary>One of the game's four scenes, with the objects that they all begin with.</summary>
+/// <summary>One of the game's scenes, with the objects that they all begin with.</summary>
 internal abstract class GameScene(string name, GameController.GameType type) : SceneDefinition(name)
 {
     /// <summary>The component order of whatever the rest of a scene expects to find in place.</summary>

@@ -98,6 +98,9 @@ internal sealed class MenuScene() : GameScene(nameof(SceneName.Menu), GameContro
         row.Toggle("Settings", "SETTINGS", Icons.Settings)
             .Grow()
             .Opens<UIToggleGameSettingMenuButton>(SettingsMenu.Name);
+        row.Button(nameof(SceneName.Lab), "MENU_LAB", Icons.Flask)
+            .Grow()
+            .Add(new UIButtonScene { sceneName = SceneName.Lab });
         row.Button("Quit", "MENU_EXIT", Icons.Exit).Grow().Add(new UIButtonExit());
     }
 

@@ -129,6 +129,9 @@ internal static partial class Icons
     public static readonly Sprite Snowflake = Lines(
         "M12 2.5v19M3.8 7.2l16.4 9.6M3.8 16.8l16.4-9.6M9.5 4.3L12 6.5l2.5-2.2M9.5 19.7l2.5-2.2 2.5 2.2M4 10.4l3.2-1.2-.6-3.2M20 13.6l-3.2 1.2.6 3.2M4 13.6l3.2 1.2-.6 3.2M20 10.4l-3.2-1.2.6-3.2"
     );
+    public static readonly Sprite Flask = Lines(
+        "M9 3h6M10 3v6.2L4.6 18.4A1.7 1.7 0 0 0 6.1 21h11.8a1.7 1.7 0 0 0 1.5-2.6L14 9.2V3M7 15h10"
+    );
     public static readonly Sprite Rocket = Lines(
         "M12 2.5c3.5 3 4.5 8 3.2 14H8.8c-1.3-6-.3-11 3.2-14zM8.2 11.5L5 15v4l3.8-2.5M15.8 11.5L19 15v4l-3.8-2.5M12 19.5v2.3",
         Circle(12, 9.5f, 1.6f)

@@ -1,6 +1,6 @@
 namespace Kestrane.SceneManagement;
 
-/// <summary>Takes the player from one of the four scenes to another.</summary>
+/// <summary>Takes the player from one of the game's scenes to another.</summary>
 public sealed class SceneController : Singleton<SceneController>
 {
     /// <summary>Raised when a scene has been asked for.</summary>
@@ -16,6 +16,9 @@ public sealed class SceneController : Singleton<SceneController>
         Planet,
         System,
         Galaxy,
+
+        /// <summary>Small voxel bodies and the path finder, each to play with on its own.</summary>
+        Lab,
     }
 
     /// <summary>The scene most recently asked for.</summary>

@@ -59,6 +59,10 @@ public sealed class PlanetVoxels : Component
     {
         if (!_camera.Exists())
             _camera = Camera.Main;
+
+        // A press on a button is not a stroke of the brush.
+        if (UiInput.IsPointerOver)
+            return;
         if (Mouse.IsHeld() && _camera.Exists())
         {
             if (PhysicsWorld.Raycast(_camera.ScreenRay(Mouse.Position), out var hit, Reach, LayerMask.All))

@@ -26,7 +26,8 @@ public sealed class Test : Component
             (_frames, _time) = (0, 0);
         }
 
-        if (!Mouse.IsHeld() || !_camera.Exists())
+        // A press on a button is not a stroke of the brush.
+        if (!Mouse.IsHeld() || UiInput.IsPointerOver || !_camera.Exists())
             return;
         if (!PhysicsWorld.Raycast(_camera.ScreenRay(Mouse.Position), out var hit, Reach, mask))
             return;
