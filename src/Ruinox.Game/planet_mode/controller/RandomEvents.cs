@@ -30,9 +30,9 @@ public sealed class RandomEvents : Component
             return;
 
         // Round a planet with gates, it comes out of one of them.
-        if (GateManager.instance is { entryGates.Count: > 0 } gates)
+        if (GateManager.instance.Exists() && GateManager.instance.entryGates.Count > 0)
         {
-            gates.SpawnRandomWeapon();
+            GateManager.instance.SpawnRandomWeapon();
             return;
         }
         var outwards = Rng.Shared.OnSphere();
