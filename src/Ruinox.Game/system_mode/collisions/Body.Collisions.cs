@@ -62,8 +62,8 @@ public sealed partial class Body
 
         if (!IsBlackHole)
         {
-            if (playDestroyedSound)
-                AudioController.controller?.PlaySound3D(_destroySound, Transform.Position);
+            if (playDestroyedSound && AudioController.controllerExists)
+                AudioController.controller.PlaySound3D(_destroySound, Transform.Position);
             if (playDestroyedEffect)
                 Shatter();
         }

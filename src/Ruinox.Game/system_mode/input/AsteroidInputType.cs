@@ -25,7 +25,8 @@ public sealed class AsteroidInputType : InputTypeBase
 
         var offset = new Vector3(Rng.Shared.Range(-Scatter, Scatter), 0, Rng.Shared.Range(-Scatter, Scatter));
         Hub.NewAsteroidBelt(_raycastHit.Point + offset);
-        AudioController.controller?.PlaySound3D(spraySound, _raycastHit.Point);
+        if (AudioController.controllerExists)
+            AudioController.controller.PlaySound3D(spraySound, _raycastHit.Point);
     }
 
     protected override void UseInput() => AnalyticsController.AddWeaponUsed("weaponAsteroidSystemRuinox", 1);

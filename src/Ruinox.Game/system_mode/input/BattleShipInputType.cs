@@ -15,7 +15,8 @@ public sealed class BattleShipInputType : InputTypeBase
 
         Hub.SystemBattleship = BattleShip.Instantiate(_raycastHit.Point with { Y = 0 }, Quaternion.Identity);
         (Hub.SystemBattleship.isActive, Hub.ZoomAmount) = (true, 0);
-        AudioController.controller?.PlaySound3D(placeSound, _raycastHit.Point);
+        if (AudioController.controllerExists)
+            AudioController.controller.PlaySound3D(placeSound, _raycastHit.Point);
         AnalyticsController.AddWeaponUsed("weaponBattleshipSystemRuinox", 1);
     }
 }

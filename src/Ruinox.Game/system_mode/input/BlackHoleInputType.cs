@@ -12,7 +12,8 @@ public sealed class BlackHoleInputType : InputTypeBase
         if (IsTapOnGrid())
         {
             Hub.BlackHole.Instantiate(_raycastHit.Point, Quaternion.Identity);
-            AudioController.controller?.PlaySound3D(placeSound, _raycastHit.Point);
+            if (AudioController.controllerExists)
+                AudioController.controller.PlaySound3D(placeSound, _raycastHit.Point);
             AnalyticsController.AddWeaponUsed("weaponBlackholeSystemRuinox", 1);
         }
         base.OnPressRelease();

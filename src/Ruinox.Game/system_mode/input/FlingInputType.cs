@@ -35,8 +35,8 @@ public sealed class FlingInputType : InputTypeBase
 
     public override void OnPressRelease()
     {
-        if (Hub.DragLine.Enabled)
-            AudioController.controller?.PlaySound3D(releaseSound, _inputStart);
+        if (Hub.DragLine.Enabled && AudioController.controllerExists)
+            AudioController.controller.PlaySound3D(releaseSound, _inputStart);
         base.OnPressRelease();
     }
 

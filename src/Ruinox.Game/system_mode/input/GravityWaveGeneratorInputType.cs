@@ -21,7 +21,8 @@ public sealed class GravityWaveGeneratorInputType : InputTypeBase
         )
         {
             _gravityWaveGeneratorPrefab.Instantiate(point, Quaternion.Identity);
-            AudioController.controller?.PlaySound3D(placeSound, point);
+            if (AudioController.controllerExists)
+                AudioController.controller.PlaySound3D(placeSound, point);
             AnalyticsController.AddWeaponUsed("weaponGravityWaveGeneratorSystemRuinox", 1);
         }
         base.OnPressRelease();

@@ -31,7 +31,8 @@ public sealed class WormholeInputType : InputTypeBase
         bool isB = _nextIsB && _wormholesAdded.Count > 0;
         _nextIsB = !isB;
         _wormholesAdded.Add((isB ? _wormholePrefabB : _wormholePrefabA).Instantiate(point, Quaternion.Identity));
-        AudioController.controller?.PlaySound3D(isB ? _placeWormholeBSound : _placeWormholeASound, point);
+        if (AudioController.controllerExists)
+            AudioController.controller.PlaySound3D(isB ? _placeWormholeBSound : _placeWormholeASound, point);
 
         if (_wormholesAdded is [var oldest, _, _])
             Close(oldest);

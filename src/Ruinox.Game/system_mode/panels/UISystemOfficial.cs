@@ -10,7 +10,8 @@ public sealed class UISystemOfficial : UIButton
     {
         OrbitalGameController.instance.SolarSystemObject = system;
         UISolar.solar.ResetScene();
-        MediationController.controller?.ShowBanner();
+        if (MediationController.instanceExists)
+            MediationController.instance.ShowBanner();
     }
 
     public override void OnButtonPressed()

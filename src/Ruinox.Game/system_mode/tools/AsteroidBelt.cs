@@ -42,8 +42,8 @@ public sealed class AsteroidBelt : Component
     protected override void OnTriggerEnter(Collider other)
     {
         bool swallowed = other.Object.Tag is BlackHoleOrbital.Tag or Wormhole.Tag;
-        if (!_destroyed && !swallowed)
-            AudioController.controller?.PlaySound3D(_explosionSound, Transform.Position);
+        if (!_destroyed && !swallowed && AudioController.controllerExists)
+            AudioController.controller.PlaySound3D(_explosionSound, Transform.Position);
         Hit(bursts: !swallowed);
     }
 

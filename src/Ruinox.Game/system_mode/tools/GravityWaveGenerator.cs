@@ -58,14 +58,17 @@ public sealed class GravityWaveGenerator : Component, ICanBeWormholed
 
         destroyed = true;
         destroyEffect.Instantiate(Transform.Position, Transform.Rotation);
-        AudioController.controller?.PlaySound3D(destroySound, Transform.Position);
+        if (AudioController.controllerExists)
+            AudioController.controller.PlaySound3D(destroySound, Transform.Position);
         Object.Destroy();
     }
 
     protected override void OnCreate()
     {
         ResetModification();
-        capturedAudioSource = AudioController.controller?.CapturePassiveAudio(Transform, passiveSound, loopAudio: true);
+        capturedAudioSource = AudioController.controllerExists
+            ? AudioController.controller.CapturePassiveAudio(Transform, passiveSound, loopAudio: true)
+            : null;
     }
 
     protected override void OnEnable() => InstanceList.Add(this);
@@ -95,7 +98,8 @@ public sealed class GravityWaveGenerator : Component, ICanBeWormholed
 
     protected override void OnDestroy()
     {
-        AudioController.controller?.ReleaseAudioSource(capturedAudioSource);
+        if (AudioController.controllerExists)
+            AudioController.controller.ReleaseAudioSource(capturedAudioSource);
         OrbitalCamera.Release(Transform);
     }
 }

@@ -55,7 +55,8 @@ public sealed class SystemBattleship : Component, ICanBeWormholed
 
         alive = false;
         destroyEffect.Instantiate(Transform.Position, Transform.Rotation);
-        AudioController.controller?.PlaySound3D(destroySound, Transform.Position);
+        if (AudioController.controllerExists)
+            AudioController.controller.PlaySound3D(destroySound, Transform.Position);
         Object.Destroy();
     }
 
@@ -153,7 +154,8 @@ public sealed class SystemBattleship : Component, ICanBeWormholed
         yield return Wait.Seconds(1);
 
         warpEffect.Play();
-        AudioController.controller?.PlaySound3D(warpOut, Transform.Position);
+        if (AudioController.controllerExists)
+            AudioController.controller.PlaySound3D(warpOut, Transform.Position);
         Get<BodySensor>().RemoveUIElements();
         Get<Collider>().Enabled = false;
 
