@@ -19,13 +19,13 @@ public sealed partial class DefensiveSatellite
     public void UpdateTarget()
     {
         _quarry = PlayerFighter.fighter;
-        float least = _quarry is null ? float.PositiveInfinity : DistanceTo(_quarry);
+        float least = _quarry.Exists() ? DistanceTo(_quarry) : float.PositiveInfinity;
         foreach (var candidate in GetDamageBaseDictionary())
         {
             if (candidate is WeaponBase weapon && IsIntruder(weapon) && DistanceTo(weapon) <= least && CanShoot(weapon))
                 (_quarry, least) = (weapon, DistanceTo(weapon));
         }
-        Target = _quarry?.FindInChildren<RigidBody>();
+        Target = _quarry.Exists() ? _quarry.FindInChildren<RigidBody>() : null;
     }
 
     private float DistanceTo(WeaponBase other) => Vector3.Distance(Transform.Position, other.Transform.Position);

@@ -89,7 +89,8 @@ public abstract class CapitalShip : GraphShip
     {
         (WarpOut, Rigidbody!.IsKinematic, _shipCollider!.Enabled) = (true, true, false);
         ShowWarpOut();
-        _shieldCollider?.Object.Active = false;
+        if (_shieldCollider.Exists())
+            _shieldCollider.Object.Active = false;
         foreach (var engine in _engineGlow)
             engine.StopAndClear();
         foreach (var turret in _turrets)

@@ -10,7 +10,7 @@ public abstract class GraphShip : ShipBase
     /// <summary>Its own copy of its hull's material.</summary>
     protected Material Hull => field ??= Get<MeshRenderer>().OwnMaterial;
 
-    protected AIController Pilot => field ??= Get<AIController>();
+    protected AIController Pilot => field.Exists() ? field : field = Get<AIController>();
 
     public override void StartMoveEffect()
     {

@@ -57,7 +57,8 @@ public sealed class Mothership : CapitalShip
         if (_mainGunCurrentCharge <= 0)
         {
             Play3dSound(_charge, Transform.Position);
-            _chargeEffect?.Play();
+            if (_chargeEffect.Exists())
+                _chargeEffect.Play();
         }
         _mainGunCurrentCharge = MathF.Min(_mainGunCurrentCharge + Time.Delta, _mainGunCharge);
         Hull.Set("_Charge", _mainGunCurrentCharge / _mainGunCharge);
@@ -96,7 +97,8 @@ public sealed class Mothership : CapitalShip
         {
             Play3dShootAudio(Transform.Position);
             Play3dImpactSound(end);
-            CreateImpactEffect(end)?.Transform.LookAt(Vector3.Zero);
+            if (CreateImpactEffect(end) is var impact && impact.Exists())
+                impact.Transform.LookAt(Vector3.Zero);
         }
         _gunFireCurrent = MathF.Min(_gunFireCurrent + Time.Delta, _gunFire);
         gun.LocalScale = gun.LocalScale with { Y = Vector3.Distance(gun.Position, end) };
@@ -104,11 +106,12 @@ public sealed class Mothership : CapitalShip
         _mainGunRenderer.OwnMaterial.Set("_Power", _beamCurve.Evaluate(_gunFireCurrent / _gunFire));
         if (HasFired)
         {
-            _chargeEffect?.Stop();
+            if (_chargeEffect.Exists())
+                _chargeEffect.Stop();
             return;
         }
-        _beamImpact?.Transform.Position = end;
-        _beamImpact?.Play();
+        if (_beamImpact.Exists())
+            _beamImpact.PlayAt(end);
         DamageArea(end, damageIntensity * Time.Delta, damageRange, shockwave: false);
     }
 

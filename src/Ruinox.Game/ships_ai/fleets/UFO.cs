@@ -84,8 +84,11 @@ public sealed class UFO : GraphShip
     {
         if (PlanetController.currentPlanetStatic?.Name == HomeWorld)
         {
-            AchievementsController.controller?.MarsAttacksCollator();
-            star.FindInParents<Star>()?.RemoveSetHealth(StarWound);
+            if (AchievementsController.instanceExists)
+                AchievementsController.instance.MarsAttacksCollator();
+            var sun = star.FindInParents<Star>();
+            if (sun.Exists())
+                sun.RemoveSetHealth(StarWound);
         }
         RemoveGameObject();
     }

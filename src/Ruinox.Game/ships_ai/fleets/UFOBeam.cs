@@ -15,12 +15,16 @@ public sealed class UFOBeam : WeaponBase
         _firstCollide = true;
         var (point, normal, _, collider) = hits[0];
         _beamBlast.Instantiate(point, Quaternion.Between(Vector3.Up, normal));
-        if (collider.Object.Layer == VantorraLayerMasks.Shield)
-            collider.Find<Shield>()?.ShieldImpact(point, damageRange);
-        if (collider.Object.Layer == VantorraLayerMasks.Station)
-            collider.Find<DamageBase>()?.Damage(point, 0);
-        else
+        if (
+            collider.Object.Layer == VantorraLayerMasks.Shield
+            && collider.Find<Shield>() is var shield
+            && shield.Exists()
+        )
+            shield.ShieldImpact(point, damageRange);
+        if (collider.Object.Layer != VantorraLayerMasks.Station)
             DamageArea(point, intensity: 0, damageRange, shockwave: true);
+        else if (collider.Find<DamageBase>() is var station && station.Exists())
+            station.Damage(point, 0);
         Play3dDestroyedSound(Transform.Position);
     }
 }

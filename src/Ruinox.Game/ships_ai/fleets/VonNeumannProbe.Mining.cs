@@ -41,7 +41,8 @@ public sealed partial class VonNeumannProbe
         if (!IsBeamShowing)
             _shootAudioSource = CaptureAudioSource(_shootSound, loop: true);
         float power = _beamRenderer.Raise("_Power", (_fireBeam ? 1 : -1) * PowerPerSecond * Time.Delta);
-        _shootAudioSource?.Volume = power * AudioController.defaultVolume;
+        if (_shootAudioSource.Exists())
+            _shootAudioSource.Volume = power * AudioController.defaultVolume;
         _beamRenderer.Object.Active = _fireBeam || power > 0;
         if (!IsBeamShowing)
             ReleaseBeamSound();
@@ -75,7 +76,8 @@ public sealed partial class VonNeumannProbe
     private void Mine(RayHit hit)
     {
         float share = Time.Delta / TickSeconds;
-        hit.Collider.Find<DamageBase>()?.Damage(hit.Point, damageIntensity);
+        if (hit.Collider.Find<DamageBase>() is var damageable && damageable.Exists())
+            damageable.Damage(hit.Point, damageIntensity);
         bool dug = DamageObject(
             hit.Collider,
             hit.Point,
@@ -86,8 +88,8 @@ public sealed partial class VonNeumannProbe
         );
         if (dug && hit.Collider.Object.Layer is VantorraLayerMasks.Body or VantorraLayerMasks.MovingVoxel)
             _resourcesCollected += share * Yield;
-        _beamImpact?.Transform.Position = hit.Point;
-        _beamImpact?.Play();
+        if (_beamImpact.Exists())
+            _beamImpact.PlayAt(hit.Point);
     }
 
     private void Miss()

@@ -22,7 +22,7 @@ public sealed partial class PlayerFighter
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (fighter is not null)
+        if (fighter.Exists())
         {
             Destroy();
             return;

@@ -31,11 +31,12 @@ public sealed partial class PlayerFighter
         FadeShootLoop(_shooting);
         if (!_shooting)
         {
-            _dragonFire?.Stop();
+            if (_dragonFire.Exists())
+                _dragonFire.Stop();
             if (_laser is { Firing: true })
                 _laser.StopFiring();
         }
-        else if (_dragonFire is not null)
+        else if (_dragonFire.Exists())
         {
             if (!_dragonFire.IsEmitting)
                 _dragonFire.Play();
@@ -49,7 +50,7 @@ public sealed partial class PlayerFighter
 
     private void FireWeapon()
     {
-        if (_laserBlast is null)
+        if (!_laserBlast.Exists())
             boost = FullBoost;
         else if (_laser.Exists())
             _laser.Fire(AimPoint(), _laser.data);

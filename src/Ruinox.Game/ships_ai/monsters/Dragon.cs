@@ -77,7 +77,8 @@ public sealed class Dragon : MonsterBase
         _stopShoot = BreathHold;
         if (IsBreathing)
             return;
-        _shootAudioSource ??= CapturePassiveAudio(_shootSound, loopAudio: true);
+        if (!_shootAudioSource.Exists())
+            _shootAudioSource = CapturePassiveAudio(_shootSound, loopAudio: true);
         _particles.Play();
         (_volume, IsBreathing) = (0, true);
     }

@@ -98,7 +98,7 @@ public sealed class LocustSwarm : MonsterBase
         if (!getsThrough)
             return false;
 
-        if (collider.Find<VoxelChunk>()?.voxelBase is { } planet)
+        if (collider.Find<VoxelChunk>() is var chunk && chunk.Exists() && chunk.voxelBase is { } planet)
         {
             Scorch(planet, point, intensity, range + ScorchMargin);
             return layer == VantorraLayerMasks.GasGiant
@@ -106,9 +106,12 @@ public sealed class LocustSwarm : MonsterBase
                 : planet.RemoveTerrainReducedHeat(point, range / 2, amplitude, spawnDebris, BiteHeat) > 1;
         }
         if (layer == VantorraLayerMasks.Debris)
-            collider.Find<DebrisPiece>()?.ApplyForce(point, intensity, range, amplitude);
-        else
-            collider.FindInParents<DamageBase>()?.Damage(point, 1);
+        {
+            if (collider.Find<DebrisPiece>() is var debris && debris.Exists())
+                debris.ApplyForce(point, intensity, range, amplitude);
+        }
+        else if (collider.FindInParents<DamageBase>() is var damageable && damageable.Exists())
+            damageable.Damage(point, 1);
         return false;
     }
 }

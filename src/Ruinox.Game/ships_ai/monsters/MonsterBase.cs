@@ -45,6 +45,9 @@ public abstract class MonsterBase : WeaponBase
     }
 
     /// <summary>Loops its idle sound from anywhere in the clip, so that two of a kind do not sing in step.</summary>
-    protected void StartHumming() =>
-        PlayIdleSound(passiveAudio: true, loop: true)?.Play(Rng.Shared.Range(0, IdleAudioClipLength));
+    protected void StartHumming()
+    {
+        if (PlayIdleSound(passiveAudio: true, loop: true) is var hum && hum.Exists())
+            hum.Play(Rng.Shared.Range(0, IdleAudioClipLength));
+    }
 }

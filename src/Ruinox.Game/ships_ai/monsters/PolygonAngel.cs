@@ -84,7 +84,8 @@ public sealed class PolygonAngel : MonsterBase
     {
         if (!beam.IsCharged())
         {
-            fireSource ??= PlayPassiveSound(chargeSound, loop: false);
+            if (!fireSource.Exists())
+                fireSource = PlayPassiveSound(chargeSound, loop: false);
             return true;
         }
         if (!firing)

@@ -122,7 +122,8 @@ public sealed class SpaceShiba : MonsterBase
         switch (struck.Layer)
         {
             case VantorraLayerMasks.Shield:
-                struck.Find<Shield>()?.ShieldImpact(hit.Point, damageRange / 3);
+                if (struck.Find<Shield>() is var shield && shield.Exists())
+                    shield.ShieldImpact(hit.Point, damageRange / 3);
                 break;
             case VantorraLayerMasks.MovingVoxel:
                 MovingVoxels
@@ -130,10 +131,12 @@ public sealed class SpaceShiba : MonsterBase
                     ?.RemoveTerrain(hit.Point, damageRange, damageIntensity, VantorraLayerMasks.Projectile);
                 break;
             case VantorraLayerMasks.Star:
-                struck.FindInParents<Star>()?.RemoveHealth();
+                if (struck.FindInParents<Star>() is var star && star.Exists())
+                    star.RemoveHealth();
                 break;
             case VantorraLayerMasks.Debris:
-                struck.Find<DebrisPiece>()?.ApplyForce(hit.Point, damageIntensity / 5, damageRange, amplitude);
+                if (struck.Find<DebrisPiece>() is var debris && debris.Exists())
+                    debris.ApplyForce(hit.Point, damageIntensity / 5, damageRange, amplitude);
                 break;
             default:
                 if (struck.Find<DamageBase>() is { } victim)

@@ -46,7 +46,7 @@ public sealed partial class Spaceworm
     {
         var point = spacewormHead.Position;
         controlPointsPos.Add(point + (point - PickPosition).Normalised * Stride);
-        for (int left = PlanetBody is null ? 0 : (int)Vector3.Distance(point, PickPosition); left > 0; left--)
+        for (int left = PlanetBody.Exists() ? (int)Vector3.Distance(point, PickPosition) : 0; left > 0; left--)
         {
             if (Vector3.Distance(point, PickPosition) < Stride)
             {

@@ -55,7 +55,8 @@ public sealed partial class Spaceworm : MonsterBase
             return;
         if (collisionObject.Layer == VantorraLayerMasks.Shield)
         {
-            collisionObject.Find<Shield>()?.ShieldImpact(spacewormHead.Position, ShieldBlow);
+            if (collisionObject.Find<Shield>() is var shield && shield.Exists())
+                shield.ShieldImpact(spacewormHead.Position, ShieldBlow);
             Recoil();
         }
         else if (collisionObject.Find<DamageBase>() is { } victim)
@@ -72,8 +73,12 @@ public sealed partial class Spaceworm : MonsterBase
             {
                 if (collider.IsTrigger)
                     Eat(hitPos, isRock: collider.Object.Layer == VantorraLayerMasks.Body);
-                else if (collider.Object.Layer == VantorraLayerMasks.Station)
-                    collider.FindInParents<DamageBase>()?.Damage(hitPos, StationBlow);
+                else if (
+                    collider.Object.Layer == VantorraLayerMasks.Station
+                    && collider.FindInParents<DamageBase>() is var station
+                    && station.Exists()
+                )
+                    station.Damage(hitPos, StationBlow);
             }
         }
         DetonateBall(hitPos);
@@ -102,7 +107,7 @@ public sealed partial class Spaceworm : MonsterBase
         {
             (piece.IsKinematic, piece.Object.Layer) = (false, VantorraLayerMasks.Default);
             piece.Get<Renderer>().OwnMaterial.Set("_EmissionColor", Colour.Black);
-            if (ahead is not null)
+            if (ahead.Exists())
                 piece.Object.Add(
                     new FixedJoint
                     {

@@ -32,8 +32,8 @@ public sealed class SpacewormHead : SpacewormPiece
         if (other.Object.Layer != VantorraLayerMasks.Body)
             return;
         _releaseAudio = DigEcho;
-        if (_digSound is not null)
-            _digAudioSource ??= AudioController.controller?.CapturePassiveAudio(Transform, _digSound, true);
+        if (_digSound is not null && !_digAudioSource.Exists() && AudioController.controller.Exists())
+            _digAudioSource = AudioController.controller.CapturePassiveAudio(Transform, _digSound, true);
     }
 
     protected override void OnUpdate()

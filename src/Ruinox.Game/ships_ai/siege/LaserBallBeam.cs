@@ -51,11 +51,15 @@ public sealed class LaserBallBeam : WeaponBase
 
     private void Burn(SceneObject target, Vector3 point)
     {
-        target.Find<Shield>()?.ShieldImpact(point, damageRange);
+        if (target.Find<Shield>() is var shield && shield.Exists())
+            shield.ShieldImpact(point, damageRange);
         if (MovingVoxels.On(target) is { } moon)
             moon.RemoveTerrain(point, damageRange * MoonReach, damageIntensity, VantorraLayerMasks.Projectile);
         else if (target.Layer == VantorraLayerMasks.Star)
-            target.FindInParents<Star>()?.RemoveHealth();
+        {
+            if (target.FindInParents<Star>() is var star && star.Exists())
+                star.RemoveHealth();
+        }
         else if (target.Find<DebrisPiece>() is { } debris)
             debris.ApplyForce(point, damageIntensity * DebrisShare, damageRange, amplitude);
         else if (target.Find<DamageBase>() is { } damageable)

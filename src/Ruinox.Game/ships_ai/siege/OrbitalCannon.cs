@@ -139,13 +139,13 @@ public sealed class OrbitalCannon : ShipBase
         bool mends = impactType == ImpactType.Repair;
         if (hit.Collider.Object.Layer == VantorraLayerMasks.Shield)
         {
-            if (!mends)
-                hit.Collider.Find<Shield>()?.ShieldImpact(hit.Point, damageRange * damageIntensity * ShieldShare);
+            if (!mends && hit.Collider.Find<Shield>() is var shield && shield.Exists())
+                shield.ShieldImpact(hit.Point, damageRange * damageIntensity * ShieldShare);
         }
-        else if (mends)
-            PlanetBody?.Repair(_repairRange, hit.Point, RepairIntensity, minimumRange: 0);
-        else
+        else if (!mends)
             DamageArea(hit.Point, damageIntensity, damageRange * CutWidth, shockwave: false);
+        else if (PlanetBody is var planet && planet.Exists())
+            planet.Repair(_repairRange, hit.Point, RepairIntensity, minimumRange: 0);
         _particles.PlayAt(hit.Point);
         _waitToDamage = TickSeconds;
     }

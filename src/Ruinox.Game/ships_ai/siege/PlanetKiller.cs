@@ -41,14 +41,14 @@ public sealed class PlanetKiller : ShipBase
     /// <summary>The seconds of charge that it holds, and the degrees that its charger turns in a step.</summary>
     public float ChargerSpeed => _chargerSpeed;
 
-    public bool IsBladeOpen => _animator?.GetBool(BladesParameter) ?? false;
+    public bool IsBladeOpen => _animator.Exists() && _animator.GetBool(BladesParameter);
 
     public override void OnSpawn(Vector3 hitPos, WeaponData? weaponSettings, bool incrementWeaponsFired)
     {
         Transform.Position -= Transform.Up;
         LineUp(hitPos);
         base.OnSpawn(hitPos, weaponSettings, incrementWeaponsFired);
-        (_animator, _chargerPos) = (Find<Animator>(), _charger?.LocalRotation ?? default);
+        (_animator, _chargerPos) = (Find<Animator>(), _charger.Exists() ? _charger.LocalRotation : default);
         if (weaponSettings is null)
             return;
         foreach (var system in _colourParticles)
@@ -64,9 +64,17 @@ public sealed class PlanetKiller : ShipBase
             base.OnPlanetReset();
     }
 
-    public void StopEngineParticles() => _engine?.Stop();
+    public void StopEngineParticles()
+    {
+        if (_engine.Exists())
+            _engine.Stop();
+    }
 
-    public void OpenBlades(bool open) => _animator?.Set(BladesParameter, open);
+    public void OpenBlades(bool open)
+    {
+        if (_animator.Exists())
+            _animator.Set(BladesParameter, open);
+    }
 
     /// <summary>The beam starts only once in a visit, but can always be stopped.</summary>
     public void Shoot(bool shoot)
@@ -96,7 +104,12 @@ public sealed class PlanetKiller : ShipBase
             return false;
         }
 
-        _charger?.LocalRotation = Quaternion.Mix(_charger.LocalRotation, _chargerPos, SettlingRate * Time.PhysicsStep);
+        if (_charger.Exists())
+            _charger.LocalRotation = Quaternion.Mix(
+                _charger.LocalRotation,
+                _chargerPos,
+                SettlingRate * Time.PhysicsStep
+            );
         if (IsBladeOpen)
             CeaseFire();
         return true;
@@ -113,7 +126,8 @@ public sealed class PlanetKiller : ShipBase
     {
         CreateWarpOutEffect();
         PlayWarpOutSound();
-        _engine?.Play();
+        if (_engine.Exists())
+            _engine.Play();
         Object.Destroy(RunOutSeconds);
     }
 
@@ -142,7 +156,11 @@ public sealed class PlanetKiller : ShipBase
 
     private void StartTurning() => State = States.PrepareToLeave;
 
-    private void SpinCharger() => _charger?.Rotate(new(0, 0, _chargerSpeed));
+    private void SpinCharger()
+    {
+        if (_charger.Exists())
+            _charger.Rotate(new(0, 0, _chargerSpeed));
+    }
 
     private void CeaseFire()
     {

@@ -22,7 +22,8 @@ public sealed class PlanetKillerBeam : WeaponBase
         var point = hits[0].Point;
         if (CanBeDoomed(struck) && ++_impacts > HitsSurvived)
         {
-            apocalypseEvent?.Instantiate(Vector3.Zero, Quaternion.Identity).OnSpawn(Vector3.Zero);
+            if (apocalypseEvent.Exists())
+                apocalypseEvent.Instantiate(Vector3.Zero, Quaternion.Identity).OnSpawn(Vector3.Zero);
             apocalypseEvent = null;
         }
 

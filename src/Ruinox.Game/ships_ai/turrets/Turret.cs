@@ -109,8 +109,11 @@ public sealed class Turret : Component
     private void Shoot(Vector3 point)
     {
         var muzzle = barrel.PointToWorld(shootPoints[currentShootPoint]);
-        shootEffect?.Transform.SetPose(muzzle, barrel.Rotation);
-        shootEffect?.Play();
+        if (shootEffect.Exists())
+        {
+            shootEffect.Transform.SetPose(muzzle, barrel.Rotation);
+            shootEffect.Play();
+        }
         firedWeapon = PoolManager.instance.GetPoolable(shootObject).Get<WeaponBase>();
         firedWeapon.Transform.SetPose(muzzle, barrel.Rotation);
         firedWeapon.SpawnedByFighter(
