@@ -14,7 +14,7 @@ internal abstract class FlownEntry : ShipEntry
     /// <summary>How far out to each side its engines are. Zero for a single one.</summary>
     protected virtual float EngineSpread => 0;
 
-    private PlayerFighter Craft => field ??= Assemble();
+    private PlayerFighter Craft => field.Exists() ? field : field = Assemble();
 
     protected override void Build(TemplateBuilder weapon) =>
         weapon.Add(new GuidedMissileSpawner { guidedMissile = Craft });

@@ -61,8 +61,10 @@ internal static class Shipyard
             ship._warpInSound ??= isCapital ? Sounds.WarpIn : Sounds.Whoosh;
             ship._warpOutSound ??= Sounds.WarpOut;
             ship._destroyedSound ??= isCapital ? Sounds.ShipExplosion : Sounds.SmallBlast;
-            ship._destroyedEffect ??= Blasts.ShipOf(length * 1.2f);
-            ship._warpOutGfx ??= Warp(energy, length);
+            if (!ship._destroyedEffect.Exists())
+                ship._destroyedEffect = Blasts.ShipOf(length * 1.2f);
+            if (!ship._warpOutGfx.Exists())
+                ship._warpOutGfx = Warp(energy, length);
             return weapon
                 .OnLayer(VantorraLayerMasks.UFO)
                 .Model(mesh, Plating(energy, length))

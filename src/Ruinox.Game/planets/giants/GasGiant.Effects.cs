@@ -36,7 +36,7 @@ public sealed partial class GasGiant
             < LargeHit => _gasImpactMedium,
             _ => _gasImpactLarge,
         };
-        if (effect is null)
+        if (!effect.Exists())
             return;
         effect.Transform.Position = impactPos;
         effect.Transform.LookAt(impactPos * 2);

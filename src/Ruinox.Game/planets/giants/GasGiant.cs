@@ -125,7 +125,7 @@ public sealed partial class GasGiant : Component
     {
         _ring.Object.Active = _planet.planetType == PlanetType.GasRing;
         ringStatic = _ring.Object.Active ? _ring : null;
-        if (ringStatic is null)
+        if (!ringStatic.Exists())
             return;
         _ring.SetMaterial(AssetLibrary.Load<Material>(RingPathOf(_planet)), _planet.ringBits);
         _ring.InitialiseRing(_planet.ringBounds);

@@ -59,7 +59,7 @@ public sealed partial class PlanetEye
         return nearest;
     }
 
-    private static bool IsPrey(WeaponBase weapon) => weapon.FindInParents<VoxelMoonOrbitalInit>() is null;
+    private static bool IsPrey(WeaponBase weapon) => !weapon.FindInParents<VoxelMoonOrbitalInit>().Exists();
 
     /// <summary>Whether it is in range now, and will still be in front of the eye in a moment.</summary>
     private bool CanReach(WeaponBase? weapon)

@@ -102,7 +102,8 @@ public sealed partial class PlanetEye : DamageBase
         _body.Active = false;
         DropTarget();
         _destroyEffect.Play();
-        AudioController.controller?.PlaySound3D(_destroySound, Transform.Position);
+        if (AudioController.controller.Exists())
+            AudioController.controller.PlaySound3D(_destroySound, Transform.Position);
         _heart.PlayHowl();
     }
 

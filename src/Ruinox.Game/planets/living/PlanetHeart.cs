@@ -82,5 +82,9 @@ public sealed class PlanetHeart : DamageBase
         PlanetController.PopulationCount();
     }
 
-    private void Play(AudioClip clip) => AudioController.controller?.PlaySound3D(clip, Transform.Position);
+    private void Play(AudioClip clip)
+    {
+        if (AudioController.controller.Exists())
+            AudioController.controller.PlaySound3D(clip, Transform.Position);
+    }
 }

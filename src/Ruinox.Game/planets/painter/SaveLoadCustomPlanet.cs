@@ -41,14 +41,17 @@ public sealed class SaveLoadCustomPlanet : Component
         if (record.population is >= FewestIn2100 and <= MostIn2100)
             AchievementsController.Report(AchievementType.Earth2100);
         _savedNotice.Active = SaveGameData.SaveCustomPlanet(record, slot);
-        Array.Find(_setSaveDateToTexts, label => label._saveSlot == slot)?.ShowDate();
+        var dated = Array.Find(_setSaveDateToTexts, label => label._saveSlot == slot);
+        if (dated.Exists())
+            dated.ShowDate();
     }
 
     private void Load(int slot)
     {
         if (SaveGameData.LoadCustomPlanet(out var record, slot) && !PlanetCreator.instance.LoadSaveData(record))
             StorageNotice.Tell("PAINTER_UNFIT");
-        MediationController.controller?.ShowInterstitialAd(MediationController.GameMode.PLANET);
+        if (MediationController.instanceExists)
+            MediationController.instance.ShowInterstitialAd(MediationController.GameMode.PLANET);
         tween.TriggerReactiveTransition(close: true);
     }
 }

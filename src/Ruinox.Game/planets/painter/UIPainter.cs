@@ -55,13 +55,13 @@ public sealed class UIPainter : Component
 
     protected override void OnUpdate()
     {
-        if (currentTween?.CheckIdle() == false)
+        if (currentTween.Exists() && !currentTween.CheckIdle())
             return;
-        bool isOpen = currentTween?.CheckOpen() == true;
+        bool isOpen = currentTween.Exists() && currentTween.CheckOpen();
         if (!isOpen)
             currentTween = nextTween;
-        if (!isOpen || currentTween != nextTween)
-            currentTween?.TriggerTransition(close: isOpen);
+        if ((!isOpen || currentTween != nextTween) && currentTween.Exists())
+            currentTween.TriggerTransition(close: isOpen);
     }
 
     private void CloseOpenTools()

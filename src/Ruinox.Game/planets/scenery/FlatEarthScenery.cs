@@ -40,7 +40,7 @@ public sealed class FlatEarthScenery : Component
 
     private static SceneObject? Hang(SceneObject? template, Transform? place)
     {
-        if (template is null || !place.Exists())
+        if (!template.Exists() || !place.Exists())
             return null;
 
         if (place.Children is [var old, ..])

@@ -22,10 +22,14 @@ public sealed class UIAchievementNotification : TweenMoveUIRect
         rewardedText.Text = UILocalisedText.Format(UIAchievementItem.ExperienceKey, $"+{achievement.rewardedXp}");
         Graphic.Tint(tinted, achievement.hidden ? secretColour : defaultColour);
 
-        if (achievement.hidden)
-            AudioController.controller?.PlaySecretAchievementSound();
-        else
-            AudioController.controller?.PlayAchievementSound();
+        var audio = AudioController.controller;
+        if (audio.Exists())
+        {
+            if (achievement.hidden)
+                audio.PlaySecretAchievementSound();
+            else
+                audio.PlayAchievementSound();
+        }
 
         (HasShown, TimedRemoval, card.Active) = (false, true, true);
         TriggerTransition(moveOpen: true);

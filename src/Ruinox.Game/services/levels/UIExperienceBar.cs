@@ -49,7 +49,8 @@ public sealed class UIExperienceBar : Component
     public void Stop()
     {
         fillXP = false;
-        AudioController.controller?.StopXPGain();
+        if (AudioController.controller.Exists())
+            AudioController.controller.StopXPGain();
     }
 
     protected override void OnUpdate()
@@ -66,8 +67,8 @@ public sealed class UIExperienceBar : Component
 
         if (earnedExpImage.Fill == earnedXpFill)
             Stop();
-        else
-            AudioController.controller?.PlayXPGain();
+        else if (AudioController.controller.Exists())
+            AudioController.controller.PlayXPGain();
     }
 
     private void CountUp()

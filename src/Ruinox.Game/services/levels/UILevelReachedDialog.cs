@@ -27,6 +27,7 @@ public sealed class UILevelReachedDialog : Component
             tween.Resize(tween.rectSize - new Vector2(0, prizes.Size.Y));
         }
         tween.TriggerTransition(close: false);
-        AudioController.controller?.PlayItemUnlockedSound();
+        if (AudioController.controller.Exists())
+            AudioController.controller.PlayItemUnlockedSound();
     }
 }

@@ -79,7 +79,8 @@ public sealed class UIPlanetCompletion : Component
     {
         PlanetController.onPlanetReset -= CloseDialog;
         MediationController.onRewardedAdWatchedE -= RewardedWatched;
-        MediationController.controller?.ShowBanner();
+        if (MediationController.instanceExists)
+            MediationController.instance.ShowBanner();
         bar.Stop();
     }
 
@@ -103,7 +104,8 @@ public sealed class UIPlanetCompletion : Component
     {
         yield return Wait.RealSeconds(OpeningDelay);
         tween.TriggerTransition(close: false);
-        AudioController.controller?.PlayWinSound();
+        if (AudioController.controller.Exists())
+            AudioController.controller.PlayWinSound();
         yield return Wait.RealSeconds(PouringDelay);
         bar.Pour();
     }

@@ -19,11 +19,15 @@ public sealed class SecretHints : Component
     }
 
     /// <summary>Makes the hinted planet pending. Its achievement stays locked.</summary>
-    public static void RewardPlanet() => activePlanet?.Give();
+    public static void RewardPlanet()
+    {
+        if (activePlanet.Exists())
+            activePlanet.Give();
+    }
 
     protected override void OnStart()
     {
-        var achievement = activePlanet?.planetObject?.secretAchievement;
+        var achievement = activePlanet.Exists() ? activePlanet.planetObject?.secretAchievement : null;
         hintImage1.Sprite = achievement?.hintImage1;
         hintImage2.Sprite = achievement?.hintImage2;
         hintImage3.Sprite = achievement?.hintImage3;

@@ -7,7 +7,10 @@ public sealed class UIGlow : Component
 
     public static void Set(Image face, Component reason, bool lit)
     {
-        if ((face.Find<UIGlow>() ?? (lit ? face.Object.Add(new UIGlow()) : null)) is not { } glow)
+        var glow = face.Find<UIGlow>();
+        if (!glow.Exists() && lit)
+            glow = face.Object.Add(new UIGlow());
+        if (!glow.Exists())
             return;
         if (lit ? glow._reasons.Add(reason) : glow._reasons.Remove(reason))
             face.Material = glow._reasons.Count > 0 ? SecretsController.controller.highlightMaterial : null;

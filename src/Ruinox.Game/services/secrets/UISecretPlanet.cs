@@ -101,7 +101,8 @@ public sealed class UISecretPlanet : UIButton
     private void UnlockPlanet(Secret secret)
     {
         Preferences.SetInt(secret.OpenedKey, 1);
-        AudioController.controller?.PlayItemUnlockedSound();
+        if (AudioController.controller.Exists())
+            AudioController.controller.PlayItemUnlockedSound();
         Show(State.Opened);
     }
 

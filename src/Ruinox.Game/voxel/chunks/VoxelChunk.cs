@@ -45,7 +45,10 @@ public sealed class VoxelChunk : Component
         voxelBase = Get<VoxelBase>();
         voxelBase.PopulateChunk(world, this, voxelIndexes);
 
-        var box = Find<BoxCollider>() ?? Object.Add(new BoxCollider { IsTrigger = true });
+        var box =
+            Find<BoxCollider>() is var found && found.Exists()
+                ? found
+                : Object.Add(new BoxCollider { IsTrigger = true });
         var bounds = voxelBase.Mesher.mesh.Bounds;
         (box.Centre, box.Size) = (bounds.Centre, bounds.Size);
     }

@@ -15,14 +15,14 @@ public abstract class MeshBase(VoxelBase body) : IMeshBase, IDisposable
     /// </summary>
     private const int SurfaceRoom = 2;
 
-    private readonly MeshCollider _meshCollider = body.Find<MeshCollider>() ?? body.Object.Add(new MeshCollider());
+    private readonly MeshCollider _meshCollider = OwnOrNew<MeshCollider>(body);
 
     public bool UpdateChunk { get; set; } = true;
     public bool UpdateCollider { get; set; } = true;
     public bool UpdateMeshAndColliderAgain { get; set; }
     public float mass { get; set; }
     public Mesh mesh { get; } = new("Planet body");
-    public MeshRenderer meshRenderer { get; } = body.Find<MeshRenderer>() ?? body.Object.Add(new MeshRenderer());
+    public MeshRenderer meshRenderer { get; } = OwnOrNew<MeshRenderer>(body);
     public MarchingCubeVariables Marcher { get; } = new(body.worldGenerator.Voxels.grid);
     public bool IsTooSmallForLife => mass < PlanetController.fullMass / LifelessDivisor;
 
@@ -143,6 +143,10 @@ public abstract class MeshBase(VoxelBase body) : IMeshBase, IDisposable
         if (Planet.tangents)
             mesh.RecalculateTangents();
     }
+
+    /// <summary>The body's own component of that kind, or a new one when it has none.</summary>
+    private static T OwnOrNew<T>(VoxelBase body)
+        where T : Component, new() => body.Find<T>() is var own && own.Exists() ? own : body.Object.Add(new T());
 
     /// <summary>What the body's material is told about each marched vertex.</summary>
     protected interface IVertexLook
