@@ -23,15 +23,14 @@ internal static class FleetCommands
     [Command("snipe")]
     public static void Snipe(string layer, string? name = null)
     {
-        var quarry =
-            Stage
-                .FindAll<Collider>()
-                .Find(collider =>
-                    Layers.NameOf(collider.Object.Layer) == layer
-                    && collider.Object.IsAwake
-                    && (name is null || collider.Object.Name == name)
-                )
-            ?? throw new PlaytestFailure($"nothing called '{name}' is on the layer '{layer}'");
+        var quarry = Stage
+            .FindAll<Collider>()
+            .Find(collider =>
+                Layers.NameOf(collider.Object.Layer) == layer
+                && collider.Object.IsAwake
+                && (name is null || collider.Object.Name == name)
+            )
+            .OrFail($"nothing called '{name}' is on the layer '{layer}'");
         for (int turn = 0; turn < MostTurns; turn++)
         {
             var (eye, place) = (Camera.Main!, quarry.Transform.Position);

@@ -28,7 +28,7 @@ internal static class GiantCommands
     [Command("beamstar")]
     public static void BeamStar(int frames)
     {
-        var star = Stage.FindAll<Star>().FirstOrDefault() ?? throw new PlaytestFailure("this planet has no sun");
+        var star = Stage.FindAll<Star>().FirstOrDefault().OrFail("this planet has no sun");
         for (int frame = 0; frame < frames; frame++)
         {
             star.RemoveHealth();
@@ -38,9 +38,10 @@ internal static class GiantCommands
 
     /// <summary>The gas body's scale, as a share of what it started with.</summary>
     [Value("size")]
-    public static float Size() => PlanetController.gasGiantStatic?.ShareOfFullSize ?? 0;
+    public static float Size() =>
+        PlanetController.gasGiantStatic.Exists() ? PlanetController.gasGiantStatic.ShareOfFullSize : 0;
 
     /// <summary>The density of the giant's ring.</summary>
     [Value("ring")]
-    public static float Ring() => GasGiant.ringStatic?.density ?? 0;
+    public static float Ring() => GasGiant.ringStatic.Exists() ? GasGiant.ringStatic.density : 0;
 }

@@ -60,7 +60,9 @@ internal static class ProgressionCommands
     /// <summary>The share of the shell whose cloud some blast has thinned.</summary>
     [Value("clouds_thinned")]
     public static float CloudsThinned() =>
-        PlanetController.planetShell?.clouds.cloudColours is { Length: > 0 } clouds
+        PlanetController.planetShell is var shell
+        && shell.Exists()
+        && shell.clouds.cloudColours is { Length: > 0 } clouds
             ? (float)clouds.Count(cloud => cloud.W > 0) / clouds.Length
             : 0;
 

@@ -28,7 +28,10 @@ internal static class ScreenCommands
         foreach (var widget in Stage.FindAll<Widget>().Where(widget => widget.IsUsable))
         {
             var area = widget.Get<UiRect>().ScreenArea;
-            if (widget.FindInParents<ScrollView>() is null && !(window.Contains(area.Min) && window.Contains(area.Max)))
+            if (
+                !widget.FindInParents<ScrollView>().Exists()
+                && !(window.Contains(area.Min) && window.Contains(area.Max))
+            )
                 throw new PlaytestFailure($"'{widget.Object.Name}' reaches off the screen");
         }
         if (Stage.FindAll<Label>().Find(label => label.Overflows) is { } cramped)

@@ -23,10 +23,10 @@ internal static class SystemCommands
         UISystemOfficial.Begin(
             name == Blank
                 ? null
-                : Array.Find(Systems, system => system.Object.Name == name)
-                    ?? throw new PlaytestFailure($"there is no system '{name}'")
+                : Array.Find(Systems, system => system.Object.Name == name).OrFail($"there is no system '{name}'")
         );
-        UIDynamicMenuController.Menu(UISolar.SystemSelectMenu)?.Object.Destroy();
+        if (UIDynamicMenuController.Menu(UISolar.SystemSelectMenu) is var menu && menu.Exists())
+            menu.Object.Destroy();
         Game.Frames(2);
     }
 
@@ -62,7 +62,8 @@ internal static class SystemCommands
         var offset = Vector3.Right * 6 * (body.Transform.LocalScale.X + target.Transform.LocalScale.X);
         body.Transform.Position = target.Position + offset;
         body.OverrideVelocity(target._velocity - offset / 6);
-        body._trailRenderer?.Clear();
+        if (body._trailRenderer.Exists())
+            body._trailRenderer.Clear();
     }
 
     /// <summary>Fills the system with so many small planets, each on an orbit of its own.</summary>
@@ -124,7 +125,10 @@ internal static class SystemCommands
         Stage
             .FindAll<Body>()
             .Count(body =>
-                body._bodyType == Body.BodyType.Moon && body.Find<BodySensor>()?.BodyIcon.Object.IsAwake == true
+                body._bodyType == Body.BodyType.Moon
+                && body.Find<BodySensor>() is var sensor
+                && sensor.Exists()
+                && sensor.BodyIcon.Object.IsAwake
             );
 
     /// <summary>The planets and stars that go by a name that another of them shows too.</summary>
@@ -133,7 +137,7 @@ internal static class SystemCommands
         Stage
             .FindAll<Body>()
             .Where(body => body._bodyType != Body.BodyType.Moon)
-            .Select(body => body.Find<BodySensor>()?.ShownName)
+            .Select(body => body.Find<BodySensor>() is var sensor && sensor.Exists() ? sensor.ShownName : null)
             .GroupBy(name => name)
             .Where(names => names.Count() > 1)
             .Sum(names => names.Count());
@@ -164,6 +168,5 @@ internal static class SystemCommands
     }
 
     private static Body Named(string name) =>
-        Stage.FindAll<Body>().Find(body => body.Object.Name == name)
-        ?? throw new PlaytestFailure($"there is no body '{name}'");
+        Stage.FindAll<Body>().Find(body => body.Object.Name == name).OrFail($"there is no body '{name}'");
 }
