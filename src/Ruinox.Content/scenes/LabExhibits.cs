@@ -74,20 +74,15 @@ internal static class LabExhibits
             );
     }
 
+    /// <summary>What a planet's rock looks like inside: it needs no texture coordinates, so any mesh can wear it.</summary>
+    private static Material? CoreOf(string planet) =>
+        AssetLibrary.Load<Material>($"PlanetMaterials/Core/{PlanetEntry.Named(planet).Definition.voxelMaterial}");
+
     /// <summary>The voxel sphere that needs nothing else, carved with the mouse.</summary>
     public static void Sphere(TemplateBuilder world, TemplateBuilder card)
     {
         world.Child("Camera").At(0, 12, -40).LookingAt(Vector3.Zero).Add(new Camera());
-        Material[] looks =
-        [
-            .. SphereLooks
-                .Select(name =>
-                    AssetLibrary.Load<Material>(
-                        $"PlanetMaterials/Core/{PlanetEntry.Named(name).Definition.voxelMaterial}"
-                    )
-                )
-                .OfType<Material>(),
-        ];
+        Material[] looks = [.. SphereLooks.Select(CoreOf).OfType<Material>()];
         world.Child("Sphere").Add(new PlanetVoxels { _material = looks.FirstOrDefault() }, out var sphere);
         card.Row("Controls")
             .Button("Look", "LAB_LOOK", Icons.Brush)
@@ -105,14 +100,10 @@ internal static class LabExhibits
                 {
                     sampleSpace = Bounds.Around(new Vector3(10, 0, 0), new Vector3(38, 28, 28)),
                     samplesPerMeter = 0.5f,
-                    material = StockMaterials.Lit(Colour.Hex("#40b0ff"), metal: 0.3f, roughness: 0.4f),
+                    material = CoreOf("Europa"),
                 }
             );
-        var gridded = world
-            .Child("Unit grid")
-            .Model(null, StockMaterials.Lit(Colour.Hex("#e0a050"), metal: 0.3f, roughness: 0.4f))
-            .Add(new SurfaceNets())
-            .Inactive();
+        var gridded = world.Child("Unit grid").Model(null, CoreOf("Io")).Add(new SurfaceNets()).Inactive();
         card.Row("Controls")
             .Toggle("UnitGrid", "LAB_NETS_GRID", Icons.Grid)
             .Clicking()
