@@ -17,7 +17,7 @@ internal static class Salvos
     public static Effect Blast => Blasts.Small + Fx.Afterglow(Fx.Flame, 2) + Fx.FlatRing(Fx.Flame, 4).Slowed(2.2f);
 
     /// <summary>One template, so that every launcher shares one pool.</summary>
-    public static Poolable PooledMissile => field ??= BuildPooledMissile();
+    public static Poolable PooledMissile => field.Exists() ? field : field = BuildPooledMissile();
 
     /// <summary>A burst of particle missiles that waits to be aimed and fired.</summary>
     public static NukeParticle ParticleBurst(bool countsAsPlayers = true)

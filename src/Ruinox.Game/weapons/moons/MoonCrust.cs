@@ -8,16 +8,19 @@ public sealed class MoonCrust : Component
     /// <summary>Takes the look that suits the planet on show, in place of the authored one.</summary>
     internal bool _adapts;
 
-    private MeshRenderer Renderer => field ??= Get<MeshRenderer>();
+    private MeshRenderer _renderer = null!;
+
+    protected override void OnCreate() => _renderer = Get<MeshRenderer>();
 
     public void Wear(string look) =>
-        Renderer.Material = AssetLibrary.Load<Material>($"PlanetMaterials/Surface/Moons/{look}");
+        _renderer.Material = AssetLibrary.Load<Material>($"PlanetMaterials/Surface/Moons/{look}");
 
-    public void Heat(float amount) => Renderer.OwnMaterial.Set(Damage, Renderer.OwnMaterial.GetFloat(Damage) + amount);
+    public void Heat(float amount) =>
+        _renderer.OwnMaterial.Set(Damage, _renderer.OwnMaterial.GetFloat(Damage) + amount);
 
     public void Burn(Vector3 localCentre, float radius)
     {
-        var mesh = Renderer.OwnMesh;
+        var mesh = _renderer.OwnMesh;
         var colours = mesh.Colours.Edit();
         for (int i = 0; i < colours.Length; i++)
         {
@@ -28,7 +31,7 @@ public sealed class MoonCrust : Component
 
     public void Pierce(GaussLine line)
     {
-        var mesh = Renderer.OwnMesh;
+        var mesh = _renderer.OwnMesh;
         var colours = mesh.Colours.Edit();
         for (int i = 0; i < colours.Length; i++)
         {

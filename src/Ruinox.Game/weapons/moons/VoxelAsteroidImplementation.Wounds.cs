@@ -93,7 +93,7 @@ public abstract partial class VoxelAsteroidImplementation
         if (!_destroyed && Heat > CriticalTemperature)
         {
             // Destroyed first, as its blast may set off something whose own comes back to it.
-            Collider.Enabled = false;
+            _collider.Enabled = false;
             DestroyGameObject(shotDown: false);
             DamageArea(Transform.Position, damageIntensity, damageRange * BlastReach, shockwave: true);
         }

@@ -20,13 +20,12 @@ public abstract partial class VoxelAsteroidImplementation : LargeBody, IVoxelAst
     private MoonVoxels? _voxels;
     private float _orbitPull;
     private bool _updateChunk;
+    private MeshCollider _collider = null!;
 
     /// <summary>The course that it would hold if nothing were in its way.</summary>
     protected Vector3 Velocity { get; private set; }
 
-    protected MeshRenderer Rock => field ??= Get<MeshRenderer>();
-
-    private MeshCollider Collider => field ??= Get<MeshCollider>();
+    protected MeshRenderer Rock { get; private set; } = null!;
 
     public void ApplyForce(Vector3 forcePos) => Rigidbody!.AddForce((Transform.Position - forcePos) * PushStrength);
 
@@ -40,6 +39,13 @@ public abstract partial class VoxelAsteroidImplementation : LargeBody, IVoxelAst
         _voxels = new(isMeteor);
         Rock.Mesh = new("Moon");
         CreateMeshData();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Rock = Get<MeshRenderer>();
+        _collider = Get<MeshCollider>();
     }
 
     protected override void OnPhysicsStep()
@@ -62,10 +68,10 @@ public abstract partial class VoxelAsteroidImplementation : LargeBody, IVoxelAst
         _voxels!.BuildInto(Rock.Mesh!);
         if (Rock.Mesh!.VertexCount > Crumbs)
         {
-            Collider.Mesh = Rock.Mesh;
+            _collider.Mesh = Rock.Mesh;
             return;
         }
-        Rock.Enabled = Collider.Enabled = _shell.Object.Active = false;
+        Rock.Enabled = _collider.Enabled = _shell.Object.Active = false;
         IsSpent = true;
     }
 }
