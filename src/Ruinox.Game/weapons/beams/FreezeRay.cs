@@ -49,8 +49,8 @@ public sealed class FreezeRay : HeldBeam
                 removed |= chunk.voxelBase.RemoveTerrain(hitPos, range / 2, amplitude, spawnDebris);
             else if (collider.Find<DebrisPiece>() is { } debris)
                 debris.ApplyForce(hitPos, intensity, range, amplitude);
-            else
-                collider.Find<DamageBase>()?.Damage(hitPos, hpDamage);
+            else if (collider.Find<DamageBase>() is var damageable && damageable.Exists())
+                damageable.Damage(hitPos, hpDamage);
         }
         if (PlanetBody is { } planet)
             Scorch(planet, hitPos, intensity, range / 2 + SurfaceMargin);
@@ -64,11 +64,19 @@ public sealed class FreezeRay : HeldBeam
     protected override void Strike(SceneObject target, Vector3 hitPos)
     {
         if (target.Layer == VantorraLayerMasks.Shield)
-            target.FindInChildren<Shield>()?.ShieldImpact(_impactPos, damageRange);
+        {
+            var shield = target.FindInChildren<Shield>();
+            if (shield.Exists())
+                shield.ShieldImpact(_impactPos, damageRange);
+        }
         else if (MovingVoxels.On(target) is { } moon)
             moon.RemoveTerrain(_impactPos, damageRange * MoonReach, damageIntensity, Object.Layer);
         else if (target.Layer == VantorraLayerMasks.Star)
-            target.FindInParents<Star>()?.RemoveHealth();
+        {
+            var star = target.FindInParents<Star>();
+            if (star.Exists())
+                star.RemoveHealth();
+        }
         else if (target.Find<DebrisPiece>() is { } debris)
             debris.ApplyForce(hitPos, damageIntensity, damageRange, amplitude);
         else if (target.Find<DamageBase>() is { } damageable)

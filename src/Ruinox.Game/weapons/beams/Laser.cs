@@ -16,13 +16,21 @@ public sealed class Laser : HeldBeam
     protected override void Strike(SceneObject target, Vector3 hitPos)
     {
         if (target.Layer == VantorraLayerMasks.Shield)
-            target.Find<Shield>()?.ShieldImpact(_impactPos, damageRange);
+        {
+            var shield = target.Find<Shield>();
+            if (shield.Exists())
+                shield.ShieldImpact(_impactPos, damageRange);
+        }
         else if (MovingVoxels.On(target) is { } moon)
             moon.RemoveTerrain(_impactPos, damageRange * MoonReach, damageIntensity, Object.Layer);
         else if (target.Find<DamageBase>() is { } damageable)
             damageable.Damage(hitPos, damageRange * damageIntensity);
         else if (target.Layer == VantorraLayerMasks.Star)
-            target.FindInParents<Star>()?.RemoveHealth();
+        {
+            var star = target.FindInParents<Star>();
+            if (star.Exists())
+                star.RemoveHealth();
+        }
         else
             DamageArea(_impactPos + AreaOffset, damageIntensity, damageRange + AreaMargin, shockwave: false);
     }

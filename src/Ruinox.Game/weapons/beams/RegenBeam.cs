@@ -20,10 +20,14 @@ public sealed class RegenBeam : HeldBeam
             case VantorraLayerMasks.MovingVoxel or VantorraLayerMasks.PowerSource or VantorraLayerMasks.Star:
                 break;
             case VantorraLayerMasks.Station:
-                target.FindInParents<OrbitalRingBase>()?.Heal(hitPos, RingHeal);
+                var ring = target.FindInParents<OrbitalRingBase>();
+                if (ring.Exists())
+                    ring.Heal(hitPos, RingHeal);
                 break;
             default:
-                PlanetBody?.Repair(Range, hitPos, Strength, minimumRange: 0);
+                var planet = PlanetBody;
+                if (planet.Exists())
+                    planet.Repair(Range, hitPos, Strength, minimumRange: 0);
                 break;
         }
     }

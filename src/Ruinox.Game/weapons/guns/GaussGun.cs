@@ -41,7 +41,9 @@ public sealed class GaussGun : WeaponBase
         if (!stopped)
             return Pierce(hitPos, muzzle + forward * OpenLength, OpenRadius, OpenLength);
 
-        hit.Collider.FindInChildren<Shield>()?.ShieldImpact(hit.Point, ShieldImpactSize);
+        var shield = hit.Collider.FindInChildren<Shield>();
+        if (shield.Exists())
+            shield.ShieldImpact(hit.Point, ShieldImpactSize);
         return Pierce(
             hitPos,
             hitPos - forward * StoppedRadius,

@@ -12,8 +12,12 @@ public sealed class RailgunRingCollision : Component
         {
             if (hit.Collider.Find<RingObject>() is { } ring)
                 ring.DamageRing(Transform.Position, hit.Point, weapon.ringDamageRange, weapon.ringDamageIntensity);
-            else if (hit.Collider.Object.Layer == VantorraLayerMasks.Station)
-                hit.Collider.FindInParents<DamageBase>()?.Damage(hit.Point, weapon.damageIntensity);
+            else if (
+                hit.Collider.Object.Layer == VantorraLayerMasks.Station
+                && hit.Collider.FindInParents<DamageBase>() is var station
+                && station.Exists()
+            )
+                station.Damage(hit.Point, weapon.damageIntensity);
         }
     }
 }

@@ -55,7 +55,7 @@ public sealed class BeamPulse : WeaponBase
             UpdateBeam();
             return;
         }
-        if (Transform.Parent is not null)
+        if (Transform.Parent.Exists())
             Transform.SetParent(null);
         if (!_impact.IsAlive)
             Unspawn();

@@ -66,7 +66,9 @@ public sealed class LaserBlast : WeaponBase
     {
         base.SpawnedByFighter(hitPos, blastColor, firedByCollider, shieldCollider, parent);
         (_shockwave, _impactScale) = (false, parent.Exists() ? GunImpactScale : 1);
-        Find<TrailRenderer>()?.Clear();
+        var trail = Find<TrailRenderer>();
+        if (trail.Exists())
+            trail.Clear();
         Launch();
     }
 
@@ -87,8 +89,12 @@ public sealed class LaserBlast : WeaponBase
     protected override void OnHitByParticles(ParticleSystem source, ReadOnlySpan<ParticleHit> hits) =>
         OnCollided(source.Object);
 
-    private static void PreSpawnAdditionalBlast(WeaponBase weapon) =>
-        weapon.Find<LaserBlast>()?._spawnAdditionalLaserBlasts = false;
+    private static void PreSpawnAdditionalBlast(WeaponBase weapon)
+    {
+        var blast = weapon.Find<LaserBlast>();
+        if (blast.Exists())
+            blast._spawnAdditionalLaserBlasts = false;
+    }
 
     private void Launch()
     {
@@ -125,7 +131,9 @@ public sealed class LaserBlast : WeaponBase
         if (objectHit.FindInParents<WeaponBase>() is not { } weapon)
         {
             DamageArea(position, damageIntensity * GroundShare, damageRange, _shockwave);
-            objectHit.Find<Body>()?.ChangeTemperature(damageRange, position, damageIntensity);
+            var body = objectHit.Find<Body>();
+            if (body.Exists())
+                body.ChangeTemperature(damageRange, position, damageIntensity);
         }
         else if (weapon != this)
             weapon.Damage(position, damageIntensity);

@@ -31,7 +31,8 @@ public sealed class Turret : Component
     private float _nextScan;
     private float _nextShot;
 
-    protected override void OnCreate() => colliders = (Transform.Parent ?? Transform).FindAllInChildren<Collider>();
+    protected override void OnCreate() =>
+        colliders = (Transform.Parent.Exists() ? Transform.Parent : Transform).FindAllInChildren<Collider>();
 
     protected override void OnUpdate()
     {
@@ -74,8 +75,11 @@ public sealed class Turret : Component
             PhysicsUtility.IgnoreColliders([shape], colliders.Where(collider => collider.Exists()));
         bolt.SpawnedByFighter(aim, BoltColour, null, null, null);
         bolt.Transform.LocalScale = new(BoltScale);
-        shootEffect?.Transform.SetPose(muzzle, Transform.Rotation);
-        shootEffect?.Play();
+        if (shootEffect.Exists())
+        {
+            shootEffect.Transform.SetPose(muzzle, Transform.Rotation);
+            shootEffect.Play();
+        }
         WeaponBase.Play3dSound(fireSound, muzzle);
 
         shootPoint = (shootPoint + 1) % shootPoints.Length;

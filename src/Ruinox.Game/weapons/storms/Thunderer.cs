@@ -32,7 +32,9 @@ public abstract class Thunderer : WeaponBase
 
     protected void Strike(in RayHit hit)
     {
-        hit.Collider.Find<Shield>()?.ShieldImpact(hit.Point, damageRange);
+        var shield = hit.Collider.Find<Shield>();
+        if (shield.Exists())
+            shield.ShieldImpact(hit.Point, damageRange);
         DamageArea(hit.Point, damageIntensity, damageRange, shockwave: false);
     }
 

@@ -45,7 +45,9 @@ public sealed class Vortex : Thunderer
                 continue;
 
             // It does no harm, but tells a ship that it is under fire and sets off a mine.
-            hit.Collider.Find<DamageBase>()?.Damage(hit.Point, 0);
+            var struck = hit.Collider.Find<DamageBase>();
+            if (struck.Exists())
+                struck.Damage(hit.Point, 0);
             Strike(hit);
             ShowBolt(origin, hit.Point);
             return;

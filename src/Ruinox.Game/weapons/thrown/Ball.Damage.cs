@@ -44,8 +44,13 @@ public partial class Ball
         }
         if (objectHit.Layer == VantorraLayerMasks.Body)
             Thud();
-        else if (objectHit.Layer == VantorraLayerMasks.Shield && impactType == ImpactType.Destroy)
-            objectHit.Find<Shield>()?.ShieldImpact(Transform.Position, damageRange);
+        else if (
+            objectHit.Layer == VantorraLayerMasks.Shield
+            && impactType == ImpactType.Destroy
+            && objectHit.Find<Shield>() is var shield
+            && shield.Exists()
+        )
+            shield.ShieldImpact(Transform.Position, damageRange);
         MarkGround();
     }
 

@@ -56,7 +56,8 @@ public partial class Ball : Destroyable
     /// <summary>Sends it at whatever the camera follows, or else at the point.</summary>
     protected void Throw(Vector3 hitPos, float force)
     {
-        var followed = CameraController.controller?.target;
+        var camera = CameraController.controller;
+        var followed = camera.Exists() ? camera.target : null;
         Transform.LookAt(followed.Exists() ? followed.Position : hitPos);
         Rigidbody!.AddForce(Transform.Forward * force);
     }
@@ -104,8 +105,9 @@ public partial class Ball : Destroyable
             return;
         _touchingShield |= contact.Object.Layer == VantorraLayerMasks.Shield;
         var giant = contact.Collider.FindInParents<GasGiant>();
-        _gasGiantObject ??= giant;
-        Wear(giant?.Object ?? contact.Object);
+        if (!_gasGiantObject.Exists())
+            _gasGiantObject = giant;
+        Wear(giant.Exists() ? giant.Object : contact.Object);
         Bounce();
     }
 

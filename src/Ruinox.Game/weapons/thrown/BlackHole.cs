@@ -49,8 +49,8 @@ public sealed class BlackHole : WeaponBase
             RemoveGameObject();
         else if (Age is <= Opens or >= Closes)
             return;
-        else if (impactType == ImpactType.Repair)
-            PlanetBody?.Repair(_timer * RepairSpeed, Transform.Position, RepairIntensity, minimumRange: 0);
+        else if (impactType == ImpactType.Repair && PlanetBody is var planet && planet.Exists())
+            planet.Repair(_timer * RepairSpeed, Transform.Position, RepairIntensity, minimumRange: 0);
         else if (impactType == ImpactType.Destroy && (_damageInterval -= Time.Delta) <= 0)
             Bite();
     }
@@ -73,7 +73,9 @@ public sealed class BlackHole : WeaponBase
         {
             if (collider.Object.Layer != VantorraLayerMasks.Shield)
                 continue;
-            collider.Find<Shield>()?.ShieldImpact(centre, _rangeCurrent);
+            var shield = collider.Find<Shield>();
+            if (shield.Exists())
+                shield.ShieldImpact(centre, _rangeCurrent);
             return;
         }
 
@@ -98,17 +100,25 @@ public sealed class BlackHole : WeaponBase
 
         var inwards = centre - prey.Transform.Position;
         float distance = inwards.Length();
-        prey.Body?.AddForce(inwards * PullStrength * (_rangeCurrent - distance + 1));
+        var body = prey.Body;
+        if (body.Exists())
+            body.AddForce(inwards * PullStrength * (_rangeCurrent - distance + 1));
         if (prey.Object.Layer == VantorraLayerMasks.Debris)
         {
-            if (distance < SwallowingDistance)
-                prey.Find<WeaponBase>()?.DestroyGameObject(shotDown: false);
+            if (distance < SwallowingDistance && prey.Find<WeaponBase>() is var shot && shot.Exists())
+                shot.DestroyGameObject(shotDown: false);
             return;
         }
 
         // A hit of nothing still alerts a ship and sets off a mine.
-        prey.Find<DamageBase>()?.Damage(centre, 0);
-        if (prey.Object.Layer == VantorraLayerMasks.ExplodeBall)
-            prey.Find<Destroyable>()?.Damage(Object, 1);
+        var damageable = prey.Find<DamageBase>();
+        if (damageable.Exists())
+            damageable.Damage(centre, 0);
+        if (
+            prey.Object.Layer == VantorraLayerMasks.ExplodeBall
+            && prey.Find<Destroyable>() is var ball
+            && ball.Exists()
+        )
+            ball.Damage(Object, 1);
     }
 }

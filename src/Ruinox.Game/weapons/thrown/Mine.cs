@@ -74,7 +74,9 @@ public sealed class Mine : WeaponBase
     {
         if (_destroyed)
             return;
-        contact.Collider.FindInParents<DamageBase>()?.Damage(Transform.Position, damageIntensity);
+        var struck = contact.Collider.FindInParents<DamageBase>();
+        if (struck.Exists())
+            struck.Damage(Transform.Position, damageIntensity);
         Damage(Transform.Position, FatalDamage);
     }
 

@@ -23,7 +23,9 @@ public sealed class RegenMissile : Warhead
     {
         if (!HasLanded || PlanetController.apocalypse)
             return;
-        PlanetBody?.Repair(_reach, Transform.Position, Transform.LocalScale.X, _reach - BandWidth);
+        var planet = PlanetBody;
+        if (planet.Exists())
+            planet.Repair(_reach, Transform.Position, Transform.LocalScale.X, _reach - BandWidth);
         if ((_reach += Time.Delta) >= HealingSeconds)
             RemoveGameObject();
     }

@@ -41,7 +41,8 @@ public abstract class Warhead : WeaponBase
     {
         CreateEffect(_impactEffect, Transform.Position, Transform.Rotation);
         Play3dImpactSound(Transform.Position);
-        _engine?.StopAndClear();
+        if (_engine.Exists())
+            _engine.StopAndClear();
     }
 
     /// <summary>Leaves only its payload, where it is: nothing to see, to move or to shoot down.</summary>
