@@ -60,8 +60,11 @@ public sealed class ApocalypseEvent : Component
             return;
         }
 
-        _capturedAudioSource = AudioController.controller?.CaptureAudioSource(Transform, apocalypseSound, loop: false);
-        _capturedAudioSource?.Transform.SetParent(null);
+        _capturedAudioSource = AudioController.controllerExists
+            ? AudioController.controller.CaptureAudioSource(Transform, apocalypseSound, loop: false)
+            : null;
+        if (_capturedAudioSource.Exists())
+            _capturedAudioSource.Transform.SetParent(null);
         PlanetController.apocalypse = true;
         _active = timeToBlast > 0;
         if (!_active)
@@ -95,7 +98,11 @@ public sealed class ApocalypseEvent : Component
 
     protected override void OnDisable() => PlanetController.onPlanetReset -= RemoveObject;
 
-    protected override void OnDestroy() => AudioController.controller?.ReleaseAudioSource(_capturedAudioSource);
+    protected override void OnDestroy()
+    {
+        if (AudioController.controllerExists)
+            AudioController.controller.ReleaseAudioSource(_capturedAudioSource);
+    }
 
     private static ParticleSystem Spawn(ParticleSystem effect)
     {
@@ -132,7 +139,8 @@ public sealed class ApocalypseEvent : Component
             SpawnTinted(_starBlast);
         else
             BurstPlanet(rubble);
-        AudioController.controller?.PlaySound3D(apocalypseBlast, PlanetController.planetCentre);
+        if (AudioController.controllerExists)
+            AudioController.controller.PlaySound3D(apocalypseBlast, PlanetController.planetCentre);
         PlanetController.instance.LosePlanet();
 
         foreach (var weapon in Stage.FindAll<Destroyable>())

@@ -81,6 +81,7 @@ public sealed class CelestialArms : WeaponBase
         if (PlanetController.currentPlanetStatic?.planetType == PlanetObject.PlanetType.GasRing)
             DamageRingRaycast(from, to);
         float range = data?.WeaponRange ?? 1;
+        var audio = AudioController.controller;
         if (
             !PhysicsWorld.Linecast(from, to, out var hit, _damageLayerMask, QueryOptions.IgnoreTriggers)
             && !PhysicsWorld.SphereCast(
@@ -94,11 +95,15 @@ public sealed class CelestialArms : WeaponBase
             )
         )
         {
-            AudioController.controller?.PlaySound3D(_punchMiss, from);
+            if (audio.Exists())
+                audio.PlaySound3D(_punchMiss, from);
             return;
         }
-        if (DamageArea(hit.Point, data?.WeaponIntensity ?? 1, range, shockwave: false, checkShield: false))
-            AudioController.controller?.PlaySound3D(_punchHit, from);
+        if (
+            DamageArea(hit.Point, data?.WeaponIntensity ?? 1, range, shockwave: false, checkShield: false)
+            && audio.Exists()
+        )
+            audio.PlaySound3D(_punchHit, from);
         CreateImpactEffect(hit.Point);
         Play3dImpactSound(from);
     }
@@ -111,7 +116,7 @@ public sealed class CelestialArms : WeaponBase
     {
         var eye = Transform.Parent;
         if (
-            eye is not null
+            eye.Exists()
             && float.IsFinite(_reach)
             && PhysicsWorld.Raycast(
                 eye.Position,
@@ -136,6 +141,8 @@ public sealed class CelestialArms : WeaponBase
             variant.SetOn(false);
         }
         UIPlanet.instance.SetLayout(UIPlanet.UILayout.Default);
-        CameraController.controller?.CameraWeaponReset();
+        var camera = CameraController.controller;
+        if (camera.Exists())
+            camera.CameraWeaponReset();
     }
 }

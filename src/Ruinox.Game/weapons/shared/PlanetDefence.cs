@@ -10,5 +10,5 @@ public static class PlanetDefence
     public static bool MayTarget(WeaponBase weapon) =>
         weapon.Object.Tag != Mine.DefensiveTag
         && !(weapon is Spaceworm worm && !worm.spacewormHead.Exists())
-        && weapon.FindInParents<VoxelMoonOrbitalInit>() is null;
+        && !weapon.FindInParents<VoxelMoonOrbitalInit>().Exists();
 }

@@ -46,7 +46,7 @@ public class OrbitalRingBase : DamageBase
     public OrbitalRingController? controller { get; private set; }
 
     /// <summary>The piece of the ring that it belongs to stands, or it is that piece.</summary>
-    private bool MountStands => !turret || controller is not { } ring || !ring.orbitalRingPieces[index].destroyed;
+    private bool MountStands => !turret || !controller.Exists() || !controller.orbitalRingPieces[index].destroyed;
 
     /// <summary>The scorch of one vertex, from 0 to 1.</summary>
     public float TintAt(int vertex) => _tint[vertex];
@@ -54,14 +54,23 @@ public class OrbitalRingBase : DamageBase
     public virtual void Initialise(OrbitalRingController ring, int pieceIndex)
     {
         (controller, index) = (ring, pieceIndex);
-        turretTop?.Initialise(ring, pieceIndex);
-        turretBottom?.Initialise(ring, pieceIndex);
+        if (turretTop.Exists())
+            turretTop.Initialise(ring, pieceIndex);
+        if (turretBottom.Exists())
+            turretBottom.Initialise(ring, pieceIndex);
     }
 
-    public override void Damage(Vector3 hitPos, float damage) =>
-        controller?.DamageSegments(hitPos, index, damage, SpreadRange);
+    public override void Damage(Vector3 hitPos, float damage)
+    {
+        if (controller.Exists())
+            controller.DamageSegments(hitPos, index, damage, SpreadRange);
+    }
 
-    public void Heal(Vector3 point, float intensity) => controller?.HealSegments(point, index, intensity, SpreadRange);
+    public void Heal(Vector3 point, float intensity)
+    {
+        if (controller.Exists())
+            controller.HealSegments(point, index, intensity, SpreadRange);
+    }
 
     public void SetPreviousDamage(bool state) => Show(damagePiecePrevious, state);
 
@@ -72,8 +81,10 @@ public class OrbitalRingBase : DamageBase
         float nearest = Tint(impactPos, range, TintPerHit);
         if (!damagePiece && !destroyed)
         {
-            turretTop?.DamageMesh(impactPos, damage, range);
-            turretBottom?.DamageMesh(impactPos, damage, range);
+            if (turretTop.Exists())
+                turretTop.DamageMesh(impactPos, damage, range);
+            if (turretBottom.Exists())
+                turretBottom.DamageMesh(impactPos, damage, range);
             if (nearest < range)
                 hp -= (1 - nearest / range) * damage;
             if (hp <= 0)
@@ -96,8 +107,10 @@ public class OrbitalRingBase : DamageBase
                 Stand(true);
         }
         ShowTint();
-        turretTop?.HealMesh(impactPos, intensity, range);
-        turretBottom?.HealMesh(impactPos, intensity, range);
+        if (turretTop.Exists())
+            turretTop.HealMesh(impactPos, intensity, range);
+        if (turretBottom.Exists())
+            turretBottom.HealMesh(impactPos, intensity, range);
     }
 
     protected override void OnCreate()
@@ -105,7 +118,7 @@ public class OrbitalRingBase : DamageBase
         base.OnCreate();
         _renderer = Find<MeshRenderer>();
         _collider = Find<MeshCollider>();
-        if (_renderer?.Mesh is { } shared)
+        if (_renderer.Exists() && _renderer.Mesh is { } shared)
         {
             _mesh = _renderer.OwnMesh;
             _vertices = shared.Positions.ToArray();
@@ -153,8 +166,10 @@ public class OrbitalRingBase : DamageBase
 
     private void Fall()
     {
-        damagePiecePrevious?.Initialise(controller!, index);
-        damagePieceNext?.Initialise(controller!, index);
+        if (damagePiecePrevious.Exists())
+            damagePiecePrevious.Initialise(controller!, index);
+        if (damagePieceNext.Exists())
+            damagePieceNext.Initialise(controller!, index);
         Stand(false);
     }
 
@@ -171,7 +186,7 @@ public class OrbitalRingBase : DamageBase
         Enable(stands);
         foreach (var gun in (ReadOnlySpan<OrbitalRingTurret?>)[turretTop, turretBottom])
         {
-            if (gun is null)
+            if (!gun.Exists())
                 continue;
             gun.destroyed = !stands;
             gun.Object.Active = stands;

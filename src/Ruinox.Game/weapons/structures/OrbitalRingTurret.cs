@@ -60,7 +60,10 @@ public sealed class OrbitalRingTurret : OrbitalRingBase
 
     private Vector3 Muzzle => barrel.Transform.Position;
 
-    private Vector3 GetDefaultTargetDirection() => (Transform.Parent ?? Transform).Forward;
+    /// <summary>What it stands on, whose bearing it takes when it has nothing to aim at.</summary>
+    private Transform Mount => Transform.Parent.Exists() ? Transform.Parent : Transform;
+
+    private Vector3 GetDefaultTargetDirection() => Mount.Forward;
 
     private bool ShouldStartShooting(out Vector3 targetDirection)
     {
@@ -90,7 +93,7 @@ public sealed class OrbitalRingTurret : OrbitalRingBase
         float distance = Vector3.Distance(_target.Position, Muzzle);
         if (distance >= turretRange)
             return false;
-        if (_target.FindInParents<PlayerFighter>() is not null)
+        if (_target.FindInParents<PlayerFighter>().Exists())
             return true;
         var weapon = _target.FindInParents<WeaponBase>();
         return PhysicsWorld.Raycast(
@@ -203,8 +206,12 @@ public sealed class OrbitalRingTurret : OrbitalRingBase
             if (!_passiveAudio.IsPlaying)
                 _passiveAudio.Play();
         }
-        else if (shootSound.Length > 0 && AudioController.controller is { } audio)
-            _passiveAudio = audio.CapturePassiveAudio(Transform, Rng.Shared.Pick(shootSound), loopAudio: true);
+        else if (shootSound.Length > 0 && AudioController.controllerExists)
+            _passiveAudio = AudioController.controller.CapturePassiveAudio(
+                Transform,
+                Rng.Shared.Pick(shootSound),
+                loopAudio: true
+            );
     }
 
     private void ReleaseAudio()
@@ -214,11 +221,12 @@ public sealed class OrbitalRingTurret : OrbitalRingBase
         _passiveAudio.Loop = false;
         if (_passiveAudio.IsPlaying)
             return;
-        AudioController.controller?.ReleaseAudioSource(_passiveAudio);
+        if (AudioController.controllerExists)
+            AudioController.controller.ReleaseAudioSource(_passiveAudio);
         _passiveAudio = null;
     }
 
-    private Vector3 Up => (Transform.Parent ?? Transform).Up;
+    private Vector3 Up => Mount.Up;
 
     /// <summary>Slow motion does not change where it aims.</summary>
     private static Vector3 LeadPoint(RigidBody body, float shotSpeed) =>
