@@ -8,8 +8,9 @@ namespace Kestrane.Analyzers;
 
 /// <summary>
 /// A reference to an object, transform or component outlives it, and a destroyed one is not null: `?.`, `??`, `??=`,
-/// `is null` and `== null` would all take it for alive. Outside the engine, which keeps the objects and must tell a
-/// destroyed one from a missing one, they are tested with `Exists()`.
+/// `is null`, `is { }` and `== null` would all take it for alive. Outside the engine, which keeps the objects and must
+/// tell a destroyed one from a missing one, they are tested with `Exists()`, and a component looked for is found with
+/// `TryFind`.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class EngineObjectNullTest : DiagnosticAnalyzer
@@ -20,7 +21,7 @@ public sealed class EngineObjectNullTest : DiagnosticAnalyzer
     private static readonly DiagnosticDescriptor Rule = new(
         Id,
         "Engine object tested for null",
-        "'{0}' is an engine object: test it with Exists(), which sees a destroyed one too",
+        "'{0}' is an engine object: test it with Exists(), or look for it with TryFind, which see a destroyed one too",
         "Usage",
         DiagnosticSeverity.Warning,
         isEnabledByDefault: true
@@ -86,6 +87,10 @@ public sealed class EngineObjectNullTest : DiagnosticAnalyzer
         pattern switch
         {
             ConstantPatternSyntax constant => constant.Expression.IsKind(SyntaxKind.NullLiteralExpression),
+            // `is { }` and `is { } found`: a bare test for null, and a name for what was found.
+            RecursivePatternSyntax recursive => recursive.Type is null
+                && recursive.PositionalPatternClause is null
+                && recursive.PropertyPatternClause is { Subpatterns.Count: 0 },
             UnaryPatternSyntax negated => IsNull(negated.Pattern),
             ParenthesizedPatternSyntax inner => IsNull(inner.Pattern),
             _ => false,

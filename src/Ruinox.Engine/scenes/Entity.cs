@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kestrane.Engine.Scenes;
 
 /// <summary>
@@ -38,6 +40,20 @@ public abstract class Entity
         }
         return null;
     }
+
+    /// <summary>The object's first component of a class or interface, if it has one that is there.</summary>
+    public bool TryFind<T>([NotNullWhen(true)] out T? found)
+        where T : class => IsThere(found = Find<T>());
+
+    /// <summary>Searches the object, then its ancestors, for one that is there.</summary>
+    public bool TryFindInParents<T>([NotNullWhen(true)] out T? found)
+        where T : class => IsThere(found = FindInParents<T>());
+
+    /// <summary>Searches the object, then its descendants, depth first, for one that is there.</summary>
+    public bool TryFindInChildren<T>([NotNullWhen(true)] out T? found, bool includeInactive = false)
+        where T : class => IsThere(found = FindInChildren<T>(includeInactive));
+
+    private static bool IsThere(object? found) => found is Entity entity ? entity.Exists() : found is not null;
 
     /// <summary>Searches the object, then its ancestors.</summary>
     public T? FindInParents<T>()

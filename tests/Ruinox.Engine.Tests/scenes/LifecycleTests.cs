@@ -175,6 +175,20 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void ALookUpFindsOnlyAComponentThatIsThere()
+    {
+        var parent = Spawn(new Witness("parent", []));
+        var child = SceneObject.Spawn("child", parent.Transform);
+
+        Assert.True(child.Transform.TryFindInParents(out Witness? found) && found == parent);
+        Assert.True(parent.TryFindInChildren(out Witness? own) && own == parent);
+        Assert.False(child.Transform.TryFind(out Witness? _));
+
+        parent.Object.DestroyNow();
+        Assert.False(parent.TryFind(out Witness? _) || child.Transform.TryFindInParents(out Witness? _));
+    }
+
+    [Fact]
     public void AChildCanBeRescuedFromItsParentsDestruction()
     {
         var parent = Spawn(new Witness("parent", []));

@@ -27,6 +27,8 @@ public sealed class NullTestRuleTests
     [InlineData("bool here = body is not null;")]
     [InlineData("bool gone = body == null;")]
     [InlineData("bool here = null != body;")]
+    [InlineData("if (body is { } found) found.Push();")]
+    [InlineData("if (body is not { }) return;")]
     public async Task ANullTestOfAnEngineObjectIsFlagged(string line) =>
         Assert.Equal([EngineObjectNullTest.Id], await Flagged(line));
 
@@ -35,6 +37,7 @@ public sealed class NullTestRuleTests
     [InlineData("int length = name?.Length ?? 0;")]
     [InlineData("bool none = name is null;")]
     [InlineData("if (body is Body same) same.Push();")]
+    [InlineData("if (body is { Mass: > 1 }) body.Push();")]
     public async Task OtherTestsAreLeftAlone(string line) => Assert.Empty(await Flagged(line));
 
     private static async Task<string[]> Flagged(string line)
