@@ -85,4 +85,30 @@ public sealed class OrbitTests : SystemModeTest
         Seconds(1.5f);
         Assert.Equal(shown, SystemClock.instance.clockText.Text);
     }
+
+    [Theory]
+    [InlineData(2027, 1, 1, "2027-000 08:30")]
+    [InlineData(2026, 12, 31, "2026-364 08:30")]
+    [InlineData(2028, 12, 31, "2028-365 08:30")]
+    public void TheClockStartsOnTheDevicesDate(int year, int month, int day, string shown)
+    {
+        Device.Clock = new StoppedClock(new DateTimeOffset(year, month, day, 8, 30, 0, TimeSpan.Zero));
+        try
+        {
+            SystemClock.instance.SetClock(systemTimeScale: 1);
+            Seconds(0.5f);
+            Assert.Equal(shown, SystemClock.instance.clockText.Text);
+        }
+        finally
+        {
+            Device.Clock = TimeProvider.System;
+        }
+    }
+
+    private sealed class StoppedClock(DateTimeOffset now) : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+        public override DateTimeOffset GetUtcNow() => now;
+    }
 }

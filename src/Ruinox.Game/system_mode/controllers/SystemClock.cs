@@ -1,6 +1,6 @@
 namespace Kestrane.SystemRuinox;
 
-/// <summary>The system's calendar, shown as year, day of the year, hour and minute.</summary>
+/// <summary>The system's calendar, shown as year, day of the year (from 0), hour and minute.</summary>
 public sealed class SystemClock : Singleton<SystemClock>
 {
     /// <summary>Real seconds. Digits that change every frame are only a blur.</summary>
@@ -27,8 +27,10 @@ public sealed class SystemClock : Singleton<SystemClock>
     /// <summary>Starts again from today.</summary>
     public void SetClock(float systemTimeScale)
     {
+        // Days count from 0, as they do once a year has gone round: from 1, the last day of a year would read as the
+        // first of the next.
         var now = Device.Clock.GetLocalNow();
-        SetClock(now.Year, now.DayOfYear, now.Hour, now.Minute, systemTimeScale);
+        SetClock(now.Year, now.DayOfYear - 1, now.Hour, now.Minute, systemTimeScale);
         timeWait = 0;
     }
 
