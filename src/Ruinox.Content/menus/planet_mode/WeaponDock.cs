@@ -115,7 +115,7 @@ internal static class WeaponDock
 
     private static UIToggleSetWeapon WeaponTile()
     {
-        var toggle = new UIToggleSetWeapon();
+        var toggle = new UIToggleSetWeapon { lockedPip = Palette.Amber };
         var pips = Tile(toggle).Add(new UINewWeapon()).Column("Pips", gap: 5).Dock(Anchor.TopRight, margin: 11);
         toggle.pip = pips.Box("Pip", Palette.Icon, Theme.Round).Sized(9).Inactive().Face;
         return toggle;

@@ -3,10 +3,11 @@ namespace Kestrane.PlanetRuinox;
 /// <summary>A weapon on its shelf. One with variants opens their row, and wears the face of the one in use.</summary>
 public sealed class UIToggleSetWeapon : UIWeaponToggle
 {
-    private static readonly Colour LockedPip = new(1, 0.25f, 0.25f, 1);
-
     /// <summary>One dot, to copy beside itself for each variant.</summary>
     internal Image pip = null!;
+
+    /// <summary>The dot of a variant that is still locked.</summary>
+    internal Colour lockedPip;
 
     /// <summary>Opens the row of variants, if there is one.</summary>
     internal ScaleTween? scaleTween;
@@ -42,7 +43,7 @@ public sealed class UIToggleSetWeapon : UIWeaponToggle
         foreach (var (variant, dot) in childVariants)
         {
             variant.Refresh();
-            dot.Colour = variant.IsLocked ? LockedPip : pip.Colour;
+            dot.Colour = variant.IsLocked ? lockedPip : pip.Colour;
         }
         Show(Face?.spawner ?? spawner, locked: Face is { IsLocked: true });
     }
