@@ -3,7 +3,7 @@ namespace Kestrane.Content;
 /// <summary>The controllers that the first scene brings and that last for the whole run. They start in this order.</summary>
 internal static class PersistentObjects
 {
-    public static SceneObject Template => field ??= Build();
+    public static SceneObject Template => field.Exists() ? field : field = Build();
 
     /// <summary>Written by the workshop's "devices" tool.</summary>
     public static KnownDeviceDictionary DeviceScores =>

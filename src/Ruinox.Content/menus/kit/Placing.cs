@@ -14,19 +14,25 @@ internal static class Placing
         public Image IconImage => element.Part("Icon").Face;
 
         /// <summary>The element's own label, or else the first below it.</summary>
-        public Label CaptionLabel =>
-            element.Object.FindInChildren<Label>(includeInactive: true)
-            ?? throw new InvalidOperationException($"{element.Object} has no label.");
+        public Label CaptionLabel
+        {
+            get
+            {
+                var label = element.Object.FindInChildren<Label>(includeInactive: true);
+                return label.Exists() ? label : throw new InvalidOperationException($"{element.Object} has no label.");
+            }
+        }
 
         /// <summary>The first descendant of that name, such as the "Bar" of a progress bar.</summary>
-        public TemplateBuilder Part(string name) =>
-            new(
-                element
-                    .Object.FindAllInChildren<UiRect>(includeInactive: true)
-                    .Find(part => part.Object.Name == name)
-                    ?.Object
-                    ?? throw new InvalidOperationException($"{element.Object} has no part called '{name}'.")
-            );
+        public TemplateBuilder Part(string name)
+        {
+            var part = element
+                .Object.FindAllInChildren<UiRect>(includeInactive: true)
+                .Find(rect => rect.Object.Name == name);
+            return part.Exists()
+                ? new(part.Object)
+                : throw new InvalidOperationException($"{element.Object} has no part called '{name}'.");
+        }
 
         /// <summary>Hands out one of its components, for wiring.</summary>
         public TemplateBuilder Out<T>(out T component)
@@ -87,9 +93,19 @@ internal static class Placing
         /// <summary>Where a layout gathers its children, in place of stretching them, or where a label puts its text.</summary>
         public TemplateBuilder Aligned(Vector2 anchor)
         {
-            element.Object.Find<Label>()?.Alignment = anchor;
-            element.Object.Find<Layout>()?.Alignment = anchor;
-            element.Object.Find<ListLayout>()?.Stretches = false;
+            return element
+                .WithAny<Label>(label => label.Alignment = anchor)
+                .WithAny<Layout>(layout => layout.Alignment = anchor)
+                .WithAny<ListLayout>(list => list.Stretches = false);
+        }
+
+        /// <summary>Changes the component if the element has one.</summary>
+        private TemplateBuilder WithAny<T>(Action<T> change)
+            where T : Component
+        {
+            var component = element.Object.Find<T>();
+            if (component.Exists())
+                change(component);
             return element;
         }
 

@@ -14,7 +14,7 @@ internal static class Wiring
         /// <summary>For a button without a component of its own that listens to it. It clicks like the rest.</summary>
         public TemplateBuilder OnClick(Action action)
         {
-            if (widget.Object.Find<UIButton>() is null)
+            if (!widget.Object.Find<UIButton>().Exists())
                 widget.Add(new UIButton());
             return widget.With<Button>(button => button.Clicked += action);
         }
@@ -34,7 +34,7 @@ internal static class Wiring
         /// <summary>Makes a toggle click. In a group only the one that comes on does.</summary>
         public TemplateBuilder Clicking()
         {
-            bool grouped = widget.Get<Toggle>().Group is not null;
+            bool grouped = widget.Get<Toggle>().Group.Exists();
             widget.Add(new UIButtonSound(), out var sound);
             return widget.OnToggle(on => sound.PlayButtonMenuSfx(on || !grouped));
         }

@@ -41,8 +41,9 @@ internal static class HudTiles
         public TemplateBuilder Oriented(Action<TemplateBuilder> landscape, Action<TemplateBuilder> portrait)
         {
             var root = parent.Object.FindInParents<Canvas>()!.Object;
-            var layout =
-                root.Find<UIDynamicDeviceModePlanetRuinox>() ?? root.Add(new UIDynamicDeviceModePlanetRuinox());
+            var layout = root.Find<UIDynamicDeviceModePlanetRuinox>();
+            if (!layout.Exists())
+                layout = root.Add(new UIDynamicDeviceModePlanetRuinox());
             layout.Arranging += tall => (tall ? portrait : landscape)(parent);
             return parent.Holding(landscape);
         }

@@ -68,7 +68,9 @@ public sealed partial class AudioController
     public AudioSource CapturePassiveAudio(Transform objectToParent, AudioClip? audioclip, bool loopAudio)
     {
         RemoveNullFromPassiveAudioSource();
-        var source = _passiveSources.Find(passive => !passive.IsPlaying) ?? Create(passiveSource, _passiveSources);
+        var source = _passiveSources.Find(passive => !passive.IsPlaying);
+        if (!source.Exists())
+            source = Create(passiveSource, _passiveSources);
         source.Volume = defaultVolume;
         return Lend(source, objectToParent, audioclip, loopAudio);
     }

@@ -31,6 +31,7 @@ public sealed class EscapeToClose : Component
             return;
         _answeredFrame = Time.Frame;
         var front = All.Where(menu => menu.IsClosable).MaxBy(menu => UiSystem.DepthOf(menu.Object));
-        front?.Closer.TriggerButtonClickEvent();
+        if (front.Exists())
+            front.Closer.TriggerButtonClickEvent();
     }
 }

@@ -34,7 +34,12 @@ public sealed class UIDynamicMenuController : Singleton<UIDynamicMenuController>
     }
 
     /// <summary>Builds a menu's template and rehearses copying it, so that its first opening costs no more than the next.</summary>
-    public static void Preload(string name) => AssetLibrary.Load<SceneObject>(DynamicInstancePath + name)?.Rehearse();
+    public static void Preload(string name)
+    {
+        var template = AssetLibrary.Load<SceneObject>(DynamicInstancePath + name);
+        if (template.Exists())
+            template.Rehearse();
+    }
 
     /// <summary>The open menu of that name, if any.</summary>
     public static UIDynamicMenuInstance? Menu(string name) => _dynamicMenuDictionary.GetValueOrDefault(name);
@@ -74,10 +79,9 @@ public sealed class UIDynamicMenuController : Singleton<UIDynamicMenuController>
     {
         yield return Wait.NextFrame;
         _loading.Remove(name);
-        if (
-            AssetLibrary.Load<SceneObject>(DynamicInstancePath + name)?.Find<UIDynamicMenuInstance>()
-            is not { } template
-        )
+        var asset = AssetLibrary.Load<SceneObject>(DynamicInstancePath + name);
+        var template = asset.Exists() ? asset.Find<UIDynamicMenuInstance>() : null;
+        if (!template.Exists())
         {
             Log.Error($"There is no menu called '{name}'.");
             yield break;

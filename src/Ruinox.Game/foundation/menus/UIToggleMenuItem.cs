@@ -39,7 +39,12 @@ public abstract class UIToggleMenuItem<T> : Singleton<T>
         base.OnDestroy();
     }
 
-    private void WatchMenu() => UIDynamicMenuController.Menu(_dynamicInstanceRef)?.OnDestroyEvent += _ => Release();
+    private void WatchMenu()
+    {
+        var menu = UIDynamicMenuController.Menu(_dynamicInstanceRef);
+        if (menu.Exists())
+            menu.OnDestroyEvent += _ => Release();
+    }
 
     /// <summary>Goes off without hearing of it, which would open the menu again.</summary>
     private void Release()

@@ -64,7 +64,7 @@ public sealed class PoolManager : Singleton<PoolManager>
     /// <summary>The weapon is out of play. The copies made for it stay for the next.</summary>
     public void ReleaseEffect(SceneObject? template)
     {
-        if (template is not null && m_Holders.TryGetValue(template, out int holders))
+        if (template.Exists() && m_Holders.TryGetValue(template, out int holders))
             m_Holders[template] = holders - 1;
     }
 

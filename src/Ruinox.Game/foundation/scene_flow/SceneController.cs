@@ -34,7 +34,8 @@ public sealed class SceneController : Singleton<SceneController>
         ActiveScene = sceneName;
         if (sceneName == SceneName.Menu)
             AnalyticsController.MatchCustomEventStop(MatchEndReason.Returned_To_Menu);
-        MediationController.controller?.ChangeScene(sceneName);
+        if (MediationController.instanceExists)
+            MediationController.instance.ChangeScene(sceneName);
         MasterController.Control.LoadScene(sceneName.ToString());
         onLoadingSceneHandlerE?.Invoke(sceneName);
     }

@@ -20,8 +20,9 @@ public sealed class UIButtonSetColourOptions : UIButton
     public override void OnButtonPressed()
     {
         base.OnButtonPressed();
-        if (UIDynamicMenuController.Menu(ColourPicker.Menu)?.Get<ColourPicker>() is { } open)
-            open.Press(this);
+        var open = UIDynamicMenuController.Menu(ColourPicker.Menu);
+        if (open.Exists())
+            open.Get<ColourPicker>().Press(this);
         else
             UIDynamicMenuController.ShowMenu(ColourPicker.Menu, Transform.Root, AimPicker);
     }

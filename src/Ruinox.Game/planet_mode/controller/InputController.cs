@@ -92,8 +92,10 @@ public sealed partial class InputController : Component
 
     private void Shoot()
     {
-        PlayerFighter.fighter?.SetShootState(_holdFire);
-        if (_holdFire && !pendingFireStop && Weapon is not null)
+        var fighter = PlayerFighter.fighter;
+        if (fighter.Exists())
+            fighter.SetShootState(_holdFire);
+        if (_holdFire && !pendingFireStop && Weapon.Exists())
             FireJoystickWeapon();
         if (!_holdFire && Mouse.IsHeld() && IsPinching)
             _cameraController.CameraZoom();

@@ -97,9 +97,14 @@ public sealed partial class PlanetController
     }
 
     /// <summary>A part of a mechanic that the planet does not show as its template has it.</summary>
-    internal static bool IsDrawnOtherwise(SceneObject part, PlanetObject planet) =>
-        planet.IsGaseous
-        && AssetLibrary.Load<SceneObject>(GasBodyPath)?.Find<GasGiant>()?.IsDrawnOtherwise(part, planet) == true;
+    internal static bool IsDrawnOtherwise(SceneObject part, PlanetObject planet)
+    {
+        if (!planet.IsGaseous)
+            return false;
+        var body = AssetLibrary.Load<SceneObject>(GasBodyPath);
+        var giant = body.Exists() ? body.Find<GasGiant>() : null;
+        return giant.Exists() && giant.IsDrawnOtherwise(part, planet);
+    }
 
     /// <summary>
     /// The planet's body, surface and air, each with the channels that its mesh will have: a marched body carries its
@@ -122,7 +127,7 @@ public sealed partial class PlanetController
                         channels | MeshChannels.Uv0
                     );
             }
-            if (planet.chunkType?.Find<VoxelBlockWorld>() is not null)
+            if (planet.chunkType.Exists() && planet.chunkType.Find<VoxelBlockWorld>().Exists())
                 yield return (body, channels | MeshChannels.Uv0);
             else
                 yield return (

@@ -32,7 +32,7 @@ public sealed class CivilianShip : Component
     internal float _spherecastRadius = 2;
     internal AvoidanceDirectionEnum _avoidanceDirection;
 
-    private RigidBody? _rigidbody;
+    private RigidBody _rigidbody = null!;
 
     public enum AvoidanceDirectionEnum
     {
@@ -51,7 +51,6 @@ public sealed class CivilianShip : Component
     {
         Transform.Rotation = Quaternion.Facing(target.Position - Transform.Position);
         _moveToTargetTransform = target;
-        _rigidbody ??= Get<RigidBody>();
         _avoidanceDirection = GetRandomAvoidanceDirection();
     }
 
@@ -94,7 +93,7 @@ public sealed class CivilianShip : Component
     {
         foreach (var hit in PhysicsUtility.raycastHits.AsSpan(0, length))
         {
-            if (hit.Object.FindInChildren<VoxelChunk>(includeInactive: true) is not null)
+            if (hit.Object.FindInChildren<VoxelChunk>(includeInactive: true).Exists())
             {
                 point = hit.Point;
                 return true;
@@ -120,6 +119,8 @@ public sealed class CivilianShip : Component
         return IsVerticalRaycast ? Quaternion.Euler(angle, 0, 0) : Quaternion.Euler(0, angle, 0);
     }
 
+    protected override void OnCreate() => _rigidbody = Get<RigidBody>();
+
     protected override void OnPhysicsStep()
     {
         // Its way out has gone with the gates of the last planet, and nothing else would ever take it in.
@@ -132,8 +133,6 @@ public sealed class CivilianShip : Component
             EvadeCollision(terrain);
         else
             FaceTowardsExit();
-        if (_rigidbody is null)
-            return;
         _rigidbody.Velocity *= Damping;
         _rigidbody.AddForce(Transform.Forward * _speed);
     }

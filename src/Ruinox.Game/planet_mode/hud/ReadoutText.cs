@@ -12,7 +12,8 @@ public static class ReadoutText
     {
         if (millions >= 1_000_000_000)
             millions = 0;
-        return LocalisationController.CountsInMyriads(LocalisationController.controller?.currentLanguage)
+        var texts = LocalisationController.controller;
+        return texts.Exists() && LocalisationController.CountsInMyriads(texts.currentLanguage)
             ? InMyriads(millions * 100L)
             : InThousands(millions);
     }

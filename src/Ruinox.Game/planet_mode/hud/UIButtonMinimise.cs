@@ -13,6 +13,7 @@ public sealed class UIButtonMinimise : UIToggle
         if (AudioController.controllerExists)
             AudioController.controller.PlayButtonSound();
         MasterController.SetCanvas(bottomCanvasView, !isOn);
-        icon?.Sprite = isOn ? restoreIcon : minimiseIcon;
+        if (icon.Exists())
+            icon.Sprite = isOn ? restoreIcon : minimiseIcon;
     }
 }

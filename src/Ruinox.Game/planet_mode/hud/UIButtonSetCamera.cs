@@ -17,6 +17,7 @@ public sealed class UIButtonSetCamera : UIButton
     {
         base.OnButtonPressed();
         UIPlanet.instance.SetLayout(targetLayout, icon);
-        triggerTween?.toggle.IsOn = false;
+        if (triggerTween.Exists())
+            triggerTween.toggle.IsOn = false;
     }
 }

@@ -10,17 +10,18 @@ public sealed class UIDynamicDeviceModePlanetRuinox : UIDynamicDeviceMode
     public override void ConfigurePortrait()
     {
         Arranging?.Invoke(true);
-        MediationController.controller?.ShowBanner();
+        if (MediationController.instanceExists)
+            MediationController.instance.ShowBanner();
     }
 
     public override void ConfigureLandscape()
     {
         Arranging?.Invoke(false);
         if (
-            MediationController.controller is { } adverts
+            MediationController.instanceExists
             && !RemoteConfigController.controller.BannersEnabled
             && !PlanetController.planetDead
         )
-            adverts.HideBanner();
+            MediationController.instance.HideBanner();
     }
 }

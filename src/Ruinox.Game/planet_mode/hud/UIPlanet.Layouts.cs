@@ -131,7 +131,8 @@ public sealed partial class UIPlanet
             return;
         }
 
-        photoIcon.Sprite = icon?.Sprite ?? photoIcon.Sprite;
+        if (icon.Exists() && icon.Sprite is { } sprite)
+            photoIcon.Sprite = sprite;
         SetCameraType(
             layout switch
             {
@@ -162,9 +163,10 @@ public sealed partial class UIPlanet
         _transition = Scalar.Clamp01(_transition + Time.RealDelta / TransitionSeconds);
 
         bool hidden = targetLayout == UILayout.Hide;
-        if (!hidden && targetLayout != UILayout.Crosshair)
-            PlayerFighter.fighter?.Destroy();
-        bool takenOver = targetLayout == UILayout.FreeWithShoot || (IsArmed && PlayerFighter.fighter is not null);
+        var fighter = PlayerFighter.fighter;
+        if (!hidden && targetLayout != UILayout.Crosshair && fighter.Exists())
+            fighter.Destroy();
+        bool takenOver = targetLayout == UILayout.FreeWithShoot || (IsArmed && fighter.Exists());
         foreach (var group in _objectsToFade)
             Fade(group, shown: !hidden && !IsArmed);
         Fade(_uiHideButton.canvasGroup!, shown: !IsArmed);

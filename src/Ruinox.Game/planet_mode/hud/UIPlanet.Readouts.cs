@@ -22,7 +22,9 @@ public sealed partial class UIPlanet
     private void ShowMass()
     {
         float share = PlanetController.fullMass > 0 ? PlanetController.GetPlanetMass() / PlanetController.fullMass : 1;
-        share *= PlanetController.gasGiantStatic?.ShareOfFullSize ?? 1;
+        var giant = PlanetController.gasGiantStatic;
+        if (giant.Exists())
+            share *= giant.ShareOfFullSize;
 
         // The end of the world reads as nothing left, unless a swarm is there to go on counting.
         bool ended = PlanetController.apocalypse && !DysonSwarm.instance.Exists();

@@ -21,7 +21,11 @@ public sealed class UIStarCustomisation : Component
     {
         var stars = Stars.instance!;
         stars.OnButtonClickedCheckStars();
-        var star = (stars.activeStar?.starParticles ?? stars.activeFlatEarthStar?.starParticles)?.LastOrDefault();
+        var particles =
+            stars.activeStar.Exists() ? stars.activeStar.starParticles
+            : stars.activeFlatEarthStar.Exists() ? stars.activeFlatEarthStar.starParticles
+            : [];
+        var star = particles.LastOrDefault();
         (pickers.Active, noStarNotice.Object.Active) = (star is not null, star is null);
         float body = star is null ? noStarNotice.MeasureHeight(frame.X) : _pickersHeight;
         window.Resize(window.rectSize with { Y = frame.Y + body });

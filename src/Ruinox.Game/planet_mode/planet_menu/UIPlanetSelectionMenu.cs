@@ -55,8 +55,11 @@ public sealed class UIPlanetSelectionMenu : Singleton<UIPlanetSelectionMenu>
         }
 
         // A planet that the menu hides has no card to open on.
-        if (!Array.Exists(groups, group => group.Get<Toggle>().IsOn))
-            Array.Find(groups, group => group.Object.Active)?.OpenOn(null);
+        if (Array.Exists(groups, group => group.Get<Toggle>().IsOn))
+            yield break;
+        var shown = Array.Find(groups, group => group.Object.Active);
+        if (shown.Exists())
+            shown.OpenOn(null);
     }
 
     private static IEnumerable<PlanetObject> FormsOf(PlanetObject primary) =>

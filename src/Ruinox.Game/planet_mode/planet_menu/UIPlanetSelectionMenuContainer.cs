@@ -60,15 +60,18 @@ public sealed class UIPlanetSelectionMenuContainer : Component, IDragHandler
     public void OnDrag(Pointer pointer)
     {
         _scrolling |= MathF.Abs(pointer.Position.Y - pointer.PressPosition.Y) > SwipeToScroll;
-        if (_scrolling)
-            _list?.OnDrag(pointer);
+        if (_scrolling && _list.Exists())
+            _list.OnDrag(pointer);
     }
 
     public void OnDragEnd(Pointer pointer)
     {
         float sideways = pointer.Position.X - pointer.PressPosition.X;
         if (_scrolling)
-            _list?.OnDragEnd(pointer);
+        {
+            if (_list.Exists())
+                _list.OnDragEnd(pointer);
+        }
         else if (MathF.Abs(sideways) > SwipeToBrowse)
             OnButtonPressNavigateButtons(directionRight: sideways > 0);
     }

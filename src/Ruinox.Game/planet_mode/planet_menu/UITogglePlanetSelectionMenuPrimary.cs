@@ -31,7 +31,7 @@ public sealed class UITogglePlanetSelectionMenuPrimary : UIToggle
     // The list has no room to measure by until the window has unfolded, so it is kept in place until then.
     protected override void OnUpdate()
     {
-        if (_openingCard is null)
+        if (!_openingCard.Exists())
             return;
         float depth = _openingCard.Transform.Parent!.Get<UiRect>().Area.Max.Y - _openingCard.Transform.LocalPosition.Y;
         scrollRect.Offset = depth - scrollRect.Get<UiRect>().Area.Height / 2;

@@ -24,16 +24,22 @@ public sealed class PlayerJoystick : Joystick<PlayerJoystick>
 
     public void ShowThrottleUI(bool show)
     {
-        _throttleUI?.Object.Active = show;
-        _speedGauge?.Active = show;
+        if (_throttleUI.Exists())
+            _throttleUI.Object.Active = show;
+        if (_speedGauge.Exists())
+            _speedGauge.Active = show;
     }
 
-    public void SetMaxThrottleUI() => _throttleUI?.Value = 1;
+    public void SetMaxThrottleUI()
+    {
+        if (_throttleUI.Exists())
+            _throttleUI.Value = 1;
+    }
 
     /// <summary>Gives up whatever is being flown. False if there is nothing to give up.</summary>
     public static bool OnButtonClickExitControls()
     {
-        if (PlayerFighter.fighter is not null)
+        if (PlayerFighter.fighter.Exists())
         {
             UIPlanet.instance.LeaveWeaponView();
             return true;

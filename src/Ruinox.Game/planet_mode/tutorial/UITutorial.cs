@@ -90,7 +90,8 @@ public sealed class UITutorial : Singleton<UITutorial>
         if (earthObject is not null)
             PlanetController.instance.StartSetPlanet(earthObject, MatchEndReason.Switched_Planets);
         if (tutorialKey != MenuKey)
-            MediationController.controller?.ShowBanner();
+            if (MediationController.instanceExists)
+                MediationController.instance.ShowBanner();
     }
 
     public void MarkTutorialComplete() => Preferences.SetInt(tutorialKey, 1);

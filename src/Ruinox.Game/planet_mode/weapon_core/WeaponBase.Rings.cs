@@ -10,8 +10,8 @@ public partial class WeaponBase
         const float overshoot = 0.01f;
         var line = endPos - startPos;
         if (
-            GasGiant.ringStatic.Exists()
-            && PhysicsWorld.Raycast(
+            !GasGiant.ringStatic.Exists()
+            || !PhysicsWorld.Raycast(
                 startPos,
                 line.Normalised,
                 out var hit,
@@ -19,7 +19,10 @@ public partial class WeaponBase
                 GameController.Control._ringMask
             )
         )
-            hit.Collider.Find<RingObject>()?.DamageRing(Transform.Position, hit.Point, damageRange, damageIntensity);
+            return;
+        var ring = hit.Collider.Find<RingObject>();
+        if (ring.Exists())
+            ring.DamageRing(Transform.Position, hit.Point, damageRange, damageIntensity);
     }
 
     protected override void OnTriggerStay(Collider other)

@@ -19,14 +19,21 @@ public partial class WeaponBase
 
     public float IdleAudioClipLength => _idleSound?.Length ?? 0;
 
-    private static AudioController? Audio => AudioController.controller.Exists() ? AudioController.controller : null;
-
-    public static AudioSource? Play3dSound(AudioClip? clip, Vector3 position) => Audio?.PlaySound3D(clip, position);
+    public static AudioSource? Play3dSound(AudioClip? clip, Vector3 position) =>
+        AudioController.controllerExists ? AudioController.controller.PlaySound3D(clip, position) : null;
 
     /// <summary>Plays it from no place in particular.</summary>
-    public static void Play3dSound(AudioClip? clip, float volume) => Audio?.PlaySound(clip, volume);
+    public static void Play3dSound(AudioClip? clip, float volume)
+    {
+        if (AudioController.controllerExists)
+            AudioController.controller.PlaySound(clip, volume);
+    }
 
-    public static void ReleaseAudioSource(AudioSource? source) => Audio?.ReleaseAudioSource(source);
+    public static void ReleaseAudioSource(AudioSource? source)
+    {
+        if (AudioController.controllerExists)
+            AudioController.controller.ReleaseAudioSource(source);
+    }
 
     /// <summary>A loop follows the weapon; a single shot stays where it was fired.</summary>
     public AudioSource? PlayShootSound(bool loop = false)
@@ -63,11 +70,13 @@ public partial class WeaponBase
 
     /// <summary>A source that follows the weapon and takes none of the pooled voices.</summary>
     public AudioSource? CapturePassiveAudio(AudioClip? clip, bool loopAudio) =>
-        clip is null ? null : Audio?.CapturePassiveAudio(Transform, clip, loopAudio);
+        clip is not null && AudioController.controllerExists
+            ? AudioController.controller.CapturePassiveAudio(Transform, clip, loopAudio)
+            : null;
 
     /// <summary>One of the pooled voices, which follows the weapon until it is released.</summary>
     public AudioSource? CaptureAudioSource(AudioClip? clip, bool loop) =>
-        Audio?.CaptureAudioSource(Transform, clip, loop);
+        AudioController.controllerExists ? AudioController.controller.CaptureAudioSource(Transform, clip, loop) : null;
 
     public virtual void ReleaseAllAudio()
     {
@@ -84,9 +93,10 @@ public partial class WeaponBase
         if (volume > 0)
         {
             source = source.Exists() ? source : CapturePassiveAudio(clip, loopAudio: true);
-            source?.Volume = volume * AudioController.defaultVolume;
+            if (source.Exists())
+                source.Volume = volume * AudioController.defaultVolume;
         }
-        else if (source is not null)
+        else if (source.Exists())
         {
             ReleaseAudioSource(source);
             source = null;

@@ -23,10 +23,16 @@ public sealed class UIToggleSetWeapon : UIWeaponToggle
     }
 
     /// <summary>The variant chosen last, or else the first that can be used, or else the first.</summary>
-    private UIToggleSetWeaponVariant? Face =>
-        selectedVariant
-        ?? childVariants.Find(variant => !variant.Toggle.IsLocked).Toggle
-        ?? childVariants.FirstOrDefault().Toggle;
+    private UIToggleSetWeaponVariant? Face
+    {
+        get
+        {
+            if (selectedVariant.Exists())
+                return selectedVariant;
+            var usable = childVariants.Find(variant => !variant.Toggle.IsLocked).Toggle;
+            return usable.Exists() ? usable : childVariants.FirstOrDefault().Toggle;
+        }
+    }
 
     public void Adopt(UIToggleSetWeaponVariant variant)
     {
@@ -45,7 +51,8 @@ public sealed class UIToggleSetWeapon : UIWeaponToggle
             variant.Refresh();
             dot.Colour = variant.IsLocked ? lockedPip : pip.Colour;
         }
-        Show(Face?.spawner ?? spawner, locked: Face is { IsLocked: true });
+        var face = Face;
+        Show(face.Exists() ? face.spawner : spawner, locked: face.Exists() && face.IsLocked);
     }
 
     public void VariantChosen(UIToggleSetWeaponVariant variant)
@@ -59,17 +66,20 @@ public sealed class UIToggleSetWeapon : UIWeaponToggle
         if (AudioController.controllerExists)
             AudioController.controller.PlayButtonSound();
         base.ToggleValueChanged(isOn);
-        scaleTween?.TriggerReactiveTransition(close: !isOn);
+        if (scaleTween.Exists())
+            scaleTween.TriggerReactiveTransition(close: !isOn);
         if (!isOn)
         {
-            selectedVariant?.SetOn(false);
+            if (selectedVariant.Exists())
+                selectedVariant.SetOn(false);
             PutWeaponAway();
             return;
         }
 
         Get<UINewWeapon>().MarkSeen();
-        if (Face is { } variant)
-            variant.SetOn(true);
+        var face = Face;
+        if (face.Exists())
+            face.SetOn(true);
         else
             WeaponController.instance.Select(spawner);
     }

@@ -34,12 +34,13 @@ public sealed class UIWeaponCustomisationOption : Component
     {
         if (Weapons.GetSelectedWeaponData() is not { } settings)
             return;
-        displayText?.Text = type switch
-        {
-            Number => $"{settings.WeaponCluster}",
-            Speed => $"{settings.WeaponSpeed:0.##}",
-            _ => $"{settings.WeaponIntensity:0.##}",
-        };
+        if (displayText.Exists())
+            displayText.Text = type switch
+            {
+                Number => $"{settings.WeaponCluster}",
+                Speed => $"{settings.WeaponSpeed:0.##}",
+                _ => $"{settings.WeaponIntensity:0.##}",
+            };
         foreach (var swatch in swatches)
             swatch.Transform.FindChild("Ring")!.Object.Active = swatch.Colour == settings.WeaponColour;
     }

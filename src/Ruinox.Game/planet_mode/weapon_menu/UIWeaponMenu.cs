@@ -22,10 +22,12 @@ public sealed class UIWeaponMenu : Singleton<UIWeaponMenu>
     private UIToggleTriggerTween? primaryWeaponToggleTween;
 
     /// <summary>The weapon toggle that is on.</summary>
-    public UIToggleSetWeapon? setWeapon => weaponGroup.Current?.Find<UIToggleSetWeapon>();
+    public UIToggleSetWeapon? setWeapon =>
+        weaponGroup.Current.Exists() ? weaponGroup.Current.Find<UIToggleSetWeapon>() : null;
 
     /// <summary>The variant toggle that is on.</summary>
-    public UIToggleSetWeaponVariant? setWeaponVariant => variantToggleGroup.Current?.Find<UIToggleSetWeaponVariant>();
+    public UIToggleSetWeaponVariant? setWeaponVariant =>
+        variantToggleGroup.Current.Exists() ? variantToggleGroup.Current.Find<UIToggleSetWeaponVariant>() : null;
 
     /// <summary>Switches off the weapon and its variant, which puts the weapon away.</summary>
     public void Deselect() => weaponGroup.SwitchAllOff();
@@ -36,9 +38,10 @@ public sealed class UIWeaponMenu : Singleton<UIWeaponMenu>
     /// <summary>The weapon goes with the drop-down opened last, unless that closes on the way to the crosshair.</summary>
     public void DropDownChanged(UIToggleTriggerTween dropDown, bool open)
     {
+        var weapon = setWeapon;
         if (open)
             primaryWeaponToggleTween = dropDown;
-        else if (primaryWeaponToggleTween == dropDown || setWeapon?.Category.toggle == dropDown)
+        else if (primaryWeaponToggleTween == dropDown || (weapon.Exists() && weapon.Category.toggle == dropDown))
         {
             primaryWeaponToggleTween = null;
             if (UIPlanet.instance.targetLayout != UIPlanet.UILayout.Crosshair)
@@ -61,7 +64,11 @@ public sealed class UIWeaponMenu : Singleton<UIWeaponMenu>
 
         // Weapons of a kind are made of the same parts, and the first to be built and copied pays for the rest.
         foreach (var first in weapons.DistinctBy(weapon => weapon.Category))
-            AssetLibrary.Load<SceneObject>(first.spawner.TemplatePath)?.Rehearse();
+        {
+            var template = AssetLibrary.Load<SceneObject>(first.spawner.TemplatePath);
+            if (template.Exists())
+                template.Rehearse();
+        }
     }
 
     protected override void OnEnable()
@@ -78,7 +85,7 @@ public sealed class UIWeaponMenu : Singleton<UIWeaponMenu>
 
     /// <summary>A weapon put in the hand by other means than the menu has no shelf open for its settings to stand beside.</summary>
     protected override void OnUpdate() =>
-        _weaponCustomisation.Active = UIWeaponCustomisation.Subject is not null && setWeapon is not null;
+        _weaponCustomisation.Active = UIWeaponCustomisation.Subject is not null && setWeapon.Exists();
 
     private void AchievementCompleted(Achievement achievement) => UpdatePips();
 

@@ -39,7 +39,7 @@ public sealed partial class WeaponController
         // Before the weapon is looked at: a player who has put the tutorial's weapon away still gets past its step.
         UITutorial.Report(UITutorial.Deed.FireWeapon);
         var weapon = selectedWeapon;
-        if (!weapon.Exists() || PlayerFighter.fighter is not null)
+        if (!weapon.Exists() || PlayerFighter.fighter.Exists())
             return;
         celestialOnly &= weapon._celestialWeaponForGhostAchievement;
 
@@ -59,7 +59,7 @@ public sealed partial class WeaponController
         selectedWeapon is not (Ball or ShieldShip) || Ball.spawnCount + ShieldShip.SpawnCount <= MostBalls;
 
     /// <summary>Whether the selected weapon has a form of its own for the crosshair views.</summary>
-    public bool CheckIfSpawnSpecial() => GetSelectedWeaponData()?.Special is not null;
+    public bool CheckIfSpawnSpecial() => GetSelectedWeaponData() is { } settings && settings.Special.Exists();
 
     /// <summary>Fires the weapon selected now after so many game seconds, at whatever is aimed at by then.</summary>
     public void DelaySpawnWeapon(
@@ -85,7 +85,11 @@ public sealed partial class WeaponController
     }
 
     /// <summary>A copy of the entry's weapon, for a gate to place and launch.</summary>
-    public static WeaponBase? SpawnGateWeapon(WeaponSpawner spawner) => TemplateOf(spawner)?.Instantiate();
+    public static WeaponBase? SpawnGateWeapon(WeaponSpawner spawner)
+    {
+        var template = TemplateOf(spawner);
+        return template.Exists() ? template.Instantiate() : null;
+    }
 
     /// <summary>A burst of particle missiles at the camera, for the caller to aim and fire.</summary>
     public NukeParticle SpawnNuke() =>

@@ -63,7 +63,8 @@ public sealed partial class WeaponController : Singleton<WeaponController>
     {
         selectedWeaponSpawner = spawner;
         var position = weaponSpawn.Position + weaponSpawn.Rotation * spawner.offset;
-        return TemplateOf(spawner)?.Instantiate(position, weaponSpawn.Rotation, weaponSpawn);
+        var template = TemplateOf(spawner);
+        return template.Exists() ? template.Instantiate(position, weaponSpawn.Rotation, weaponSpawn) : null;
     }
 
     /// <summary>Gives a beam or blade the look of the selected entry.</summary>
@@ -83,8 +84,11 @@ public sealed partial class WeaponController : Singleton<WeaponController>
 
     protected override void OnDisable() => PlanetController.onPlanetReset -= OnPlanetReset;
 
-    private static WeaponBase? TemplateOf(WeaponSpawner entry) =>
-        AssetLibrary.Load<SceneObject>(entry.TemplatePath)?.Find<WeaponBase>();
+    private static WeaponBase? TemplateOf(WeaponSpawner entry)
+    {
+        var template = AssetLibrary.Load<SceneObject>(entry.TemplatePath);
+        return template.Exists() ? template.Find<WeaponBase>() : null;
+    }
 
     private WeaponBase? PermanentWeaponOf(WeaponSpawner entry) =>
         _permanentWeapons.GetValueOrDefault(entry) is var kept && kept.Exists() && !kept.Object.IsDoomed
