@@ -27,11 +27,17 @@ public sealed class EscapeToClose : Component
 
     protected override void OnUpdate()
     {
-        if (!Keyboard.WasPressed(Key.Escape) || _answeredFrame == Time.Frame || UITutorial.tutorialIsActive)
+        if (!Keyboard.WasPressed(Key.Escape) || _answeredFrame == Time.Frame)
             return;
         _answeredFrame = Time.Frame;
         var front = All.Where(menu => menu.IsClosable).MaxBy(menu => UiSystem.DepthOf(menu.Object));
-        if (front.Exists())
+        if (front.Exists() && (!UITutorial.tutorialIsActive || front.IsModeMenu))
             front.Closer.TriggerButtonClickEvent();
     }
+
+    /// <summary>
+    /// The mode's own menu. A tutorial keeps the windows it needs open, so Escape closes nothing while it runs, except
+    /// this menu: Escape opens it even then, and a menu that the key opens but cannot close would trap the player.
+    /// </summary>
+    private bool IsModeMenu => TryFind(out UIToggleOffMainMenu? _);
 }
