@@ -35,7 +35,7 @@ public sealed class FreezeRay : HeldBeam
         );
         foreach (var collider in caught)
         {
-            if (checkShield && collider.Find<Shield>() is { } shield)
+            if (checkShield && collider.TryFind(out Shield? shield))
             {
                 shield.ShieldImpact(hitPos, range);
                 return false;
@@ -45,14 +45,14 @@ public sealed class FreezeRay : HeldBeam
         bool removed = false;
         foreach (var collider in caught)
         {
-            if (collider.Find<VoxelChunk>() is { } chunk)
+            if (collider.TryFind(out VoxelChunk? chunk))
                 removed |= chunk.voxelBase.RemoveTerrain(hitPos, range / 2, amplitude, spawnDebris);
-            else if (collider.Find<DebrisPiece>() is { } debris)
+            else if (collider.TryFind(out DebrisPiece? debris))
                 debris.ApplyForce(hitPos, intensity, range, amplitude);
-            else if (collider.Find<DamageBase>() is var damageable && damageable.Exists())
+            else if (collider.TryFind(out DamageBase? damageable))
                 damageable.Damage(hitPos, hpDamage);
         }
-        if (PlanetBody is { } planet)
+        if (PlanetBody is var planet && planet.Exists())
             Scorch(planet, hitPos, intensity, range / 2 + SurfaceMargin);
         DetonateBall(hitPos);
         return removed;
@@ -77,9 +77,9 @@ public sealed class FreezeRay : HeldBeam
             if (star.Exists())
                 star.RemoveHealth();
         }
-        else if (target.Find<DebrisPiece>() is { } debris)
+        else if (target.TryFind(out DebrisPiece? debris))
             debris.ApplyForce(hitPos, damageIntensity, damageRange, amplitude);
-        else if (target.Find<DamageBase>() is { } damageable)
+        else if (target.TryFind(out DamageBase? damageable))
             damageable.Damage(hitPos, hpDamage);
         else
         {

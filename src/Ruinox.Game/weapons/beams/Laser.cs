@@ -23,7 +23,7 @@ public sealed class Laser : HeldBeam
         }
         else if (MovingVoxels.On(target) is { } moon)
             moon.RemoveTerrain(_impactPos, damageRange * MoonReach, damageIntensity, Object.Layer);
-        else if (target.Find<DamageBase>() is { } damageable)
+        else if (target.TryFind(out DamageBase? damageable))
             damageable.Damage(hitPos, damageRange * damageIntensity);
         else if (target.Layer == VantorraLayerMasks.Star)
         {

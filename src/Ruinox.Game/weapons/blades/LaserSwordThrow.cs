@@ -61,13 +61,11 @@ public sealed class LaserSwordThrow : Blade
 
     protected override void Cut(Collider collider, ref bool collided, Vector3 point, float range, float intensity)
     {
-        if (collider.Find<DebrisPiece>() is { } debris)
+        if (collider.TryFind(out DebrisPiece? debris))
             debris.ApplyForce(point, intensity, range, amplitude);
-        else if (
-            collider.Object.Layer == VantorraLayerMasks.Body
-            && collider.Find<VoxelChunk>() is { voxelBase: var rock }
-        )
+        else if (collider.Object.Layer == VantorraLayerMasks.Body && collider.TryFind(out VoxelChunk? chunk))
         {
+            var rock = chunk.voxelBase;
             Scorch(rock, point, intensity, range + SurfaceMargin);
             collided |= rock.RemoveTerrainReducedHeat(point, range / 2, amplitude, spawnDebris, HeatShare) > 1;
         }

@@ -77,14 +77,15 @@ public sealed class GaussGun : WeaponBase
         {
             if (MovingVoxels.On(collider.Object) is { } moon)
                 moon.RemoveTerrainGauss(hitPos, origin, depth);
-            else if (collider.FindInParents<DamageBase>() is { } damageable)
+            else if (collider.TryFindInParents(out DamageBase? damageable))
                 damageable.Damage(hitPos, damageRange * damageIntensity);
-            else if (collider.Find<RingObject>() is { } ring)
+            else if (collider.TryFind(out RingObject? ring))
                 ring.DamageRingGauss(hitPos, origin);
             else
                 planetHit |= !collider.IsTrigger && collider.Find<VoxelChunk>().Exists();
         }
-        if (!planetHit || PlanetBody is not { } planet)
+        var planet = PlanetBody;
+        if (!planetHit || !planet.Exists())
             return false;
 
         planet.RemoveTerrainGauss(hitPos, origin, depth, damageRange);

@@ -17,7 +17,7 @@ public sealed class RailGunParticleProjectile : WeaponBase
             Play3dImpactSound(hit.Point);
             _impactParticles.Transform.Position = hit.Point;
             _impactParticles.Play();
-            if (MovingVoxels.On(struck) is null && struck.Find<DamageBase>() is { } damageable)
+            if (MovingVoxels.On(struck) is null && struck.TryFind(out DamageBase? damageable))
                 damageable.Damage(hit.Point, damageIntensity);
             else
                 DamageArea(hit.Point, damageIntensity, damageRange, shockwave: false);

@@ -10,12 +10,11 @@ public sealed class RailgunRingCollision : Component
     {
         foreach (var hit in hits)
         {
-            if (hit.Collider.Find<RingObject>() is { } ring)
+            if (hit.Collider.TryFind(out RingObject? ring))
                 ring.DamageRing(Transform.Position, hit.Point, weapon.ringDamageRange, weapon.ringDamageIntensity);
             else if (
                 hit.Collider.Object.Layer == VantorraLayerMasks.Station
-                && hit.Collider.FindInParents<DamageBase>() is var station
-                && station.Exists()
+                && hit.Collider.TryFindInParents(out DamageBase? station)
             )
                 station.Damage(hit.Point, weapon.damageIntensity);
         }

@@ -111,7 +111,7 @@ public sealed class BeamPulse : WeaponBase
     private void Strike(RayHit hit)
     {
         float damage = damageIntensity * Time.Delta;
-        if (hit.Collider.Find<WeaponBase>() is { } weapon)
+        if (hit.Collider.TryFind(out WeaponBase? weapon))
             weapon.Damage(hit.Point, damage);
         else
             DamageObject(hit.Collider, hit.Point, damage, damageRange, shockwave: false);

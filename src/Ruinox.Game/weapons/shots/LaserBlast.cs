@@ -128,7 +128,7 @@ public sealed class LaserBlast : WeaponBase
             return;
         _destroyed = true;
         var position = Rigidbody!.Position;
-        if (objectHit.FindInParents<WeaponBase>() is not { } weapon)
+        if (!objectHit.TryFindInParents(out WeaponBase? weapon))
         {
             DamageArea(position, damageIntensity * GroundShare, damageRange, _shockwave);
             var body = objectHit.Find<Body>();
@@ -138,7 +138,8 @@ public sealed class LaserBlast : WeaponBase
         else if (weapon != this)
             weapon.Damage(position, damageIntensity);
 
-        if (CreateImpactEffect(position) is { } effect)
+        var effect = CreateImpactEffect(position);
+        if (effect.Exists())
         {
             effect.Transform.LocalScale = new(
                 objectHit.Layer == VantorraLayerMasks.UFO ? ShipImpactScale : _impactScale

@@ -61,7 +61,11 @@ public sealed class Turret : Component
         );
         foreach (var collider in near)
         {
-            if (!colliders.Contains(collider) && collider.Find<Body>() is { _bodyType: not Body.BodyType.Blackhole })
+            if (
+                !colliders.Contains(collider)
+                && collider.TryFind(out Body? body)
+                && body._bodyType != Body.BodyType.Blackhole
+            )
                 return collider.Transform;
         }
         return null;
@@ -71,7 +75,7 @@ public sealed class Turret : Component
     {
         var muzzle = shootPoints[shootPoint].Position;
         var bolt = laserBlast.Instantiate(muzzle, Transform.Rotation);
-        if (bolt.Find<Collider>() is { } shape)
+        if (bolt.TryFind(out Collider? shape))
             PhysicsUtility.IgnoreColliders([shape], colliders.Where(collider => collider.Exists()));
         bolt.SpawnedByFighter(aim, BoltColour, null, null, null);
         bolt.Transform.LocalScale = new(BoltScale);

@@ -137,7 +137,7 @@ public class OrbitalRingBase : DamageBase
     protected override void OnContactEnter(Contact contact) =>
         Damage(
             contact.Point,
-            contact.Object.FindInParents<WeaponBase>() is { } weapon ? weapon.damageIntensity * weapon.damageRange : 0
+            contact.Object.TryFindInParents(out WeaponBase? weapon) ? weapon.damageIntensity * weapon.damageRange : 0
         );
 
     /// <summary>Scorches or cools the vertices within range, and returns how near the nearest vertex of all lies.</summary>

@@ -113,7 +113,8 @@ public sealed class OrbitalRingTurret : OrbitalRingBase
     {
         RigidBody? candidate = null;
         float best = float.MaxValue;
-        if (PlayerFighter.fighter is { } fighter && fighter.Rigidbody.Exists())
+        var fighter = PlayerFighter.fighter;
+        if (fighter.Exists() && fighter.Rigidbody.Exists())
             (candidate, best) = (fighter.Rigidbody, Vector3.Distance(fighter.Transform.Position, Muzzle));
         foreach (var damageable in GetDamageBaseDictionary())
         {
@@ -129,7 +130,7 @@ public sealed class OrbitalRingTurret : OrbitalRingBase
             float distance = Vector3.Distance(weapon.Transform.Position, Muzzle);
             if (distance >= turretRange || distance >= best)
                 continue;
-            if (weapon.FindInChildren<RigidBody>() is { } body && CheckCanFireAtTarget(body))
+            if (weapon.TryFindInChildren(out RigidBody? body) && CheckCanFireAtTarget(body))
                 (candidate, best) = (body, distance);
         }
         return candidate;

@@ -47,8 +47,7 @@ public partial class Ball
         else if (
             objectHit.Layer == VantorraLayerMasks.Shield
             && impactType == ImpactType.Destroy
-            && objectHit.Find<Shield>() is var shield
-            && shield.Exists()
+            && objectHit.TryFind(out Shield? shield)
         )
             shield.ShieldImpact(Transform.Position, damageRange);
         MarkGround();
@@ -98,7 +97,7 @@ public partial class Ball
         using var caught = Overlap.Sphere(Transform.Position, reach, GameController.Control._ballMask);
         foreach (var collider in caught)
         {
-            if (collider.Find<Ball>() is not { } ball || ball == this)
+            if (!collider.TryFind(out Ball? ball) || ball == this)
                 continue;
             float distance = Vector3.Distance(ball.Transform.Position, Transform.Position);
             crowded |= distance < reach;
@@ -109,7 +108,8 @@ public partial class Ball
 
     private void MarkGround()
     {
-        if (_touchingShield || !ReachesGround() || PlanetBody is not { } planet)
+        var planet = PlanetBody;
+        if (_touchingShield || !ReachesGround() || !planet.Exists())
             return;
         var centre = Transform.Position;
         if (impactType == ImpactType.Destroy)

@@ -80,7 +80,7 @@ public sealed class BlackHole : WeaponBase
         }
 
         _rangeCurrent = range;
-        if (PlanetBody is { } planet)
+        if (PlanetBody is var planet && planet.Exists())
         {
             planet.RemoveTerrain(centre, range, amplitude, spawnDebris);
             Scorch(planet, centre, damageIntensity * 1.5f, range * 2);
@@ -105,7 +105,7 @@ public sealed class BlackHole : WeaponBase
             body.AddForce(inwards * PullStrength * (_rangeCurrent - distance + 1));
         if (prey.Object.Layer == VantorraLayerMasks.Debris)
         {
-            if (distance < SwallowingDistance && prey.Find<WeaponBase>() is var shot && shot.Exists())
+            if (distance < SwallowingDistance && prey.TryFind(out WeaponBase? shot))
                 shot.DestroyGameObject(shotDown: false);
             return;
         }
@@ -114,11 +114,7 @@ public sealed class BlackHole : WeaponBase
         var damageable = prey.Find<DamageBase>();
         if (damageable.Exists())
             damageable.Damage(centre, 0);
-        if (
-            prey.Object.Layer == VantorraLayerMasks.ExplodeBall
-            && prey.Find<Destroyable>() is var ball
-            && ball.Exists()
-        )
+        if (prey.Object.Layer == VantorraLayerMasks.ExplodeBall && prey.TryFind(out Destroyable? ball))
             ball.Damage(Object, 1);
     }
 }

@@ -81,7 +81,7 @@ public sealed class Drill : WeaponBase
     {
         if (_destroyed)
             return;
-        if (contact.Object.Find<DamageBase>() is { } damageable)
+        if (contact.Object.TryFind(out DamageBase? damageable))
             damageable.Damage(contact.Point, hpDamage);
         else
             Bore(contact.Point);
@@ -92,7 +92,7 @@ public sealed class Drill : WeaponBase
 
     protected override void OnContactStay(Contact contact)
     {
-        if (contact.Object.Find<Shield>() is { } shield)
+        if (contact.Object.TryFind(out Shield? shield))
         {
             if ((_damageDelay -= Time.Delta) > 0)
                 return;

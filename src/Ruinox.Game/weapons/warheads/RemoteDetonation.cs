@@ -33,7 +33,7 @@ public sealed class RemoteDetonation : Warhead
     {
         TouchDown();
         _beacon.Play();
-        if (contact.Object.Find<RigidBody>() is { } carrier)
+        if (contact.Object.TryFind(out RigidBody? carrier))
             Object.Add(new FixedJoint { Connected = carrier });
         else
             Rigidbody!.IsKinematic = true;
