@@ -84,7 +84,8 @@ internal abstract partial class WeaponEntry : IAssetSource
 
     private WeaponData CompleteData()
     {
-        Data.Special = Special is { } special ? Finish(special) : null;
+        var special = Special;
+        Data.Special = special.Exists() ? Finish(special) : null;
         return Data;
     }
 

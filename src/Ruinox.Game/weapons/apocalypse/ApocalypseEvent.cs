@@ -124,7 +124,8 @@ public sealed class ApocalypseEvent : Component
     private void Explode()
     {
         _active = false;
-        if (PlanetController.machineworldShieldStatic is { } shield && shield.Exists())
+        var shield = PlanetController.machineworldShieldStatic;
+        if (shield.Exists())
         {
             shield.DisableShield();
             shield.Object.Active = false;
@@ -159,7 +160,8 @@ public sealed class ApocalypseEvent : Component
                 layer.Drift = (_blastDir, _blastDir * FastestDrift);
         }
 
-        if (PlanetController.gasGiantStatic is not { } giant)
+        var giant = PlanetController.gasGiantStatic;
+        if (!giant.Exists())
             return;
         burst.Transform.LocalScale = new(GasBurstScale);
         if (giant.Size <= GasBurstScale)

@@ -134,10 +134,10 @@ public sealed class CelestialArms : WeaponBase
     {
         UIPlanet.OnUILayoutChangedEvent -= _onLayoutChanged;
         _animator.SetFistsReady(false);
-        if (UIWeaponMenu.instanceExists && UIWeaponMenu.instance.setWeaponVariant is { } variant)
+        if (UIWeaponMenu.instanceExists && UIWeaponMenu.instance.setWeaponVariant is var variant && variant.Exists())
         {
-            if (variant.parentWeaponToggle is { } parent)
-                parent.toggle.IsOn = false;
+            if (variant.parentWeaponToggle.Exists())
+                variant.parentWeaponToggle.toggle.IsOn = false;
             variant.SetOn(false);
         }
         UIPlanet.instance.SetLayout(UIPlanet.UILayout.Default);

@@ -81,7 +81,8 @@ public sealed class NukeSecret : WeaponBase
     {
         _destroyed = true;
         AliveMissiles--;
-        if (CreateDestroyedEffect() is { } effect)
+        var effect = CreateDestroyedEffect();
+        if (effect.Exists())
         {
             effect.Transform.LookAt(Vector3.Zero);
             effect.Transform.LocalScale = new Vector3(damageIntensity * DamageShare);

@@ -78,7 +78,8 @@ public abstract partial class VoxelAsteroidImplementation
     {
         _particles.Transform.Position = pos;
         _particles.Play();
-        if (PlanetBody is not { } planet)
+        var planet = PlanetBody;
+        if (!planet.Exists())
             return;
         planet.RemoveTerrain(pos, damageRange, amplitude, spawnDebris);
         if (TemperatureDetonateCheck())
