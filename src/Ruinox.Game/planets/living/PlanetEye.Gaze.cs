@@ -49,7 +49,8 @@ public sealed partial class PlanetEye
             return;
 
         _lookWait -= Time.Delta;
-        if (Camera.Main is { } camera && Vector3.Distance(camera.Transform.Position, Transform.Position) < _attackRange)
+        var camera = Camera.Main;
+        if (camera.Exists() && Vector3.Distance(camera.Transform.Position, Transform.Position) < _attackRange)
         {
             _lookPos = camera.Transform.Position;
         }

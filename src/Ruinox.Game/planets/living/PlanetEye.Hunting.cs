@@ -27,7 +27,7 @@ public sealed partial class PlanetEye
     {
         if (State == EyeState.Target && !CanReach(_targetWeapon))
             DropTarget();
-        if (State == EyeState.Idle && !_attacked && FindTarget() is { } found)
+        if (State == EyeState.Idle && !_attacked && FindTarget() is var found && found.Exists())
             (State, _targetWeapon, _retract, _extend) = (EyeState.Target, found, 0, 0);
         if (State == EyeState.Target)
             Lash(_targetWeapon!);

@@ -46,7 +46,7 @@ public sealed class FlatEarthScenery : Component
         if (place.Children is [var old, ..])
             old.Object.Destroy();
         var body = template.Instantiate(place.Position, place.Rotation);
-        if (body.Find<DebrisPiece>() is { } piece)
+        if (body.TryFind(out DebrisPiece? piece))
             piece.SetFollowTarget(place);
         return body;
     }

@@ -10,8 +10,9 @@ public sealed class MediationFallback : Component
     private static IEnumerator<Wait> Refresh()
     {
         yield return Wait.Until(MediationController.HasConsentBeenRequested);
-        while (MediationController.controller is { } adverts)
+        while (MediationController.instanceExists)
         {
+            var adverts = MediationController.instance;
             yield return Wait.Until(() => !UITutorial.tutorialIsActive);
             if (adverts.IsInitialised || adverts.initialisationStarted)
             {

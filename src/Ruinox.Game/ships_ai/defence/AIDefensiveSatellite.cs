@@ -44,10 +44,8 @@ public sealed class AIDefensiveSatellite : AIShipBase
     {
         if (!satellite.ValidateTarget())
             satellite.UpdateTarget();
-        if (
-            satellite.Target is { } target
-            && TurnTo(satellite, AheadOf(target) - satellite.Transform.Position, satellite.AttackAngle)
-        )
+        var target = satellite.Target;
+        if (target.Exists() && TurnTo(satellite, AheadOf(target) - satellite.Transform.Position, satellite.AttackAngle))
             satellite.FireBeam();
         else
             satellite.StopFiringBeam();

@@ -97,7 +97,7 @@ public sealed partial class DefensiveSatellite : ShipBase
         _beamRenderer.StretchTo(struck ? hit.Distance : Reach);
         if (!struck)
             return;
-        if (hit.Collider.Find<DamageBase>() is { } damageable)
+        if (hit.Collider.TryFind(out DamageBase? damageable))
             damageable.Damage(hit.Point, damageIntensity * Time.PhysicsStep);
         else
             DamageObject(hit.Collider, hit.Point, Time.PhysicsStep, range: 1, shockwave: false, checkShield: false);

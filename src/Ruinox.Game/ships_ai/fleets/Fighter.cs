@@ -54,7 +54,7 @@ public sealed class Fighter : GraphShip
     }
 
     public override Vector3 GetTargetPos() =>
-        _target.Exists() && _target.Find<RigidBody>() is { } quarry
+        _target.Exists() && _target.TryFind(out RigidBody? quarry)
             ? _target.Transform.Position + quarry.Velocity * Time.Delta * LeadFrames * data!.WeaponSpeed
             : base.GetTargetPos();
 

@@ -143,6 +143,7 @@ public sealed class Mothership : CapitalShip
             GameController.Control._bodyAndShieldMask,
             QueryOptions.IgnoreTriggers
         );
-        return anyGround && PlanetBody is { } planet ? planet.GetRandomVertPos() * HoverHeight : _targetMovePosition;
+        var planet = PlanetBody;
+        return anyGround && planet.Exists() ? planet.GetRandomVertPos() * HoverHeight : _targetMovePosition;
     }
 }

@@ -98,7 +98,7 @@ public sealed class LocustSwarm : MonsterBase
         if (!getsThrough)
             return false;
 
-        if (collider.Find<VoxelChunk>() is var chunk && chunk.Exists() && chunk.voxelBase is { } planet)
+        if (collider.TryFind(out VoxelChunk? chunk) && chunk.voxelBase is var planet && planet.Exists())
         {
             Scorch(planet, point, intensity, range + ScorchMargin);
             return layer == VantorraLayerMasks.GasGiant

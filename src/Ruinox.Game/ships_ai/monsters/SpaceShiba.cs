@@ -122,7 +122,7 @@ public sealed class SpaceShiba : MonsterBase
         switch (struck.Layer)
         {
             case VantorraLayerMasks.Shield:
-                if (struck.Find<Shield>() is var shield && shield.Exists())
+                if (struck.TryFind(out Shield? shield))
                     shield.ShieldImpact(hit.Point, damageRange / 3);
                 break;
             case VantorraLayerMasks.MovingVoxel:
@@ -131,15 +131,15 @@ public sealed class SpaceShiba : MonsterBase
                     ?.RemoveTerrain(hit.Point, damageRange, damageIntensity, VantorraLayerMasks.Projectile);
                 break;
             case VantorraLayerMasks.Star:
-                if (struck.FindInParents<Star>() is var star && star.Exists())
+                if (struck.TryFindInParents(out Star? star))
                     star.RemoveHealth();
                 break;
             case VantorraLayerMasks.Debris:
-                if (struck.Find<DebrisPiece>() is var debris && debris.Exists())
+                if (struck.TryFind(out DebrisPiece? debris))
                     debris.ApplyForce(hit.Point, damageIntensity / 5, damageRange, amplitude);
                 break;
             default:
-                if (struck.Find<DamageBase>() is { } victim)
+                if (struck.TryFind(out DamageBase? victim))
                     victim.Damage(hit.Point, hpDamage);
                 else
                     DamageArea(hit.Point, damageIntensity, damageRange, shockwave: false);

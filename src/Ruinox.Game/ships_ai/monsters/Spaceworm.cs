@@ -55,11 +55,11 @@ public sealed partial class Spaceworm : MonsterBase
             return;
         if (collisionObject.Layer == VantorraLayerMasks.Shield)
         {
-            if (collisionObject.Find<Shield>() is var shield && shield.Exists())
+            if (collisionObject.TryFind(out Shield? shield))
                 shield.ShieldImpact(spacewormHead.Position, ShieldBlow);
             Recoil();
         }
-        else if (collisionObject.Find<DamageBase>() is { } victim)
+        else if (collisionObject.TryFind(out DamageBase? victim))
             victim.Damage(spacewormHead.Position, hpDamage);
         else
             DamagePlanet(spacewormHead.Position + Heading);
@@ -141,7 +141,8 @@ public sealed partial class Spaceworm : MonsterBase
 
     private void Eat(Vector3 point, bool isRock)
     {
-        if (PlanetBody is not { } planet)
+        var planet = PlanetBody;
+        if (!planet.Exists())
             return;
         Scorch(planet, point, damageIntensity / 10, damageRange * ScorchReach);
         if (planet.RemoveTerrain(point, damageRange, amplitude, spawnDebris) && isRock)

@@ -75,7 +75,8 @@ public sealed class Tentacles : MonsterBase
         if (shieldImpact)
             return;
         var point = PickPosition = Vector3.Mix(PickPosition, _planetPiece.Position, 0.5f);
-        float removed = PlanetBody is { } planet ? Tear(planet, point) : 0;
+        var planet = PlanetBody;
+        float removed = planet.Exists() ? Tear(planet, point) : 0;
         DetonateBall(point);
         if (removed > LoudHaul)
         {

@@ -57,12 +57,12 @@ public sealed class LaserBallBeam : WeaponBase
             moon.RemoveTerrain(point, damageRange * MoonReach, damageIntensity, VantorraLayerMasks.Projectile);
         else if (target.Layer == VantorraLayerMasks.Star)
         {
-            if (target.FindInParents<Star>() is var star && star.Exists())
+            if (target.TryFindInParents(out Star? star))
                 star.RemoveHealth();
         }
-        else if (target.Find<DebrisPiece>() is { } debris)
+        else if (target.TryFind(out DebrisPiece? debris))
             debris.ApplyForce(point, damageIntensity * DebrisShare, damageRange, amplitude);
-        else if (target.Find<DamageBase>() is { } damageable)
+        else if (target.TryFind(out DamageBase? damageable))
             damageable.Damage(point, hpDamage);
         else
             DamageArea(point, intensity: 2, range: 2, shockwave: false);

@@ -27,7 +27,7 @@ public sealed class PlanetKillerBeam : WeaponBase
             apocalypseEvent = null;
         }
 
-        if (hits[0].Collider.FindInParents<DamageBase>() is { } damageable)
+        if (hits[0].Collider.TryFindInParents(out DamageBase? damageable))
             damageable.Damage(point, HitPointDamage);
         else
             DamageArea(point, damageIntensity, damageRange, shockwave: false, checkShield: false);

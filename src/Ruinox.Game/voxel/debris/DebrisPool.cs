@@ -59,7 +59,8 @@ public sealed class DebrisPool(int growBy, ParticleSystem? dust)
             var start = request.MassCentre + direction * Rng.Shared.Range(1.5f, 2f);
             if (IsSpawnPointInsidePlanet(start, direction))
                 continue;
-            if (GetFreeDebrisPiece() is not { } piece)
+            var piece = GetFreeDebrisPiece();
+            if (!piece.Exists())
                 return;
 
             piece.Transform.SetPose(start, Quaternion.Identity);

@@ -29,7 +29,8 @@ internal static class Shattering
                 point += body.Transform.Up * TerrainMesh.CurveLift(point);
             points.Add(point);
 
-            if (world.CreateDebris() is { } piece)
+            var piece = world.CreateDebris();
+            if (piece.Exists())
                 Launch(piece, point, block.Voxels / voxelsPerScale, block.Temperature + BlastHeat, blastPoint);
         }
         return PointCloud(points, middle);
