@@ -34,7 +34,8 @@ internal static class ScreenCommands
             )
                 throw new PlaytestFailure($"'{widget.Object.Name}' reaches off the screen");
         }
-        if (Stage.FindAll<Label>().Find(label => label.Overflows) is { } cramped)
+        var cramped = Stage.FindAll<Label>().Find(label => label.Overflows);
+        if (cramped.Exists())
             throw new PlaytestFailure($"'{cramped.Text}' overflows");
     }
 

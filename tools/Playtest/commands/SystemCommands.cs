@@ -114,7 +114,8 @@ internal static class SystemCommands
         if (!UITutorial.instanceExists)
             return 0;
         return BodiesDrawnWhere(point =>
-            UiInput.ObjectAt(new(point.X, point.Y)) is { } front
+            UiInput.ObjectAt(new(point.X, point.Y)) is var front
+            && front.Exists()
             && front.Transform.IsWithin(UITutorial.instance.Transform)
         );
     }

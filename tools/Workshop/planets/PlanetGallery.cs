@@ -25,8 +25,8 @@ internal sealed class PlanetGallery() : WorkshopScene("catalogue", "every planet
                     PlanetMeshes.OrbitalBody,
                     AssetLibrary.Load<Material>($"PlanetMaterials/Orbital/{planet.planetName}")
                 );
-            if (planet.atmosphereObj is { } air)
-                body.Child(air);
+            if (planet.atmosphereObj.Exists())
+                body.Child(planet.atmosphereObj);
             icons.Picture(planet.Name, planet.icon, iconSize);
         }
         scene.Starscape();
