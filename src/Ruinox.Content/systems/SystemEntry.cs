@@ -17,9 +17,13 @@ internal abstract class SystemEntry : IAssetSource
 
     private string Name => GetType().Name[..^Suffix.Length];
 
-    public static SystemType Named(string name) =>
-        AssetLibrary.Load<SystemType>($"{SystemType.Folder}/{name}")
-        ?? throw new ArgumentException($"There is no system called '{name}'.", nameof(name));
+    public static SystemType Named(string name)
+    {
+        var system = AssetLibrary.Load<SystemType>($"{SystemType.Folder}/{name}");
+        return system.Exists()
+            ? system
+            : throw new ArgumentException($"There is no system called '{name}'.", nameof(name));
+    }
 
     public void Register() => AssetLibrary.Register($"{SystemType.Folder}/{Name}", Build);
 

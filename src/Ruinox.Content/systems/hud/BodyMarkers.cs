@@ -5,8 +5,8 @@ namespace Kestrane.Content;
 /// <summary>The marker that stands over a body, and the arrow that points to one out of sight.</summary>
 internal static class BodyMarkers
 {
-    private static BodyIcon Marker => field ??= BuildMarker();
-    private static BodyIcon Arrow => field ??= BuildArrow();
+    private static BodyIcon Marker => field.Exists() ? field : field = BuildMarker();
+    private static BodyIcon Arrow => field.Exists() ? field : field = BuildArrow();
 
     public static BodySensor Sensor() => new() { _bodyIconT = Marker, _bodyIndicatorT = Arrow };
 

@@ -13,7 +13,9 @@ internal sealed class GridMenu() : MenuEntry(Name)
     /// <summary>Folds the window away, if it is open.</summary>
     public static void Close()
     {
-        if (UIDynamicMenuController.Menu(Name)?.FindInChildren<WindowTween>() is { } window)
+        var menu = UIDynamicMenuController.Menu(Name);
+        var window = menu.Exists() ? menu.FindInChildren<WindowTween>() : null;
+        if (window.Exists())
             UICloseOnClear.Close(window);
     }
 

@@ -15,7 +15,7 @@ public sealed partial class Body
     public bool IsGasPlanetMaterial => material.GetFloat("_Gas") == 1;
 
     /// <summary>The definition, which is looked for beside the body until it is known.</summary>
-    public PlanetObject? Definition => thisPlanetObject ??= Find<SystemPredefinedPlanet>()?.planetObject;
+    public PlanetObject? Definition => thisPlanetObject ??= SystemPredefinedPlanet.Of(this);
 
     /// <summary>Dresses it as a made-up planet. A colour left out is the definition's.</summary>
     public void SetCustomMaterial(bool isGas, Colour? colour1 = null, Colour? colour2 = null)
@@ -33,7 +33,8 @@ public sealed partial class Body
     {
         var (mesh, look) = (meshRenderer.DistantMesh!, material);
         Definition?.icon = new Icon(() => new TemplateBuilder("Portrait").Model(mesh, look)).ToSprite();
-        BodySensor?.SetUIDetails(useDefaultColour: false);
+        if (BodySensor is var sensor && sensor.Exists())
+            sensor.SetUIDetails(useDefaultColour: false);
     }
 
     /// <summary>A star keeps its template's material, which <see cref="StarOrbital"/> has already coloured.</summary>

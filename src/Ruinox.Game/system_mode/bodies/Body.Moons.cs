@@ -37,7 +37,8 @@ public sealed partial class Body
 
         (_planetRotation, _orbitAround) = (0, null);
         _velocity = (Transform.Position - _orbitPreviousPos) / GravityController._physicsTimeStep;
-        _trailRenderer?.Emitting = true;
+        if (_trailRenderer is var trail && trail.Exists())
+            trail.Emitting = true;
         GravityController.AddBody(this);
     }
 
@@ -56,7 +57,8 @@ public sealed partial class Body
         (_orbitOffset, _orbitPreviousPos) = (Transform.Position - planet.Position, Transform.Position);
 
         // Its loops would only scribble over its planet's trail.
-        _trailRenderer?.Emitting = false;
+        if (_trailRenderer is var trail && trail.Exists())
+            trail.Emitting = false;
     }
 
     private void Circle(Transform planet)

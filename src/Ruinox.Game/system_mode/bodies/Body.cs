@@ -70,9 +70,14 @@ public sealed partial class Body : Component, ICanBeWormholed
     public float Mass { get; set; }
 
     public Vector3 Position => Rigidbody.Position;
-    public RigidBody Rigidbody => field ??= Get<RigidBody>();
-    public MeshRenderer meshRenderer => field ??= Get<MeshRenderer>();
+    public RigidBody Rigidbody => field.Exists() ? field : field = Get<RigidBody>();
+    public MeshRenderer meshRenderer => field.Exists() ? field : field = Get<MeshRenderer>();
     public BodySensor? BodySensor => Find<BodySensor>();
+
+    /// <summary>Its entry in the list of bodies, if it has one.</summary>
+    public UIScenePlanetToggle? ListEntry =>
+        BodySensor is var sensor && sensor.Exists() ? sensor.scenePlanetToggle : null;
+
     public TrailRenderer? _trailRenderer => Find<TrailRenderer>();
 
     /// <summary>Shows its predicted path during a fling.</summary>
@@ -152,7 +157,8 @@ public sealed partial class Body : Component, ICanBeWormholed
             EnterOrbit(_orbitAround);
         else
             GravityController.AddBody(this);
-        _trailRenderer?.Clear();
+        if (_trailRenderer is var trail && trail.Exists())
+            trail.Clear();
         ContinueTrail();
     }
 
@@ -176,8 +182,11 @@ public sealed partial class Body : Component, ICanBeWormholed
         FitTrail();
     }
 
-    private void FitTrail() =>
-        _trailRenderer?.Lifetime = MathF.Max(TrailReach / _velocity.LengthSquared(), ShortestTrailSeconds);
+    private void FitTrail()
+    {
+        if (_trailRenderer is var trail && trail.Exists())
+            trail.Lifetime = MathF.Max(TrailReach / _velocity.LengthSquared(), ShortestTrailSeconds);
+    }
 
     protected override void OnAfterFrame()
     {

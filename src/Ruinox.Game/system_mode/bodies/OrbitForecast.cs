@@ -45,7 +45,10 @@ public static class OrbitForecast
     public static void Hide()
     {
         foreach (var body in GravityController._bodies)
-            body._lineRenderer?.Points.Clear();
+        {
+            if (body._lineRenderer is var line && line.Exists())
+                line.Points.Clear();
+        }
     }
 
     private static void Trace(int index, Body body, Vector3 centre, List<Vector3> path)

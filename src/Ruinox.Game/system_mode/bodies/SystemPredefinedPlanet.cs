@@ -4,4 +4,8 @@ namespace Kestrane.SystemRuinox;
 public sealed class SystemPredefinedPlanet : Component
 {
     public PlanetObject? planetObject;
+
+    /// <summary>The definition that an object was made from, if it was made from one.</summary>
+    public static PlanetObject? Of(Entity entity) =>
+        entity.Find<SystemPredefinedPlanet>() is var predefined && predefined.Exists() ? predefined.planetObject : null;
 }

@@ -20,7 +20,8 @@ public sealed class VoxelBody : Component
     protected override void OnCreate()
     {
         Get<MeshRenderer>().Mesh = Marched;
-        Find<MeshCollider>()?.Mesh = Marched;
+        if (Find<MeshCollider>() is var collider && collider.Exists())
+            collider.Mesh = Marched;
     }
 
     private static Mesh March()

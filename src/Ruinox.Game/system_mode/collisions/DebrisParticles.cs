@@ -20,9 +20,13 @@ public sealed class DebrisParticles : Component
     protected override void OnParticlesHit(SceneObject struck, ReadOnlySpan<ParticleHit> hits)
     {
         var (collider, point) = (hits[0].Collider, hits[0].Point);
-        if (collider.Object.Layer == VantorraLayerMasks.Body)
-            collider.Find<Body>()?.DebrisCollision(massPerParticle, scalePerParticle, point);
-        else if (collider.Object.Layer == VantorraLayerMasks.FormingPlanet)
-            collider.Find<SystemMergePlanetCreator>()?.ParticleAddMass(massPerParticle, scalePerParticle, point);
+        if (collider.Object.Layer == VantorraLayerMasks.Body && collider.Find<Body>() is var body && body.Exists())
+            body.DebrisCollision(massPerParticle, scalePerParticle, point);
+        else if (
+            collider.Object.Layer == VantorraLayerMasks.FormingPlanet
+            && collider.Find<SystemMergePlanetCreator>() is var forming
+            && forming.Exists()
+        )
+            forming.ParticleAddMass(massPerParticle, scalePerParticle, point);
     }
 }

@@ -72,7 +72,8 @@ public sealed class SystemMergePlanetCreator : Component
             CreateNewPlanet(_definition);
     }
 
-    private static Colour TrailColour(Body body) => body._trailRenderer?.StartColour ?? Colour.White;
+    private static Colour TrailColour(Body body) =>
+        body._trailRenderer is var trail && trail.Exists() ? trail.StartColour : Colour.White;
 
     /// <summary>The planet starts as small as any can be, and grows by the debris that is still falling.</summary>
     private void CreateNewPlanet(PlanetObject definition)

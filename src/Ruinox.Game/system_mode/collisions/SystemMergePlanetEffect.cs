@@ -13,7 +13,10 @@ public sealed class SystemMergePlanetEffect : Component
     {
         var collider = hits[0].Collider;
         if (collider.Object.Layer == VantorraLayerMasks.Body)
-            collider.Find<Body>()?.Accrete(massAddition, scaleAddition, MassLimit);
+        {
+            if (collider.Find<Body>() is var body && body.Exists())
+                body.Accrete(massAddition, scaleAddition, MassLimit);
+        }
         else if (collider.Object.Layer == VantorraLayerMasks.FormingPlanet)
             creator.Gather(massAddition, scaleAddition);
     }

@@ -28,7 +28,8 @@ public sealed class OrbitalGameController : Singleton<OrbitalGameController>
         {
             _currentSystem = SolarSystemObject.Instantiate(Vector3.Zero, Quaternion.Identity).Object;
             SystemController.controller.ConfigurePredefinedSystem();
-            Find<SystemClock>()?.SetClock(SolarSystemObject.clockTimeScale);
+            if (Find<SystemClock>() is var clock && clock.Exists())
+                clock.SetClock(SolarSystemObject.clockTimeScale);
         }
         else
             SystemController.controller.SpawnBlankSystem();
@@ -60,8 +61,8 @@ public sealed class OrbitalGameController : Singleton<OrbitalGameController>
             _currentSystem.Destroy();
 
         // The first system of a visit costs no advert.
-        if (firstLoad)
-            MediationController.controller?.ShowInterstitialAd(MediationController.GameMode.SYSTEM);
+        if (firstLoad && MediationController.instanceExists)
+            MediationController.instance.ShowInterstitialAd(MediationController.GameMode.SYSTEM);
         firstLoad = true;
     }
 }

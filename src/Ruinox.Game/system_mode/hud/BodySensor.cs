@@ -59,11 +59,11 @@ public sealed class BodySensor : Component
     /// <param name="useDefaultColour">Takes its colour, and its trail's, from its definition.</param>
     public void SetUIDetails(bool useDefaultColour)
     {
-        var definition = Find<SystemPredefinedPlanet>()?.planetObject;
+        var definition = SystemPredefinedPlanet.Of(this);
         if (useDefaultColour && definition is not null)
         {
             uiColor = definition.uiColor;
-            Find<TrailRenderer>()?.SetColour(uiColor);
+            ColourTrail(uiColor);
         }
         if (BodyIcon.portrait is { } portrait)
             (portrait.Sprite, portrait.Enabled) = (definition?.icon, definition?.icon is not null);
@@ -74,8 +74,14 @@ public sealed class BodySensor : Component
     public void Recolour(Colour colour)
     {
         uiColor = colour;
-        Find<TrailRenderer>()?.SetColour(colour);
+        ColourTrail(colour);
         UpdateUITextWithCustomString();
+    }
+
+    private void ColourTrail(Colour colour)
+    {
+        if (Find<TrailRenderer>() is var trail && trail.Exists())
+            trail.SetColour(colour);
     }
 
     public void UpdateUITextWithCustomString()
@@ -148,9 +154,9 @@ public sealed class BodySensor : Component
         bool inSight = point.Z > 0 && new Rect(Vector2.Zero, Screen.Size).Contains(point.XY);
         var planet = CrowdedPlanetOf(camera);
 
-        BodyIcon.Object.Active = inSight && (planet is null ? !IsEclipsed(camera) : planet.Object.Active);
-        _bodyIndicatorInstance.Object.Active = planet is null && !inSight;
-        if (BodyIcon.Object.Active && planet is not null)
+        BodyIcon.Object.Active = inSight && (planet.Exists() ? planet.Object.Active : !IsEclipsed(camera));
+        _bodyIndicatorInstance.Object.Active = !planet.Exists() && !inSight;
+        if (BodyIcon.Object.Active && planet.Exists())
             BodyIcon.MarkAsBead(planet, point.XY);
         else if (BodyIcon.Object.Active)
             PlaceIcon(point, camera);
@@ -183,13 +189,16 @@ public sealed class BodySensor : Component
 
     /// <summary>The marker of the planet that this moon is too near to be marked apart from; none otherwise.</summary>
     private BodyIcon? CrowdedPlanetOf(Camera camera) =>
-        Find<Body>()?._orbitAround is var planet
+        Find<Body>() is var moon
+        && moon.Exists()
+        && moon._orbitAround is var planet
         && planet.Exists()
         && Vector3.Distance(planet.Position, Transform.Position)
             < Crowded * Vector3.Distance(planet.Position, camera.Transform.Position)
-        && planet.Find<BodySensor>()?.BodyIcon is var icon
-        && icon.Exists()
-            ? icon
+        && planet.Find<BodySensor>() is var sensor
+        && sensor.Exists()
+        && sensor.BodyIcon.Exists()
+            ? sensor.BodyIcon
             : null;
 
     private bool IsEclipsed(Camera camera) =>
@@ -206,8 +215,9 @@ public sealed class BodySensor : Component
     private void PlaceIcon(Vector3 point, Camera camera)
     {
         float scale = Transform.LocalScale.X;
-        float radius = (Find<SphereCollider>()?.Radius ?? 0) * scale;
-        if (Find<Body>()?.Definition is { ringTex: not null })
+        var (sphere, body) = (Find<SphereCollider>(), Find<Body>());
+        float radius = (sphere.Exists() ? sphere.Radius : 0) * scale;
+        if (body.Exists() && body.Definition is { ringTex: not null })
             radius *= RingedBreadth;
         float pixelsPerUnit = Screen.Height / (2 * View.SlopeOf(camera.FieldOfView) * point.Z);
 

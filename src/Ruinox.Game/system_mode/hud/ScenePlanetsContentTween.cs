@@ -24,7 +24,7 @@ public sealed class ScenePlanetsContentTween : Component
 
     private static void Remove(Body body, Transform _)
     {
-        if (body.BodySensor?.scenePlanetToggle is var entry && entry.Exists())
+        if (body.ListEntry is var entry && entry.Exists())
             entry.Object.Destroy();
     }
 

@@ -107,7 +107,7 @@ public sealed class UIKeepCaptionsClear : Component
     {
         get
         {
-            for (var place = Transform; place is not null; place = place.Parent)
+            for (var place = Transform; place.Exists(); place = place.Parent)
                 if (place.Object.Find<UiGroup>() is { Alpha: <= 0 })
                     return false;
             return true;

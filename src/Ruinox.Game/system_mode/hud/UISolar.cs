@@ -41,7 +41,7 @@ public sealed class UISolar : Component
         // A ship that is warping out is flown no longer.
         bool flying = OrbitalInput.controller.SystemBattleship is { isActive: true } ship && ship.Exists();
         MasterController.SetCanvas(solar.weaponsGroup, !following);
-        MasterController.SetCanvas(solar.followWeaponsGroup, following && SystemController.Preview is null);
+        MasterController.SetCanvas(solar.followWeaponsGroup, following && !SystemController.Preview.Exists());
         MasterController.SetCanvas(solar.joystickGroup, flying);
         MasterController.SetCanvas(solar.sceneGroup, !flying);
         MasterController.SetCanvas(
@@ -53,7 +53,7 @@ public sealed class UISolar : Component
     /// <summary>Selects a body through its entry in the list. Moons and black holes have none.</summary>
     public static void OpenBodyForEditing(Body body)
     {
-        if (body.BodySensor?.scenePlanetToggle is var entry && entry.Exists())
+        if (body.ListEntry is var entry && entry.Exists())
             entry.Get<Toggle>().IsOn = true;
     }
 
@@ -95,7 +95,14 @@ public sealed class UISolar : Component
     protected override void OnStart()
     {
         UIDynamicMenuController.ShowMenu(SystemSelectMenu, Transform.Root);
-        MessageBroker<UIDeviceOrientationEnum>.Subscribe(_ => MediationController.controller?.ShowBanner(), this);
+        MessageBroker<UIDeviceOrientationEnum>.Subscribe(
+            _ =>
+            {
+                if (MediationController.instanceExists)
+                    MediationController.instance.ShowBanner();
+            },
+            this
+        );
     }
 
     protected override void OnAfterFrame()
@@ -109,9 +116,9 @@ public sealed class UISolar : Component
     {
         if (SystemController.controller.selectedBody is var body && body.Exists())
             return body.IsStar ? EditStarMenu : EditPlanetMenu;
-        if (SystemController.Preview is not null)
+        if (SystemController.Preview.Exists())
             return UITutorial.MakesPlacedPlanet ? null : CreatePlanetMenu;
-        return UIGravityWaveGeneratorCustomisation.Followed is null ? null : WaveGeneratorMenu;
+        return UIGravityWaveGeneratorCustomisation.Followed.Exists() ? WaveGeneratorMenu : null;
     }
 
     private void OnClear() => firstShowSystemSelection = false;

@@ -21,8 +21,8 @@ public sealed class BeamInputType : InputTypeBase
                 backhole: false,
                 clampValue: true
             );
-        else
-            SelectedBody?.ChangeTemperature(Hub.BeamTemperature, _raycastHit.Point, Hub.BeamIntensity);
+        else if (SelectedBody is var body && body.Exists())
+            body.ChangeTemperature(Hub.BeamTemperature, _raycastHit.Point, Hub.BeamIntensity);
     }
 
     protected override void UseInput() => AnalyticsController.AddWeaponUsed("weaponBeamSystemRuinox", 1);

@@ -23,7 +23,8 @@ public sealed class DragInputType : InputTypeBase
         {
             held.Velocity = (_inputPosition - held.Transform.Position) / Time.Scale;
             held.AngularVelocity = Vector3.Zero;
-            SelectedBody?.OverrideVelocity(held.Velocity);
+            if (SelectedBody is var body && body.Exists())
+                body.OverrideVelocity(held.Velocity);
         }
     }
 

@@ -130,7 +130,7 @@ public abstract class InputTypeBase : Component
         foreach (var collider in PhysicsUtility.colliders.AsSpan(0, count))
             if (Vector3.Distance(collider.Transform.Position, point) is var distance && distance < nearest)
                 (closest, nearest) = (collider, distance);
-        return closest?.Find<Selectable>();
+        return closest.Exists() ? closest.Find<Selectable>() : null;
     }
 
     /// <summary>Keeps the point that was grabbed under the pointer.</summary>

@@ -34,7 +34,8 @@ public sealed partial class SystemSaveController
         record.gravityWaveGenerators.ForEach(LoadGravityWaveGenerator);
         record.starExplodes.ForEach(LoadStarExplode);
         OrbitalInput.controller.SetDefault();
-        MediationController.controller?.ShowBanner();
+        if (MediationController.instanceExists)
+            MediationController.instance.ShowBanner();
     }
 
     private static void LoadPlanetsAndStars(SystemSaveGameData record)
@@ -42,7 +43,9 @@ public sealed partial class SystemSaveController
         var bodies = record.planetBodies.Select(LoadBody).OfType<Body>().ToList();
         foreach (var sun in record.suns)
         {
-            if (bodies.Find(body => body.id == sun.bodyId)?.Find<StarOrbital>() is not { } star)
+            var body = bodies.Find(loaded => loaded.id == sun.bodyId);
+            var star = body.Exists() ? body.Find<StarOrbital>() : null;
+            if (!star.Exists())
                 continue;
             star.UseLoadGameValues(sun.startScale, sun.mass, sun.effectiveTemperature);
             SystemController.starOrbital = star;
@@ -119,8 +122,10 @@ public sealed partial class SystemSaveController
         (motion.Velocity, motion.AngularVelocity, motion.Mass) = (saved.velocity, saved.angularVelocity, saved.mass);
     }
 
-    private static void LoadStarExplode(StarExplodeSaveData saved) =>
-        PrefabPath
-            .Instantiate<StarExplode>(saved.prefabPath, saved.position, saved.rotation)
-            ?.SetState(saved.radius, saved.targetSize, saved.playbackPositionTime);
+    private static void LoadStarExplode(StarExplodeSaveData saved)
+    {
+        var explosion = PrefabPath.Instantiate<StarExplode>(saved.prefabPath, saved.position, saved.rotation);
+        if (explosion.Exists())
+            explosion.SetState(saved.radius, saved.targetSize, saved.playbackPositionTime);
+    }
 }

@@ -43,15 +43,15 @@ public sealed partial class SystemSaveController : Singleton<SystemSaveControlle
             prefabPath = body.Get<PrefabPath>().Path,
             id = body.id,
             bodyName = body.bodyName,
-            customPlanetName = sensor?.customPlanetString ?? "",
-            planetNameJsonKey = sensor?.localisedJsonKey ?? "",
+            customPlanetName = sensor.Exists() ? sensor.customPlanetString : "",
+            planetNameJsonKey = sensor.Exists() ? sensor.localisedJsonKey : "",
             scale = body.scaleUsed,
             position = body.Position,
             localTransformScale = body.Transform.LocalScale,
             targetScale = body._targetScale,
             angularVelocity = body.Rigidbody.AngularVelocity,
             velocity = body._velocity,
-            bodySensorColour = sensor?.uiColor ?? Colour.Clear,
+            bodySensorColour = sensor.Exists() ? sensor.uiColor : Colour.Clear,
             mass = body.Rigidbody.Mass,
             rotation = body.Transform.Rotation,
             isCustomPlanet = isCustom,
@@ -68,7 +68,9 @@ public sealed partial class SystemSaveController : Singleton<SystemSaveControlle
     /// <summary>At most <see cref="TrailPoints"/> of its points, spread evenly, with the oldest and the newest.</summary>
     private static float[] Describe(TrailRenderer? trail)
     {
-        var points = trail?.History().ToList() ?? [];
+        if (!trail.Exists())
+            return [];
+        var points = trail.History().ToList();
         int stride = (points.Count + TrailPoints - 1) / TrailPoints;
         var kept = points.Where((_, i) => i % stride == 0 || i == points.Count - 1);
         return

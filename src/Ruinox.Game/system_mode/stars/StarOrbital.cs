@@ -28,7 +28,7 @@ public sealed class StarOrbital : Component
     /// <summary>The rigid body's mass after the last classification.</summary>
     public float StartMass { get; private set; }
 
-    private Body Body => field ??= Get<Body>();
+    private Body Body => field.Exists() ? field : field = Get<Body>();
 
     public void UseLoadGameValues(float startScale, float mass, float effectiveTemp) =>
         (_useLoadGameValues, _startScale, StartMass, effectiveTemperature) = (true, startScale, mass, effectiveTemp);
@@ -74,7 +74,8 @@ public sealed class StarOrbital : Component
     {
         foreach (var stream in ejectParticlesParent.Children.ToArray())
         {
-            stream.Find<ParticleSystem>()?.Stop();
+            if (stream.Find<ParticleSystem>() is var particles && particles.Exists())
+                particles.Stop();
             stream.SetParent(Transform.Parent);
         }
     }

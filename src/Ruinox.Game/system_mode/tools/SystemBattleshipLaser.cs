@@ -49,7 +49,8 @@ public sealed class SystemBattleshipLaser : Component
 
     private void Burn()
     {
-        capturedAudio ??= AudioController.controller?.CaptureAudioSource(Transform, shootSound, loop: true);
+        if (!capturedAudio.Exists() && AudioController.controllerExists)
+            capturedAudio = AudioController.controller.CaptureAudioSource(Transform, shootSound, loop: true);
         bool struck = Cast(out var hit);
         lineRenderer.Enabled = true;
         lineRenderer.SetPoints(Transform.Position, struck ? hit.Point : Transform.Position + Transform.Forward * Reach);
@@ -60,8 +61,8 @@ public sealed class SystemBattleshipLaser : Component
         impact.Play();
         if (hit.Object.Find<StarOrbital>() is { } star)
             star.ChangeMass(intensity, backhole: false, clampValue: false);
-        else
-            hit.Object.Find<Body>()?.ChangeTemperature(temp: 1, hit.Point, intensity);
+        else if (hit.Object.Find<Body>() is var body && body.Exists())
+            body.ChangeTemperature(temp: 1, hit.Point, intensity);
     }
 
     private void Fade(AudioSource sound)
@@ -75,7 +76,8 @@ public sealed class SystemBattleshipLaser : Component
 
     private void ReleaseSound()
     {
-        AudioController.controller?.ReleaseAudioSource(capturedAudio);
+        if (AudioController.controllerExists)
+            AudioController.controller.ReleaseAudioSource(capturedAudio);
         capturedAudio = null;
     }
 }

@@ -61,11 +61,14 @@ public sealed class Wormhole : DestroyOnReset
     public void NewBlackHoleCollisionExplosion()
     {
         _blackHoleCollisionExplosionPrefab.Instantiate(Transform.Position, Quaternion.Identity);
-        AudioController.controller?.PlaySound3D(_destroySound, Transform.Position);
+        if (AudioController.controllerExists)
+            AudioController.controller.PlaySound3D(_destroySound, Transform.Position);
     }
 
     protected override void OnCreate() =>
-        passiveAudioSource = AudioController.controller?.CapturePassiveAudio(Transform, _idleSound, loopAudio: true);
+        passiveAudioSource = AudioController.controllerExists
+            ? AudioController.controller.CapturePassiveAudio(Transform, _idleSound, loopAudio: true)
+            : null;
 
     protected override void OnUpdate()
     {
@@ -110,7 +113,8 @@ public sealed class Wormhole : DestroyOnReset
     protected override void OnDestroy()
     {
         DestroyInTransitionObjects();
-        AudioController.controller?.ReleaseAudioSource(passiveAudioSource);
+        if (AudioController.controllerExists)
+            AudioController.controller.ReleaseAudioSource(passiveAudioSource);
     }
 
     private Wait TransitTo(Wormhole exit) =>
@@ -125,23 +129,25 @@ public sealed class Wormhole : DestroyOnReset
     private void Flash(AudioClip sound)
     {
         _passageFlash.Play();
-        AudioController.controller?.PlaySound3D(sound, Transform.Position);
+        if (AudioController.controllerExists)
+            AudioController.controller.PlaySound3D(sound, Transform.Position);
     }
 
     private IEnumerator<Wait> Carry(SceneObject traveller, Wormhole exit)
     {
         var (body, rigidBody) = (traveller.Find<Body>(), traveller.Get<RigidBody>());
-        if (body is not null)
+        if (body.Exists())
         {
             body.BreakOrbit();
             body.OverrideVelocity(body._velocity);
             GravityController.RemoveBody(body);
         }
-        var velocity = body?._velocity ?? rigidBody.Velocity;
+        var velocity = body.Exists() ? body._velocity : rigidBody.Velocity;
 
         Flash(_enterWormholeSound);
         _gameObjectsInTransition.Add(traveller);
-        traveller.Find<BodySensor>()?.Show(false);
+        if (traveller.Find<BodySensor>() is var sensor && sensor.Exists())
+            sensor.Show(false);
         traveller.Active = false;
         yield return TransitTo(exit);
 
@@ -155,7 +161,7 @@ public sealed class Wormhole : DestroyOnReset
         (traveller.Active, rigidBody.Velocity) = (true, velocity);
         foreach (var trail in traveller.FindAllInChildren<TrailRenderer>())
             trail.Clear();
-        if (body is not null)
+        if (body.Exists())
             GravityController.AddBody(body);
         exit.Flash(_exitWormholeSound);
     }
