@@ -14,8 +14,7 @@ internal sealed class GridMenu() : MenuEntry(Name)
     public static void Close()
     {
         var menu = UIDynamicMenuController.Menu(Name);
-        var window = menu.Exists() ? menu.FindInChildren<WindowTween>() : null;
-        if (window.Exists())
+        if (menu.Exists() && menu.TryFindInChildren<WindowTween>(out var window))
             UICloseOnClear.Close(window);
     }
 

@@ -33,7 +33,7 @@ public sealed partial class Body
     {
         var (mesh, look) = (meshRenderer.DistantMesh!, material);
         Definition?.icon = new Icon(() => new TemplateBuilder("Portrait").Model(mesh, look)).ToSprite();
-        if (BodySensor is var sensor && sensor.Exists())
+        if (TryFind<BodySensor>(out var sensor))
             sensor.SetUIDetails(useDefaultColour: false);
     }
 

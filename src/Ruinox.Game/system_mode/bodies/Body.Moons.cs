@@ -37,7 +37,7 @@ public sealed partial class Body
 
         (_planetRotation, _orbitAround) = (0, null);
         _velocity = (Transform.Position - _orbitPreviousPos) / GravityController._physicsTimeStep;
-        if (_trailRenderer is var trail && trail.Exists())
+        if (TryFind<TrailRenderer>(out var trail))
             trail.Emitting = true;
         GravityController.AddBody(this);
     }
@@ -57,7 +57,7 @@ public sealed partial class Body
         (_orbitOffset, _orbitPreviousPos) = (Transform.Position - planet.Position, Transform.Position);
 
         // Its loops would only scribble over its planet's trail.
-        if (_trailRenderer is var trail && trail.Exists())
+        if (TryFind<TrailRenderer>(out var trail))
             trail.Emitting = false;
     }
 

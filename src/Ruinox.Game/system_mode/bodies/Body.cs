@@ -75,8 +75,7 @@ public sealed partial class Body : Component, ICanBeWormholed
     public BodySensor? BodySensor => Find<BodySensor>();
 
     /// <summary>Its entry in the list of bodies, if it has one.</summary>
-    public UIScenePlanetToggle? ListEntry =>
-        BodySensor is var sensor && sensor.Exists() ? sensor.scenePlanetToggle : null;
+    public UIScenePlanetToggle? ListEntry => TryFind<BodySensor>(out var sensor) ? sensor.scenePlanetToggle : null;
 
     public TrailRenderer? _trailRenderer => Find<TrailRenderer>();
 
@@ -157,7 +156,7 @@ public sealed partial class Body : Component, ICanBeWormholed
             EnterOrbit(_orbitAround);
         else
             GravityController.AddBody(this);
-        if (_trailRenderer is var trail && trail.Exists())
+        if (TryFind<TrailRenderer>(out var trail))
             trail.Clear();
         ContinueTrail();
     }
@@ -184,7 +183,7 @@ public sealed partial class Body : Component, ICanBeWormholed
 
     private void FitTrail()
     {
-        if (_trailRenderer is var trail && trail.Exists())
+        if (TryFind<TrailRenderer>(out var trail))
             trail.Lifetime = MathF.Max(TrailReach / _velocity.LengthSquared(), ShortestTrailSeconds);
     }
 
@@ -203,7 +202,7 @@ public sealed partial class Body : Component, ICanBeWormholed
 
     private void ContinueTrail()
     {
-        if (_trailRenderer is not { } trail)
+        if (!TryFind<TrailRenderer>(out var trail))
             return;
         for (int i = 0; i + 3 < _savedTrail.Length; i += 4)
         {

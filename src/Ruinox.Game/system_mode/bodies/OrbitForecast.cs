@@ -33,7 +33,7 @@ public static class OrbitForecast
 
         for (int i = 0; i < bodies.Count; i++)
         {
-            if (bodies[i]._lineRenderer is not { } line)
+            if (!bodies[i].TryFind<LineRenderer>(out var line))
                 continue;
 
             Trace(i, bodies[i], heaviest.Transform.Position, line.Points);
@@ -46,7 +46,7 @@ public static class OrbitForecast
     {
         foreach (var body in GravityController._bodies)
         {
-            if (body._lineRenderer is var line && line.Exists())
+            if (body.TryFind<LineRenderer>(out var line))
                 line.Points.Clear();
         }
     }

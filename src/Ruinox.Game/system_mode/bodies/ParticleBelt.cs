@@ -18,7 +18,8 @@ public sealed class ParticleBelt : Component
 
     public static void CreateBeltParticlesFromSaveData(BeltParticleSaveData data)
     {
-        if (PrefabPath.Instantiate<ParticleBelt>(data.prefabPath, data.position, data.rotation) is not { } belt)
+        var belt = PrefabPath.Instantiate<ParticleBelt>(data.prefabPath, data.position, data.rotation);
+        if (!belt.Exists())
             return;
 
         belt.part.SetParticles([.. data.items.Select(item => item.ToParticle())]);

@@ -7,5 +7,5 @@ public sealed class SystemPredefinedPlanet : Component
 
     /// <summary>The definition that an object was made from, if it was made from one.</summary>
     public static PlanetObject? Of(Entity entity) =>
-        entity.Find<SystemPredefinedPlanet>() is var predefined && predefined.Exists() ? predefined.planetObject : null;
+        entity.TryFind<SystemPredefinedPlanet>(out var predefined) ? predefined.planetObject : null;
 }

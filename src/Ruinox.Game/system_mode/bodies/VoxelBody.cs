@@ -20,7 +20,7 @@ public sealed class VoxelBody : Component
     protected override void OnCreate()
     {
         Get<MeshRenderer>().Mesh = Marched;
-        if (Find<MeshCollider>() is var collider && collider.Exists())
+        if (TryFind<MeshCollider>(out var collider))
             collider.Mesh = Marched;
     }
 

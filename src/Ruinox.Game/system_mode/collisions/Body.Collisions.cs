@@ -18,7 +18,7 @@ public sealed partial class Body
     /// <summary>This body's side of a contact. False when the other side is no body.</summary>
     public bool ProcessBodyCollision(Contact contact)
     {
-        if (contact.Object.Find<Body>() is not { } other)
+        if (!contact.Object.TryFind<Body>(out var other))
             return false;
 
         switch (self: _bodyType, other: other._bodyType)

@@ -20,12 +20,11 @@ public sealed class DebrisParticles : Component
     protected override void OnParticlesHit(SceneObject struck, ReadOnlySpan<ParticleHit> hits)
     {
         var (collider, point) = (hits[0].Collider, hits[0].Point);
-        if (collider.Object.Layer == VantorraLayerMasks.Body && collider.Find<Body>() is var body && body.Exists())
+        if (collider.Object.Layer == VantorraLayerMasks.Body && collider.TryFind<Body>(out var body))
             body.DebrisCollision(massPerParticle, scalePerParticle, point);
         else if (
             collider.Object.Layer == VantorraLayerMasks.FormingPlanet
-            && collider.Find<SystemMergePlanetCreator>() is var forming
-            && forming.Exists()
+            && collider.TryFind<SystemMergePlanetCreator>(out var forming)
         )
             forming.ParticleAddMass(massPerParticle, scalePerParticle, point);
     }

@@ -73,7 +73,7 @@ public sealed class SystemMergePlanetCreator : Component
     }
 
     private static Colour TrailColour(Body body) =>
-        body._trailRenderer is var trail && trail.Exists() ? trail.StartColour : Colour.White;
+        body.TryFind<TrailRenderer>(out var trail) ? trail.StartColour : Colour.White;
 
     /// <summary>The planet starts as small as any can be, and grows by the debris that is still falling.</summary>
     private void CreateNewPlanet(PlanetObject definition)

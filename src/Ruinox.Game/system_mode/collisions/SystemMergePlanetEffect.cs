@@ -14,7 +14,7 @@ public sealed class SystemMergePlanetEffect : Component
         var collider = hits[0].Collider;
         if (collider.Object.Layer == VantorraLayerMasks.Body)
         {
-            if (collider.Find<Body>() is var body && body.Exists())
+            if (collider.TryFind<Body>(out var body))
                 body.Accrete(massAddition, scaleAddition, MassLimit);
         }
         else if (collider.Object.Layer == VantorraLayerMasks.FormingPlanet)

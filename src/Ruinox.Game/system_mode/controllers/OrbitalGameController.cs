@@ -28,7 +28,7 @@ public sealed class OrbitalGameController : Singleton<OrbitalGameController>
         {
             _currentSystem = SolarSystemObject.Instantiate(Vector3.Zero, Quaternion.Identity).Object;
             SystemController.controller.ConfigurePredefinedSystem();
-            if (Find<SystemClock>() is var clock && clock.Exists())
+            if (TryFind<SystemClock>(out var clock))
                 clock.SetClock(SolarSystemObject.clockTimeScale);
         }
         else

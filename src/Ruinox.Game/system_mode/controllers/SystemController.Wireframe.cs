@@ -19,7 +19,8 @@ public sealed partial class SystemController
 
     public static void DisableWireframe()
     {
-        if (Preview is not { } wireframe)
+        var wireframe = Preview;
+        if (!wireframe.Exists())
             return;
 
         OrbitalCamera.Release(wireframe.Transform);

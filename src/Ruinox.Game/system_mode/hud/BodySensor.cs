@@ -65,7 +65,8 @@ public sealed class BodySensor : Component
             uiColor = definition.uiColor;
             ColourTrail(uiColor);
         }
-        if (BodyIcon.portrait is { } portrait)
+        var portrait = BodyIcon.portrait;
+        if (portrait.Exists())
             (portrait.Sprite, portrait.Enabled) = (definition?.icon, definition?.icon is not null);
         UpdateUITextWithCustomString();
     }
@@ -80,7 +81,7 @@ public sealed class BodySensor : Component
 
     private void ColourTrail(Colour colour)
     {
-        if (Find<TrailRenderer>() is var trail && trail.Exists())
+        if (TryFind<TrailRenderer>(out var trail))
             trail.SetColour(colour);
     }
 
@@ -189,14 +190,12 @@ public sealed class BodySensor : Component
 
     /// <summary>The marker of the planet that this moon is too near to be marked apart from; none otherwise.</summary>
     private BodyIcon? CrowdedPlanetOf(Camera camera) =>
-        Find<Body>() is var moon
-        && moon.Exists()
+        TryFind<Body>(out var moon)
         && moon._orbitAround is var planet
         && planet.Exists()
         && Vector3.Distance(planet.Position, Transform.Position)
             < Crowded * Vector3.Distance(planet.Position, camera.Transform.Position)
-        && planet.Find<BodySensor>() is var sensor
-        && sensor.Exists()
+        && planet.TryFind<BodySensor>(out var sensor)
         && sensor.BodyIcon.Exists()
             ? sensor.BodyIcon
             : null;
@@ -215,9 +214,8 @@ public sealed class BodySensor : Component
     private void PlaceIcon(Vector3 point, Camera camera)
     {
         float scale = Transform.LocalScale.X;
-        var (sphere, body) = (Find<SphereCollider>(), Find<Body>());
-        float radius = (sphere.Exists() ? sphere.Radius : 0) * scale;
-        if (body.Exists() && body.Definition is { ringTex: not null })
+        float radius = (TryFind<SphereCollider>(out var sphere) ? sphere.Radius : 0) * scale;
+        if (TryFind<Body>(out var body) && body.Definition is { ringTex: not null })
             radius *= RingedBreadth;
         float pixelsPerUnit = Screen.Height / (2 * View.SlopeOf(camera.FieldOfView) * point.Z);
 

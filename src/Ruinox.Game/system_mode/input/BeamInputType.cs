@@ -15,13 +15,13 @@ public sealed class BeamInputType : InputTypeBase
         }
 
         Hub.StartFiringBeam(_raycastHit.Point);
-        if (_selectedObject.Find<StarOrbital>() is { } star)
+        if (_selectedObject.TryFind<StarOrbital>(out var star))
             star.ChangeMass(
                 Hub.StarIntensityModifier * Hub.BeamIntensity * Hub.BeamTemperature,
                 backhole: false,
                 clampValue: true
             );
-        else if (SelectedBody is var body && body.Exists())
+        else if (TryFindSelectedBody(out var body))
             body.ChangeTemperature(Hub.BeamTemperature, _raycastHit.Point, Hub.BeamIntensity);
     }
 

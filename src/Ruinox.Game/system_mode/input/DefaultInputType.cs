@@ -7,7 +7,7 @@ public sealed class DefaultInputType : InputTypeBase
 
     public override void OnPressRelease()
     {
-        if (SelectedBody is { } body)
+        if (TryFindSelectedBody(out var body))
         {
             body._staticBody = false;
             if (!Hub.BodyOpenedForEditing && Touchscreen.Touches.Length <= 1)
@@ -15,7 +15,7 @@ public sealed class DefaultInputType : InputTypeBase
         }
         else if (
             HasSelectedObject
-            && _selectedObject!.Find<GravityWaveGenerator>() is { } generator
+            && _selectedObject!.TryFind<GravityWaveGenerator>(out var generator)
             && OrbitalCamera.instance.followTarget != generator.Transform
         )
             OpenGenerator(generator);

@@ -19,18 +19,18 @@ public sealed class DragInputType : InputTypeBase
 
         if (IsCameraFollowing)
             _selectedObject.Transform.Position = _inputPosition;
-        else if (Time.Scale > GravityController.StallSpeed && _selectedObject.Find<RigidBody>() is { } held)
+        else if (Time.Scale > GravityController.StallSpeed && _selectedObject.TryFind<RigidBody>(out var held))
         {
             held.Velocity = (_inputPosition - held.Transform.Position) / Time.Scale;
             held.AngularVelocity = Vector3.Zero;
-            if (SelectedBody is var body && body.Exists())
+            if (TryFindSelectedBody(out var body))
                 body.OverrideVelocity(held.Velocity);
         }
     }
 
     public override void OnPressRelease()
     {
-        if (SelectedBody is { } body)
+        if (TryFindSelectedBody(out var body))
         {
             body._staticBody = false;
             if (!IsCameraFollowing && body._bodyType != Body.BodyType.Moon)

@@ -18,7 +18,7 @@ public sealed class FlingInputType : InputTypeBase
     public override void OnPressHold()
     {
         base.OnPressHold();
-        if (SelectedBody is not { } body || IsCameraFollowing)
+        if (!TryFindSelectedBody(out var body) || IsCameraFollowing)
             return;
 
         var eye = _camera.Transform.Position;

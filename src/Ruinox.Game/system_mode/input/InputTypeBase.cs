@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kestrane.SystemRuinox.InputType;
 
 /// <summary>
@@ -29,7 +31,13 @@ public abstract class InputTypeBase : Component
     protected static OrbitalInput Hub => OrbitalInput.controller;
     protected static Camera _camera => OrbitalCamera.instance.Lens;
     protected static bool IsCameraFollowing => OrbitalCamera.instance.followTarget.Exists();
-    protected static Body? SelectedBody => _selectedObject.Exists() ? _selectedObject.Find<Body>() : null;
+
+    /// <summary>The body that the present press picked, if it picked one that is still there.</summary>
+    protected static bool TryFindSelectedBody([NotNullWhen(true)] out Body? body)
+    {
+        body = null;
+        return _selectedObject.Exists() && _selectedObject.TryFind(out body);
+    }
 
     /// <summary>The press is neither a drag, nor a gesture, nor meant for the interface.</summary>
     private static bool IsTap => !Hub.OverObject && !Hub.Dragging && !Hub.Rotating && Touchscreen.Touches.Length <= 1;

@@ -44,8 +44,7 @@ public sealed partial class SystemSaveController
         foreach (var sun in record.suns)
         {
             var body = bodies.Find(loaded => loaded.id == sun.bodyId);
-            var star = body.Exists() ? body.Find<StarOrbital>() : null;
-            if (!star.Exists())
+            if (!body.Exists() || !body.TryFind<StarOrbital>(out var star))
                 continue;
             star.UseLoadGameValues(sun.startScale, sun.mass, sun.effectiveTemperature);
             SystemController.starOrbital = star;
@@ -55,7 +54,8 @@ public sealed partial class SystemSaveController
 
     private static Body? LoadBody(PlanetBodySaveData saved)
     {
-        if (PrefabPath.Instantiate<Body>(saved.prefabPath, saved.position, saved.rotation) is not { } body)
+        var body = PrefabPath.Instantiate<Body>(saved.prefabPath, saved.position, saved.rotation);
+        if (!body.Exists())
             return null;
 
         body.FlagUseLoadGameValues(saved.trail);
@@ -71,7 +71,7 @@ public sealed partial class SystemSaveController
         if (colours.Length == saved.vertexColours.Length && !colours.SequenceEqual(saved.vertexColours))
             body.SetColours(saved.vertexColours);
 
-        if (body.BodySensor is { } sensor)
+        if (body.TryFind<BodySensor>(out var sensor))
             LoadIdentity(body, sensor, saved);
         SystemController.SpawnMoon(body, saved.hasMoon);
         return body;
@@ -107,10 +107,8 @@ public sealed partial class SystemSaveController
 
     private static void LoadGravityWaveGenerator(GravityWaveGeneratorSaveData saved)
     {
-        if (
-            PrefabPath.Instantiate<GravityWaveGenerator>(saved.prefabPath, saved.position, saved.rotation)
-            is not { } generator
-        )
+        var generator = PrefabPath.Instantiate<GravityWaveGenerator>(saved.prefabPath, saved.position, saved.rotation);
+        if (!generator.Exists())
             return;
 
         var motion = generator.Rigidbody;

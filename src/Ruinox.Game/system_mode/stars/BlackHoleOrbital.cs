@@ -7,7 +7,7 @@ public sealed class BlackHoleOrbital : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Find<StarOrbital>() is { } star)
+        if (other.TryFind<StarOrbital>(out var star))
             Get<StarDrain>().Begin(star, star.Transform.Position);
     }
 }

@@ -74,7 +74,7 @@ public sealed class StarOrbital : Component
     {
         foreach (var stream in ejectParticlesParent.Children.ToArray())
         {
-            if (stream.Find<ParticleSystem>() is var particles && particles.Exists())
+            if (stream.TryFind<ParticleSystem>(out var particles))
                 particles.Stop();
             stream.SetParent(Transform.Parent);
         }

@@ -59,9 +59,9 @@ public sealed class SystemBattleshipLaser : Component
 
         impact.Transform.Position = hit.Point;
         impact.Play();
-        if (hit.Object.Find<StarOrbital>() is { } star)
+        if (hit.Object.TryFind<StarOrbital>(out var star))
             star.ChangeMass(intensity, backhole: false, clampValue: false);
-        else if (hit.Object.Find<Body>() is var body && body.Exists())
+        else if (hit.Object.TryFind<Body>(out var body))
             body.ChangeTemperature(temp: 1, hit.Point, intensity);
     }
 

@@ -78,7 +78,7 @@ public sealed class Wormhole : DestroyOnReset
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (_linkedWormhole.Exists() && other.Find<StarOrbital>() is { } star)
+        if (_linkedWormhole.Exists() && other.TryFind<StarOrbital>(out var star))
             Get<StarDrain>().Begin(star, _linkedWormhole.Transform.Position);
     }
 
@@ -146,7 +146,7 @@ public sealed class Wormhole : DestroyOnReset
 
         Flash(_enterWormholeSound);
         _gameObjectsInTransition.Add(traveller);
-        if (traveller.Find<BodySensor>() is var sensor && sensor.Exists())
+        if (traveller.TryFind<BodySensor>(out var sensor))
             sensor.Show(false);
         traveller.Active = false;
         yield return TransitTo(exit);

@@ -86,8 +86,7 @@ public sealed partial class OrbitalCamera
         ShowOrbitToggle(true);
         Steer(Vector2.Zero);
         followingPlanet = target.Find<Selectable>().Exists();
-        followTargetBodySensorCG =
-            target.Find<BodySensor>() is var sensor && sensor.Exists() ? sensor.BodyIcon.group : null;
+        followTargetBodySensorCG = target.TryFind<BodySensor>(out var sensor) ? sensor.BodyIcon.group : null;
         (followTarget, moveTo, initialFollowZoomReached) = (target, 0, false);
     }
 
