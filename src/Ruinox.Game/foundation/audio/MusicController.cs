@@ -25,7 +25,8 @@ public sealed class MusicController : Component
     /// <summary>Starts the next track, and arranges for the one after.</summary>
     public void PlayMusic()
     {
-        if (AudioController.controller is not { } audio || NextTrack() is not { } track)
+        var audio = AudioController.controller;
+        if (!audio.Exists() || NextTrack() is not { } track)
             return;
         if (AssetLibrary.Load<AudioClip>(track.Path) is not { } clip)
         {

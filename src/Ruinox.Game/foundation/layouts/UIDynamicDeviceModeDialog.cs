@@ -23,7 +23,7 @@ public sealed class UIDynamicDeviceModeDialog : UIDynamicDeviceMode
     // Every frame, because the canvas may be rescaled after this has heard of a new orientation.
     protected override void OnAfterFrame()
     {
-        if (Object.FindInParents<Canvas>() is not { } canvas)
+        if (!Object.TryFindInParents(out Canvas? canvas))
             return;
         var fit = (Screen.Size / canvas.Scale - new Vector2(2 * Clearance)) / Get<WindowTween>().rectSize;
         float scale = Scalar.Clamp01(MathF.Min(fit.X, fit.Y));

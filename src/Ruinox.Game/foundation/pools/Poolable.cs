@@ -11,7 +11,7 @@ public class Poolable : Component
 
     /// <summary>A copy of a template: from its pool if it is poolable, and otherwise a new one.</summary>
     public static SceneObject TryGetPoolable(SceneObject template) =>
-        PoolManager.instanceExists && template.Find<Poolable>() is { } poolable
+        PoolManager.instanceExists && template.TryFind(out Poolable? poolable)
             ? PoolManager.instance.GetPoolable(poolable).Object
             : template.Instantiate();
 

@@ -112,7 +112,7 @@ public class ScaleTween : Tween
     {
         foreach (var target in objectsToTween)
         {
-            if (target.Find<Button>() is { } button)
+            if (target.TryFind(out Button? button))
                 button.Enabled = enabled;
         }
     }
