@@ -66,7 +66,7 @@ public sealed partial class PlanetController
     /// <summary>Replaces the gates about the planet by those of <paramref name="planet"/>, which may have none.</summary>
     public void SetGates(PlanetObject planet)
     {
-        if (Find<GateManager>() is not { } gates)
+        if (!TryFind(out GateManager? gates))
             return;
         gates.ClearGates();
         gates.SpawnGates(planet.gates);
@@ -91,7 +91,8 @@ public sealed partial class PlanetController
         var paths = planet.planetRuinoxMechanics.Select(name => MechanicsFolder + name);
         foreach (string path in planet.IsGaseous ? paths.Prepend(GasBodyPath) : paths)
         {
-            if (AssetLibrary.Load<SceneObject>(path) is { } template && template.Exists())
+            var template = AssetLibrary.Load<SceneObject>(path);
+            if (template.Exists())
                 yield return template;
         }
     }
@@ -212,7 +213,7 @@ public sealed partial class PlanetController
     private static void Install(SceneObject mechanic)
     {
         mechanic.Active = true;
-        if (mechanic.Find<Shield>() is not { } shield)
+        if (!mechanic.TryFind(out Shield? shield))
             return;
         machineworldShieldStatic = shield;
         shield.ActivateShield();
@@ -262,8 +263,9 @@ public sealed partial class PlanetController
         Memory.SweepAfterDraw();
 
         yield return Wait.NextFrame;
-        if (!UITutorial.tutorialIsActive && MediationController.controller is { } adverts)
+        if (!UITutorial.tutorialIsActive && MediationController.instanceExists)
         {
+            var adverts = MediationController.instance;
             adverts.LoadInterstitialAd();
             adverts.ShowInterstitialAd(MediationController.GameMode.PLANET);
         }
@@ -385,7 +387,8 @@ public sealed partial class PlanetController
     {
         foreach (var star in _starIndex)
             star.Active = false;
-        if (_starIndex.ElementAtOrDefault((int)SunOf(planet)) is { } sun)
+        var sun = _starIndex.ElementAtOrDefault((int)SunOf(planet));
+        if (sun.Exists())
             sun.Active = true;
         onResetStar?.Invoke();
     }

@@ -23,7 +23,7 @@ public sealed class Gate : Component
     protected override void OnTriggerEnter(Collider other)
     {
         PlayGateEffect(other.Transform.Position);
-        if (other.FindInParents<CivilianShip>() is { } ship)
+        if (other.TryFindInParents(out CivilianShip? ship))
             ship.Object.Destroy();
     }
 }

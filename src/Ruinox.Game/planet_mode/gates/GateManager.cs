@@ -55,14 +55,18 @@ public sealed class GateManager : Component
 
     public void SpawnCivilianShip()
     {
-        if (GetNewCivilianShip() is { } ship)
+        var ship = GetNewCivilianShip();
+        if (ship.Exists())
             GoToRandomExitGate(ship);
     }
 
     /// <summary>A ship at a random way in, which its own gate lets through. None unless a ship has somewhere to go.</summary>
     public CivilianShip? GetNewCivilianShip()
     {
-        if (exitGates.Count == 0 || GetRandomEntryGate() is not { } from)
+        if (exitGates.Count == 0)
+            return null;
+        var from = GetRandomEntryGate();
+        if (!from.Exists())
             return null;
         ShowGateEffect(from);
         var ship = civShip.Instantiate(from.entry.Position, from.entry.Rotation);
@@ -82,9 +86,11 @@ public sealed class GateManager : Component
     /// <summary>Sends one of <see cref="availableWeapons"/> out of a way in, at a point near the planet.</summary>
     public void SpawnRandomWeapon()
     {
-        if (GetRandomWeapon() is not { } weapon)
+        var weapon = GetRandomWeapon();
+        if (!weapon.Exists())
             return;
-        if (GetRandomEntryGate() is not { } from)
+        var from = GetRandomEntryGate();
+        if (!from.Exists())
         {
             weapon.Object.Destroy();
             return;

@@ -43,7 +43,8 @@ public sealed class AimJoystick : Joystick<AimJoystick>
 
     protected override void OnUpdate()
     {
-        if (CameraController.controller is not { } rig || !rig.Exists())
+        var rig = CameraController.controller;
+        if (!rig.Exists())
             return;
         var drag = RightDrag(rig.IsFree || UIPlanet.instance.targetLayout == UIPlanet.UILayout.Crosshair);
         var steer = IsDeflected ? movePos : drag;

@@ -67,7 +67,8 @@ public sealed class PlayerJoystick : Joystick<PlayerJoystick>
     protected override void OnUpdate()
     {
         ReadKeys();
-        if (PlayerFighter.fighter is { } craft)
+        var craft = PlayerFighter.fighter;
+        if (craft.Exists())
         {
             craft.ControlMovement(movePos);
             craft.moveSpeed = craft.maxSpeed * _throttleUI!.Value;

@@ -83,7 +83,7 @@ public partial class WeaponBase
         using var caught = Overlap.Sphere(detonatePos, range ?? damageRange, GameController.Control._ballMask);
         foreach (var collider in caught)
         {
-            if (collider.Object != Object && collider.Find<Destroyable>() is { } ball)
+            if (collider.Object != Object && collider.TryFind(out Destroyable? ball))
                 ball.Damage(collider.Object, ballDamage);
         }
     }
@@ -120,9 +120,9 @@ public partial class WeaponBase
             if (!getsThrough)
                 return;
         }
-        if (collider.Find<VoxelChunk>() is { } chunk)
+        if (collider.TryFind(out VoxelChunk? chunk))
             collided |= DamagePlanet(chunk.voxelBase, point, range, intensity, shockwave);
-        else if (collider.Find<RingObject>() is { } ring)
+        else if (collider.TryFind(out RingObject? ring))
             ring.DamageRing(Transform.Position, point, ringDamageRange, ringDamageIntensity);
         else if (MovingVoxels.On(collider.Object) is { } moon)
             moon.RemoveTerrain(point, range, amplitude, Object.Layer);
@@ -132,7 +132,7 @@ public partial class WeaponBase
 
     /// <summary>A weapon hurts neither itself, its parts nor what it is part of, and one tentacle does not hurt another.</summary>
     private bool IsKin(Collider collider) =>
-        (collider.FindInParents<WeaponBase>() is { } owner && Transform.IsWithin(owner.Transform))
+        (collider.TryFindInParents(out WeaponBase? owner) && Transform.IsWithin(owner.Transform))
         || (Object.Tag == TentaclesTag && collider.Object.Tag == TentaclesTag);
 
     private bool DamagePlanet(VoxelBase planet, Vector3 point, float range, float intensity, bool shockwave)

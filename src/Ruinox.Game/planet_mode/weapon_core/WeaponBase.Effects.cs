@@ -57,7 +57,8 @@ public partial class WeaponBase
 
         // A ball's thud or a missile's blast comes by the hundred, so a pool keeps the spent copies for the next.
         var place = position ?? Transform.Position;
-        if (PoolManager.instanceExists && PoolManager.instance.GetEffect(template, place, rotation) is { } pooled)
+        var pooled = PoolManager.instanceExists ? PoolManager.instance.GetEffect(template, place, rotation) : null;
+        if (pooled.Exists())
             return pooled;
         var effect = template.Instantiate(place, rotation);
 

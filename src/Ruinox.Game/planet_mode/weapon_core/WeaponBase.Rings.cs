@@ -27,7 +27,7 @@ public partial class WeaponBase
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Object.Layer == VantorraLayerMasks.Ring && other.FindInParents<RingObject>() is { } ring)
+        if (other.Object.Layer == VantorraLayerMasks.Ring && other.TryFindInParents(out RingObject? ring))
             ring.DamageRing(
                 Transform.Position - Transform.Forward,
                 Transform.Position,
