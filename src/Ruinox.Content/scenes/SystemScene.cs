@@ -41,6 +41,7 @@ internal sealed class SystemScene() : GameScene("System", GameController.GameTyp
                 new SystemController
                 {
                     planetObj = BodyTemplates.Planet,
+                    planetFormedSound = Sounds.PlanetFormed,
                     dwarfPlanetObj = BodyTemplates.DwarfPlanet,
                     starObj = BodyTemplates.Star,
                     defaultStarObject = StarTemplate.Default,
@@ -87,7 +88,7 @@ internal sealed class SystemScene() : GameScene("System", GameController.GameTyp
             );
         return input
             .Add(new DefaultInputType())
-            .Add(new DragInputType())
+            .Add(new DragInputType { takeSound = Sounds.BodyTaken, letGoSound = Sounds.BodyLetGo })
             .Add(new FlingInputType { releaseSound = Sounds.Whoosh })
             .Add(new BlackHoleInputType { placeSound = Sounds.Implosion })
             .Add(new AsteroidInputType { spraySound = Sounds.AsteroidThrown })

@@ -26,6 +26,31 @@ internal static partial class Sounds
         takes: 4
     );
 
+    // A planet gathers out of nothing: a low swell that brightens as it rounds, and a glint once it is whole.
+    public static readonly AudioClip PlanetFormed = AudioClip.Sound(
+        2.4f,
+        Loudness.Moderate,
+        Chorus(Settle(55, 82, 1.2f), 0.01f).LowPass(Settle(250, 1800, 1.4f), 2) * Contour((0, 0), (1.1f, 1), (2.4f, 0))
+            + Thump(48, 0.9f) * 0.35f
+            + Chime(660, 1.4f) * Contour((0, 0), (0.9f, 0), (1, 0.2f)),
+        space: 0.5f
+    );
+
+    // Taking hold of a body is a soft catch; letting it go, a breath as it sets off on a path of its own.
+    public static readonly AudioClip BodyTaken = AudioClip.Sound(
+        0.35f,
+        Loudness.Quiet,
+        Thump(130, 0.12f) * 0.6f + Chime(990, 0.25f) * 0.15f,
+        takes: 3
+    );
+
+    public static readonly AudioClip BodyLetGo = AudioClip.Sound(
+        0.5f,
+        Loudness.Quiet,
+        Rush(Settle(500, 1600, 0.35f), 2) * Decay(0.4f) + Thump(85, 0.15f) * 0.3f,
+        takes: 3
+    );
+
     private static AudioClip WormholeOpening(float hertz) =>
         AudioClip.Sound(
             2.2f,

@@ -19,12 +19,15 @@ public sealed partial class SystemController
     internal Body dwarfPlanetObj = null!;
     internal Body starObj = null!;
     internal PlanetObject moonObj = null!;
+
+    /// <summary>Heard as a planet is made, by the player or by two bodies that merge.</summary>
+    internal AudioClip planetFormedSound = null!;
     internal SystemMergePlanetCreator createNewPlanetForceField = null!;
     internal DestroyPlanetEffect destroyPlanetEffect = null!;
 
     private readonly HashSet<string> MergedPlanetNames = [];
 
-    /// <summary>Creates a planet with a name and a diameter of its own.</summary>
+    /// <summary>Creates a planet with a name and a diameter of its own, as the player or a merger makes one.</summary>
     /// <param name="point">By default, <see cref="captureSpawnPlanetPoint"/>.</param>
     public static Body SpawnSystemPlanet(
         PlanetObject planetObject,
@@ -38,6 +41,8 @@ public sealed partial class SystemController
         SetPlanetDetails(body.Get<BodySensor>(), planetName);
         SetPlanetSize(body, Scalar.Clamp(kilometres, MinScale, MaxScale));
         SpawnMoon(body, hasMoon);
+        if (AudioController.controllerExists)
+            AudioController.controller.PlaySound3D(controller.planetFormedSound, body.Transform.Position);
         return body;
     }
 

@@ -3,12 +3,22 @@ namespace Kestrane.SystemRuinox.InputType;
 /// <summary>Draws a body after the pointer. Let go, it keeps the speed that it had.</summary>
 public sealed class DragInputType : InputTypeBase
 {
+    internal AudioClip takeSound = null!;
+    internal AudioClip letGoSound = null!;
+
     public override OrbitalInput.InputType InputType => OrbitalInput.InputType.Drag;
 
     public override void ResetValues()
     {
         base.ResetValues();
         Hub.EnableDragObjects = true;
+    }
+
+    public override void OnPressDown()
+    {
+        base.OnPressDown();
+        if (TryFindSelectedBody(out var body))
+            Sound(takeSound, body);
     }
 
     public override void OnPressHold()
@@ -32,6 +42,7 @@ public sealed class DragInputType : InputTypeBase
     {
         if (TryFindSelectedBody(out var body))
         {
+            Sound(letGoSound, body);
             body._staticBody = false;
             if (!IsCameraFollowing && body._bodyType != Body.BodyType.Moon)
             {
@@ -40,5 +51,11 @@ public sealed class DragInputType : InputTypeBase
             }
         }
         base.OnPressRelease();
+    }
+
+    private static void Sound(AudioClip clip, Body body)
+    {
+        if (AudioController.controllerExists)
+            AudioController.controller.PlaySound3D(clip, body.Transform.Position);
     }
 }
