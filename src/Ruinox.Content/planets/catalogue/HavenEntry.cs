@@ -44,6 +44,7 @@ internal sealed class HavenEntry : RockyPlanetEntry
     protected override void Describe(PlanetObject planet)
     {
         planet.IsGalaxyRuinoxAchPlanet = true;
-        planet.gates = Traffic.Ring(gates: 4);
+        // Turned a quarter, so that the gate on the near side is one that tilts out of the view.
+        planet.gates = Traffic.Ring(gates: 4, turn: 90);
     }
 }

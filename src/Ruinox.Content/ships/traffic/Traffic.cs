@@ -35,21 +35,23 @@ internal static class Traffic
 
     /// <summary>
     /// Gates round the equator, each a little above or below it, facing along the ring: the first is a way in, the
-    /// next a way out, and so on, so the freighters cross in front of the planet and behind it.
+    /// next a way out, and so on, so the freighters cross in front of the planet and behind it. The first stands
+    /// <paramref name="turn"/> degrees round from the far side. A gate on the near side fills the screen unless it is one
+    /// of the ways out, which tilt down out of the view, as the fourth of six does.
     /// </summary>
-    public static List<GateDetail> Ring(int gates)
+    public static List<GateDetail> Ring(int gates, float turn = 0)
     {
         var ring = new List<GateDetail>(gates);
         for (int index = 0; index < gates; index++)
         {
-            var place = Around(index, gates, tilt: (index % 2 * 2 - 1) * RingTilt);
-            ring.Add(new GateDetail(place, Quaternion.Facing(Around(index + 0.5f, gates, tilt: 0) - place)));
+            var place = Around(index, gates, turn, tilt: (index % 2 * 2 - 1) * RingTilt);
+            ring.Add(new GateDetail(place, Quaternion.Facing(Around(index + 0.5f, gates, turn, tilt: 0) - place)));
         }
         return ring;
     }
 
-    private static Vector3 Around(float index, int gates, float tilt) =>
-        Quaternion.Euler(tilt, 360f * index / gates, 0) * Vector3.Forward * RingDistance;
+    private static Vector3 Around(float index, int gates, float turn, float tilt) =>
+        Quaternion.Euler(tilt, turn + 360f * index / gates, 0) * Vector3.Forward * RingDistance;
 
     /// <summary>A ring of girders round a sheet of light that faces along +z.</summary>
     public static Gate Gate()
