@@ -11,7 +11,7 @@ internal static class LabExhibits
     /// <summary>A rocky body with a moon on a thin bridge: carve through the bridge and the moon flies off.</summary>
     public static void Pieces(TemplateBuilder world, TemplateBuilder card)
     {
-        world.Child("Camera").At(0, 5, -45).LookingAt(Vector3.Zero).Add(new Camera());
+        world.Child("Camera").At(0, 5, -45).LookingAt(Vector3.Zero).Add(new Camera()).Add(new KeepViewWidth());
 
         var mars = PlanetEntry.Named("Mars").Definition;
         var planet = new PlanetObject
@@ -81,7 +81,7 @@ internal static class LabExhibits
     /// <summary>The voxel sphere that needs nothing else, carved with the mouse.</summary>
     public static void Sphere(TemplateBuilder world, TemplateBuilder card)
     {
-        world.Child("Camera").At(0, 12, -40).LookingAt(Vector3.Zero).Add(new Camera());
+        world.Child("Camera").At(0, 12, -40).LookingAt(Vector3.Zero).Add(new Camera()).Add(new KeepViewWidth());
         Material[] looks = [.. SphereLooks.Select(CoreOf).OfType<Material>()];
         world.Child("Sphere").Add(new PlanetVoxels { _material = looks.FirstOrDefault() }, out var sphere);
         card.Row("Controls")
@@ -92,7 +92,12 @@ internal static class LabExhibits
     /// <summary>Both surface-nets meshers, each with its two joined spheres. Both build in place, so one shows at a time.</summary>
     public static void Nets(TemplateBuilder world, TemplateBuilder card)
     {
-        world.Child("Camera").At(10, 50, -110).LookingAt(new Vector3(10, 0, 0)).Add(new Camera { FieldOfView = 45 });
+        world
+            .Child("Camera")
+            .At(10, 50, -110)
+            .LookingAt(new Vector3(10, 0, 0))
+            .Add(new Camera { FieldOfView = 45 })
+            .Add(new KeepViewWidth());
         var boxed = world
             .Child("Sampled box")
             .Add(
@@ -118,7 +123,12 @@ internal static class LabExhibits
         Vector3 farSide = new(10, 0.5f, 6);
         var route = Colour.Hex("#40d0ff");
 
-        world.Child("Camera").At(-2, 24, -31).LookingAt(new(-1, -3, 0)).Add(new Camera { FieldOfView = 50 });
+        world
+            .Child("Camera")
+            .At(-2, 24, -31)
+            .LookingAt(new(-1, -3, 0))
+            .Add(new Camera { FieldOfView = 50 })
+            .Add(new KeepViewWidth { composedFor = 16f / 9 });
         world
             .Child("Planet")
             .OnLayer(VantorraLayerMasks.Body)
