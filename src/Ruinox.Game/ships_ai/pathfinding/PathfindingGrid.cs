@@ -121,10 +121,6 @@ public sealed class PathfindingGrid : Component
     /// <summary>Cells outside the box cannot be walked.</summary>
     public static bool IsWalkableAt(int x, int y, int z) => IsInside(x, y, z) && grid[x, y, z].walkable;
 
-    /// <summary>Strictly inside: not on any face of the box.</summary>
-    public static bool NodeValid(int x, int y, int z) =>
-        x > 0 && x < gridSizeX - 1 && y > 0 && y < gridSizeY - 1 && z > 0 && z < gridSizeZ - 1;
-
     public static void ResetGrid()
     {
         foreach (var node in grid)

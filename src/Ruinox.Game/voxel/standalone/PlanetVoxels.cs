@@ -77,9 +77,6 @@ public sealed class PlanetVoxels : Component
 
     public void SetAppearance(Material material) => _meshRenderer.Material = _material = material;
 
-    /// <summary>Hides it; the game keeps it for when it is shown again.</summary>
-    public void DestroyOrDisable() => Object.Active = false;
-
     /// <summary>Softens the voxels within the brush of a point, and returns whether any was softened.</summary>
     public bool RemoveDensity(Vector3 pos)
     {
