@@ -47,8 +47,10 @@ public sealed class PathfindingShowcase : Component
 
     protected override void OnStart()
     {
-        // What a planet being set does in the game: the grid is mapped, and the walker sent to its target.
+        // What a planet being set does in the game: the grid is mapped, and the walker sent to its target, by A*, which
+        // answers at once.
         PlanetController.PlanetResetEvent();
+        ShowResult(walker.Path.Count > 0, walker.Path.Count);
         DrawGrid();
     }
 
@@ -73,11 +75,14 @@ public sealed class PathfindingShowcase : Component
 
     private void OnPathFound(List<Vector3> wayPoints, bool success)
     {
-        result.Text = success
-            ? UILocalisedText.Format(WayPointsKey, wayPoints.Count)
-            : UILocalisedText.ObtainTranslation(NoWayKey);
+        ShowResult(success, wayPoints.Count);
         walker.OnPathFound(wayPoints, success);
     }
+
+    private void ShowResult(bool success, int wayPoints) =>
+        result.Text = success
+            ? UILocalisedText.Format(WayPointsKey, wayPoints)
+            : UILocalisedText.ObtainTranslation(NoWayKey);
 
     private void DrawRoute()
     {
