@@ -115,7 +115,7 @@ internal static class LabExhibits
             .Add(new UIToggleShowObjects { shownWhileOn = [gridded.Object], shownWhileOff = [boxed.Object] });
     }
 
-    /// <summary>The path finder's walker, sent round a planet and into a walled-off pen, with the grid it searches drawn.</summary>
+    /// <summary>The path finder's walker, sent round a planet or at a sealed pen, with the grid it searches drawn.</summary>
     public static void Paths(TemplateBuilder world, TemplateBuilder card)
     {
         const float PlanetRadius = 7;
