@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Kestrane.Tests;
 
@@ -225,9 +226,11 @@ public class SaveTests : EngineTest
     [InlineData("\u0004null")]
     [InlineData("\u0014{\"vertColours\":null}")]
     [InlineData("\u0014{\"saveDateTicks\":-1}")]
+    [InlineData("\u0008{\"\u00ff\u00fe\":1}")]
     public void ADamagedPlanetLeavesAnEmptySlot(string contents)
     {
-        File.WriteAllText(SaveGameData.GetCustomPlanetSavePath(0), contents);
+        // One byte to a letter, so that a letter above 127 stands for a byte that is no text.
+        File.WriteAllText(SaveGameData.GetCustomPlanetSavePath(0), contents, Encoding.Latin1);
 
         Assert.False(SaveGameData.LoadCustomPlanet(out var loaded, 0));
         Assert.Empty(loaded.vertColours);

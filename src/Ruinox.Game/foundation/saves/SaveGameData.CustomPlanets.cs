@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Kestrane.Saves;
 
 // One file to a slot, holding the record's JSON as a single length-prefixed string.
@@ -29,12 +31,28 @@ public static partial class SaveGameData
 
     private static string CustomPlanetFile(int saveSlot) => $"CustomPlanetSaveGameData{saveSlot}";
 
+    // Bytes that are no text are damage: read leniently, they would become stand-in letters, and a garbled name of a
+    // field would be passed over without a word, leaving that field at its default.
+    private static readonly UTF8Encoding StrictText = new(
+        encoderShouldEmitUTF8Identifier: false,
+        throwOnInvalidBytes: true
+    );
+
     private static PlanetCreatorSaveData ParseCustomPlanet(byte[] bytes)
     {
         try
         {
-            using var reader = new BinaryReader(new MemoryStream(bytes));
-            var record = SaveJson.Read<PlanetCreatorSaveData>(reader.ReadString());
+            using var reader = new BinaryReader(new MemoryStream(bytes), StrictText);
+            string json;
+            try
+            {
+                json = reader.ReadString();
+            }
+            catch (DecoderFallbackException e)
+            {
+                throw new InvalidDataException("It holds bytes that are no text.", e);
+            }
+            var record = SaveJson.Read<PlanetCreatorSaveData>(json);
             if (record.saveDateTicks < 0 || record.saveDateTicks > DateTime.MaxValue.Ticks)
                 throw new InvalidDataException("The date is impossible.");
             return record;
