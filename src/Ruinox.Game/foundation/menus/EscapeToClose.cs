@@ -31,13 +31,14 @@ public sealed class EscapeToClose : Component
             return;
         _answeredFrame = Time.Frame;
         var front = All.Where(menu => menu.IsClosable).MaxBy(menu => UiSystem.DepthOf(menu.Object));
-        if (front.Exists() && (!UITutorial.tutorialIsActive || front.IsModeMenu))
+        if (front.Exists() && (!UITutorial.tutorialIsActive || All.Exists(static menu => menu.IsOpenModeMenu)))
             front.Closer.TriggerButtonClickEvent();
     }
 
     /// <summary>
-    /// The mode's own menu. A tutorial keeps the windows it needs open, so Escape closes nothing while it runs, except
-    /// this menu: Escape opens it even then, and a menu that the key opens but cannot close would trap the player.
+    /// The mode's own menu, on show. A tutorial keeps the windows it needs open, so Escape closes nothing while it runs,
+    /// except this menu and the windows opened from it, which stand in front of it: Escape opens the menu even then, and
+    /// a window that the key leads into but cannot close would trap the player.
     /// </summary>
-    private bool IsModeMenu => TryFind(out UIToggleOffMainMenu? _);
+    private bool IsOpenModeMenu => IsClosable && TryFind(out UIToggleOffMainMenu? _);
 }
