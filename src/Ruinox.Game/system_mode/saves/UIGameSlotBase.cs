@@ -19,7 +19,10 @@ public abstract class UIGameSlotBase : UIButton
     protected override void OnEnable() => SetGameSlotDetails();
 }
 
-/// <summary>Saves at once into an empty slot, and asks before overwriting a used one.</summary>
+/// <summary>
+/// Saves at once into an empty slot, and asks before overwriting a used one. Before any system has been chosen there
+/// is nothing to save, and a slot refuses rather than write an empty system, perhaps over a saved one.
+/// </summary>
 public sealed class UISaveSlot : UIGameSlotBase
 {
     public const string ConfirmMenu = "ConfirmSave";
@@ -27,6 +30,12 @@ public sealed class UISaveSlot : UIGameSlotBase
 
     public override void OnButtonPressed()
     {
+        if (UISolar.solar.firstShowSystemSelection)
+        {
+            OnButtonPressedFailed();
+            return;
+        }
+
         base.OnButtonPressed();
         if (HasTimeStamp())
             UIConfirmation.Ask(ConfirmMenu, SaveGame);
