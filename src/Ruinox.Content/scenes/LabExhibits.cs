@@ -11,7 +11,7 @@ internal static class LabExhibits
     /// <summary>A rocky body with a moon on a thin bridge: carve through the bridge and the moon flies off.</summary>
     public static void Pieces(TemplateBuilder world, TemplateBuilder card)
     {
-        world.Child("Camera").At(0, 5, -45).LookingAt(Vector3.Zero).Add(new Camera()).Add(new KeepViewWidth());
+        OrbitingCamera(world, Vector3.Zero, new(0, 5, -45), out var view).Add(new Camera()).Add(new KeepViewWidth());
 
         var mars = PlanetEntry.Named("Mars").Definition;
         var planet = new PlanetObject
@@ -70,8 +70,34 @@ internal static class LabExhibits
                 {
                     fpsText = rate,
                     mask = LayerMask.Of(VantorraLayerMasks.Body, VantorraLayerMasks.DetachedVoxel),
+                    view = view,
                 }
             );
+    }
+
+    /// <summary>
+    /// The camera's object, standing at <paramref name="eye"/> and looking at <paramref name="centre"/>, on a rig that a
+    /// drag from beside the exhibit turns round that centre and the wheel brings nearer.
+    /// </summary>
+    private static TemplateBuilder OrbitingCamera(
+        TemplateBuilder world,
+        Vector3 centre,
+        Vector3 eye,
+        out KestraneCameraControl view
+    )
+    {
+        var rig = world.Child("Camera Rig").At(centre);
+        var pivot = rig.Child("Pivot");
+        float distance = Vector3.Distance(eye, centre);
+        // The pivot starts pitched down by the control's own start, which the camera's tilt below it makes up.
+        float tilt =
+            MathF.Asin((eye.Y - centre.Y) / distance) * Scalar.RadiansToDegrees + KestraneCameraControl.StartPitch;
+        var camera = pivot
+            .Child("Camera")
+            .Turned(tilt, 0, 0)
+            .At(Quaternion.Euler(tilt, 0, 0) * Vector3.Back * distance);
+        rig.Add(new KestraneCameraControl { rotateTarget = pivot.Transform }, out view);
+        return camera;
     }
 
     /// <summary>What a planet's rock looks like inside: it needs no texture coordinates, so any mesh can wear it.</summary>
@@ -81,9 +107,9 @@ internal static class LabExhibits
     /// <summary>The voxel sphere that needs nothing else, carved with the mouse.</summary>
     public static void Sphere(TemplateBuilder world, TemplateBuilder card)
     {
-        world.Child("Camera").At(0, 12, -40).LookingAt(Vector3.Zero).Add(new Camera()).Add(new KeepViewWidth());
+        OrbitingCamera(world, Vector3.Zero, new(0, 12, -40), out var view).Add(new Camera()).Add(new KeepViewWidth());
         Material[] looks = [.. SphereLooks.Select(CoreOf).OfType<Material>()];
-        world.Child("Sphere").Add(new PlanetVoxels { _material = looks.FirstOrDefault() }, out var sphere);
+        world.Child("Sphere").Add(new PlanetVoxels { _material = looks.FirstOrDefault(), view = view }, out var sphere);
         card.Row("Controls")
             .Button("Look", "LAB_LOOK", Icons.Brush)
             .Add(new UIButtonSphereLook { sphere = sphere, looks = looks });
@@ -92,10 +118,7 @@ internal static class LabExhibits
     /// <summary>Both surface-nets meshers, each with its two joined spheres. Both build in place, so one shows at a time.</summary>
     public static void Nets(TemplateBuilder world, TemplateBuilder card)
     {
-        world
-            .Child("Camera")
-            .At(10, 50, -110)
-            .LookingAt(new Vector3(10, 0, 0))
+        OrbitingCamera(world, new(10, 0, 0), new(10, 50, -110), out _)
             .Add(new Camera { FieldOfView = 45 })
             .Add(new KeepViewWidth());
         var boxed = world

@@ -20,6 +20,15 @@ internal static class LabCommands
             .FindAll<PlanetVoxels>()
             .Sum(sphere => sphere.Density.ToArray().Count(density => density > VoxelField.Surface));
 
+    /// <summary>How far a drag has turned the view round the exhibits, in degrees: the most of any of them.</summary>
+    [Value("lab_view_turn")]
+    public static float LabViewTurn() =>
+        Stage
+            .FindAll<KestraneCameraControl>()
+            .Select(view => Quaternion.Angle(view.Transform.Rotation, Quaternion.Identity))
+            .DefaultIfEmpty()
+            .Max();
+
     /// <summary>The triangles of the surface-nets mesh on show.</summary>
     [Value("nets_triangles")]
     public static int NetsTriangles() =>

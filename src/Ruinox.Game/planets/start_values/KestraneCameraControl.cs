@@ -7,7 +7,8 @@ namespace Kestrane.PlanetRuinox;
 /// </summary>
 public sealed class KestraneCameraControl : Component
 {
-    private const float StartPitch = 25;
+    /// <summary>How far above the equator it looks at first, in degrees.</summary>
+    internal const float StartPitch = 25;
     private const float DragPixels = 100;
     private const float AxisGain = 5;
 

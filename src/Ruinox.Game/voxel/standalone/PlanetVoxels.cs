@@ -26,6 +26,9 @@ public sealed class PlanetVoxels : Component
 
     internal Material? _material;
 
+    /// <summary>The drag that turns the view, if there is one: while it turns the view, it carves nothing.</summary>
+    internal KestraneCameraControl? view;
+
     private readonly Mesh _mesh = new("Voxel sphere");
     private MeshRenderer _meshRenderer = null!;
     private MeshCollider _meshCollider = null!;
@@ -61,7 +64,7 @@ public sealed class PlanetVoxels : Component
             _camera = Camera.Main;
 
         // A press on a button is not a stroke of the brush.
-        if (UiInput.IsPointerOver)
+        if (UiInput.IsPointerOver || view.Exists() && view.drag)
             return;
         if (Mouse.IsHeld() && _camera.Exists())
         {

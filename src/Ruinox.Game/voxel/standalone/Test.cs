@@ -9,6 +9,9 @@ public sealed class Test : Component
     internal Label? fpsText;
     internal LayerMask mask = LayerMask.All;
 
+    /// <summary>The drag that turns the view, if there is one: while it turns the view, it carves nothing.</summary>
+    internal KestraneCameraControl? view;
+
     private Camera? _camera;
     private float _time;
     private int _frames;
@@ -27,7 +30,7 @@ public sealed class Test : Component
         }
 
         // A press on a button is not a stroke of the brush.
-        if (!Mouse.IsHeld() || UiInput.IsPointerOver || !_camera.Exists())
+        if (!Mouse.IsHeld() || UiInput.IsPointerOver || !_camera.Exists() || view.Exists() && view.drag)
             return;
         if (!PhysicsWorld.Raycast(_camera.ScreenRay(Mouse.Position), out var hit, Reach, mask))
             return;
