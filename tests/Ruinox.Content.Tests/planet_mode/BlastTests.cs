@@ -41,6 +41,34 @@ public sealed class BlastTests : PlanetModeTest
     }
 
     [Fact]
+    public void AFaintBiteIsAHitOnThePlanetAndOnAMovingBody()
+    {
+        // Too faint to empty a voxel in one bite, as a probe's beam is.
+        var miner = Place(new WeaponBase { amplitude = 0.001f, spawnDebris = false }, OpenSpace);
+        var rock = GameController.Control._harvestableMask;
+        Assert.True(PhysicsWorld.Raycast(OpenSpace, Vector3.Down, out var ground, 100, rock));
+        Assert.True(Bites(ground));
+
+        var moon = (WeaponBase)
+            WeaponEntry.Named("Planetoid").Weapon.Instantiate(OpenSpace + new Vector3(0, 0, 20), Quaternion.Identity);
+        moon.OnSpawn(Vector3.Zero, weaponSettings: null, incrementWeaponsFired: false);
+        Frames(1);
+        Assert.True(PhysicsWorld.Linecast(OpenSpace, moon.Transform.Position, out var boulder, rock));
+        Assert.Equal(moon.Object, boulder.Collider.Object);
+        Assert.True(Bites(boulder));
+
+        bool Bites(RayHit hit) =>
+            miner.DamageObject(
+                hit.Collider,
+                hit.Point,
+                intensity: 0.1f,
+                range: 4,
+                shockwave: false,
+                checkShield: false
+            );
+    }
+
+    [Fact]
     public void AProjectilePassesThroughItsShooterUntilItIsUnspawned()
     {
         var shooter = Place(new WeaponBase(), OpenSpace).Get<Collider>();

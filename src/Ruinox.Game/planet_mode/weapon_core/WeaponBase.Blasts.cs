@@ -32,7 +32,7 @@ public partial class WeaponBase
     /// <summary>Hurts everything within range, then sets off the balls nearby.</summary>
     /// <param name="shockwave">Sends a ring of fire over the surface, and digs twice as wide.</param>
     /// <param name="checkShield">For overrides: here shields are always tested.</param>
-    /// <returns>True when terrain was removed or a shield took the hit.</returns>
+    /// <returns>True when rock was worn away, from the planet or a moving voxel body, or a shield took the hit.</returns>
     public virtual bool DamageArea(
         Vector3 hitPos,
         float intensity,
@@ -125,7 +125,7 @@ public partial class WeaponBase
         else if (collider.TryFind(out RingObject? ring))
             ring.DamageRing(Transform.Position, point, ringDamageRange, ringDamageIntensity);
         else if (MovingVoxels.On(collider.Object) is { } moon)
-            moon.RemoveTerrain(point, range, amplitude, Object.Layer);
+            collided |= moon.RemoveTerrain(point, range, amplitude, Object.Layer);
         else if (damageable.Exists())
             damageable.Damage(point, intensity);
     }

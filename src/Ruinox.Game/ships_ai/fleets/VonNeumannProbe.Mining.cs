@@ -53,7 +53,8 @@ public sealed partial class VonNeumannProbe
     private void TickBeam(float power)
     {
         _shootDelay = TickSeconds;
-        var (beam, rock) = (_beamRenderer.Transform, GameController.Control._bodyMask);
+        // What it looks for a spot on, moving bodies of rock as well as the planet, is what its beam bites.
+        var (beam, rock) = (_beamRenderer.Transform, GameController.Control._harvestableMask);
         bool struck = PhysicsWorld.SphereCast(
             beam.Position,
             BeamRadius,

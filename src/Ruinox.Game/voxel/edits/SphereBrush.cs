@@ -34,6 +34,7 @@ public readonly record struct SphereBrush(float Range, float Amplitude, Heating 
         var before = voxels.density[index];
         var after = before + Math.Min(Amplitude * (1 - distance / Range), MostGain);
         voxels.Carve(index, after);
+        tally.Worn |= before < VoxelField.Surface && after > before;
         if (before < VoxelField.Surface && after >= VoxelField.Surface)
         {
             tally.Removed++;

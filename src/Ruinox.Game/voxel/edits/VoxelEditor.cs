@@ -16,6 +16,9 @@ public struct EditTally
     /// <summary>Whether any voxel was near enough to be carved, changed or not.</summary>
     public bool Reached;
 
+    /// <summary>Whether any rock lost density, emptied or not.</summary>
+    public bool Worn;
+
     /// <summary>How many voxels went from solid to empty.</summary>
     public int Removed;
 
@@ -52,6 +55,7 @@ public sealed class VoxelEditor(VoxelField voxels, WorkForm form)
         foreach (var slice in _sliceTallies.AsSpan(0, size.X))
         {
             total.Reached |= slice.Reached;
+            total.Worn |= slice.Worn;
             total.Removed += slice.Removed;
             total.RemovedSum += slice.RemovedSum;
         }

@@ -7,7 +7,7 @@ namespace Kestrane.Voxels;
 /// </summary>
 public class PlanetMesh(VoxelBase body) : TerrainMesh(body, WorkForm.Plain)
 {
-    public override float RemoveTerrainDensity(Vector3 pos, float range, float amplitude, bool spawnDebris)
+    protected override EditTally CarveHit(Vector3 pos, float range, float amplitude, bool spawnDebris)
     {
         // This form aims at the middle of the cell that was hit.
         var brush = new SphereBrush(range, amplitude, Heating.OfHit(amplitude)) { Centre = new Vector3(0.5f) };
@@ -21,7 +21,12 @@ public class PlanetMesh(VoxelBase body) : TerrainMesh(body, WorkForm.Plain)
         bool spawnDebris,
         float heatMultiplier
     ) =>
-        Carve(pos, new SphereBrush(range, amplitude, Heating.Glowing(amplitude * heatMultiplier)), Spared, spawnDebris);
+        Carve(
+            pos,
+            new SphereBrush(range, amplitude, Heating.Glowing(amplitude * heatMultiplier)),
+            Spared,
+            spawnDebris
+        ).Removed;
 
     public override bool RemoveTerrainGauss(Vector3 pos, Vector3 gaussPoint, float maxDistance, float brushSize)
     {

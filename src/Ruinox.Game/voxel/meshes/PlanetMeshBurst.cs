@@ -11,7 +11,7 @@ public class PlanetMeshBurst(VoxelBase body) : TerrainMesh(body, WorkForm.Job)
 
     private bool _firstTimeLoad = true;
 
-    public override float RemoveTerrainDensity(Vector3 pos, float range, float amplitude, bool spawnDebris)
+    protected override EditTally CarveHit(Vector3 pos, float range, float amplitude, bool spawnDebris)
     {
         var heating = amplitude > 0 && Time.Scale < SlowestHeatingTimeScale ? Heating.None : Heating.OfHit(amplitude);
         return Carve(pos, new SphereBrush(range, amplitude, heating), Spared, spawnDebris);
@@ -26,7 +26,7 @@ public class PlanetMeshBurst(VoxelBase body) : TerrainMesh(body, WorkForm.Job)
     )
     {
         var brush = new SphereBrush(range, amplitude, Heating.Glowing(amplitude * heatMultiplier)) { MostGain = 1 };
-        return Carve(pos, brush, Spared.WholeUnits, spawnDebris);
+        return Carve(pos, brush, Spared.WholeUnits, spawnDebris).Removed;
     }
 
     public override bool RemoveTerrainGauss(Vector3 pos, Vector3 gaussPoint, float maxDistance, float brushSize)

@@ -80,9 +80,21 @@ public abstract class TerrainMesh(VoxelBase body, WorkForm form) : MeshBase(body
     /// <summary>Changes the shell's colours and clouds. The caller shows them.</summary>
     protected abstract void DamageSurface(SurfaceHit hit);
 
+    /// <summary>
+    /// True when any rock lost density, not only when a voxel was emptied: a weak, steady cut (a probe's beam, a
+    /// blade's edge) bites at every touch, although it may take several to empty a voxel.
+    /// </summary>
+    public sealed override bool RemoveTerrain(Vector3 pos, float range, float amplitude, bool spawnDebris) =>
+        CarveHit(pos, range, amplitude, spawnDebris).Worn;
+
+    public sealed override float RemoveTerrainDensity(Vector3 pos, float range, float amplitude, bool spawnDebris) =>
+        CarveHit(pos, range, amplitude, spawnDebris).Removed;
+
+    /// <summary>The sphere that an ordinary hit carves, in this form.</summary>
+    protected abstract EditTally CarveHit(Vector3 pos, float range, float amplitude, bool spawnDebris);
+
     /// <summary>Applies a sphere, whose own centre is a shift from <paramref name="pos"/> in voxels.</summary>
-    /// <returns>The number of voxels removed.</returns>
-    protected int Carve(Vector3 pos, SphereBrush brush, ProtectiveBox spared, bool spawnDebris)
+    protected EditTally Carve(Vector3 pos, SphereBrush brush, ProtectiveBox spared, bool spawnDebris)
     {
         var lift = LiftUnder(pos);
         var centre = ToGrid(pos) - lift;
@@ -106,7 +118,7 @@ public abstract class TerrainMesh(VoxelBase body, WorkForm form) : MeshBase(body
         PlanetController.planetTemp += Body.Chunk.temperature;
         if (tally.Reached)
             FlagUpdateChunkAndCollider();
-        return tally.Removed;
+        return tally;
     }
 
     /// <inheritdoc cref="BeamBrush"/>

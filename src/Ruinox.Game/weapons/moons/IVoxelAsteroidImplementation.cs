@@ -4,7 +4,8 @@ namespace Kestrane.PlanetRuinox.Weapons;
 public interface IVoxelAsteroidImplementation
 {
     /// <param name="layer">The physics layer of whatever hit it.</param>
-    void RemoveTerrain(Vector3 pos, float brushSize, float amplitude, int layer);
+    /// <returns>True when some of its rock was worn away.</returns>
+    bool RemoveTerrain(Vector3 pos, float brushSize, float amplitude, int layer);
 
     /// <summary>Bores a thin line from <paramref name="gaussPoint"/> through <paramref name="hitVoxelPosition"/>.</summary>
     void RemoveTerrainGauss(Vector3 hitVoxelPosition, Vector3 gaussPoint, float maxDistance);

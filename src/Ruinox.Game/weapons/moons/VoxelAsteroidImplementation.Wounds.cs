@@ -22,20 +22,22 @@ public abstract partial class VoxelAsteroidImplementation
         private set => Rock.OwnMaterial.Set(Temperature, value);
     }
 
-    public void RemoveTerrain(Vector3 pos, float brushSize, float amplitude, int layer)
+    public bool RemoveTerrain(Vector3 pos, float brushSize, float amplitude, int layer)
     {
         if (!TakeHit(pos))
-            return;
+            return false;
         var local = Transform.PointToLocal(pos);
         var change = _voxels!.Carve(local, brushSize, amplitude);
         _shell.Burn(local, brushSize * 2);
-        if (Reshape(change))
+        bool worn = Reshape(change);
+        if (worn)
         {
             Heat += change.Gain * Time.Delta;
             _shell.Heat(change.Gain * Time.Delta / 2);
         }
         if (layer is VantorraLayerMasks.Body or VantorraLayerMasks.GasGiant)
             Grind(pos);
+        return worn;
     }
 
     public void RemoveTerrainGauss(Vector3 hitVoxelPosition, Vector3 gaussPoint, float maxDistance)
