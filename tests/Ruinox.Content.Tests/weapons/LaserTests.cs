@@ -35,7 +35,7 @@ public sealed class LaserTests : WeaponTest
         Button(held: true);
         while (Mass > 0.25f && Time.Now - start < 100)
         {
-            var rock = WorldGenerator.chunk!.voxelBase.Mesher.GetRandomVertexPos();
+            var rock = WorldGenerator.chunk!.voxelBase.GetRandomVertPos();
             var (from, to) = (Mouse.Position, Camera.Main!.WorldToScreen(rock).XY);
             for (int frame = 1; frame <= 30; frame++)
                 MoveTo(Vector2.Mix(from, to, frame / 30f));

@@ -99,7 +99,11 @@ public sealed class SurfaceTests : PlanetTest
         Assert.True(rig.LandAt(FromFront(6)).R > 0);
         Assert.Equal(new Colour(0, PlanetRig.Density, 0), rig.LandAt(FromFront(7)));
         Assert.Equal((0f, 1f), (rig.LandAt(FromFront(3)).G, rig.CloudAt(FromFront(3)).W));
-        Assert.Equal(Vector4.Zero, rig.CloudAt(-Front) with { Y = 0 });
+
+        // Only the ring's last pass, a little beyond its end, reaches round: it thins the far clouds by a hair.
+        var farCloud = rig.CloudAt(-Front);
+        Assert.Equal(Vector4.Zero, farCloud with { Y = 0, W = 0 });
+        Assert.InRange(farCloud.W, 0, 1e-5f);
     }
 
     [Theory]

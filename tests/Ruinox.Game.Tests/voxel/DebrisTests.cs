@@ -29,6 +29,23 @@ public sealed class DebrisTests : PlanetTest
         Assert.Empty(Stage.FindAll<DebrisPiece>());
     }
 
+    /// <summary>
+    /// Deep in the rock every piece is thrown, and flies out through the surface. Above it, aimed at the ground, only
+    /// those that would miss it are.
+    /// </summary>
+    [Theory]
+    [InlineData(-8, -15, 10, 10)]
+    [InlineData(-16.5f, -10, 0, 4)]
+    public void APieceIsHeldBackOnlyWhenTheSurfaceAheadFacesIt(float centreZ, float impactZ, int fewest, int most)
+    {
+        var rig = PlanetWithDebris();
+
+        rig.Body.SpawnDebris(25, new(0, 0, impactZ), new(0, 0, centreZ), averageTemp: 0, range: 4);
+        Frames(2);
+
+        Assert.InRange(Stage.FindAll<DebrisPiece>().Count, fewest, most);
+    }
+
     [Fact]
     public void ThePoolReusesPiecesGrowsByStepsAndStartsAgainOnReset()
     {

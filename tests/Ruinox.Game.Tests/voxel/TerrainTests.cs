@@ -200,6 +200,8 @@ public sealed class TerrainTests : PlanetTest
         Assert.InRange(left.Max(point => Math.Abs(point.Y)), 2, 4);
         Assert.True(left.Max(point => point.X) > 14);
         Assert.False(IsEmpty(rig, Vector3.Zero));
+        for (int pick = 0; pick < 20; pick++)
+            Assert.Contains(rig.Body.GetRandomVertPos(), left);
 
         PlanetController.PlanetResetEvent();
         Assert.Equal((false, Vector3.Zero), (rig.World._gridBox.Object.Active, rig.World._gridBox.LocalScale));

@@ -17,6 +17,9 @@ public readonly struct ImpactFrame
     /// <summary>The part of a world direction that runs along the surface.</summary>
     public Vector2 Flatten(Vector3 direction) => new(Vector3.Dot(direction, _right), Vector3.Dot(direction, _up));
 
+    /// <summary>A world point in the surface's plane, measured from the hit.</summary>
+    public Vector2 ToLocal(Vector3 point) => Flatten(point - Point);
+
     /// <summary>The flattened unit direction from the hit to a point.</summary>
     public Vector2 Towards(Vector3 position) => Flatten((position - Point).Normalised);
 }

@@ -89,8 +89,8 @@ public abstract class VoxelBase : Component
         float shockwaveSpeed
     ) => Shockwave?.NewShockwave(damageSpeed, damageRange, impactPos, shockwaveEffectSize, shockwaveSpeed);
 
-    /// <inheritdoc cref="IMeshBase.GetRandomVertexPos"/>
-    public Vector3 GetRandomVertPos() => Mesher.GetRandomVertexPos();
+    /// <summary>A point of the body's surface in the world, or the body's centre when nothing is left.</summary>
+    public Vector3 GetRandomVertPos() => Transform.PointToWorld(Mesher.GetRandomVertexPos());
 
     /// <inheritdoc cref="DebrisPool.Throw"/>
     public void SpawnDebris(int amount, Vector3 worldPosition, Vector3 massCentre, float averageTemp, float range) =>

@@ -12,11 +12,11 @@ public sealed class DebrisPool(int growBy, ParticleSystem? dust)
     /// <summary>How strongly pieces favour flying back the way the hit came.</summary>
     private const float Recoil = 1.2f;
 
-    /// <summary>A piece is thrown only when the planet is not in its way for this far.</summary>
+    /// <summary>How far ahead of a piece the planet is looked for.</summary>
     private const float Clearance = 10;
 
-    /// <summary>The blast alone makes even cold rock this hot, which glows for about ten seconds.</summary>
-    private const float BlastHeat = 1.1f;
+    /// <summary>The distance within which a cast that sees only front faces has found the same surface.</summary>
+    private const float SameSurface = 1e-3f;
 
     private readonly List<DebrisPiece> _pieces = [];
 
@@ -65,19 +65,34 @@ public sealed class DebrisPool(int growBy, ParticleSystem? dust)
 
             piece.Transform.SetPose(start, Quaternion.Identity);
             piece.Get<RigidBody>().AddImpulse(direction * LaunchImpulse);
-            piece.SetTemperature(MathF.Max(request.AverageTemp, BlastHeat));
+            piece.SetTemperature(request.AverageTemp);
         }
     }
 
-    private static bool IsSpawnPointInsidePlanet(Vector3 start, Vector3 direction) =>
-        PhysicsWorld.Raycast(
-            start,
-            direction,
-            out _,
-            Clearance,
-            LayerMask.Of(VantorraLayerMasks.Body),
-            QueryOptions.BackFaces | QueryOptions.IgnoreTriggers
-        );
+    /// <summary>
+    /// True when the first surface ahead faces the piece, so that it would be thrown straight into rock. A piece that
+    /// starts inside the rock meets its surface from behind and flies out through it.
+    /// </summary>
+    private static bool IsSpawnPointInsidePlanet(Vector3 start, Vector3 direction)
+    {
+        var body = LayerMask.Of(VantorraLayerMasks.Body);
+        if (
+            !PhysicsWorld.Raycast(
+                start,
+                direction,
+                out var first,
+                Clearance,
+                body,
+                QueryOptions.BackFaces | QueryOptions.IgnoreTriggers
+            )
+        )
+            return false;
+
+        // Casts give every hit a normal that faces the ray, so the side that was struck shows only in whether a cast
+        // that passes through back faces stops at the same place.
+        return PhysicsWorld.Raycast(start, direction, out var front, Clearance, body, QueryOptions.IgnoreTriggers)
+            && front.Distance - first.Distance < SameSurface;
+    }
 
     private void PlayDebrisParticleSystem(Vector3 massCentre, Vector3 direction, int pieces, float range)
     {

@@ -29,7 +29,9 @@ public abstract class MeshBase(VoxelBase body) : IMeshBase, IDisposable
     protected VoxelBase Body { get; } = body;
     protected VoxelField Voxels { get; } = body.worldGenerator.Voxels;
     protected PlanetObject Planet { get; } = body.worldGenerator.currentPlanet;
-    protected ProtectiveBox Spared => Body.worldGenerator.Spared;
+
+    /// <summary>The part of the body that the player's box keeps from harm.</summary>
+    protected virtual ProtectiveBox Spared => Body.worldGenerator.Spared;
 
     public virtual bool RemoveTerrain(Vector3 pos, float range, float amplitude, bool spawnDebris) =>
         RemoveTerrainDensity(pos, range, amplitude, spawnDebris) > 0;

@@ -9,6 +9,21 @@ public sealed class PlanetLivingMeshBurst(VoxelBase body) : PlanetMeshBurst(body
     private const byte EmptyCell = 255;
 
     private float _nextMeshUpdateTimer;
+
+    /// <summary>
+    /// Flesh takes the box as all or nothing: while the player has one, it holds the whole voxel grid, halved in whole
+    /// voxels, whatever its size.
+    /// </summary>
+    protected override ProtectiveBox Spared
+    {
+        get
+        {
+            if (!Body.worldGenerator.gridEnabled)
+                return default;
+            var size = Voxels.grid.Size;
+            return new(new Vector3(size.X / 2, size.Y / 2, size.Z / 2));
+        }
+    }
     private bool _alternateCreateMeshData;
 
     /// <summary>With no edit to show, it takes turns at growing and at bringing the collider up to date.</summary>

@@ -40,7 +40,7 @@ public class PlanetMesh(VoxelBase body) : TerrainMesh(body, WorkForm.Plain)
     public override void OnPopulateChunk(IReadOnlyList<int> voxelIndexes)
     {
         base.OnPopulateChunk(voxelIndexes);
-        TryUseStartValues();
+        UseStartValues();
     }
 
     protected override void DamageSurface(SurfaceHit hit)

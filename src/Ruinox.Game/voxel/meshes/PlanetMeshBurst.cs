@@ -78,7 +78,11 @@ public class PlanetMeshBurst(VoxelBase body) : TerrainMesh(body, WorkForm.Job)
         if (Marcher.Vertices.IsEmpty)
             mass = 0;
         else if (_firstTimeLoad)
-            _firstTimeLoad = !TryUseStartValues();
+        {
+            // Once only: stored values that cannot be read now will not be readable at the next edit either.
+            _firstTimeLoad = false;
+            UseStartValues();
+        }
     }
 
     /// <summary>Lets a kind of planet move the marched vertices before they are shown.</summary>

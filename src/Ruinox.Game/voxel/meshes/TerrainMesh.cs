@@ -7,6 +7,12 @@ public abstract class TerrainMesh(VoxelBase body, WorkForm form) : MeshBase(body
     private const float CurveRadius = 12;
     private const float VoxelsPerDebrisPiece = 7.5f;
 
+    /// <summary>
+    /// The heat that a crater's pieces are thrown out with, for the rock's own is not gathered: even cold rock glows for
+    /// about ten seconds after a blast.
+    /// </summary>
+    private const float BlastHeat = 1.1f;
+
     private readonly VoxelEditor _editor = new(body.worldGenerator.Voxels, form);
     private readonly ExcavationMap _excavation = new(body.worldGenerator.Voxels);
     private readonly Queue<SpawnDebrisQueueData> _spawnDebrisQueue = new();
@@ -112,7 +118,7 @@ public abstract class TerrainMesh(VoxelBase body, WorkForm form) : MeshBase(body
         {
             var massCentre = Body.Transform.PointToWorld(tally.RemovedSum / tally.Removed - Voxels.grid.Offset + lift);
             _spawnDebrisQueue.Enqueue(
-                new((int)(tally.Removed / VoxelsPerDebrisPiece), pos, massCentre, AverageTemp: 0, brush.Range)
+                new((int)(tally.Removed / VoxelsPerDebrisPiece), pos, massCentre, AverageTemp: BlastHeat, brush.Range)
             );
         }
         PlanetController.planetTemp += Body.Chunk.temperature;
@@ -145,18 +151,16 @@ public abstract class TerrainMesh(VoxelBase body, WorkForm form) : MeshBase(body
         FlagUpdateChunkAndCollider();
     }
 
-    /// <summary>Gives the shell the planet's stored people, ice and land, if it asks for them.</summary>
-    /// <returns>False when it asks for them and they cannot be read.</returns>
-    protected bool TryUseStartValues()
+    /// <summary>Gives the shell the planet's stored people, ice and land, if it asks for them and they can be read.</summary>
+    protected void UseStartValues()
     {
         if (
             !Planet.cachePopulationAndIce
             || Planet.planetType == PlanetObject.PlanetType.Custom
             || !CacheController.UsesStoredValues
+            || !StartPlanetSaveManager.Load(Planet.Name, out var start)
         )
-            return true;
-        if (!StartPlanetSaveManager.Load(Planet.Name, out var start))
-            return false;
+            return;
 
         if (start.populationAndIce.Length == Shell.VertexCount)
             Shell.StartWith(start.populationAndIce);
@@ -164,7 +168,6 @@ public abstract class TerrainMesh(VoxelBase body, WorkForm form) : MeshBase(body
             Log.Error(
                 $"The start values of {Planet.Name} are for {start.populationAndIce.Length} vertices, but its shell has {Shell.VertexCount}."
             );
-        return true;
     }
 
     /// <summary>The voxels of a curved world lie flat, this far below where they are drawn.</summary>

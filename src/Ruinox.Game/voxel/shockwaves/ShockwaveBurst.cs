@@ -49,7 +49,8 @@ public sealed class ShockwaveBurst(Earth earth, MeshBase planetMesh) : Shockwave
                 var windRange = ring.Front * ShockwaveRing.WindReach;
                 if (cloud.W < 1 && distance < windRange)
                 {
-                    var away = shell.clouds.Impact.Flatten((position - ring.Centre).Normalised);
+                    // The job form takes the unit direction as a point in the marker's space, where it stands.
+                    var away = shell.clouds.Impact.ToLocal((position - ring.Centre).Normalised);
                     cloud.Drift(away * (ring.Strength * (1 - distance / windRange) * Clouds.RingWind));
                 }
             }

@@ -16,8 +16,11 @@ public readonly record struct ShockwaveRing(
     private const float StampSeconds = 2;
     private const float FrontHalfWidth = 0.75f;
 
-    /// <summary>Falls from 1 to 0 as the ring grows, and stays 0 on its last pass beyond the end.</summary>
-    public float Strength => Math.Max(1 - Radius / EndRadius, 0);
+    /// <summary>
+    /// Falls from 1 to 0 as the ring grows. On its last pass, just beyond the end, it is a little below 0: the glow dims,
+    /// and the wind turns back.
+    /// </summary>
+    public float Strength => 1 - Radius / EndRadius;
 
     /// <summary>The radius of the glowing front.</summary>
     public float Front => Radius * EffectSize;
