@@ -110,8 +110,10 @@ public sealed class HudTests : PlanetModeTest
         (open.status, locked.status) = (PlanetObject.PlanetStatus.Variant, PlanetObject.PlanetStatus.Variant);
         World("Plain").variants = [open, locked];
 
-        var look = SaveJson.Write(PaintedLook.Capture());
-        var air = ShaderGlobals.GetVector(PlanetShaderValues.AtmosphereColour);
+        // Even a press that loads nothing puts back the painter's colours, but Earth keeps its own air.
+        var unpainted = PaintedLook.Original;
+        unpainted.atmosphereColour = PaintedLook.Capture().atmosphereColour;
+        var (look, air) = (SaveJson.Write(unpainted), ShaderGlobals.GetVector(PlanetShaderValues.AtmosphereColour));
         Press("Planets", "Tau_Ceti", "PlainPrevious", "Locked");
         Assert.Equal("Earth", PlanetController.currentPlanetStatic!.Name);
         Assert.Equal(

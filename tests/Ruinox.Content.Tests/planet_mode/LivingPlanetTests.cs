@@ -44,12 +44,16 @@ public sealed class LivingPlanetTests : PlanetModeTest
     }
 
     [Fact]
-    public void HealingWaitsTwoSecondsAndASmallBoxDoesNotProtectTheRest()
+    public void HealingWaitsTwoSecondsAndAnyBoxProtectsAllOfIt()
     {
         var world = WorldGenerator.generator!;
         world.GridXUpdate(2);
         world.GridYUpdate(2);
         world.GridZUpdate(2);
+        Dig(Vector3.Down * 13, amplitude: 3);
+        Assert.Equal(1, Mass);
+
+        world.ResetGrid();
         Dig(Vector3.Down * 13, amplitude: 3);
         float wounded = Mass;
         Assert.True(wounded < 1);

@@ -83,6 +83,31 @@ public sealed class PaintedPlanetTests : PlanetModeTest
         Assert.Equal(SaveJson.Write(record), SaveJson.Write(Painter.GetSaveData()));
     }
 
+    /// <summary>A press on a planet in the menu, even a locked one, puts back the unpainted look; Mars keeps its own air.</summary>
+    [Fact]
+    public void APlanetPressPutsThePaintersColoursBack()
+    {
+        var red = new Colour(1, 0, 0);
+        foreach (var (planet, pressed) in new[] { ("Painted", "Painted"), ("Mars", "Moon") })
+        {
+            Load(Planet(planet));
+            ShaderGlobals.Set(PaintedLook.Ground, red);
+            ShaderGlobals.Set(PaintedLook.Temperature, 0.2f);
+            var air = ShaderGlobals.GetColour(PaintedLook.Air);
+            UIPlanetSelectMenuBtn.instance.Get<Toggle>().IsOn = true;
+            Seconds(1);
+            Stage
+                .FindAll<UIPlanetSelectionMenuSetPlanet>()
+                .Single(button => button.planetObject.Name == pressed)
+                .TriggerButtonClickEvent();
+            Seconds(1);
+
+            var look = PaintedLook.Capture();
+            Assert.Equal((PaintedLook.Original.groundColour, 1f), (look.groundColour, look.temperature));
+            Assert.Equal(planet == "Mars" ? air : PaintedLook.Original.atmosphereColour, look.atmosphereColour);
+        }
+    }
+
     [Fact]
     public void BrushesStopAtTheirLimitsAndTheHighestLandCanBeDrownedAgain()
     {

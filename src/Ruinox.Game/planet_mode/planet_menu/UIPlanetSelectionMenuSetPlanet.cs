@@ -40,6 +40,7 @@ public sealed class UIPlanetSelectionMenuSetPlanet : UIButton
     public override void OnButtonPressed()
     {
         UIWeaponMenu.instance.Deselect();
+        PlanetCreator.ResetShaderGlobalParameters();
         Get<UINewPlanet>().MarkSeen();
         UIPlanetSelectMenuBtn.instance.ShouldHighlightBtn();
         if (IsLocked)

@@ -43,11 +43,11 @@ public sealed partial class GasGiant
         effect.Play();
     }
 
-    /// <summary>Gives a star's flames their full size and the star's own colour.</summary>
+    /// <summary>Gives a star's flames their full size and the colour of a full star's, whatever the star's own.</summary>
     internal void ResetSolarParticles()
     {
         foreach (var flames in _solarParticles)
-            (flames.StartColour, flames.StartSize) = (_planet.atmosphereColour, FullSizeOf(flames));
+            (flames.StartColour, flames.StartSize) = (starParticleColour.Evaluate(0), FullSizeOf(flames));
     }
 
     private static Between FullSizeOf(ParticleSystem flames) =>

@@ -3,7 +3,7 @@ namespace Kestrane.Planets;
 /// <summary>The living planet's one life. It beats up to twice as fast as it is hurt, and the whole planet throbs with it.</summary>
 public sealed class PlanetHeart : DamageBase
 {
-    /// <summary>1 between beats and up to 1.25 in one. It fades to 0 in the second after death.</summary>
+    /// <summary>1 between beats, from -0.5 to 1.25 in one. It fades to 0 in the second after death.</summary>
     public const string BeatGlobal = "_HeartBeat";
 
     /// <summary>The share of its hit points that it has lost.</summary>
@@ -11,7 +11,11 @@ public sealed class PlanetHeart : DamageBase
 
     private const float BeatDepth = 0.25f;
 
-    /// <summary>One beat, over a time of 0 to 1 and with peaks of at most 1.</summary>
+    /// <summary>The range the pulsing material is made for, whatever the curve does.</summary>
+    private const float LeastBeat = -0.5f,
+        MostBeat = 1.25f;
+
+    /// <summary>One beat, over a time of 0 to 1.</summary>
     internal Curve _heartBeat = null!;
     internal AudioClip _heartBeatClip = null!;
     internal AudioClip[] _howls = [];
@@ -68,10 +72,13 @@ public sealed class PlanetHeart : DamageBase
         }
 
         float lost = Scalar.Clamp01(1 - objectHP / _defaultHP);
-        ShaderGlobals.Set(BeatGlobal, 1 + _heartBeat.Evaluate(_timeValue) * BeatDepth);
+        ShaderGlobals.Set(
+            BeatGlobal,
+            Scalar.Clamp(1 + _heartBeat.Evaluate(_timeValue) * BeatDepth, LeastBeat, MostBeat)
+        );
         ShaderGlobals.Set(HurtGlobal, lost);
         _timeValue += Time.Delta * (1 + lost);
-        _howlWait -= Time.Delta;
+        _howlWait = MathF.Max(_howlWait - Time.Delta, 0);
     }
 
     private void Die()

@@ -16,6 +16,8 @@ public sealed partial class PlanetCreator
 
     private Material? originalPlanetMaterial;
 
+    private static Material? PopulationView => AssetLibrary.Load<Material>(PopulationViewPath);
+
     public enum BrushType
     {
         /// <summary>No brush: presses go to the weapon.</summary>
@@ -34,13 +36,23 @@ public sealed partial class PlanetCreator
     /// <summary>Negative lowers land and removes people.</summary>
     public float intensity { get; private set; } = 1;
 
-    /// <summary>The population brush brings a view of the planet in which its people show by day.</summary>
+    /// <summary>
+    /// The population brush brings a view of the planet in which its people show by day. The view stays when the brush
+    /// is put down, until the tools close (<see cref="ResetMaterial"/>).
+    /// </summary>
     public void SetBrush(BrushType brush)
     {
         brushSelected = brush;
-        earth.rend.Material =
-            brush == BrushType.Population ? AssetLibrary.Load<Material>(PopulationViewPath) : originalPlanetMaterial;
+        if (brush == BrushType.Population)
+            earth.rend.Material = PopulationView;
         ShowBrushAt(null);
+    }
+
+    /// <summary>Gives the planet back its ordinary look.</summary>
+    public void ResetMaterial()
+    {
+        if (originalPlanetMaterial is not null && earth.Exists())
+            earth.rend.Material = originalPlanetMaterial;
     }
 
     /// <param name="size">From 0 to 1.</param>

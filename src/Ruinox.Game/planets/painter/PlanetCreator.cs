@@ -30,20 +30,38 @@ public sealed partial class PlanetCreator : Singleton<PlanetCreator>
     public void ResetPlanet()
     {
         var (record, returns) = (_loading, !_wasOnShow);
-        (_loading, _wasOnShow, originalPlanetMaterial) = (null, IsOnShow, earth.rend.Material);
+        // The set-up has just given the shell its planet's own look, unless it kept the population view.
+        if (earth.rend.Material != PopulationView)
+            originalPlanetMaterial = earth.rend.Material;
+        (_loading, _wasOnShow) = (null, IsOnShow);
         SetBrush(BrushType.Default);
+        ResetMaterial();
         if (!IsOnShow)
             return;
 
         if (record is not null)
             Apply(record);
         else if (returns)
-            PaintedLook.Restore(PaintedLook.Original);
+            ResetShaderGlobalParameters();
 
         SetPoles(ShaderGlobals.GetFloat(PaintedLook.Temperature));
         SetRing(ringEnabled);
         SetShield(shieldEnabled);
         Changed?.Invoke();
+    }
+
+    /// <summary>
+    /// Puts back the look of a planet that nobody has painted. Every press on a planet in the menu does this. Only the
+    /// painted planet takes its air from the painter; any other keeps its own.
+    /// </summary>
+    public static void ResetShaderGlobalParameters()
+    {
+        var look = PaintedLook.Original;
+        if (!IsOnShow)
+            look.atmosphereColour = ShaderGlobals.GetColour(PaintedLook.Air);
+        PaintedLook.Restore(look);
+        if (instanceExists && IsOnShow)
+            instance.Changed?.Invoke();
     }
 
     public void SetRing(bool enabled)
@@ -67,22 +85,17 @@ public sealed partial class PlanetCreator : Singleton<PlanetCreator>
         _shield.ActivateShield();
     }
 
-    /// <summary>Lays the ice caps afresh. They just touch the poles at 1, and meet at 0.</summary>
+    /// <summary>Lays the ice caps afresh: at 1 only land more than 14 to 16 units from the equator carries ice.</summary>
     public void SetPoles(float temp)
     {
-        // In units of height: the caps' edge winds by up to this much halfway, and by nothing at either end of the scale.
-        const float widestWander = 3;
-        const int wanderSeed = 91;
-        if (!IsOnShow)
+        if (!IsOnShow || !earth.Exists())
             return;
-        float wander = widestWander * Scalar.Clamp01(4 * temp * (1 - temp));
         for (int i = 0; i < earth.VertexCount; i++)
         {
             var place = earth.verts[i];
             float ragged = Noise.Perlin((place.X + place.Y + 15) * 0.5f, place.Z * 0.5f);
-            float bays = Noise.Fractal(place * 0.15f, octaves: 3, wanderSeed) * wander;
             earth.vertColours[i].Ice = Scalar.Clamp01(
-                MathF.Abs(earth.vertsWorldPos[i].Y) - (temp * 16 - 2 + 2 * ragged + bays)
+                MathF.Abs(earth.vertsWorldPos[i].Y) - (temp * 16 - 2 + 2 * ragged)
             );
         }
         earth.UseVertColours();

@@ -37,8 +37,8 @@ public sealed class SaveLoadCustomPlanet : Component
     {
         var record = PlanetCreator.instance.GetSaveData();
 
-        // Any save counts, into an empty slot too: the player has kept such a planet either way.
-        if (record.population is >= FewestIn2100 and <= MostIn2100)
+        // It counts only when the planet is saved over one kept before.
+        if (SaveGameData.DoesSaveCustomPlanetExists(slot) && record.population is >= FewestIn2100 and <= MostIn2100)
             AchievementsController.Report(AchievementType.Earth2100);
         _savedNotice.Active = SaveGameData.SaveCustomPlanet(record, slot);
         var dated = Array.Find(_setSaveDateToTexts, label => label._saveSlot == slot);

@@ -46,6 +46,9 @@ public sealed class UIPainter : Component
         if (!taken && nextTween != page)
             return;
         nextTween = taken ? page : null;
+
+        // Opening or closing a page closes the tools first, and with them the population view.
+        painter.ResetMaterial();
         painter.SetBrush(taken ? brush : PlanetCreator.BrushType.Default);
     }
 
