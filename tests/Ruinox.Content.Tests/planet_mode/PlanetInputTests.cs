@@ -71,6 +71,29 @@ public sealed class PlanetInputTests : PlanetModeTest
         Assert.Equal(35, Eye.Length(), 0.1f);
     }
 
+    /// <summary>
+    /// From 40 units, within limits of 22 and 70, a pinch that would pass a limit stops on the last tenth of the way
+    /// from the camera that is within them, short of the limit.
+    /// </summary>
+    [Theory]
+    [InlineData(100, 1100, 25)]
+    [InlineData(900, 100, 68)]
+    public void APinchPastALimitWalksTowardItInTenths(float startGap, float endGap, float stop)
+    {
+        Arm(holdToFire: true);
+        var first = Middle - new Vector2(startGap / 2, 0);
+        MoveTo(first);
+        InputFeed.SetTouch(1, first, down: true);
+        Button(held: true);
+        InputFeed.SetTouch(2, first + new Vector2(startGap, 0), down: true);
+        Frames(1);
+        InputFeed.SetTouch(2, first + new Vector2(endGap, 0), down: true);
+        Frames(1);
+        float stopped = Rig._zoomTarget.Position.Length();
+        Seconds(2);
+        Assert.Equal((stop, stop), (MathF.Round(stopped, 1), MathF.Round(Eye.Length(), 1)));
+    }
+
     [Fact]
     public void InACrosshairViewSpaceAndTheLeftButtonBothHoldFire()
     {

@@ -38,7 +38,7 @@ public sealed class EarningTests
         ["WaterWorld"] = "scene Planet; planet Painted; carve Everything",
         ["Earth2100"] =
             $"scene Planet; planet Painted; press Land; {Painting("Land")}; wait 3000; steady; up; press People; {Painting("People")}; "
-            + "until PlanetController.popCount > 10000 9000; steady; up; press Slots; await SaveMode; press SaveMode; press Slot1",
+            + "until PlanetController.popCount > 10000 9000; steady; up; press Slots; await SaveMode; press SaveMode; press Slot1; press Slot1",
         ["OrderOfTheBeast666"] = $"scene Planet; planet Painted; {Settling(666, "0.5 0.5", "0.57 0.5")}",
         ["MemberOfTheElite1337"] =
             $"scene Planet; planet Painted; {Settling(1337, "0.5 0.5", "0.57 0.5", "0.5 0.57", "0.43 0.5")}",

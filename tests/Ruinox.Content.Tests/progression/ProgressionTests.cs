@@ -174,6 +174,7 @@ public sealed class ProgressionTests : PlanetModeTest
         PlanetController.fullMass *= 5;
         Seconds(5);
         var dialog = Stage.FindAll<UIPlanetCompletion>().Single();
+        Assert.Equal("(+300XP)", dialog.tripleExpText.Text);
         dialog.RewardedWatched();
         Seconds(31);
 
@@ -183,6 +184,23 @@ public sealed class ProgressionTests : PlanetModeTest
             (dialog.bar.experienceEarnedText.Text, dialog.bar.currentLevelText.Text, dialog.bar.fillXP)
         );
         Assert.Equal(25f / 150, dialog.bar.earnedExpImage.Fill, 0.001f);
+    }
+
+    /// <summary>A second skip finds no tutorial up, and a planet can be destroyed with no advert service in the scene.</summary>
+    [Fact]
+    public void SkippingTwiceAndWinningWithoutAdvertsShowTheDialog()
+    {
+        UITutorial.instance.SkipTutorial();
+        UITutorial.instance.SkipTutorial();
+        AwaitPlanet();
+        MediationController.instance.Object.Destroy();
+        Frames(1);
+        (MasterController.weaponFired, WeaponController.celestialOnly) = (true, false);
+        PlanetController.fullMass *= 5;
+        Seconds(5);
+
+        Assert.Equal(150, UIPlanetCompletion.EarnedExp);
+        Assert.Single(Stage.FindAll<UIPlanetCompletion>());
     }
 
     [Fact]

@@ -56,6 +56,20 @@ public sealed class ShieldTests : WeaponTest
         Assert.Empty(Stage.FindAll<Shield>());
     }
 
+    /// <summary>Without any power source it neither comes back nor counts as down for good.</summary>
+    [Fact]
+    public void WithNoPowerSourceABrokenShieldJustStaysBroken()
+    {
+        Field._powerSource.Object.Destroy();
+        Frames(1);
+        Field.ShieldImpact(Vector3.Up * 20, 1000);
+        Seconds(12);
+        Assert.Equal(
+            (false, false, false),
+            (Field.ShieldEnabled, Field.IsDownForGood, Earned(AchievementType.ShieldDisabled))
+        );
+    }
+
     /// <summary>An apocalypse leaves the shield switched off, and the next planet must not take it for its own.</summary>
     [Fact]
     public void AShieldBrokenWithItsPlanetIsNotLeftToTheNext()

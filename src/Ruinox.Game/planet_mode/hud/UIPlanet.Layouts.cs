@@ -144,7 +144,8 @@ public sealed partial class UIPlanet
         );
         if (_cameraController.IsFree)
             _cameraController.ReorientCamera();
-        AimJoystick.instance.ShowAimJoystick(true);
+        if (AimJoystick.instanceExists)
+            AimJoystick.instance.ShowAimJoystick(true);
     }
 
     private void PlaceShootingControls()

@@ -8,7 +8,7 @@ public sealed partial class Shield
     private const float MarkerShrinkRate = 2;
 
     /// <summary>How far past a hit the next ray of the inside test starts.</summary>
-    private const float RayRestart = 0.001f;
+    private const float RayRestart = 0.0001f;
 
     /// <summary>What does not count as being in the way of the inside test.</summary>
     private static readonly LayerMask Unseen = LayerMask.Of(

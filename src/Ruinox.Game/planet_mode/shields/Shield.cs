@@ -8,7 +8,10 @@ public sealed partial class Shield : DamageBase
 {
     private const string ColourValue = "_ShieldColour";
 
-    /// <summary>With no power source left, it is given up this many seconds before it would have come back.</summary>
+    /// <summary>
+    /// With its power source dead, it is given up this many seconds before it would have come back. One that has no
+    /// power source at all, as a ship's whose generator was destroyed, just stays broken.
+    /// </summary>
     private const float LastHope = 1;
 
     public ShieldType shieldType;
@@ -90,8 +93,7 @@ public sealed partial class Shield : DamageBase
     /// <summary>Breaks it.</summary>
     public void DisableShield()
     {
-        // The generator's death breaks a shield that is usually down already, and then there is nothing to shatter.
-        if (_shieldEnabled && _breakEffect.Exists())
+        if (_breakEffect.Exists())
             _breakEffect.Play();
         (_collider.Enabled, _shieldEnabled, _shieldIntegrity) = (false, false, 0);
         if (HasPowerSource && _powerSource.Object.Active)
@@ -138,7 +140,7 @@ public sealed partial class Shield : DamageBase
             if (_recharge <= 0)
                 ActivateShield();
         }
-        else if (_recharge <= LastHope && Activation >= 1)
+        else if (_powerSource.Exists() && _recharge <= LastHope && Activation >= 1)
             GiveUp();
     }
 

@@ -87,7 +87,7 @@ public sealed class UITutorial : Singleton<UITutorial>
     public void SkipTutorial()
     {
         End();
-        if (earthObject is not null)
+        if (earthObject is not null && PlanetController.instanceExists)
             PlanetController.instance.StartSetPlanet(earthObject, MatchEndReason.Switched_Planets);
         if (tutorialKey != MenuKey)
             if (MediationController.instanceExists)
@@ -116,7 +116,9 @@ public sealed class UITutorial : Singleton<UITutorial>
             Preferences.Delete(ForceKey);
         if (WeaponController.instanceExists)
             PutWeaponAway();
-        spawnedTutorialInstance!.Object.Destroy();
+        // A skip may come when no overlay is up, as when the tutorial was never due.
+        if (spawnedTutorialInstance.Exists())
+            spawnedTutorialInstance.Object.Destroy();
         spawnedTutorialInstance = null;
     }
 

@@ -20,14 +20,22 @@ public class UIButtonRewarded : UIButton
     public override void OnButtonPressed()
     {
         base.OnButtonPressed();
+        if (!MediationController.instanceExists)
+            return;
         MediationController.instance.rewardType = rewardType;
         MediationController.instance.ShowRewardedAd();
     }
 
+    /// <summary>With no advert service in the scene it is never ready.</summary>
     protected override void OnEnable()
     {
-        var adverts = MediationController.instance;
         MediationController.onRewardedAdAvailabilityE += Refresh;
+        if (!MediationController.instanceExists)
+        {
+            Refresh(false);
+            return;
+        }
+        var adverts = MediationController.instance;
         adverts.LoadRewardedAd();
         Refresh(adverts.CheckRewardedLoadState() || adverts.RewardsWithoutAdverts);
     }

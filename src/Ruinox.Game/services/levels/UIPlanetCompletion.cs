@@ -1,3 +1,5 @@
+using System.Collections.ObjectModel;
+
 namespace Kestrane.Progression;
 
 /// <summary>
@@ -7,6 +9,9 @@ namespace Kestrane.Progression;
 public sealed class UIPlanetCompletion : Component
 {
     public const string MenuName = "PlanetCompletion";
+
+    /// <summary>What a reward would add, written close, as in "(+274XP)".</summary>
+    public const string ExtraExperienceKey = "EXPERIENCE_EXTRA";
 
     /// <summary>Real seconds in which to watch the planet come apart.</summary>
     private const float OpeningDelay = 3;
@@ -36,12 +41,21 @@ public sealed class UIPlanetCompletion : Component
     {
         PlanetController.onPlanetReset += CloseDialog;
         MediationController.onRewardedAdWatchedE += RewardedWatched;
-        MediationController.instance.LoadRewardedAd();
-        PopulateStats(PlanetController.currentPlanetStatic!, AnalyticsController.instance);
+        if (MediationController.instanceExists)
+            MediationController.instance.LoadRewardedAd();
+
+        // Without the match's figures the planet still earns its own points.
+        bool counted = AnalyticsController.instanceExists;
+        PopulateStats(
+            PlanetController.currentPlanetStatic!,
+            counted ? AnalyticsController.instance.completionWeaponsUsed : ReadOnlyDictionary<Sprite, int>.Empty,
+            counted ? AnalyticsController.instance.matchDuration : 0
+        );
         EarnedExp = _award.Total;
         WriteExperience();
         bar.Prepare(EarnedExp);
-        LevelController.controller.AddExperience(EarnedExp);
+        if (LevelController.instanceExists)
+            LevelController.controller.AddExperience(EarnedExp);
         _opening = StartRoutine(OpenLater());
     }
 
@@ -70,7 +84,7 @@ public sealed class UIPlanetCompletion : Component
         planetBonusText.Text = Points(_award.Planet);
         speedBonusText.Text = Points(_award.Speed);
         varietyBonusText.Text = Points(_award.Variety);
-        tripleExpText.Text = $"({Points($"+{2 * EarnedExp}")})";
+        tripleExpText.Text = UILocalisedText.Format(ExtraExperienceKey, 2 * EarnedExp);
 
         static string Points(object amount) => UILocalisedText.Format(UIAchievementItem.ExperienceKey, amount);
     }
@@ -84,9 +98,8 @@ public sealed class UIPlanetCompletion : Component
         bar.Stop();
     }
 
-    private void PopulateStats(PlanetObject planet, AnalyticsController match)
+    private void PopulateStats(PlanetObject planet, IReadOnlyDictionary<Sprite, int> weapons, long seconds)
     {
-        var (weapons, seconds) = (match.completionWeaponsUsed, match.matchDuration);
         _award = PlanetAward.For(planet.planetXP, weapons.Count, seconds);
 
         planetIcon.Sprite = planet.icon;
