@@ -67,7 +67,8 @@ internal sealed class GameLayers : IAssetSource
             _selectableMask = Targets,
             _selectableMaskNoShield = Targets & ~LayerMask.Of(VantorraLayerMasks.Shield),
             _harvestableMask = Planets | LayerMask.Of(MovingVoxel),
-            _ballMask = LayerMask.Of(ExplodeBall),
+            // The remote charges fly and wait among the other shots, and blasts set them off as they do balls.
+            _ballMask = LayerMask.Of(ExplodeBall, Projectile),
             _starMask = LayerMask.Of(VantorraLayerMasks.Star),
             _shieldMask = LayerMask.Of(VantorraLayerMasks.Shield),
             _ringMask = LayerMask.Of(RingFace),

@@ -18,6 +18,22 @@ public sealed class BeamAndGunTests : WeaponTest
         Assert.InRange(StatisticsController.WeaponsFired - before, fewest, most);
     }
 
+    [Fact]
+    public void ARegenerationBeamCountsAShotWhenItIsSpawnedAndAFreezeRayWhenAnyoneEndsAStroke()
+    {
+        var beam = Place<RegenBeam>("RegenBeam", new(0, 0, -40));
+        int before = StatisticsController.WeaponsFired;
+        beam.OnSpawn(Vector3.Zero, null, incrementWeaponsFired: false);
+        Assert.True(StatisticsController.WeaponsFired == before + 1, "Spawning the beam counted no shot.");
+
+        var ray = Place<FreezeRay>("FreezeRay", new(0, 0, -40));
+        Assert.False(ray.IsFiredByPlayer);
+        before = StatisticsController.WeaponsFired;
+        ray.Fire(Vector3.Zero, WeaponEntry.Named("FreezeRay").Data);
+        ray.StopFiring();
+        Assert.True(StatisticsController.WeaponsFired == before + 1, "The stroke counted no shot.");
+    }
+
     [Theory]
     [InlineData("BurstBlast", 3)]
     [InlineData("Missiles", 0)]

@@ -70,7 +70,7 @@ public sealed class WarheadTests : WeaponTest
             .Range(0, 3)
             .Select(i => Launch<RemoteDetonation>("RemoteCharge", Middle + new Vector2(25 * i, 0)))
             .ToList();
-        Until(() => charges.All(charge => charge.HasLanded), 6, "the charges to stick");
+        Until(() => charges.All(HasLanded), 6, "the charges to stick");
         Detonator.Get<Button>().Click();
         float pressed = Time.Now;
         for (int i = 0; i < charges.Count; i++)
@@ -78,11 +78,12 @@ public sealed class WarheadTests : WeaponTest
             Until(() => !charges[i].Exists(), 1, "a blast");
             Assert.Equal(0.4 * i, Time.Now - pressed, 0.06);
         }
-        Assert.True(Mass < 0.99f && !Detonator.Active);
+        Assert.True(Mass < 0.99f, "The blasts took nothing.");
+        Assert.False(Detonator.Active);
 
         Launch<RemoteDetonation>("RemoteCharge", Middle);
         Seconds(6);
-        Assert.True(Detonator.Active);
+        Assert.True(Detonator.Active, "A later charge did not wait.");
         Reset();
         Frames(1);
         Assert.False(Detonator.Active);
@@ -111,8 +112,18 @@ public sealed class WarheadTests : WeaponTest
 
     private static VoxelBase PlanetBody => WeaponBase.PlanetBody!;
 
+    [Fact]
+    public void WhatSetsOffBallsWearsDownACharge()
+    {
+        var charge = Land<RemoteDetonation>("RemoteCharge");
+        float full = charge.ObjectHP;
+        var ball = Place<Ball>("Ball", charge.Transform.Position * 1.1f);
+        ball.DetonateBall(charge.Transform.Position);
+        Assert.Equal(full - ball.ballDamage, charge.ObjectHP);
+    }
+
     private static T Launch<T>(string weapon, Vector2 pixel)
-        where T : Warhead
+        where T : WeaponBase
     {
         var earlier = Stage.FindAll<T>();
         Choose(weapon);
@@ -122,12 +133,20 @@ public sealed class WarheadTests : WeaponTest
     }
 
     private static T Land<T>(string weapon)
-        where T : Warhead
+        where T : WeaponBase
     {
         var warhead = Launch<T>(weapon, Middle);
-        Until(() => warhead.HasLanded, 6, "it to land");
+        Until(() => HasLanded(warhead), 6, "it to land");
         return warhead;
     }
+
+    private static bool HasLanded(WeaponBase weapon) =>
+        weapon switch
+        {
+            Warhead warhead => warhead.HasLanded,
+            RemoteDetonation charge => charge.HasLanded,
+            _ => false,
+        };
 
     private static float DepthUnder(Vector3 site) =>
         PhysicsWorld.Raycast(site, -site.Normalised, out var floor, 30, GameLayers.Planets, QueryOptions.IgnoreTriggers)

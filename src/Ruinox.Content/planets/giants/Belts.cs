@@ -79,6 +79,7 @@ internal static class Belts
                     _rend = renderer,
                     _scale = (0.3f, 1.15f),
                     _velocity = 0.2f,
+                    _ignoreBodyCollisionMask = true,
                     _destroyedEffect = Fx.RockChips(4) + Fx.Smoke(1.6f, Fx.Stone, count: 3),
                     _destroyedSound = Sounds.RockDebris,
                     objectHP = 2,

@@ -49,6 +49,7 @@ internal sealed class RailgunEntry : WeaponEntry
             {
                 holdToFire = true,
                 _railgunParticles = slugs,
+                _ringCheckParticles = ringCheck,
                 _particlesGlow = stream.Effect("Glow", Slug(width: 0.8f, heat: 1.5f, solid with { Harmless = true })),
                 _shootSound = Sounds.Slug,
             }

@@ -58,6 +58,13 @@ public sealed class FreezeRay : HeldBeam
         return removed;
     }
 
+    /// <summary>Every stroke counts as a shot, whoever held it: the player or a ship that carries it.</summary>
+    public override void StopFiring()
+    {
+        Firing = false;
+        IncrementWeaponsFired(1);
+    }
+
     protected override void TakeStrength(float intensity) =>
         (damageIntensity, damageRange) = (DamagePerIntensity * intensity, intensity);
 

@@ -9,6 +9,13 @@ public sealed class RegenBeam : HeldBeam
 
     protected override float TickDelta => Time.Delta;
 
+    /// <summary>Its ticks count nothing, so taking it up counts as a shot.</summary>
+    public override void OnSpawn(Vector3 hitPos, WeaponData? weaponSettings, bool incrementWeaponsFired)
+    {
+        IncrementWeaponsFired(1);
+        base.OnSpawn(hitPos, weaponSettings, incrementWeaponsFired);
+    }
+
     protected override void TakeStrength(float intensity) { }
 
     protected override void Tick(Vector3 hitPos) { }

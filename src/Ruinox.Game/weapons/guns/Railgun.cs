@@ -6,26 +6,65 @@ public sealed class Railgun : WeaponBase
     private const float Spread = 0.5f;
     private const float GlowDimming = 1.5f;
 
+    /// <summary>A stopped stream is seeded afresh with a number below this.</summary>
+    private const int Seeds = 9999;
+
     /// <summary>The slugs. The glow and the stream that checks for rings are beneath it, and play with it.</summary>
     internal ParticleSystem _railgunParticles = null!;
-    internal ParticleSystem _particlesGlow = null!;
+
+    /// <summary>An unseen twin of the slugs, flying from the same point, that finds the rings they pass through.</summary>
+    internal ParticleSystem _ringCheckParticles = null!;
+    internal ParticleSystem? _particlesGlow;
     internal float _delayBetweenShots = 0.03f;
 
     /// <summary>The game time of the next slug.</summary>
     private float _wait;
 
+    /// <summary>Fire came in this frame. <see cref="WeaponBase.Firing"/> is cleared after every frame.</summary>
     public override bool Fire(Vector3 hitPos, WeaponData? weaponSettings)
     {
+        Firing = true;
         if (Time.Now < _wait)
             return false;
         _wait = Time.Now + _delayBetweenShots;
-        if (weaponSettings?.WeaponColour is { } colour)
-            (_railgunParticles.StartColour, _particlesGlow.StartColour) = (colour, colour * (1 / GlowDimming));
 
         Transform.LookAt(hitPos + Spread * Rng.Shared.InSphere());
+        if (weaponSettings is not null)
+        {
+            _railgunParticles.StartColour = weaponSettings.WeaponColour;
+            if (_particlesGlow.Exists())
+                _particlesGlow.StartColour = weaponSettings.WeaponColour * (1 / GlowDimming);
+        }
+
+        // Play reaches the twin and the glow beneath the slugs: playing them again would fire a second burst.
         _railgunParticles.Transform.Position = Transform.Position + Spread * Rng.Shared.InSphere();
+        _ringCheckParticles.Transform.Position = _railgunParticles.Transform.Position;
         _railgunParticles.Play();
-        Play3dShootAudio(Transform.Position);
-        return base.Fire(hitPos, weaponSettings);
+        IncrementWeaponsFired(1);
+        PlayShootSound(loop: false);
+        if (_railgunParticles.IsStopped)
+            Reseed(Rng.Shared.Range(0, Seeds));
+        return true;
+    }
+
+    /// <summary>Lets the last slug's sound play out once the hold ends, and then gives its voice back.</summary>
+    protected override void OnUpdate()
+    {
+        if (_shootAudioSource.Exists() && !_shootAudioSource.IsPlaying && !Firing)
+        {
+            ReleaseAudioSource(_shootAudioSource);
+            _shootAudioSource = null;
+        }
+        if (!Firing && _shootAudioSource.Exists())
+            _shootAudioSource.Loop = false;
+    }
+
+    protected override void OnAfterFrame() => Firing = false;
+
+    private void Reseed(int seed)
+    {
+        _railgunParticles.Seed = _ringCheckParticles.Seed = seed;
+        if (_particlesGlow.Exists())
+            _particlesGlow.Seed = seed;
     }
 }

@@ -13,7 +13,14 @@ public static class Homing
         missile.Velocity = missile.Rotation * Vector3.Forward * speed;
     }
 
+    /// <summary>One physics step of a missile that flies on through the point it was sent to, until it strikes something.</summary>
+    public static void Home(this RigidBody missile, ref Vector3 point, float maxDegrees, float speed)
+    {
+        point = missile.Lead(point);
+        missile.FlyTowards(point, maxDegrees, speed);
+    }
+
     /// <summary>Keeps a point ahead of a missile that has reached it, so that it flies on until it strikes something.</summary>
-    public static Vector3 Lead(this RigidBody missile, Vector3 point) =>
+    private static Vector3 Lead(this RigidBody missile, Vector3 point) =>
         Vector3.Distance(missile.Position, point) < Arrival ? point + missile.Rotation * Vector3.Forward : point;
 }

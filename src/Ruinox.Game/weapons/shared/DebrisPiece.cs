@@ -30,6 +30,9 @@ public sealed class DebrisPiece : WeaponBase
     /// <summary>Stands for a star, which frost does not cool and whose end burns the sky.</summary>
     internal bool _star;
 
+    /// <summary>Touching the planet does it no harm, nor the planet any: a belt's rock that is knocked down rolls off.</summary>
+    internal bool _ignoreBodyCollisionMask;
+
     /// <summary>Belongs to no pool, like a rocket's spent stage.</summary>
     internal bool _singleUse;
 
@@ -127,12 +130,13 @@ public sealed class DebrisPiece : WeaponBase
     protected override void OnContactEnter(Contact contact)
     {
         _followTarget = null;
-        if (_destroyed)
+        bool onPlanet = contact.Object.Layer == VantorraLayerMasks.Body;
+        if (_destroyed || (onPlanet && _ignoreBodyCollisionMask))
             return;
-        if (contact.Object.Layer != VantorraLayerMasks.Body)
-            Knock(contact.RelativeVelocity.Length());
-        else
+        if (onPlanet)
             StrikePlanet();
+        else
+            Knock(contact.RelativeVelocity.Length());
     }
 
     private void StrikePlanet()

@@ -9,6 +9,9 @@ public partial class Ball
     private const float HardKnockInGas = 8;
     private const float HatchingScale = 2;
 
+    /// <summary>A negative hit heals the surface it reaches.</summary>
+    private const float HealingAmount = -1;
+
     /// <summary>How many times its range a chain reaction reaches.</summary>
     private const float ChainReach = 5;
 
@@ -119,6 +122,8 @@ public partial class Ball
         else if (impactType == ImpactType.Repair)
         {
             planet.Repair(data!.WeaponRange, centre, intensity: Transform.LocalScale.X, minimumRange: 0);
+            if (PlanetController.planetShell.Exists() && PlanetController.planetShell.Object.Active)
+                planet.ApplyDamage(HealingAmount, data.WeaponRange, minRange: 0, centre, data.WeaponIntensity);
         }
     }
 

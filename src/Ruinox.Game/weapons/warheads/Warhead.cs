@@ -23,8 +23,7 @@ public abstract class Warhead : WeaponBase
     {
         if (HasLanded)
             return;
-        _pickPosition = Rigidbody!.Lead(_pickPosition);
-        Rigidbody!.FlyTowards(_pickPosition, _rotateSpeed, _moveSpeed);
+        Rigidbody!.Home(ref _pickPosition, _rotateSpeed, _moveSpeed);
     }
 
     protected override void OnContactEnter(Contact contact)
