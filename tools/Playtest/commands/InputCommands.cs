@@ -44,6 +44,33 @@ internal static class InputCommands
         Game.Frames(1);
     }
 
+    /// <summary>
+    /// Two fingers side by side about the middle of the window, their gap going from one fraction of the window's width
+    /// to another, while the button is held there as a touch holds it.
+    /// </summary>
+    [Command("pinch")]
+    public static void Pinch(float fromGap, float toGap, int frames)
+    {
+        var middle = Screen.Size / 2;
+        MoveTo(middle);
+        Fingers(fromGap, down: true);
+        Down();
+        for (float frame = 1; frame <= frames; frame++)
+        {
+            Fingers(float.Lerp(fromGap, toGap, frame / frames), down: true);
+            Game.Frames(1);
+        }
+        Fingers(toGap, down: false);
+        Up();
+
+        void Fingers(float gap, bool down)
+        {
+            var apart = new Vector2(gap * Screen.Size.X / 2, 0);
+            InputFeed.SetTouch(1, middle - apart, down);
+            InputFeed.SetTouch(2, middle + apart, down);
+        }
+    }
+
     [Command("wheel")]
     public static void Wheel(int notches)
     {
