@@ -27,6 +27,18 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
         _ = MenusCompiled.Value;
         AssetLibrary.Load<string>($"{StartPlanetSaveManager.Folder}/{FirstPlanet}");
         Bake.Ahead(AssetLibrary.Load<Material>($"PlanetMaterials/Surface/{FirstPlanet}"));
+
+        // Building the arsenal and making the maps that its first draws would need take over a second of work. All
+        // cores but one share it here while the screen is being covered, which leaves only the drawing to the frame's
+        // thread.
+        if (GraphicsDevice.Current is not null)
+        {
+            Parallel.ForEach(
+                ReadiedWithMode(),
+                new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) },
+                templates => Bake.Ahead(Warmup.Gather(templates()).Select(draw => draw.Material))
+            );
+        }
     }
 
     protected override void Furnish(TemplateBuilder scene)
@@ -82,16 +94,21 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
         }
     }
 
-    /// <summary>The scene, each weapon and the mechanics readied with the mode, each built only when it is reached.</summary>
+    /// <summary>The scene, then each weapon and the mechanics readied with the mode, each built only when it is reached.</summary>
     private static IEnumerable<SceneObject> DrawnInMode(SceneObject scene) =>
+        ReadiedWithMode().SelectMany(templates => templates()).Prepend(scene);
+
+    /// <summary>Each weapon, and the mechanics of each planet readied with the mode, as templates to be built.</summary>
+    private static IEnumerable<Func<IEnumerable<SceneObject>>> ReadiedWithMode() =>
         WeaponEntry
-            .All.Select(entry => entry.Template)
+            .All.Select(entry => (Func<IEnumerable<SceneObject>>)(() => [entry.Template]))
             .Concat(
                 PlanetEntry
                     .All.Where(entry => entry.MechanicsReadiedWithMode)
-                    .SelectMany(entry => PlanetController.MechanicsOf(entry.Definition))
-            )
-            .Prepend(scene);
+                    .Select(entry =>
+                        (Func<IEnumerable<SceneObject>>)(() => PlanetController.MechanicsOf(entry.Definition))
+                    )
+            );
 
     private static void CompileMenus()
     {

@@ -11,7 +11,10 @@ public abstract class SceneDefinition : Asset, IAssetSource
 
     public void Register() => AssetLibrary.Register<SceneDefinition>($"{Folder}/{Name}", () => this);
 
-    /// <summary>The scene as a template, whose children become the root objects.</summary>
+    /// <summary>
+    /// The scene as a template, whose children become the root objects. A load puts it together on a worker while the
+    /// last scene still runs, so it must read nothing that the frame's thread changes.
+    /// </summary>
     public SceneObject Assemble()
     {
         var scene = new TemplateBuilder(Name);
@@ -19,7 +22,10 @@ public abstract class SceneDefinition : Asset, IAssetSource
         return scene;
     }
 
-    /// <summary>Slow work that may be done ahead, on a worker thread, such as baking. It must touch no object.</summary>
+    /// <summary>
+    /// Slow work that may be done ahead, on a worker thread, such as baking or building templates. It must touch no
+    /// live object.
+    /// </summary>
     protected internal virtual void Prepare() { }
 
     /// <summary>

@@ -3,7 +3,7 @@ namespace Kestrane.Engine.Scenes;
 /// <summary>A scene being prepared in the background, which replaces the running one once its gate is open.</summary>
 public sealed class SceneLoad : IPending
 {
-    internal SceneLoad(SceneDefinition scene) => (Scene, Preparation) = (scene, Task.Run(scene.Prepare));
+    internal SceneLoad(SceneDefinition scene) => (Scene, Preparation) = (scene, Task.Run(() => Put(scene)));
 
     /// <summary>The gate. The scene activates at the start of the first frame that finds it open.</summary>
     public bool AllowActivation { get; set; } = true;
@@ -12,5 +12,13 @@ public sealed class SceneLoad : IPending
 
     internal SceneDefinition Scene { get; }
 
-    internal Task Preparation { get; }
+    /// <summary>The scene as a template, put together beside its preparation.</summary>
+    internal Task<SceneObject> Preparation { get; }
+
+    private static async Task<SceneObject> Put(SceneDefinition scene)
+    {
+        var assembling = Task.Run(scene.Assemble);
+        scene.Prepare();
+        return await assembling;
+    }
 }

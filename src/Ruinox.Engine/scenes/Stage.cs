@@ -97,15 +97,14 @@ public static class Stage
             return false;
         _load = null;
 
-        // Waiting here, behind whatever covers the screen, keeps a run the same however fast the worker was.
-        load.Preparation.GetAwaiter().GetResult();
+        // Waiting here, behind whatever covers the screen, keeps a run the same however fast the workers were.
+        SceneObject template = load.Preparation.GetAwaiter().GetResult();
         DestroyRoots(root => !root.Object.Persistent);
 
         // The last scene's objects have gone, the next one's are yet to come, and the screen is still covered.
         Memory.Compact();
 
         Scene = load.Scene;
-        SceneObject template = Scene.Assemble();
         _readying = new Readying(load, template, Scene.Ready(template).GetEnumerator());
         return true;
     }
