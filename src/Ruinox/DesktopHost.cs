@@ -26,6 +26,9 @@ public sealed class DesktopHost : IDisposable
         NativeHeap.Settle();
         _window = new GameWindow(width, height);
         _device = new GlDevice(GameWindow.LoadOpenGl());
+
+        // What a desktop draws with says far more about how fast it draws than the computer's make does.
+        Device.Model = _device.Renderer;
         _draw = Draw;
         Screen.SetSize(width, height);
     }

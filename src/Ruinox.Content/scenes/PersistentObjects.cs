@@ -5,9 +5,15 @@ internal static class PersistentObjects
 {
     public static SceneObject Template => field.Exists() ? field : field = Build();
 
-    /// <summary>Written by the workshop's "devices" tool.</summary>
+    /// <summary>How well each known renderer draws the game. The workshop's "devices" tool adds phones to it.</summary>
     public static KnownDeviceDictionary DeviceScores =>
         field ??= SaveJson.Read<KnownDeviceDictionary>(File.ReadAllText(AssetLibrary.FilePath("devices.json")));
+
+    /// <summary>The highest level that each maker's unlisted renderers start at.</summary>
+    public static KnownManufacturerDictionary ManufacturerCaps =>
+        field ??= SaveJson.Read<KnownManufacturerDictionary>(
+            File.ReadAllText(AssetLibrary.FilePath("manufacturers.json"))
+        );
 
     private static SceneObject Build() =>
         new TemplateBuilder("GlobalControllers")
@@ -26,7 +32,13 @@ internal static class PersistentObjects
             )
             .Add(new SceneController())
             .Add(new LocalisationController { velthiFont = VelthiScript.Font })
-            .Add(new GraphicsController { knownDeviceDictionary = DeviceScores })
+            .Add(
+                new GraphicsController
+                {
+                    knownDeviceDictionary = DeviceScores,
+                    knownManufacturerDictionary = ManufacturerCaps,
+                }
+            )
             .Add(new ScreenOrientationListener())
             .Add(new UIDynamicMenuController())
             .Add(new MainThreadDispatcher())

@@ -9,7 +9,10 @@ public static class Device
     /// <summary>The user's language as a two-letter code; Chinese is "zh-Hans" or "zh-Hant" where its script is known.</summary>
     public static string Language { get; set; } = "en";
 
-    /// <summary>The manufacturer and the model's name. No desktop reports one.</summary>
+    /// <summary>
+    /// The manufacturer and the model's name: on a desktop, the name that its graphics driver gives what draws, such as
+    /// "Mesa Intel(R) UHD Graphics 620 (KBL GT2)". Empty until the window is open, and without one.
+    /// </summary>
     public static string Model { get; set; } = "";
 
     public static int MemoryMegabytes { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);

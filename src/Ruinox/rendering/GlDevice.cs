@@ -16,6 +16,16 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
     /// </summary>
     private const int ProgramsKeptIdleFor = 4;
 
+    /// <summary>Words in the names of the drivers that draw on the processor.</summary>
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "SwiftShader",
+        "Basic Render Driver",
+        "Software",
+    ];
+
     private readonly GL _gl;
     private readonly Pipeline _pipeline;
     private readonly ScenePainter _painter;
@@ -37,8 +47,8 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
         SupportsCompute =
             new Version(gl.GetInteger(GetPName.MajorVersion), gl.GetInteger(GetPName.MinorVersion))
             >= new Version(4, 3);
-        string name = gl.GetStringS(StringName.Renderer);
-        IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
+        Renderer = gl.GetStringS(StringName.Renderer).Trim();
+        IsSoftware = SoftwareRenderers.Any(Renderer.Contains);
         FiltersAnisotropically = !IsSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         _mostSamples = gl.GetInteger(GLEnum.MaxSamples);
 
@@ -51,6 +61,9 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
         _warmTarget = new RenderTarget(gl, LightFormat, hasDepth: true);
         Current = this;
     }
+
+    /// <summary>The driver's name for what draws, such as "NVIDIA GeForce RTX 3060/PCIe/SSE2".</summary>
+    public string Renderer { get; }
 
     public override bool SupportsCompute { get; }
     public override bool IsSoftware { get; }
