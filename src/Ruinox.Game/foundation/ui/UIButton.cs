@@ -14,14 +14,33 @@ public class UIButton : Component
 
     public static event UIButtonPressedFailedHandler? onUIButtonPressedFailedE;
 
-    protected Button btn => Get<Button>();
+    /// <summary>The widget on its own object.</summary>
+    protected Button btn { get; private set; } = null!;
 
     public virtual void OnButtonPressed() => onUIButtonPressedE?.Invoke();
 
     public virtual void OnButtonPressedFailed() => onUIButtonPressedFailedE?.Invoke();
 
     /// <summary>Does all that a click would.</summary>
-    public void TriggerButtonClickEvent() => btn.Click();
+    public void TriggerButtonClickEvent()
+    {
+        if (btn.Exists())
+            btn.Click();
+    }
 
-    protected override void OnCreate() => btn.Clicked += OnButtonPressed;
+    /// <summary>
+    /// Without a widget it can never be pressed: that is said once, by the object's name, and the rest of the screen
+    /// is built as usual. It is switched off, so that what derives from it does nothing either.
+    /// </summary>
+    protected override void OnCreate()
+    {
+        if (TryFind(out Button? button))
+        {
+            btn = button;
+            btn.Clicked += OnButtonPressed;
+            return;
+        }
+        Log.Error(Object.Name);
+        Enabled = false;
+    }
 }
