@@ -42,10 +42,10 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void AFlippingTweenGoesTheOtherWayWhateverItIsAsked()
+    public void AnOlderTweenAskedToOpenWhileOpenCloses()
     {
         var contents = Shrunk();
-        var tween = Spawn(new Tween.Flipping.ScaleTween { objectsToTween = [contents] });
+        var tween = Spawn(new Tween.Older.ScaleTween { _objectsToTween = [contents] });
         foreach (bool opens in (bool[])[true, false, true])
         {
             tween.TriggerTransition(close: false);

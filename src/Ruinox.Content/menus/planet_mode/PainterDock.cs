@@ -113,7 +113,7 @@ internal sealed class PainterDock
         // The tween is kept outside the dock, so that it can finish closing when the dock is put away.
         var (ui, tween) = (
             _ui,
-            _root.Object.Add(new Tween.Flipping.ScaleTween { objectsToTween = [page.Scaled(0).Inactive()] })
+            _root.Object.Add(new Tween.Older.ScaleTween { _objectsToTween = [page.Scaled(0).Inactive()] })
         );
         ui.tools =
         [

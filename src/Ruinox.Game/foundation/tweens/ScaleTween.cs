@@ -3,8 +3,6 @@ namespace Kestrane.Tween;
 /// <summary>Scales a set of objects up from nothing, together or one after another, and down again together.</summary>
 public class ScaleTween : Tween
 {
-    private const float ProgressPerSecond = 6;
-
     internal SceneObject[] objectsToTween = [];
     internal Curve scaleInCurve = Curve.Smooth((0, 0), (1, 1));
     internal Curve scaleOutCurve = Curve.Smooth((0, 0), (1, 1));
@@ -60,24 +58,15 @@ public class ScaleTween : Tween
 
     protected override void CheckTween()
     {
-        if (transition.Length != objectsToTween.Length)
-            transition = new float[objectsToTween.Length];
-
-        var (goal, curve) = scaleIn ? (1, scaleInCurve) : (0, scaleOutCurve);
-        bool allDone = true;
-        for (int i = 0; i < objectsToTween.Length; i++)
-        {
-            bool waitsItsTurn = scaleIn && length > 0 && time < i;
-            if (!waitsItsTurn)
-            {
-                transition[i] = Scalar.MoveTowards(transition[i], goal, ProgressPerSecond * Time.RealDelta);
-                objectsToTween[i].Transform.LocalScale = new(curve.Evaluate(transition[i]));
-            }
-            allDone &= !waitsItsTurn && transition[i] == goal;
-        }
-        if (length > 0)
-            time += Time.RealDelta * objectsToTween.Length / length;
-        if (allDone)
+        if (
+            ScaleSteps.Advance(
+                objectsToTween,
+                ref transition,
+                (scaleInCurve, scaleOutCurve),
+                (length, scaleIn),
+                ref time
+            )
+        )
             Settle();
     }
 
@@ -108,12 +97,5 @@ public class ScaleTween : Tween
         Arrive();
     }
 
-    private void EnableButtons(bool enabled)
-    {
-        foreach (var target in objectsToTween)
-        {
-            if (target.TryFind(out Button? button))
-                button.Enabled = enabled;
-        }
-    }
+    private void EnableButtons(bool enabled) => ScaleSteps.EnableButtons(objectsToTween, enabled);
 }

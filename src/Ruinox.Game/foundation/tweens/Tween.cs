@@ -1,7 +1,7 @@
 namespace Kestrane.Tween;
 
 /// <summary>An opening and closing animation of the interface. It runs in real time, so a pause does not hold it.</summary>
-public abstract class Tween : TweenBase
+public abstract class Tween : Component
 {
     /// <summary>Raised when an opening has ended.</summary>
     public event Action? _onFinishedExpandEvent;
@@ -19,6 +19,12 @@ public abstract class Tween : TweenBase
     public CurrentState currentState { get; protected set; } = CurrentState.Idle;
 
     public bool IsIdle => currentState == CurrentState.Idle;
+
+    public abstract void TriggerTransition(bool close);
+
+    public virtual bool CheckIdle() => false;
+
+    public virtual bool CheckOpen() => false;
 
     /// <summary>One frame of the animation.</summary>
     protected abstract void CheckTween();

@@ -18,8 +18,8 @@ public sealed class UIPainter : Component
     internal SliderUpdate[] slidersToUpdate = [];
     internal Swatch[] swatches = [];
 
-    private TweenBase? currentTween;
-    private TweenBase? nextTween;
+    private Tween.Older.TweenBase? currentTween;
+    private Tween.Older.TweenBase? nextTween;
 
     /// <summary>Offers the painter, open, or takes it away.</summary>
     public void Offer(bool offered)
@@ -41,7 +41,7 @@ public sealed class UIPainter : Component
     }
 
     /// <summary>A tool has been taken up or put down. Its page opens once the last one has closed.</summary>
-    public void ShowMenu(TweenBase page, PlanetCreator.BrushType brush, bool taken)
+    public void ShowMenu(Tween.Older.TweenBase page, PlanetCreator.BrushType brush, bool taken)
     {
         if (!taken && nextTween != page)
             return;
