@@ -19,7 +19,12 @@ internal static class GalaxyHud
             .Primary()
             .Dock(Anchor.Top)
             .OnClick(panels.CloseEdit);
-        panels._weaponPanel = Weapons(canvas.Grid("Weapons", Theme.TileSize, columns: 1).Inactive(), panels, galaxy);
+        // Tab takes the keyboard to the shape's sliders while it is being made, and to the weapons once it is.
+        panels._weaponPanel = Weapons(
+            canvas.Grid("Weapons", Theme.TileSize, columns: 1).Inactive().Add(new UISelectMenuItemOnTab()),
+            panels,
+            galaxy
+        );
         panels._speedControl = Speeds(canvas.Row("Speeds", Theme.SmallGap).Dock(Anchor.Top).Inactive());
         canvas.Add(panels);
     }
@@ -28,7 +33,8 @@ internal static class GalaxyHud
     {
         var panel = editor
             .Panel("Shape")
-            .Posed(RectPose.Pinned(Anchor.Bottom, y: 310), RectPose.Pinned(Anchor.Right, x: -Theme.Margin));
+            .Posed(RectPose.Pinned(Anchor.Bottom, y: 310), RectPose.Pinned(Anchor.Right, x: -Theme.Margin))
+            .Add(new UISelectMenuItemOnTab());
         var shape = panel.Grid("Sliders", new(370, 100), columns: 1).SpreadInPortrait(columns: 3);
         var presets = editor
             .Row("Presets")

@@ -19,7 +19,10 @@ internal class ModeMenu(string name) : MenuEntry(name)
         window.Close.Add(new UIToggleOffMainMenu());
 
         var body = window.Body;
-        body.Button("Resume", "MENU_RESUME", Icons.Play).Primary().OnClick(window.Close.Get<Button>().Click);
+        body.Button("Resume", "MENU_RESUME", Icons.Play)
+            .Primary()
+            .OnClick(window.Close.Get<Button>().Click)
+            .Add(new UISelectMenuItemOnEnable());
         AddOwnButtons(body);
         body.Button("Settings", "SETTINGS", Icons.Settings).Opens(SettingsMenu.Name);
         body.Button("MainMenu", "MENU_MAIN", Icons.Home).Add(new UIButtonScene { sceneName = SceneName.Menu });

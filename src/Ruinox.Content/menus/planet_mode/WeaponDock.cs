@@ -42,7 +42,9 @@ internal static class WeaponDock
         var shelves = dock.Stack("Shelves")
             .Choosing(out var weaponGroup, allowsNone: true)
             .Oriented(wide => wide.Aligned(Anchor.Right), tall => tall.Aligned(Anchor.Bottom));
-        var categories = Band(dock, "Categories").Choosing(out var categoryGroup, allowsNone: true);
+        var categories = Band(dock, "Categories")
+            .Choosing(out var categoryGroup, allowsNone: true)
+            .Add(new UISelectMenuItemOnTab());
         var christmas = new SeasonalData
         {
             season = SeasonalData.Season.Christmas,

@@ -93,8 +93,14 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
 
     private static Vector2 SlotSize => new(140, 148);
 
+    /// <summary>Tab takes the keyboard to whichever bar is on show.</summary>
     private static TemplateBuilder Bar(TemplateBuilder controls, string name, out UiGroup group) =>
-        controls.Row(name, Theme.SmallGap).Dock(Anchor.Bottom).Grouped(out group).Add(new UIKeepCaptionsClear());
+        controls
+            .Row(name, Theme.SmallGap)
+            .Dock(Anchor.Bottom)
+            .Grouped(out group)
+            .Add(new UIKeepCaptionsClear())
+            .Add(new UISelectMenuItemOnTab());
 
     /// <summary>Where something over the bottom of the screen stands clear of the tools.</summary>
     private static float AboveToolBar => Theme.Margin + SlotSize.Y + Theme.SmallGap;

@@ -11,6 +11,13 @@ public sealed class MenuKeyboard : Component
     /// <summary>As of last frame, since the toolkit has seen this frame's Tab already.</summary>
     private bool _hadKeyboard;
 
+    /// <summary>Some window has a say in where the keyboard goes, before the screen behind it does.</summary>
+    public static int InUse { get; private set; }
+
+    protected override void OnEnable() => InUse++;
+
+    protected override void OnDisable() => InUse--;
+
     protected override void OnUpdate()
     {
         if (!_hadKeyboard && Array.Exists(NavigationKeys, static key => Keyboard.WasPressed(key)))
