@@ -10,7 +10,9 @@ internal sealed class SystemMenu() : ModeMenu(Name)
     protected override void AddOwnButtons(TemplateBuilder body)
     {
         body.Object.FindInParents<WindowTween>()!.Object.Add(new UICloseOnClear());
-        body.Button("Systems", "SYSTEM_CHOOSE", Icons.Orbit).Opens(UISolar.SystemSelectMenu);
+        SystemSelectionGalaxyMenu.Offer(
+            body.Button("Systems", "SYSTEM_CHOOSE", Icons.Orbit).Opens(UISolar.SystemSelectMenu)
+        );
         body.Button("Save", "SYSTEM_SAVE", Icons.Save).Opens(SaveSystemMenu.Name);
         body.Button("Load", "SYSTEM_LOAD", Icons.Load).Opens(LoadSystemMenu.Name);
     }

@@ -3,13 +3,19 @@ using Kestrane.SystemRuinox;
 namespace Kestrane.Content;
 
 /// <summary>Where system mode begins: a lone star, a ready-made system or a saved one.</summary>
-internal sealed class SystemSelectionMenu() : MenuEntry(UISolar.SystemSelectMenu)
+internal class SystemSelectionMenu(string name, int cards = 3) : MenuEntry(name)
 {
     private const float PageHeight = 540;
 
-    protected override void Build(TemplateBuilder menu)
+    /// <summary>The planets of a card's picture are as large whatever the number of cards.</summary>
+    private const float CardWidth = 1340 / 3f;
+
+    public SystemSelectionMenu()
+        : this(UISolar.SystemSelectMenu) { }
+
+    protected sealed override void Build(TemplateBuilder menu)
     {
-        var window = menu.Dialog("SYSTEM_CHOOSE", 1340, PageHeight + SideWindows.FrameHeight);
+        var window = menu.Dialog("SYSTEM_CHOOSE", cards * CardWidth, PageHeight + SideWindows.FrameHeight);
         window.Frame.Add(new UICloseOnClear());
         menu.Add(new UISystemSelection { closeButton = window.Close }, out var selection);
 
@@ -40,6 +46,7 @@ internal sealed class SystemSelectionMenu() : MenuEntry(UISolar.SystemSelectMenu
             .OnClick(selection.OnButtonClickLoadSystem)
             .Icon(Icons.Load, 84)
             .Pin(Anchor.Centre, 115, -20);
+        AddOwnCards(choices);
 
         var official = window.Body.Row("Official").Inactive();
         Card(
@@ -63,8 +70,11 @@ internal sealed class SystemSelectionMenu() : MenuEntry(UISolar.SystemSelectMenu
         selection.systemLoadCanvas = window.Body.Slots<UILoadSlot>().Inactive();
     }
 
+    /// <summary>They go after the three of every chooser.</summary>
+    protected virtual void AddOwnCards(TemplateBuilder choices) { }
+
     /// <summary>A large button with a title, a line about it, and a picture made of planets.</summary>
-    private static TemplateBuilder Card(
+    protected static TemplateBuilder Card(
         TemplateBuilder row,
         string name,
         Caption title,
@@ -86,4 +96,26 @@ internal sealed class SystemSelectionMenu() : MenuEntry(UISolar.SystemSelectMenu
         words.Paragraph(hint, Theme.SmallText).Aligned(Anchor.Top).Tinted(Palette.MutedText);
         return card;
     }
+}
+
+/// <summary>
+/// The choice as the system's menu offers it to one who has made a supermassive black hole: the heart of a galaxy,
+/// and the way on to one, on a machine that can run it.
+/// </summary>
+internal sealed class SystemSelectionGalaxyMenu() : SystemSelectionMenu(UISolar.SystemSelectGalaxyMenu, cards: 4)
+{
+    /// <summary>Opens this in the place of the plain choice, once the black hole has been made.</summary>
+    public static TemplateBuilder Offer(TemplateBuilder button)
+    {
+        var show = button.Get<UIButtonShowDynamicMenu>();
+        show._dynamicInstanceAltRef = UISolar.SystemSelectGalaxyMenu;
+        show.achievement = Achievements.Of(AchievementType.SupermassiveBlackhole);
+        return button;
+    }
+
+    protected override void AddOwnCards(TemplateBuilder choices) =>
+        Card(choices, "Galaxy", "MENU_GALAXY", "MENU_GALAXY_HINT")
+            .Add(new UIButtonScene { sceneName = SceneController.SceneName.Galaxy })
+            .Picture("Spiral", StarFields.IconOf(GalaxyPresets.All[0]), 340)
+            .Pin(Anchor.Centre, 0, 80);
 }

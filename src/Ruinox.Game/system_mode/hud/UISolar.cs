@@ -7,6 +7,9 @@ namespace Kestrane.SystemRuinox;
 public sealed class UISolar : Component
 {
     public const string SystemSelectMenu = "SystemSelection";
+
+    /// <summary>The same choice with a way on to the galaxy, which the menu's button opens once it has been earned.</summary>
+    public const string SystemSelectGalaxyMenu = "SystemSelectionGalaxy";
     public const string CreatePlanetMenu = "CreatePlanet";
     public const string EditPlanetMenu = "EditPlanet";
     public const string EditStarMenu = "EditStar";
@@ -44,11 +47,12 @@ public sealed class UISolar : Component
         MasterController.SetCanvas(solar.followWeaponsGroup, following && !SystemController.Preview.Exists());
         MasterController.SetCanvas(solar.joystickGroup, flying);
         MasterController.SetCanvas(solar.sceneGroup, !flying);
-        MasterController.SetCanvas(
-            solar.systemSelectionGroup,
-            !UIDynamicMenuController.IsMenuCreated(SystemSelectMenu)
-        );
+        MasterController.SetCanvas(solar.systemSelectionGroup, !IsChoosingSystem);
     }
+
+    public static bool IsChoosingSystem =>
+        UIDynamicMenuController.IsMenuCreated(SystemSelectMenu)
+        || UIDynamicMenuController.IsMenuCreated(SystemSelectGalaxyMenu);
 
     /// <summary>Selects a body through its entry in the list. Moons and black holes have none.</summary>
     public static void OpenBodyForEditing(Body body)
