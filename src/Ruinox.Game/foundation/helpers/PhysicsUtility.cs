@@ -1,6 +1,11 @@
 namespace Kestrane.Foundation;
 
-/// <summary>Shared buffers for physics queries, and small helpers to go with them.</summary>
+/// <summary>
+/// Shared buffers for physics queries, and small helpers to go with them. The engine's casts write their hits nearest
+/// first, a single cast answers through an out value, particles are read where they live and their hits come to
+/// <c>OnParticlesHit</c> as a span, and a mask answers <see cref="LayerMask.Contains"/> itself; so the only buffers
+/// here are those that many callers fill with colliders or hits.
+/// </summary>
 public static class PhysicsUtility
 {
     /// <summary>The most results that a query can give.</summary>
