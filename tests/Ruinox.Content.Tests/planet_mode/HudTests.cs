@@ -207,6 +207,22 @@ public sealed class HudTests : PlanetModeTest
             Assert.True(UiProbe.Find(name).Obstacle == PressObstacle.None, $"{name} is {UiProbe.Find(name)}");
     }
 
+    /// <summary>The views that show the aiming stick go on without one.</summary>
+    [Fact]
+    public void TheFreeViewsNeedNoAimingStick()
+    {
+        AimJoystick.instance.Object.Destroy();
+        Frames(1);
+        foreach (var layout in (UIPlanet.UILayout[])[UIPlanet.UILayout.Free, UIPlanet.UILayout.Crosshair])
+        {
+            UIPlanet.instance.SetLayout(layout);
+            Seconds(1);
+            Assert.Equal(layout, UIPlanet.instance.currentLayout);
+            UIPlanet.instance.SetLayout(UIPlanet.UILayout.Default);
+            Seconds(1);
+        }
+    }
+
     [Theory]
     [InlineData(720, 1280)]
     [InlineData(1024, 768)]
