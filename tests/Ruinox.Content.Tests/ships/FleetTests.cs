@@ -111,6 +111,21 @@ public sealed class FleetTests() : WeaponTest(AchievementType.UnstableOrbit)
     }
 
     [Fact]
+    public void ASquadronFliesInItsWedgeOnTheLeadersWings()
+    {
+        Summon<Fighter>("Squadron");
+        var squadron = Stage.FindAll<Fighter>();
+        var leader = Assert.Single(squadron, fighter => !fighter.squadronLeader.Exists());
+        Seconds(2);
+        foreach (var wingman in squadron.Where(fighter => fighter != leader))
+        {
+            Assert.Same(leader, wingman.squadronLeader);
+            var place = wingman.offset - leader.offset;
+            AssertNear(place, leader.Transform.PointToLocal(wingman.Transform.Position), 1);
+        }
+    }
+
+    [Fact]
     public void AStationKeepsItsOrbitLaunchesFiveDronesAndLeaves()
     {
         var station = Summon<OrbitalStation>("OrbitalStation");

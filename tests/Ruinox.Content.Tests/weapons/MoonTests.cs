@@ -71,6 +71,20 @@ public sealed class MoonTests : WeaponTest
         Assert.DoesNotContain(Stage.FindAll<ParticleSystem>(), effect => effect.DestroyWhenFinished);
     }
 
+    [Fact]
+    public void ABlockMoonBuildsItsOwnCubeOfBlocksAtLaunch()
+    {
+        var moon = Throw<BloxelAsteroid>("BlockMoon");
+        var body = moon.Get<MeshRenderer>().Mesh!;
+        Assert.NotSame(WeaponEntry.Named("BlockMoon").Weapon.Get<MeshRenderer>().Mesh, body);
+        Assert.Same(body, moon.Get<MeshCollider>().Mesh);
+
+        // Five blocks a side, and only the faces that look out.
+        Assert.Equal((600, 300), (body.VertexCount, body.TriangleCount));
+        Assert.Equal(new Vector3(5), body.Bounds.Size);
+        Assert.Equal(Vector3.Zero, body.Bounds.Centre);
+    }
+
     [Theory]
     [InlineData("ThrownMoon")]
     [InlineData("BlockMoon")]

@@ -34,10 +34,12 @@ internal sealed class SquadronEntry : ShipEntry
         return flight;
     }
 
+    /// <summary>The tip first, for the leader, then a file each side at a time.</summary>
     private static Vector3[] Wedge(int ranks) =>
         [
             .. Enumerable
                 .Range(-ranks, 2 * ranks + 1)
+                .OrderBy(Math.Abs)
                 .Select(file => new Vector3(1.8f * file, 0.8f * Math.Abs(file), -0.9f * Math.Abs(file))),
         ];
 }

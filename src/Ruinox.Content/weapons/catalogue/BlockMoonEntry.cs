@@ -1,10 +1,13 @@
 namespace Kestrane.Content;
 
-/// <summary>A harmless cube of blocks, which barges through everything on its way.</summary>
+/// <summary>A harmless cube of blocks, which barges through everything on its way. It builds its body as it is launched.</summary>
 internal sealed class BlockMoonEntry : ThrownMoonEntry
 {
-    private const int Blocks = 5;
-    private const int TilesPerBlock = 3;
+    private const int TexelsAcrossTile = 12;
+    private const int TilesAcross = 4;
+
+    /// <summary>The grid's cells are rock from 2 to 7 on every axis, so the blocks span 2 to 7 and turn about 4.5.</summary>
+    private static readonly Vector3 Middle = new(4.5f);
 
     private static readonly Colour Highland = Colour.Hex("#D2D0CC");
     private static readonly Colour Plain = Colour.Hex("#6A6D78");
@@ -17,45 +20,39 @@ internal sealed class BlockMoonEntry : ThrownMoonEntry
 
     protected override void Build(TemplateBuilder weapon)
     {
-        const float Tile = 1f / TilesPerBlock;
-        const float Corner = (Tile - Blocks) / 2;
-        var face = Model
-            .Quad(Tile, Tile)
-            .Move(Corner, Corner, -Blocks / 2f)
-            .Row(Blocks * TilesPerBlock, Vector3.Right * Tile)
-            .Row(Blocks * TilesPerBlock, Vector3.Up * Tile);
-        var cube = face.Around(4, Vector3.Up) + face.Turn(x: 90) + face.Turn(x: -90);
-        var tiles = cube.Vertices.ToArray().Chunk(4).SelectMany(PaintTile).ToArray();
-
         var hull = Shape.Convex();
         hull.Friction = 0;
+        var body = new BloxelAsteroid
+        {
+            _offset = Middle,
+            objectHP = 40,
+            _shootSound = Sounds.Whoosh,
+            _destroyedSound = Sounds.HeavyImpact,
+            _destroyedEffect = Blasts.Tinted(Fx.Flame, 6) + Fx.RockChips(18, Highland, count: 60),
+            _celestialWeaponForGhostAchievement = true,
+        };
         weapon
             .OnLayer(VantorraLayerMasks.MovingVoxel)
-            .Model(
-                new Model(tiles, cube.Triangles.ToArray()).ToMesh(Name),
-                StockMaterials.Lit(Colour.White, roughness: 1)
-            )
+            .Add(new MeshRenderer { Material = Stone() })
             .Body(mass: 500, hull)
-            .Add(
-                new BloxelAsteroid
-                {
-                    objectHP = 40,
-                    _shootSound = Sounds.Whoosh,
-                    _destroyedSound = Sounds.HeavyImpact,
-                    _destroyedEffect = Blasts.Tinted(Fx.Flame, 6) + Fx.RockChips(18, Highland, count: 60),
-                    _celestialWeaponForGhostAchievement = true,
-                }
-            );
+            .Add(body);
+
+        // The icon and the menu's picture show the body that each launch builds for itself.
+        body.PopulateChunk();
     }
 
-    /// <summary>Dark plains a block at a time, and speckles within each.</summary>
-    private static IEnumerable<ModelVertex> PaintTile(ModelVertex[] corners)
+    private static Material Stone()
     {
-        var middle = corners.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Position) / corners.Length;
-        Vector3 block = Int3.Round(middle * 0.99f);
-        var colour = Colour
-            .Mix(Highland, Plain, Noise.Smooth(block * 0.63f, seed: 2) * 4)
-            .Brightened(0.88f + 0.2f * Noise.Smooth(middle * 7.3f));
-        return corners.Select(corner => corner with { Colour = colour });
+        const int size = TilesAcross * TexelsAcrossTile;
+        var atlas = Bake.Flat(size, size, Speckle);
+        atlas.Filter = TextureFilter.Nearest;
+        return new Material("weapons/bloxel").Set("_Atlas", atlas).Set("_Highland", Highland).Set("_Plain", Plain);
+    }
+
+    /// <summary>Grit, a texel at a time.</summary>
+    private static Colour Speckle(Vector2 uv)
+    {
+        var texel = Vector2.Truncate(uv * TilesAcross * TexelsAcrossTile);
+        return Colour.White.Brightened(0.86f + 0.14f * Hash.Unit((int)texel.X, (int)texel.Y));
     }
 }

@@ -51,13 +51,18 @@ public sealed class NukeSpawner : WeaponBase
         Destroy();
     }
 
+    /// <summary>The first is the leader, on whose wings the others fly.</summary>
     private void SpawnFighters(Fighter template, Vector3 hitPos, WeaponData settings)
     {
+        Fighter? leader = null;
         foreach (var place in spawnPositions)
         {
             var fighter = template.Instantiate(Transform.Position, Rng.Shared.Rotation());
+            fighter.squadronLeader = leader;
             fighter.offset = place + Vector3.Forward * Rng.Shared.Range(0, SquadronStagger);
             fighter.OnSpawn(hitPos + Rng.Shared.InSphere() * SquadronSpread, settings, incrementWeaponsFired: true);
+            if (!leader.Exists())
+                leader = fighter;
         }
     }
 
