@@ -80,14 +80,17 @@ public sealed class BlastTests : PlanetModeTest
         Assert.False(shot.Get<Collider>().Ignores(shooter));
     }
 
-    [Fact]
-    public void APieceOfDebrisHurtsThePlanetAgainEachTimeItIsReused()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APieceOfDebrisHurtsThePlanetAgainEachTimeItIsReusedUnlessItIgnoresIt(bool ignoresPlanet)
     {
         var piece = new DebrisPiece
         {
             damageRange = 6,
             amplitude = 5,
             spawnDebris = false,
+            _ignoreBodyCollisionMask = ignoresPlanet,
         };
         new TemplateBuilder("Rock")
             .OnLayer(VantorraLayerMasks.Debris)
@@ -105,8 +108,7 @@ public sealed class BlastTests : PlanetModeTest
             piece.Rigidbody!.Velocity = up * -10;
             Seconds(1);
 
-            Assert.False(piece.Object.Active);
-            Assert.True(Mass < before);
+            Assert.Equal((ignoresPlanet, ignoresPlanet), (piece.Object.Active, Mass == before));
         }
     }
 
