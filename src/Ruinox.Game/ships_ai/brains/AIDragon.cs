@@ -5,9 +5,6 @@ public sealed class AIDragon : AIShipBase
 {
     private const float Speed = 3;
 
-    /// <summary>Enough to pull out of a head-on dive, though its own fire hollows the ground ahead.</summary>
-    private const float Agility = 3.5f;
-
     public override void UpdateFixedState(WeaponBase weapon)
     {
         var dragon = (Dragon)weapon;
@@ -20,20 +17,21 @@ public sealed class AIDragon : AIShipBase
             dragon.ShootBeam();
         dragon.MoveJaw(open: hasPrey);
 
-        Veer(dragon, pose.Up);
-        Veer(dragon, pose.Right);
+        Veer(dragon, pose.Up, axis: pose.Right);
+        Veer(dragon, pose.Right, axis: -pose.Up);
         (dragon.Rigidbody!.AngularVelocity, dragon.Rigidbody.Velocity) = (dragon.evadeDirection, pose.Forward * Speed);
         dragon.HandleShootAudio();
     }
 
-    /// <summary>With ground on both sides it keeps to the turn it has begun, or it would dither and fly straight in.</summary>
-    private static void Veer(Dragon dragon, Vector3 side)
+    /// <summary>
+    /// Turns about <paramref name="axis"/> from ground seen ahead and to one side, and back from ground to the other, each
+    /// by how near it is: ground as near on both sides cancels out.
+    /// </summary>
+    private static void Veer(Dragon dragon, Vector3 side, Vector3 axis)
     {
         var ahead = dragon.Transform.Forward;
         float toThis = dragon.CheckObstacle(ahead + side / 2, shoot: false) ? dragon.hitDistance : 0;
         float toThat = dragon.CheckObstacle(ahead - side / 2, shoot: false) ? dragon.hitDistance : 0;
-        var axis = Vector3.Cross(side, ahead);
-        float way = Scalar.Sign(toThis > 0 && toThat > 0 ? Vector3.Dot(dragon.evadeDirection, axis) : toThis - toThat);
-        dragon.evadeDirection += axis * way * Agility * Time.PhysicsStep * MathF.Max(toThis, toThat);
+        dragon.evadeDirection += axis * (toThis - toThat) * Time.PhysicsStep;
     }
 }
