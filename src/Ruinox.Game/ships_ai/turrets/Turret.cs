@@ -29,6 +29,9 @@ public sealed class Turret : Component
     internal (float Lowest, float Highest) barrelClamp = (-85, 30);
     internal float randomVariation = 1;
 
+    /// <summary>Gives each shot the point that it was aimed at, rather than only the barrel's way.</summary>
+    internal bool fireAtTarget = true;
+
     private ShipBase turretParent = null!;
     private WeaponBase? firedWeapon;
     private float currentCooldown;
@@ -36,7 +39,7 @@ public sealed class Turret : Component
     private int currentShootPoint;
     private Vector3 randPos;
 
-    /// <summary>The way that it points at rest, in its mount's space.</summary>
+    /// <summary>The point a unit ahead of it at rest, in its mount's space.</summary>
     private Vector3 defaultRot;
 
     /// <summary>Puts it under a ship's orders, and in that ship's plating, so that they burn and fade together.</summary>
@@ -53,7 +56,7 @@ public sealed class Turret : Component
     {
         if (addRandPos)
             targetPos += randPos;
-        RotateTurretAndBarrel(active ? Transform.Parent!.DirectionToLocal(targetPos - barrel.Position) : defaultRot);
+        RotateTurretAndBarrel(targetPos, active);
         if (active)
             Fire(targetPos);
     }
@@ -71,13 +74,12 @@ public sealed class Turret : Component
     {
         currentCooldown = Rng.Shared.Range(0, LongestFirstCooldown);
         randPos = Rng.Shared.InSphere() * randomVariation;
-        defaultRot = Transform.LocalRotation * Vector3.Forward;
+        defaultRot = Transform.Parent!.PointToLocal(Transform.Position + Transform.Forward);
     }
 
-    private static float Swing(float from, float to, float fraction) => from + Scalar.AngleBetween(from, to) * fraction;
-
-    /// <param name="aim">A direction in its mount's space.</param>
-    private void RotateTurretAndBarrel(Vector3 aim)
+    /// <summary>Turns the mount about its own axis and the barrel up or down, each a share of the way a step.</summary>
+    /// <param name="active">False turns both back to rest, whatever <paramref name="point"/> is.</param>
+    private void RotateTurretAndBarrel(Vector3 point, bool active)
     {
         if (currentStrafe > 0 && !turretParent._target.Exists())
         {
@@ -85,11 +87,18 @@ public sealed class Turret : Component
             Transform.Rotate(new(0, Time.Delta * strafeSpeed, 0));
             return;
         }
-        var goal = Quaternion.Facing(aim).EulerAngles;
-        float fraction = Scalar.Clamp01(Time.Delta * rotationSpeed);
-        float pitch = PhysicsUtility.ClampWithin180Degrees(Swing(barrel.LocalEulerAngles.X, goal.X, fraction));
-        Transform.LocalEulerAngles = new(0, Swing(Transform.LocalEulerAngles.Y, goal.Y, fraction), 0);
-        barrel.LocalEulerAngles = new(Scalar.Clamp(pitch, barrelClamp.Lowest, barrelClamp.Highest), 0, 0);
+        var up = turretParent.Transform.Up;
+        var rest = Transform.Parent!.PointToWorld(defaultRot);
+        float share = Scalar.Clamp01(Time.PhysicsStep * rotationSpeed);
+
+        var yaw = active ? point - barrel.Position : rest - Transform.Position;
+        Transform.Rotation = Quaternion.Lerp(Transform.Rotation, Quaternion.Facing(yaw, up), share);
+        Transform.LocalEulerAngles = new(0, Transform.LocalEulerAngles.Y, 0);
+
+        var pitch = (active ? point : rest) - barrel.Position;
+        barrel.Rotation = Quaternion.Lerp(barrel.Rotation, Quaternion.Facing(pitch, up), share);
+        float lift = PhysicsUtility.ClampWithin180Degrees(barrel.LocalEulerAngles.X);
+        barrel.LocalEulerAngles = new(Scalar.Clamp(lift, barrelClamp.Lowest, barrelClamp.Highest), 0, 0);
     }
 
     private void Fire(Vector3 point)
@@ -117,7 +126,7 @@ public sealed class Turret : Component
         firedWeapon = PoolManager.instance.GetPoolable(shootObject).Get<WeaponBase>();
         firedWeapon.Transform.SetPose(muzzle, barrel.Rotation);
         firedWeapon.SpawnedByFighter(
-            point,
+            fireAtTarget ? point : barrel.Forward,
             BlastColour,
             turretParent._shipCollider,
             turretParent._shieldCollider,

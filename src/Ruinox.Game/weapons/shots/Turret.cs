@@ -2,7 +2,7 @@ using Kestrane.SystemRuinox;
 
 namespace Kestrane.PlanetRuinox.Weapons;
 
-/// <summary>A turret that needs no orders: it fires salvos of bolts at any celestial body in range.</summary>
+/// <summary>A turret that needs no orders: it fires salvos of bolts at any celestial body in range, or only at ships.</summary>
 public sealed class Turret : Component
 {
     private const float BoltScale = 0.25f;
@@ -20,16 +20,27 @@ public sealed class Turret : Component
     internal float scanRadius;
     internal LayerMask targetLayers;
 
+    /// <summary>Chooses ships (on the ship layer, not its carrier) in place of bodies.</summary>
+    internal bool onlyAttackShips;
+
     /// <summary>The seconds between salvos, and between the shots of one.</summary>
     internal float turretFireRate = 2;
     internal float secondaryFireRate;
+
+    /// <summary>Seconds added to every pause between salvos.</summary>
+    internal float fireRate;
 
     /// <summary>Its carrier's, which its bolts pass through.</summary>
     private List<Collider> colliders = [];
     private Transform? target;
     private int shootPoint;
     private float _nextScan;
-    private float _nextShot;
+
+    /// <summary>The salvo pause is counted from here.</summary>
+    private float lastFired = float.NegativeInfinity;
+
+    /// <summary>No shot of a salvo comes before this.</summary>
+    private float lastFiredSecondary = float.NegativeInfinity;
 
     protected override void OnCreate() =>
         colliders = (Transform.Parent.Exists() ? Transform.Parent : Transform).FindAllInChildren<Collider>();
@@ -48,28 +59,28 @@ public sealed class Turret : Component
         var offset = target.Position - Transform.Position;
         Transform.Rotation = Quaternion.Mix(Transform.Rotation, Quaternion.Facing(offset), Time.Delta * turretSpeed);
         Transform.LocalEulerAngles = new(0, Transform.LocalEulerAngles.Y, 0);
-        if (Time.Now > _nextShot && offset.Length() <= scanRadius && shootPoints.Length > 0)
+        bool ready = Time.Now > lastFired + fireRate && Time.Now >= lastFiredSecondary;
+        if (ready && offset.Length() <= scanRadius && shootPoints.Length > 0)
             Fire(target.Position);
     }
 
     private Transform? Scan()
     {
-        using var near = Overlap.Sphere(
-            Transform.Position,
-            scanRadius,
-            targetLayers & LayerMask.Of(VantorraLayerMasks.Body)
-        );
+        using var near = Overlap.Sphere(Transform.Position, scanRadius, targetLayers);
         foreach (var collider in near)
         {
-            if (
-                !colliders.Contains(collider)
-                && collider.TryFind(out Body? body)
-                && body._bodyType != Body.BodyType.Blackhole
-            )
+            if (!colliders.Contains(collider) && collider.Object.Layer != VantorraLayerMasks.Debris && IsPrey(collider))
                 return collider.Transform;
         }
         return null;
     }
+
+    private bool IsPrey(Collider collider) =>
+        onlyAttackShips
+            ? collider.Object.Layer == VantorraLayerMasks.UFO
+            : collider.Object.Layer == VantorraLayerMasks.Body
+                && collider.TryFind(out Body? body)
+                && body._bodyType != Body.BodyType.Blackhole;
 
     private void Fire(Vector3 aim)
     {
@@ -86,7 +97,9 @@ public sealed class Turret : Component
         }
         WeaponBase.Play3dSound(fireSound, muzzle);
 
-        shootPoint = (shootPoint + 1) % shootPoints.Length;
-        _nextShot = Time.Now + (shootPoint == 0 ? turretFireRate : secondaryFireRate);
+        if (++shootPoint < shootPoints.Length)
+            lastFiredSecondary = Time.Now + secondaryFireRate;
+        else
+            (shootPoint, lastFiredSecondary, lastFired) = (0, 0, Time.Now + turretFireRate);
     }
 }
