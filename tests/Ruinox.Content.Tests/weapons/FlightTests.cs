@@ -81,6 +81,20 @@ public sealed class FlightTests : WeaponTest
         AssertGrounded();
     }
 
+    [Fact]
+    public void AMissileLeftForTheFreeCameraEndsTheShootingButKeepsThatView()
+    {
+        var missile = Launch("GuidedMissile");
+        UIPlanet.instance.SetLayout(UILayout.Free);
+        Seconds(1);
+
+        Assert.False(missile.Exists());
+        Assert.Equal(
+            (UILayout.Free, CameraType.Free, GameController.GameType.Planet),
+            (UIPlanet.instance.currentLayout, controller!.cameraType, GameController.Control._gameType)
+        );
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -78,12 +78,16 @@ public sealed partial class PlayerFighter
         InputController.pendingFireStop = true;
         ShowControls(flying: false);
 
-        // A layout that the player has asked for since has chosen a camera of its own.
-        if (CameraController.controller!.cameraType != CameraController.CameraType.Fighter)
-            return true;
-        CameraController.SetCameraType(CameraController.CameraType.Default);
+        // A layout that the player has asked for since has chosen a camera of its own, and stays.
+        bool switchedCams = CameraController.controller!.cameraType != CameraController.CameraType.Fighter;
+        if (!switchedCams)
+            CameraController.SetCameraType(CameraController.CameraType.Default);
+
+        // With the missile gone, a press must no longer launch another.
         if (guidedMissile)
-            UIPlanet.instance.LeaveWeaponView();
+            GameController.Control.SetGameType(GameController.GameType.Planet);
+        if (guidedMissile && !switchedCams)
+            UIPlanet.instance.SwitchLayout(UIPlanet.UILayout.Default);
         return true;
     }
 }
