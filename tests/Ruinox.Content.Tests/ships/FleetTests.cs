@@ -261,6 +261,16 @@ public sealed class FleetTests() : WeaponTest(AchievementType.UnstableOrbit)
     }
 
     [Fact]
+    public void ASaucerOffToOneSideStillHoversStraightOverItsPoint()
+    {
+        var saucer = Summon<UFO>("UFO", offCentre: new(0.12f, 0.1f));
+        var point = saucer.PickPosition;
+        Assert.Equal(0, Vector3.Distance(point + point.Normalised * 2.5f, saucer.TargetMovePosition), 0.001f);
+        Until(() => saucer.BeamFired, 20, "the beam");
+        Assert.InRange(Vector3.Angle(point, saucer.Transform.Position), 0, 4);
+    }
+
+    [Fact]
     public void ASecondSaucerOnTheSameSpotIsTakenBack()
     {
         var first = Summon<UFO>("UFO");

@@ -51,7 +51,6 @@ internal sealed class UFOEntry : ShipEntry
             canAttackStar = true,
             waitToDepart = 4,
             _speed = 10,
-            _offsetFromPickPosition = 2.5f,
             _launchState = launched,
             _beam = Beam.BuildOn(emitter, playing: false),
             _engineSound = Sounds.SaucerHum,

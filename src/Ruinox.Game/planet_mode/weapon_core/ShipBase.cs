@@ -55,7 +55,7 @@ public abstract class ShipBase : WeaponBase
         PlayEngineSound();
         PlayWarpInAudio();
         _lastPosition = Rigidbody!.Position;
-        _targetMovePosition = _pickPosition - Transform.Forward * _offsetFromPickPosition;
+        _targetMovePosition = ArrivalPoint;
         _travelDistanceLeft = Vector3.Distance(Transform.Position, _targetMovePosition);
         SetVelocity();
         InitTargetRotationAmount();
@@ -130,6 +130,9 @@ public abstract class ShipBase : WeaponBase
         Transform.Orbit(hitPos, eye.Up, Vector3.Dot(eye.Right, hitPos) < -1 ? swing : -swing);
         Transform.LookAt(hitPos);
     }
+
+    /// <summary>Where it flies to once spawned: by default short of the picked point, on its way in.</summary>
+    protected virtual Vector3 ArrivalPoint => _pickPosition - Transform.Forward * _offsetFromPickPosition;
 
     /// <summary>Sends it towards its destination, more gently in fast-forward so that it can still brake.</summary>
     protected virtual void SetVelocity()

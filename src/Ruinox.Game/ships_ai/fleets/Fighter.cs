@@ -7,6 +7,9 @@ public sealed class Fighter : GraphShip
     private const float MaxDistance = 200;
     private const float CrashDamage = 100;
 
+    /// <summary>Of whatever it fires, which is made for larger guns.</summary>
+    private const float ShotScale = 0.5f;
+
     /// <summary>It aims as many frames ahead of a moving target, for each unit of its speed setting.</summary>
     private const float LeadFrames = 30;
 
@@ -80,6 +83,7 @@ public sealed class Fighter : GraphShip
         if (_target.Exists())
             shot.Transform.LookAt(GetTargetPos());
         shot.SpawnedByFighter(Transform.Forward, data!.WeaponColour, _shipCollider, null, Transform);
+        shot.Transform.LocalScale = new(ShotScale);
         shot._target = _target;
     }
 

@@ -6,6 +6,10 @@ namespace Kestrane.PlanetRuinox.Weapons;
 public sealed class UFO : GraphShip
 {
     private const float StarWound = 10;
+    private const float FireDelay = 2;
+
+    /// <summary>How high over the picked point it hovers, straight out from the planet's middle.</summary>
+    private const float HoverHeight = 2.5f;
 
     /// <summary>The planet from which saucers can hurt the star.</summary>
     private const string HomeWorld = "Mars";
@@ -15,14 +19,17 @@ public sealed class UFO : GraphShip
 
     /// <summary>Where its graph begins when a mothership launches it.</summary>
     internal AIState _launchState = null!;
-    internal float waitToFire = 2;
+    internal float waitToFire = FireDelay;
     internal float waitToDepart = 2;
     internal float waitToWarpOut = 3;
 
     public bool BeamFired { get; private set; }
 
+    protected override Vector3 ArrivalPoint => _pickPosition + _pickPosition.Normalised * HoverHeight;
+
     public override void OnSpawn(Vector3 hitPos, WeaponData? weaponSettings, bool incrementWeaponsFired)
     {
+        waitToFire = FireDelay;
         Transform.Position += Transform.Up;
         Transform.LookAt(Vector3.Zero);
         base.OnSpawn(hitPos, weaponSettings, incrementWeaponsFired);
@@ -45,6 +52,7 @@ public sealed class UFO : GraphShip
         Transform? parent
     )
     {
+        waitToFire = FireDelay;
         PassThrough(firedByCollider, null);
         Pilot._currentState = _launchState;
         _pickPosition = _targetMovePosition = hitPos;
