@@ -28,8 +28,12 @@ internal static class TargetScan
             _ => false,
         };
 
+    /// <summary>
+    /// The first thing on the line is the candidate's own collider or a child's. Deeper parts may be things of their own,
+    /// such as a shot still riding on a turret's barrel.
+    /// </summary>
     private static bool IsInSight(Transform candidate, Vector3 from, float range) =>
         PhysicsWorld.Linecast(from, candidate.Position, out var hit, options: QueryOptions.IgnoreTriggers)
         && hit.Distance < range
-        && hit.Collider.Transform.IsWithin(candidate);
+        && (hit.Collider.Transform == candidate || hit.Collider.Transform.Parent == candidate);
 }
