@@ -88,6 +88,20 @@ public sealed class WreckingTests : SystemModeTest
     }
 
     [Fact]
+    public void AStarHeatedUntilItTakesInAPlanetBurnsItAndIsSavedAtItsNewSize()
+    {
+        var (planet, before) = (Planet(350), Star._startScale);
+        Frames(2);
+        Assert.True(planet.Exists());
+
+        Star.SetEffectiveTemperature(30_000);
+        Frames(3);
+        Assert.False(planet.Exists());
+        Assert.True(Star._startScale > before);
+        Assert.Equal(Star.Get<Body>().scaleUsed, Star._startScale);
+    }
+
+    [Fact]
     public void APlanetThatCannotSeeTheStarKeepsItsTemperature()
     {
         var planet = Planet(1000);

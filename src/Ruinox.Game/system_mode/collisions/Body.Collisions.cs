@@ -109,6 +109,18 @@ public sealed partial class Body
             Explode();
     }
 
+    /// <summary>A star also burns what stays in its heart: a body that was there before the star was placed or grew.</summary>
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (
+            IsStar
+            && other.Object.Layer == VantorraLayerMasks.Body
+            && other.TryFind(out Body? body)
+            && !body.IsBlackHole
+        )
+            body.Explode();
+    }
+
     private void HandleDestroyWhenCameraIsFollowingPlanet()
     {
         OrbitalCamera.instance.StopFollowTarget(Transform);

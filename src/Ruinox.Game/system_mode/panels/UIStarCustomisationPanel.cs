@@ -27,7 +27,7 @@ public sealed class UIStarCustomisationPanel : UISubjectPanel<StarOrbital>
     public void OnEndEditStarEffectiveTemperature(float kelvin)
     {
         if (Subject.Exists())
-            Subject.ChangeMass(kelvin - Subject.effectiveTemperature, backhole: false, clampValue: true);
+            Subject.SetEffectiveTemperature(kelvin);
     }
 
     public void OnButtonClickStarResetValues() =>

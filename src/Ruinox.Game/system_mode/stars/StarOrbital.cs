@@ -69,6 +69,13 @@ public sealed class StarOrbital : Component
         return starColour;
     }
 
+    /// <summary>Gives it the temperature that the player chose, whose size it is then saved as starting with.</summary>
+    public void SetEffectiveTemperature(float kelvin)
+    {
+        ChangeMass(kelvin - effectiveTemperature, backhole: false, clampValue: true);
+        _startScale = Body.scaleUsed;
+    }
+
     /// <summary>Lets the matter already torn off outlive the star.</summary>
     public void UnparentParticles()
     {
