@@ -17,15 +17,13 @@ internal static partial class Sounds
     );
 
     /// <summary>For beams as wide as a country.</summary>
-    public static readonly AudioClip HeavyBeam = AudioClip.Loop(
-        4,
+    public static readonly AudioClip HeavyBeam = AudioClip.Loop(4, Loudness.Loud, HeavyHum, space: 0.25f);
+
+    /// <summary>The system battleship's beam: one long blast that dies away, however long the beam is held.</summary>
+    public static readonly AudioClip BattleshipBeam = AudioClip.Sound(
+        4.5f,
         Loudness.Loud,
-        (Chorus(49, 0.012f) + Chorus(73.5f, 0.008f) * 0.7f).Drive(2.2f).LowPass(1100 * Wobble(0.5f, 0.35f), 1.6f)
-            * Wobble(12, 0.18f)
-            * 0.7f
-            + Rolling(500) * 0.5f
-            + Rush(2100 * Wobble(0.25f, 0.3f), 5) * 0.14f
-            + Crackle(110) * 0.2f,
+        HeavyHum * Swell(rise: 0.1f, hold: 2.6f, fall: 1.8f),
         space: 0.25f
     );
 
@@ -135,4 +133,12 @@ internal static partial class Sounds
         Vary(0.9f, 1.1f, tune => Clang(Settle(hertz, hertz / 8, seconds * 0.5f) * tune, 0.5f, Decay(seconds) * 2.5f))
             * Decay(seconds)
         + Crack(0.025f) * 0.3f;
+
+    private static Signal HeavyHum =>
+        (Chorus(49, 0.012f) + Chorus(73.5f, 0.008f) * 0.7f).Drive(2.2f).LowPass(1100 * Wobble(0.5f, 0.35f), 1.6f)
+            * Wobble(12, 0.18f)
+            * 0.7f
+        + Rolling(500) * 0.5f
+        + Rush(2100 * Wobble(0.25f, 0.3f), 5) * 0.14f
+        + Crackle(110) * 0.2f;
 }

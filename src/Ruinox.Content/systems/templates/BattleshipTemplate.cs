@@ -59,7 +59,7 @@ internal static class BattleshipTemplate
         {
             mask = targets,
             lineRenderer = beam,
-            shootSound = Sounds.HeavyBeam,
+            shootSound = Sounds.BattleshipBeam,
             shootEffect = gun.Effect("Muzzle", BeamFlares.Muzzle(Fire, 0.3f)),
             impact = gun.Effect("Impact", BeamFlares.Impact(Fire, 0.6f)),
         };

@@ -50,7 +50,7 @@ public sealed class SystemBattleshipLaser : Component
     private void Burn()
     {
         if (!capturedAudio.Exists() && AudioController.controllerExists)
-            capturedAudio = AudioController.controller.CaptureAudioSource(Transform, shootSound, loop: true);
+            capturedAudio = AudioController.controller.CaptureAudioSource(Transform, shootSound, loop: false);
         bool struck = Cast(out var hit);
         lineRenderer.Enabled = true;
         lineRenderer.SetPoints(Transform.Position, struck ? hit.Point : Transform.Position + Transform.Forward * Reach);
