@@ -1,8 +1,7 @@
 namespace Kestrane.Content;
 
 /// <summary>
-/// The colour picker. It dims nothing and stops nothing, so that each change is seen on the thing itself and the other
-/// swatches stay within reach.
+/// The colour picker. It dims nothing and stops nothing, so that each change is seen on the thing itself.
 /// </summary>
 internal sealed class ColourPickerMenu() : MenuEntry(ColourPicker.Menu)
 {

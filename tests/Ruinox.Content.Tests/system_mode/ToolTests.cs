@@ -105,6 +105,32 @@ public sealed class ToolTests : SystemModeTest
     }
 
     [Fact]
+    public void WhileThePickerIsOpenAnotherSwatchIsRefusedAndItsOwnPutsItAway()
+    {
+        Hub.SetActiveInputType(OrbitalInput.InputType.SystemPlanet);
+        Tap(new(1500, 0, 0));
+        Seconds(1);
+        Press("Custom");
+        var panel = Stage.FindAll<UISolarPlanetCreate>().Single();
+        var two = panel.colourTwoImage.Colour;
+
+        Press("ColourOne");
+        Press("ColourTwo");
+        Press("PickGreen");
+        Assert.Equal(two, panel.colourTwoImage.Colour);
+        Assert.Equal(0, Vector3.Distance(Colour.Hex("#3DFF5A").Rgb, panel.colourOneImage.Colour.Rgb), 1e-4f);
+
+        Press("ColourOne");
+        Assert.False(UIDynamicMenuController.Menu(ColourPicker.Menu).Exists());
+
+        static void Press(string name)
+        {
+            ((Button)UiProbe.Find(name).Widget!).Click();
+            Seconds(1);
+        }
+    }
+
+    [Fact]
     public void ATapFollowsABodyUntilItDies()
     {
         var (planet, firstView) = (Planet(1000), Rig.Lens.Transform.Position);

@@ -32,13 +32,17 @@ public sealed class ColourPicker : Component
         PlaceHandles();
     }
 
-    /// <summary>A swatch pressed while the picker is open: its own swatch closes it, another takes it over.</summary>
-    public void Press(UIButtonSetColourOptions swatch)
+    /// <summary>
+    /// A swatch pressed while the picker is open: its own swatch puts it away, and any other is refused, so that what is
+    /// being coloured never changes under the player's hand.
+    /// </summary>
+    /// <returns>False when the press was refused.</returns>
+    public bool Press(UIButtonSetColourOptions swatch)
     {
-        if (swatch == _target)
-            placing.Get<WindowTween>().TriggerTransition(close: true);
-        else
-            SetColourPickerSelection(swatch);
+        if (swatch != _target)
+            return false;
+        placing.Get<WindowTween>().TriggerTransition(close: true);
+        return true;
     }
 
     public void ColourSelect()

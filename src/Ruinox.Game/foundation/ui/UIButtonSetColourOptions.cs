@@ -13,17 +13,17 @@ public sealed class UIButtonSetColourOptions : UIButton
         Picked?.Invoke(colour);
     }
 
-    /// <summary>
-    /// Opens the picker on this swatch. While it is open, another swatch takes it over where it stands, and its own
-    /// swatch puts it away.
-    /// </summary>
+    /// <summary>Opens the picker on this swatch. While it is open, its own swatch puts it away and others do nothing.</summary>
     public override void OnButtonPressed()
     {
-        base.OnButtonPressed();
         var open = UIDynamicMenuController.Menu(ColourPicker.Menu);
-        if (open.Exists())
-            open.Get<ColourPicker>().Press(this);
-        else
+        if (open.Exists() && !open.Get<ColourPicker>().Press(this))
+        {
+            OnButtonPressedFailed();
+            return;
+        }
+        base.OnButtonPressed();
+        if (!open.Exists())
             UIDynamicMenuController.ShowMenu(ColourPicker.Menu, Transform.Root, AimPicker);
     }
 
