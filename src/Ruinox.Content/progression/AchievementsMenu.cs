@@ -73,7 +73,7 @@ internal sealed class AchievementsMenu() : MenuEntry(Name)
 
         var reward = Side(row, "Reward").Grouped(out var rewardGroup, shown: false);
         item.rewardedText = reward.Figure(56, Palette.Text).Grow().CaptionLabel;
-        item.rewardDateIcon = reward.Icon(Icons.Clock).Tinted(Palette.MutedText);
+        reward.Icon(Icons.Clock).Tinted(Palette.MutedText);
         item.rewardDateText = reward.Text(Caption.None).CaptionLabel;
 
         item.tinted = [medal.Face, item.achievementIcon, item.progressText, item.progressBar, item.rewardedText];

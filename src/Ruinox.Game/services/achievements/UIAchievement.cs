@@ -57,16 +57,25 @@ public sealed class UIAchievement : Component
         UpdateLevelInformation();
     }
 
-    /// <summary>Choosing the active filter turns it off.</summary>
+    /// <summary>
+    /// Choosing the active filter turns it off, which shows all but the secrets still to find. Any mode other than
+    /// <see cref="Filter.Completed"/> and <see cref="Filter.Locked"/> shows what is still to do and the secrets found.
+    /// </summary>
     public void FilterAchievements(Filter filterMode)
     {
-        currentFilter = filterMode == currentFilter ? Filter.None : filterMode;
+        bool again = filterMode == currentFilter;
         foreach (var entry in _entries)
         {
-            entry.Object.Active = entry.Unlocked
-                ? currentFilter != Filter.Locked
-                : currentFilter != Filter.Completed && !entry.Hidden;
+            entry.Object.Active = again
+                ? entry.Unlocked || !entry.Hidden
+                : filterMode switch
+                {
+                    Filter.Completed => entry.Unlocked,
+                    Filter.Locked => !entry.Unlocked && !entry.Hidden,
+                    _ => !entry.Unlocked || entry.Hidden,
+                };
         }
+        currentFilter = again ? Filter.None : filterMode;
         foreach (var (filter, face) in filterImages.Index())
             MasterController.Control.Paint(face, null, selected: (Filter)filter == currentFilter);
         list.Offset = 0;

@@ -13,7 +13,6 @@ public sealed class UIAchievementItem : Component
     internal Label descriptionText = null!;
     internal Label rewardedText = null!;
     internal Label rewardDateText = null!;
-    internal SceneObject rewardDateIcon = null!;
     internal Image progressBar = null!;
     internal Label progressText = null!;
     internal Image achievementIcon = null!;
@@ -51,9 +50,8 @@ public sealed class UIAchievementItem : Component
             titleText.Font = descriptionText.Font = progressText.Font = texts.velthiFont;
 
         rewardedText.Text = untold ? Unknown : UILocalisedText.Format(ExperienceKey, achievement.rewardedXp);
-        // One completed on another machine came without a date.
+        // One completed on another machine came without a date, and reads 0/0/0.
         rewardDateText.Text = $"{achievement.Day}/{achievement.Month}/{achievement.Year}";
-        rewardDateIcon.Active = rewardDateText.Object.Active = achievement.Year != 0;
         progressBar.Fill = (float)achievement.currentCount / achievement.completionCount;
         progressText.Text = Unlocked
             ? UILocalisedText.ObtainTranslation(CompletedKey)
