@@ -60,7 +60,7 @@ internal sealed class MenuScene() : GameScene(nameof(SceneName.Menu), GameContro
         OutsideServices.AddToMainMenu(canvas);
         Tutorials.AddToMainMenu(scene);
 
-        var version = canvas.Text(Caption.None, Theme.SmallText).Tinted(Palette.MutedText).Dock(Anchor.BottomRight);
+        var version = canvas.Text(Caption.None, Theme.SmallText).Tinted(Palette.MutedText).Dock(Anchor.TopRight);
         backdrop.Add(
             new MenuControl
             {

@@ -69,7 +69,8 @@ internal static class OutsideServices
                 }
             );
 
-        var row = canvas.Row("Outside").Dock(Anchor.BottomLeft);
+        // In the corner that the modes' column never reaches, however wide and short the window.
+        var row = canvas.Row("Outside").Dock(Anchor.BottomRight);
         row.Button("Community", "COMMUNITY", Icons.People).Opens(CommunityMenu.Name).WhenSet(CommunityMenu.Settings);
         var promotion = row.Button("Promotion", "", Icons.Gift);
         promotion.Add(new UIPromotionalLink { icon = promotion.IconImage, applicationNameText = promotion.Localised });

@@ -71,6 +71,9 @@ public sealed class EarningTests
             + "up; move 0.605 0.41; down; until PlanetController.HasPowerSource == false 540; up",
         ["SnowGlobe"] = "scene Planet; planet Bastion; shield down; wait 30; weapon Present; click 0.62 0.35",
         ["Velthi"] = "press Settings; await LanguageTab; press LanguageTab; await Velthi; press Velthi",
+
+        // With no address in the settings, the promotion opens nothing but is still followed.
+        ["Vantorra2D"] = "press Promotion",
     };
 
     /// <summary>When the seasonal weapons are on offer.</summary>
@@ -90,12 +93,7 @@ public sealed class EarningTests
     [Fact]
     public void EveryAchievementHasARow()
     {
-        // The promotion's needs an address in the settings, and is earned in the services' tests.
-        string[] elsewhere = ["Vantorra2D"];
-        Assert.Equal(
-            Achievements.Catalogue().Select(achievement => achievement.uid).Except(elsewhere).Order(),
-            Scripts.Keys.Order()
-        );
+        Assert.Equal(Achievements.Catalogue().Select(achievement => achievement.uid).Order(), Scripts.Keys.Order());
     }
 
     /// <summary>Calls the planet killer at a point, and resets the planet once its end is more than half under way.</summary>

@@ -15,11 +15,9 @@ public sealed class PromotionalManager : Singleton<PromotionalManager>
     /// <summary>Most important first.</summary>
     internal Promotion[] availablePromotions = [];
 
-    /// <summary>The first that has an address and has not been followed.</summary>
+    /// <summary>The first not yet followed. One whose address is not set is still on show, and followed by a press.</summary>
     public Promotion? GetActivePromotion() =>
-        availablePromotions.FirstOrDefault(promotion =>
-            !Preferences.Has(promotion.appName) && ExternalController.UrlOf(promotion.link) != ""
-        );
+        availablePromotions.FirstOrDefault(promotion => !Preferences.Has(promotion.appName));
 }
 
 /// <summary>Shows the active promotion until it is pressed, which follows it for good.</summary>
