@@ -55,10 +55,19 @@ public sealed partial class AchievementsController : Singleton<AchievementsContr
         }
     }
 
+    /// <summary>Reads every stored state again. One that fails is logged, and those after it stay as they were.</summary>
     public void InitialiseAchievements()
     {
-        foreach (var achievement in achievements)
-            achievement.InitialiseAchievement();
+        try
+        {
+            foreach (var achievement in achievements)
+                achievement.InitialiseAchievement();
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure.Message);
+            Log.Exception(failure, nameof(InitialiseAchievements));
+        }
     }
 
     public bool IsUnlocked(Achievement achievement) =>

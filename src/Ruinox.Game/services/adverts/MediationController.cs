@@ -115,8 +115,17 @@ public sealed partial class MediationController : Singleton<MediationController>
     {
         if (!CanServe || (mode == GameMode.PLANET && !MasterController.weaponFired))
             return;
-        if (++_counter >= RemoteConfigController.controller.SceneResetAdDisplayCount)
-            ShowOrLoad(AdvertKind.Interstitial);
+
+        // An advert that cannot be shown must not stop the planet or the system that asked from being cleared.
+        try
+        {
+            if (++_counter >= RemoteConfigController.controller.SceneResetAdDisplayCount)
+                ShowOrLoad(AdvertKind.Interstitial);
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure.Message);
+        }
     }
 
     public void LoadRewardedAd() => Load(AdvertKind.Rewarded);
@@ -126,6 +135,10 @@ public sealed partial class MediationController : Singleton<MediationController>
     /// <summary>This machine loads no adverts, so a reward is granted as soon as it is asked for.</summary>
     public bool RewardsWithoutAdverts => !Device1MinimumRAMCheck;
 
+    /// <summary>
+    /// On a machine that loads no adverts the reward is granted at once, and told as if one had been watched: the
+    /// completion dialog hears of its reward only so, and would otherwise offer the same reward again and again.
+    /// </summary>
     public void ShowRewardedAd()
     {
         if (RewardsWithoutAdverts)
