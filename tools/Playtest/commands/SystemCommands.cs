@@ -25,8 +25,11 @@ internal static class SystemCommands
                 ? null
                 : Array.Find(Systems, system => system.Object.Name == name).OrFail($"there is no system '{name}'")
         );
-        if (UIDynamicMenuController.Menu(UISolar.SystemSelectMenu) is var menu && menu.Exists())
-            menu.Object.Destroy();
+        foreach (string chooser in (string[])[UISolar.SystemSelectMenu, UISolar.SystemSelectGalaxyMenu])
+        {
+            if (UIDynamicMenuController.Menu(chooser) is var menu && menu.Exists())
+                menu.Object.Destroy();
+        }
         Game.Frames(2);
     }
 

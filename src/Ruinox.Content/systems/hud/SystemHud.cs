@@ -28,7 +28,10 @@ internal sealed record SystemHud(Label Clock, UiGroup CircleToggle)
     {
         var canvas = scene.Canvas("HUD");
         var markers = canvas.Element("Bodies").Fill().Grouped(out var markerGroup);
-        canvas.Add(new UISolar { _bodyHolder = markers.Transform }, out var solar);
+        canvas.Add(
+            new UISolar { _bodyHolder = markers.Transform, galaxyDoor = SystemSelectionGalaxyMenu.Door },
+            out var solar
+        );
 
         // Each of these is hidden for a reason of its own: the choice of a system, the hide button, the battleship.
         var hud = canvas.Element("Playing").Fill().Grouped(out solar.systemSelectionGroup);

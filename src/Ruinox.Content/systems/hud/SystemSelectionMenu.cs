@@ -104,12 +104,14 @@ internal class SystemSelectionMenu(string name, int cards = 3) : MenuEntry(name)
 /// </summary>
 internal sealed class SystemSelectionGalaxyMenu() : SystemSelectionMenu(UISolar.SystemSelectGalaxyMenu, cards: 4)
 {
+    /// <summary>What earns it.</summary>
+    public static Achievement Door => Achievements.Of(AchievementType.SupermassiveBlackhole);
+
     /// <summary>Opens this in the place of the plain choice, once the black hole has been made.</summary>
     public static TemplateBuilder Offer(TemplateBuilder button)
     {
         var show = button.Get<UIButtonShowDynamicMenu>();
-        show._dynamicInstanceAltRef = UISolar.SystemSelectGalaxyMenu;
-        show.achievement = Achievements.Of(AchievementType.SupermassiveBlackhole);
+        (show._dynamicInstanceAltRef, show.achievement) = (UISolar.SystemSelectGalaxyMenu, Door);
         return button;
     }
 

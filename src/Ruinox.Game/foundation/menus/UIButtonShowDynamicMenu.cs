@@ -10,10 +10,11 @@ public sealed class UIButtonShowDynamicMenu : UIButton
     internal Achievement? achievement;
 
     /// <summary>The name that a press opens now.</summary>
-    public string MenuName =>
-        achievement is { IsUnlocked: true } && !string.IsNullOrWhiteSpace(_dynamicInstanceAltRef) && CanCompute
-            ? _dynamicInstanceAltRef
-            : _dynamicInstanceRef;
+    public string MenuName => Choose(_dynamicInstanceRef, _dynamicInstanceAltRef, achievement);
+
+    /// <summary>The richer menu once the achievement is unlocked, on a machine that can run compute shaders.</summary>
+    public static string Choose(string menu, string altMenu, Achievement? achievement) =>
+        achievement is { IsUnlocked: true } && !string.IsNullOrWhiteSpace(altMenu) && CanCompute ? altMenu : menu;
 
     // As for the galaxy's own button: only a device that says it cannot is refused, so that a run without a window
     // plays the same menus.

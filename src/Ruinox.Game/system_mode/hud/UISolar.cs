@@ -17,6 +17,9 @@ public sealed class UISolar : Component
 
     internal Transform _bodyHolder = null!;
 
+    /// <summary>Earned, it gives the choice of a system a way on to the galaxy, at the start as from the menu.</summary>
+    internal Achievement? galaxyDoor;
+
     /// <summary>The tools of the free camera, and those on offer while it follows something.</summary>
     internal UiGroup weaponsGroup = null!;
     internal UiGroup followWeaponsGroup = null!;
@@ -98,7 +101,10 @@ public sealed class UISolar : Component
 
     protected override void OnStart()
     {
-        UIDynamicMenuController.ShowMenu(SystemSelectMenu, Transform.Root);
+        UIDynamicMenuController.ShowMenu(
+            UIButtonShowDynamicMenu.Choose(SystemSelectMenu, SystemSelectGalaxyMenu, galaxyDoor),
+            Transform.Root
+        );
         MessageBroker<UIDeviceOrientationEnum>.Subscribe(
             _ =>
             {
