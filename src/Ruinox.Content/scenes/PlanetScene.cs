@@ -82,14 +82,21 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
     protected override IEnumerable Ready(SceneObject scene)
     {
         var air = scene.FindInChildren<Earth>(includeInactive: true)!.atmosphere;
+        var airLook = air.Get<MeshRenderer>().Material;
         ShaderGlobals.Set(ExcavationMap.GlobalName, ExcavationMap.Untouched);
+
+        // A worker builds each kind's materials and meshes while the frame's thread draws what came before it: the
+        // first kind's while the arsenal is drawn. One at a time, since a shaped shell leaves a lot behind it.
+        var kinds = PlanetEntry.All.Where(entry => entry.LooksReadiedWithMode).Select(entry => entry.Definition);
+        using var next = kinds.GetEnumerator();
+        var building = next.MoveNext() ? PlanetController.BuildingLooksAhead(next.Current, airLook) : null;
         foreach (var step in Warmup.Drawing(() => DrawnInMode(scene), part => part == air.Object))
             yield return step;
-        foreach (var entry in PlanetEntry.All.Where(entry => entry.LooksReadiedWithMode))
+        while (building is not null)
         {
-            foreach (
-                var step in PlanetController.ReadyingLooksAhead(entry.Definition, air.Get<MeshRenderer>().Material)
-            )
+            var drawn = building;
+            building = next.MoveNext() ? PlanetController.BuildingLooksAhead(next.Current, airLook) : null;
+            foreach (var step in drawn.Readying())
                 yield return step;
         }
     }

@@ -159,16 +159,39 @@ public sealed partial class PlanetController
     /// materials go again until it is loaded: for the first of a kind of planet whose programs take the driver longer to
     /// ready than its maps take to make. What was loaded already, such as the ball that most shells share, stays.
     /// </summary>
-    internal static IEnumerable ReadyingLooksAhead(PlanetObject planet, Material? air)
+    internal static IEnumerable ReadyingLooksAhead(PlanetObject planet, Material? air) =>
+        BuildingLooksAhead(planet, air).Readying();
+
+    /// <summary>
+    /// Starts building what <see cref="ReadyingLooksAhead"/> draws on a worker, so that the frame's thread can draw
+    /// something else meanwhile. Without a window nothing is built.
+    /// </summary>
+    internal static LooksAhead BuildingLooksAhead(PlanetObject planet, Material? air) =>
+        new(
+            planet,
+            [.. AssetsOf(planet).Where(path => !AssetLibrary.IsLoaded(path))],
+            GraphicsDevice.Current is null
+                ? Task.FromResult<(Material, MeshChannels)[]>([])
+                : Task.Run(() => LooksOf(planet, air).ToArray())
+        );
+
+    /// <summary>A planet's looks being built on a worker, and the paths of what the build loads anew.</summary>
+    internal sealed class LooksAhead(
+        PlanetObject planet,
+        string[] built,
+        Task<(Material Material, MeshChannels Channels)[]> looks
+    )
     {
-        string[] built = [.. AssetsOf(planet).Where(path => !AssetLibrary.IsLoaded(path))];
-        foreach (var step in Warmup.DrawingAhead(() => LooksOf(planet, air)))
-            yield return step;
-        // A shaped shell leaves tens of megabytes behind it, which would pile up while the mode loads.
-        bool builtShell = built.Contains(ShellPathOf(planet)) && AssetLibrary.IsLoaded(ShellPathOf(planet));
-        Array.ForEach(built, AssetLibrary.Unload);
-        if (builtShell)
-            Memory.Compact();
+        public IEnumerable Readying()
+        {
+            foreach (var step in Warmup.DrawingAhead(() => looks.GetAwaiter().GetResult()))
+                yield return step;
+            // A shaped shell leaves tens of megabytes behind it, which would pile up while the mode loads.
+            bool builtShell = built.Contains(ShellPathOf(planet)) && AssetLibrary.IsLoaded(ShellPathOf(planet));
+            Array.ForEach(built, AssetLibrary.Unload);
+            if (builtShell)
+                Memory.Compact();
+        }
     }
 
     /// <summary>The paths of a planet's assets that are slow to build and large to keep.</summary>
