@@ -111,17 +111,17 @@ public sealed class FleetTests() : WeaponTest(AchievementType.UnstableOrbit)
     }
 
     [Fact]
-    public void ASquadronFliesInItsWedgeOnTheLeadersWings()
+    public void ASquadronSetsOutAsAWedgeWithItsFirstFighterAsLeader()
     {
         Summon<Fighter>("Squadron");
         var squadron = Stage.FindAll<Fighter>();
         var leader = Assert.Single(squadron, fighter => !fighter.squadronLeader.Exists());
-        Seconds(2);
         foreach (var wingman in squadron.Where(fighter => fighter != leader))
         {
             Assert.Same(leader, wingman.squadronLeader);
+            // Each faces its own point, so the wedge holds only roughly in the leader's frame.
             var place = wingman.offset - leader.offset;
-            AssertNear(place, leader.Transform.PointToLocal(wingman.Transform.Position), 1);
+            AssertNear(place, leader.Transform.PointToLocal(wingman.Transform.Position), 1.5f);
         }
     }
 

@@ -35,6 +35,21 @@ public sealed class BeamAndGunTests : WeaponTest
     }
 
     [Theory]
+    [InlineData("Laser")]
+    [InlineData("FreezeRay")]
+    [InlineData("RegenBeam")]
+    public void ThePlayerEndingAStrokeOfAHeldBeamCountsAShot(string beam)
+    {
+        Choose(beam);
+        MoveTo(Middle);
+        Button(held: true);
+        Seconds(0.5f);
+        int before = StatisticsController.WeaponsFired;
+        Button(held: false);
+        Assert.Equal(before + 1, StatisticsController.WeaponsFired);
+    }
+
+    [Theory]
     [InlineData("BurstBlast", 3)]
     [InlineData("Missiles", 0)]
     [InlineData("Ball", 0)]

@@ -58,13 +58,20 @@ public sealed partial class WeaponController : Singleton<WeaponController>
         SetLaserAudio(selectedWeapon);
     }
 
-    /// <summary>Puts a new permanent weapon at the spawn point, and makes its entry the selected one.</summary>
+    /// <summary>
+    /// Puts a new permanent weapon at the spawn point, and makes its entry the selected one. It is the player's, so a held
+    /// beam counts each stroke that the player ends.
+    /// </summary>
     public WeaponBase? SpawnWeapon(WeaponSpawner spawner)
     {
         selectedWeaponSpawner = spawner;
         var position = weaponSpawn.Position + weaponSpawn.Rotation * spawner.offset;
         var template = TemplateOf(spawner);
-        return template.Exists() ? template.Instantiate(position, weaponSpawn.Rotation, weaponSpawn) : null;
+        if (!template.Exists())
+            return null;
+        var weapon = template.Instantiate(position, weaponSpawn.Rotation, weaponSpawn);
+        weapon.IsFiredByPlayer = true;
+        return weapon;
     }
 
     /// <summary>Gives a beam or blade the look of the selected entry.</summary>

@@ -13,15 +13,15 @@ public sealed class Fighter : GraphShip
     /// <summary>It aims as many frames ahead of a moving target, for each unit of its speed setting.</summary>
     private const float LeadFrames = 30;
 
-    /// <summary>How far ahead of its place on the wing a follower aims, so that it eases into it instead of weaving.</summary>
-    private const float FormationLookAhead = 12;
-
     private static readonly (float, float) FirstShotWait = (0.4f, 1);
 
     /// <summary>Its place in a formation, once it faces the picked point.</summary>
     public Vector3 offset;
 
-    /// <summary>The fighter whose wing it flies on, keeping its place until it has a quarry of its own. None for a leader.</summary>
+    /// <summary>
+    /// The first of its squadron, none for that one. The wedge is made at launch, from <see cref="offset"/>; after that
+    /// each flies at a point of its own near the others', and none steers by its leader.
+    /// </summary>
     public Fighter? squadronLeader;
 
     /// <summary>Its muzzles, which fire in turn.</summary>
@@ -60,12 +60,6 @@ public sealed class Fighter : GraphShip
         PassThrough(firedByCollider, shieldCollider);
         _pickPosition = _targetMovePosition = hitPos;
         Play3dShootAudio(Transform.Position);
-    }
-
-    protected override void OnPhysicsStep()
-    {
-        KeepPlace();
-        base.OnPhysicsStep();
     }
 
     public override Vector3 GetTargetPos() =>
@@ -114,16 +108,6 @@ public sealed class Fighter : GraphShip
             Damage(contact.Point, CrashDamage);
         else
             Crash(contact);
-    }
-
-    /// <summary>Flies the leader's course beside it, and leaves when it leaves.</summary>
-    private void KeepPlace()
-    {
-        if (!squadronLeader.Exists() || _target.Exists())
-            return;
-        var leader = squadronLeader.Transform;
-        _targetMovePosition = leader.PointToWorld(offset - squadronLeader.offset) + leader.Forward * FormationLookAhead;
-        _depart |= squadronLeader._depart;
     }
 
     /// <summary>Onwards, and off whichever edges of the screen the point is near.</summary>

@@ -39,11 +39,12 @@ public sealed class Railgun : WeaponBase
         // Play reaches the twin and the glow beneath the slugs: playing them again would fire a second burst.
         _railgunParticles.Transform.Position = Transform.Position + Spread * Rng.Shared.InSphere();
         _ringCheckParticles.Transform.Position = _railgunParticles.Transform.Position;
+        // A stream that has run dry starts its next hold from a fresh seed. Once played, it is never stopped.
+        if (_railgunParticles.IsStopped)
+            Reseed(Rng.Shared.Range(0, Seeds));
         _railgunParticles.Play();
         IncrementWeaponsFired(1);
         PlayShootSound(loop: false);
-        if (_railgunParticles.IsStopped)
-            Reseed(Rng.Shared.Range(0, Seeds));
         return true;
     }
 
