@@ -130,9 +130,13 @@ internal abstract class PlanetEntry : IAssetSource
         {
             planet.atmosphereColour = air.Colour;
             planet.hasAtmosphere = true;
-            planet.atmosphereObj = new TemplateBuilder("Air").Model(
-                PlanetMeshes.OrbitalAtmosphere,
-                PlanetMaterials.Halo(air)
+            planet.atmosphereObj = new TemplateBuilder("Air").Add(
+                new MeshRenderer
+                {
+                    Mesh = PlanetMeshes.OrbitalAtmosphere,
+                    DistantMesh = PlanetMeshes.DistantOrbitalAtmosphere,
+                    Material = PlanetMaterials.Halo(air),
+                }
             );
         }
         Unlock?.Lock(planet);

@@ -32,6 +32,12 @@ internal sealed class PlanetMeshes : IAssetSource
 
     public static Mesh OrbitalAtmosphere => field ??= Sphere(OrbitalRadius * (1 + AirThickness), 3);
 
+    /// <summary>
+    /// The air of a body that is only a speck, as coarse as the ball drawn for the body then: a quarter of the triangles,
+    /// which the software rasteriser feels with a hundred bodies in view.
+    /// </summary>
+    public static Mesh DistantOrbitalAtmosphere => field ??= Sphere(OrbitalRadius * (1 + AirThickness), 2);
+
     /// <summary>The air over a skin, tilted to lie in world space. Each tangent is the point of the skin below.</summary>
     public static Mesh AirOver(Model skin, Vector3 tilt)
     {
