@@ -29,6 +29,28 @@ public sealed class ProgressionTests : PlanetModeTest
     }
 
     [Fact]
+    public void AFilterOtherThanTheButtonsShowsWhatIsLeftToDoAndTheSecretsFound()
+    {
+        AchievementsController.Report(AchievementType.PlanetDestroyed);
+        AchievementsController.Report(AchievementType.HiddenCode);
+        UIDynamicMenuController.ShowMenu(AchievementsMenu.Name);
+        Frames(2);
+        var screen = Stage.FindAll<UIAchievement>().Single();
+        var entries = Stage.FindAll<UIAchievementItem>();
+        Assert.Contains(entries, entry => entry is { Unlocked: true, Hidden: true });
+        Assert.Contains(entries, entry => entry is { Unlocked: true, Hidden: false });
+        Assert.Contains(entries, entry => entry is { Unlocked: false, Hidden: true });
+
+        screen.FilterAchievements(UIAchievement.Filter.Completed);
+        screen.FilterAchievements(UIAchievement.Filter.None);
+        Assert.All(entries, entry => Assert.Equal(!entry.Unlocked || entry.Hidden, entry.Object.Active));
+
+        // Asked for again, it is the filter in force and turns off: all but the secrets still to find.
+        screen.FilterAchievements(UIAchievement.Filter.None);
+        Assert.All(entries, entry => Assert.Equal(entry.Unlocked || !entry.Hidden, entry.Object.Active));
+    }
+
+    [Fact]
     public void ATotalCompletesEveryTierBelowItOnce()
     {
         AchievementsController.Report(AchievementType.PlanetDestroyed, 12);
