@@ -170,6 +170,30 @@ public sealed class ThrownWeaponTests : WeaponTest
     }
 
     [Fact]
+    public void ARepairBallHealsTheScorchedSurfaceAsWellAsTheRock()
+    {
+        var shell = PlanetController.planetShell;
+        PhysicsWorld.Raycast(Camera.Main!.ScreenRay(Middle), out var site, 200, GameLayers.Planets);
+        WorldGenerator.chunk!.voxelBase.ApplyDamage(1, damageRange: 12, minRange: 0, site.Point, amplitude: 1);
+        Frames(2);
+        float scorched = Burn();
+        Assert.True(scorched > 0, "Nothing was scorched.");
+
+        var ball = Throw<Ball>("RepairBall");
+        Until(() => !ball.Exists(), 10, "the repair ball to burst");
+        Frames(2);
+        Assert.True(Burn() < scorched, "The scorch was not healed.");
+
+        float Burn()
+        {
+            float sum = 0;
+            for (int vertex = 0; vertex < shell.vertColours.Length; vertex++)
+                sum += shell.vertColours[vertex].Burn;
+            return sum;
+        }
+    }
+
+    [Fact]
     public void MeteorsKeepTheirSpeedThroughALongShower()
     {
         Choose("MeteorShower").WeaponIntensity = 0.5f;

@@ -68,8 +68,12 @@ public sealed class FreezeRay : HeldBeam
     protected override void TakeStrength(float intensity) =>
         (damageIntensity, damageRange) = (DamagePerIntensity * intensity, intensity);
 
+    /// <summary>Aimed at nothing, it sets off no balls: the frost falls only where it strikes.</summary>
+    protected override void Tick(Vector3 hitPos) => CutRingsAndCount(hitPos);
+
     protected override void Strike(SceneObject target, Vector3 hitPos)
     {
+        DetonateBall(_impactPos);
         if (target.Layer == VantorraLayerMasks.Shield)
         {
             var shield = target.FindInChildren<Shield>();

@@ -97,6 +97,12 @@ public abstract class HeldBeam : WeaponBase
     protected virtual void Tick(Vector3 hitPos)
     {
         DetonateBall(_impactPos);
+        CutRingsAndCount(hitPos);
+    }
+
+    /// <summary>Burns any ring between the muzzle and the point, and counts the tick as a shot.</summary>
+    protected void CutRingsAndCount(Vector3 hitPos)
+    {
         DamageRingRaycast(Transform.Position, hitPos);
         IncrementWeaponsFired(1);
     }
