@@ -34,6 +34,33 @@ public sealed class BeamAndGunTests : WeaponTest
         Assert.True(StatisticsController.WeaponsFired == before + 1, "The stroke counted no shot.");
     }
 
+    [Fact]
+    public void TheRailgunsSlugsHoleARingThatTheyFlyOnThrough()
+    {
+        Load(Planet("Saturn"));
+        var ring = GasGiant.ringStatic!;
+        var onRing = Enumerable
+            .Range(0, 50)
+            .OrderBy(step => Math.Abs(step - 25))
+            .Select(step => Screen.Size * new Vector2(0.5f, step / 50f))
+            .First(pixel =>
+                PhysicsWorld.Raycast(
+                    Camera.Main!.ScreenRay(pixel),
+                    out var hit,
+                    200,
+                    GameLayers.Targets,
+                    QueryOptions.IgnoreTriggers
+                )
+                && hit.Collider.Object == ring.Object
+            );
+        int before = ring.Damage.Texture.Version;
+
+        Choose("Railgun");
+        Hold(onRing, 0.5f);
+        Seconds(2);
+        Assert.NotEqual(before, ring.Damage.Texture.Version);
+    }
+
     [Theory]
     [InlineData("Laser")]
     [InlineData("FreezeRay")]
