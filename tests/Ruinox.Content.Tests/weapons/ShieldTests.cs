@@ -56,17 +56,30 @@ public sealed class ShieldTests : WeaponTest
         Assert.Empty(Stage.FindAll<Shield>());
     }
 
-    /// <summary>Without any power source it neither comes back nor counts as down for good.</summary>
-    [Fact]
-    public void WithNoPowerSourceABrokenShieldJustStaysBroken()
+    /// <summary>
+    /// A ship's shield whose generator dies with it, destroyed, is down for good and earns nothing. One that never had a
+    /// generator neither comes back nor counts as down for good.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AShipsShieldIsDownForGoodOnlyWhenItHadAGenerator(bool hadGenerator)
     {
-        Field._powerSource.Object.Destroy();
+        var ship = new TemplateBuilder("Ship").At(new(0, 60, 0));
+        var shield = Shields.AddTo(ship, new(2, 1, 3), integrity: 100, generatorAt: Vector3.Up);
+        if (!hadGenerator)
+            shield._powerSource = null!;
+        ship.Object.Launch();
         Frames(1);
-        Field.ShieldImpact(Vector3.Up * 20, 1000);
+
+        if (hadGenerator)
+            shield._powerSource.Damage(shield._powerSource.Transform.Position, 1e6f);
+        else
+            shield.DisableShield();
         Seconds(12);
         Assert.Equal(
-            (false, false, false),
-            (Field.ShieldEnabled, Field.IsDownForGood, Earned(AchievementType.ShieldDisabled))
+            (false, hadGenerator, false),
+            (shield.ShieldEnabled, shield.IsDownForGood, Earned(AchievementType.ShieldDisabled))
         );
     }
 

@@ -9,8 +9,8 @@ public sealed partial class Shield : DamageBase
     private const string ColourValue = "_ShieldColour";
 
     /// <summary>
-    /// With its power source dead, it is given up this many seconds before it would have come back. One that has no
-    /// power source at all, as a ship's whose generator was destroyed, just stays broken.
+    /// With its power source dead, it is given up this many seconds before it would have come back. A ship's generator
+    /// is destroyed as it dies, and counts as dead; a shield that never had a power source just stays broken.
     /// </summary>
     private const float LastHope = 1;
 
@@ -43,6 +43,7 @@ public sealed partial class Shield : DamageBase
     private float _shieldIntegrity;
     private float _recharge;
     private bool _shieldDestroyed;
+    private bool _hadPowerSource;
 
     public delegate void ShieldActivated();
 
@@ -112,7 +113,7 @@ public sealed partial class Shield : DamageBase
     protected override void OnCreate()
     {
         base.OnCreate();
-        (_collider, _look) = (Get<Collider>(), Get<MeshRenderer>());
+        (_collider, _look, _hadPowerSource) = (Get<Collider>(), Get<MeshRenderer>(), _powerSource.Exists());
         (_collider.Enabled, _recharge) = (false, _rechargeShieldTime);
         if (_shieldEnabled)
             ActivateShield();
@@ -140,7 +141,7 @@ public sealed partial class Shield : DamageBase
             if (_recharge <= 0)
                 ActivateShield();
         }
-        else if (_powerSource.Exists() && _recharge <= LastHope && Activation >= 1)
+        else if (_hadPowerSource && _recharge <= LastHope && Activation >= 1)
             GiveUp();
     }
 
