@@ -208,9 +208,12 @@ public sealed class ProgressionTests : PlanetModeTest
         Assert.Equal(25f / 150, dialog.bar.earnedExpImage.Fill, 0.001f);
     }
 
-    /// <summary>A second skip finds no tutorial up, and a planet can be destroyed with no advert service in the scene.</summary>
+    /// <summary>
+    /// A second skip finds no tutorial up, and a planet can be destroyed with no advert service in the scene. The reward
+    /// waits for one, and is offered as soon as one comes with an advert ready.
+    /// </summary>
     [Fact]
-    public void SkippingTwiceAndWinningWithoutAdvertsShowTheDialog()
+    public void SkippingTwiceAndWinningWithoutAdvertsShowTheDialogAndTheRewardWaitsForThem()
     {
         UITutorial.instance.SkipTutorial();
         UITutorial.instance.SkipTutorial();
@@ -222,7 +225,12 @@ public sealed class ProgressionTests : PlanetModeTest
         Seconds(5);
 
         Assert.Equal(150, UIPlanetCompletion.EarnedExp);
-        Assert.Single(Stage.FindAll<UIPlanetCompletion>());
+        var reward = Stage.FindAll<UIPlanetCompletion>().Single().tripleXPButton.Get<Button>();
+        Assert.False(reward.Interactable);
+
+        SceneObject.Spawn("Adverts").Add(new MediationController { provider = new ReadyAdverts() });
+        Frames(2);
+        Assert.True(reward.Interactable);
     }
 
     [Fact]
@@ -244,5 +252,45 @@ public sealed class ProgressionTests : PlanetModeTest
         UIPlanetSelectMenuBtn.instance.Get<Toggle>().IsOn = true;
         Seconds(1);
         return Stage.FindAll<UISecretPlanet>().Single(secret => secret.planetObject == planet);
+    }
+
+    /// <summary>An advert service whose every advert is ready at once, and which never shows one.</summary>
+    private sealed class ReadyAdverts : IAdvertProvider
+    {
+        public event Action? Initialised;
+        public event Action<AdvertKind>? Loaded;
+        public event Action<AdvertKind>? LoadFailed
+        {
+            add { }
+            remove { }
+        }
+        public event Action<AdvertKind>? Displayed
+        {
+            add { }
+            remove { }
+        }
+        public event Action<AdvertKind>? Hidden
+        {
+            add { }
+            remove { }
+        }
+        public event Action? RewardEarned
+        {
+            add { }
+            remove { }
+        }
+
+        public bool IsReachable => true;
+        public bool IsInitialised => true;
+
+        public void Initialise(bool consent) => Initialised?.Invoke();
+
+        public bool IsReady(AdvertKind kind) => true;
+
+        public void Load(AdvertKind kind) => Loaded?.Invoke(kind);
+
+        public void Show(AdvertKind kind) { }
+
+        public void HideBanner() { }
     }
 }

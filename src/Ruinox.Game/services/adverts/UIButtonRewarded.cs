@@ -17,6 +17,9 @@ public class UIButtonRewarded : UIButton
     /// <summary>Real seconds for which it has waited for an advert.</summary>
     private float _waited;
 
+    /// <summary>It was enabled before the advert service existed, and asks it as soon as it does.</summary>
+    private bool _awaitingService;
+
     public override void OnButtonPressed()
     {
         base.OnButtonPressed();
@@ -26,30 +29,41 @@ public class UIButtonRewarded : UIButton
         MediationController.instance.ShowRewardedAd();
     }
 
-    /// <summary>With no advert service in the scene it is never ready.</summary>
+    /// <summary>It shows itself loading until the advert service is there to ask.</summary>
     protected override void OnEnable()
     {
-        MediationController.onRewardedAdAvailabilityE += Refresh;
-        if (!MediationController.instanceExists)
-        {
+        MediationController.onRewardedAdAvailabilityE += OnAvailabilityChanged;
+        _awaitingService = !AskService(load: true);
+        if (_awaitingService)
             Refresh(false);
-            return;
-        }
-        var adverts = MediationController.instance;
-        adverts.LoadRewardedAd();
-        Refresh(adverts.CheckRewardedLoadState() || adverts.RewardsWithoutAdverts);
     }
 
-    protected override void OnDisable() => MediationController.onRewardedAdAvailabilityE -= Refresh;
+    protected override void OnDisable() => MediationController.onRewardedAdAvailabilityE -= OnAvailabilityChanged;
 
     // It rests for a second and makes half a turn in the next.
     protected override void OnUpdate()
     {
+        if (_awaitingService)
+            _awaitingService = !AskService(load: true);
         if (btn.Interactable)
             return;
         _waited += Time.RealDelta;
         float halfTurns = MathF.Floor(_waited / 2) + Scalar.Clamp01(_waited % 2 - 1);
         rewardedIconImage.Transform.LocalEulerAngles = new(0, 0, 180 * halfTurns);
+    }
+
+    private void OnAvailabilityChanged(bool _) => AskService(load: false);
+
+    /// <returns>False, with nothing changed, while there is no advert service.</returns>
+    private bool AskService(bool load)
+    {
+        if (!MediationController.instanceExists)
+            return false;
+        var adverts = MediationController.instance;
+        if (load)
+            adverts.LoadRewardedAd();
+        Refresh(adverts.CheckRewardedLoadState() || adverts.RewardsWithoutAdverts);
+        return true;
     }
 
     private void Refresh(bool ready)

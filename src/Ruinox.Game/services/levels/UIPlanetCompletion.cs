@@ -54,8 +54,7 @@ public sealed class UIPlanetCompletion : Component
         EarnedExp = _award.Total;
         WriteExperience();
         bar.Prepare(EarnedExp);
-        if (LevelController.instanceExists)
-            LevelController.controller.AddExperience(EarnedExp);
+        LevelController.controller.AddExperience(EarnedExp);
         _opening = StartRoutine(OpenLater());
     }
 
