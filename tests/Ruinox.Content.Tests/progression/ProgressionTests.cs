@@ -208,6 +208,47 @@ public sealed class ProgressionTests : PlanetModeTest
         Assert.Equal(25f / 150, dialog.bar.earnedExpImage.Fill, 0.001f);
     }
 
+    /// <summary>No advert is watched, so none is told of; the dialog shows the reward and stops offering it all the same.</summary>
+    [Fact]
+    public void WithoutMemoryForAdvertsTheRewardIsPaidOnceAndShownThoughNoAdvertWasWatched()
+    {
+        int memory = Device.MemoryMegabytes;
+        Device.MemoryMegabytes = 1500;
+        int told = 0;
+        MediationController.RewardedAdWatchedHandler count = () => told++;
+        MediationController.onRewardedAdWatchedE += count;
+        try
+        {
+            UITutorial.instance.SkipTutorial();
+            AwaitPlanet();
+            (MasterController.weaponFired, WeaponController.celestialOnly) = (true, false);
+            PlanetController.fullMass *= 5;
+            Seconds(5);
+            var dialog = Stage.FindAll<UIPlanetCompletion>().Single();
+            var button = dialog.tripleXPButton.Get<Button>();
+            int before = LevelController.controller.AdditionalExp;
+
+            button.Click();
+            button.Click();
+            Seconds(31);
+
+            Assert.Equal(
+                (before + 300, 0, false, "150 XP + 300 XP"),
+                (
+                    LevelController.controller.AdditionalExp,
+                    told,
+                    button.Interactable,
+                    dialog.bar.experienceEarnedText.Text
+                )
+            );
+        }
+        finally
+        {
+            Device.MemoryMegabytes = memory;
+            MediationController.onRewardedAdWatchedE -= count;
+        }
+    }
+
     /// <summary>
     /// A second skip finds no tutorial up, and a planet can be destroyed with no advert service in the scene. The reward
     /// waits for one, and is offered as soon as one comes with an advert ready.

@@ -124,7 +124,7 @@ public sealed partial class MediationController : Singleton<MediationController>
         }
         catch (Exception failure)
         {
-            Log.Error(failure.Message);
+            Log.Info(failure.Message);
         }
     }
 
@@ -136,13 +136,13 @@ public sealed partial class MediationController : Singleton<MediationController>
     public bool RewardsWithoutAdverts => !Device1MinimumRAMCheck;
 
     /// <summary>
-    /// On a machine that loads no adverts the reward is granted at once, and told as if one had been watched: the
-    /// completion dialog hears of its reward only so, and would otherwise offer the same reward again and again.
+    /// On a machine that loads no adverts the reward is granted at once. No advert was watched, so none is told of: a
+    /// screen that shows the reward asks <see cref="RewardsWithoutAdverts"/> when its button is pressed.
     /// </summary>
     public void ShowRewardedAd()
     {
         if (RewardsWithoutAdverts)
-            OnRewardedAdReceivedRewardEvent();
+            RewardUser();
         else if (IsInitialised)
             ShowOrLoad(AdvertKind.Rewarded);
     }

@@ -36,11 +36,13 @@ public sealed class UIPlanetCompletion : Component
 
     private PlanetAward _award;
     private Routine? _opening;
+    private Button? _rewardButton;
 
     public void ShowDialog()
     {
         PlanetController.onPlanetReset += CloseDialog;
         MediationController.onRewardedAdWatchedE += RewardedWatched;
+        (_rewardButton = tripleXPButton.Get<Button>()).Clicked += RewardedWithoutAdvert;
         if (MediationController.instanceExists)
             MediationController.instance.LoadRewardedAd();
 
@@ -74,6 +76,16 @@ public sealed class UIPlanetCompletion : Component
         tripleXPButton.Enabled = tripleXPButton.Get<Button>().Interactable = false;
     }
 
+    /// <summary>
+    /// A machine that loads no adverts grants the reward at the press, and no advert tells of it: the dialog shows it
+    /// then, and takes the button away, which would otherwise stay on offer for a reward already paid.
+    /// </summary>
+    private void RewardedWithoutAdvert()
+    {
+        if (MediationController.instanceExists && MediationController.instance.RewardsWithoutAdverts)
+            RewardedWatched();
+    }
+
     protected override void OnEnable() => LocalisationController.onLanguageChangedE += WriteExperience;
 
     protected override void OnDisable() => LocalisationController.onLanguageChangedE -= WriteExperience;
@@ -92,6 +104,8 @@ public sealed class UIPlanetCompletion : Component
     {
         PlanetController.onPlanetReset -= CloseDialog;
         MediationController.onRewardedAdWatchedE -= RewardedWatched;
+        if (_rewardButton.Exists())
+            _rewardButton.Clicked -= RewardedWithoutAdvert;
         if (MediationController.instanceExists)
             MediationController.instance.ShowBanner();
         bar.Stop();
