@@ -192,7 +192,7 @@ public sealed class ProgressionTests : PlanetModeTest
     {
         UITutorial.instance.SkipTutorial();
         AwaitPlanet();
-        (MasterController.weaponFired, WeaponController.celestialOnly) = (true, false);
+        (MasterController._weaponFired, WeaponController.celestialOnly) = (true, false);
         PlanetController.fullMass *= 5;
         Seconds(5);
         var dialog = Stage.FindAll<UIPlanetCompletion>().Single();
@@ -261,7 +261,7 @@ public sealed class ProgressionTests : PlanetModeTest
         AwaitPlanet();
         MediationController.instance.Object.Destroy();
         Frames(1);
-        (MasterController.weaponFired, WeaponController.celestialOnly) = (true, false);
+        (MasterController._weaponFired, WeaponController.celestialOnly) = (true, false);
         PlanetController.fullMass *= 5;
         Seconds(5);
 

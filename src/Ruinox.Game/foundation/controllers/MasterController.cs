@@ -4,7 +4,7 @@ namespace Kestrane.Foundation;
 public sealed class MasterController : Component
 {
     /// <summary>The player has attacked the present planet or system. An untouched one counts for nothing when it goes.</summary>
-    public static bool weaponFired;
+    public static bool _weaponFired;
 
     internal Colour _variationSecretLocked;
 

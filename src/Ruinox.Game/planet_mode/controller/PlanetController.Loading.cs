@@ -292,7 +292,7 @@ public sealed partial class PlanetController
             adverts.LoadInterstitialAd();
             adverts.ShowInterstitialAd(MediationController.GameMode.PLANET);
         }
-        MasterController.weaponFired = false;
+        MasterController._weaponFired = false;
         AnalyticsController.MatchCustomEventStart(AnalyticsController.CurrentMode.Planet, planet.Name);
     }
 

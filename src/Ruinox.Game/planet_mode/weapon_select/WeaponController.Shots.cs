@@ -35,7 +35,7 @@ public sealed partial class WeaponController
     /// <summary>One aimed shot: a tap, or one frame of a held weapon. A flown craft does its own firing.</summary>
     public void SpawnWeapon(Vector3 hitPos)
     {
-        MasterController.weaponFired = true;
+        MasterController._weaponFired = true;
         // Before the weapon is looked at: a player who has put the tutorial's weapon away still gets past its step.
         UITutorial.Report(UITutorial.Deed.FireWeapon);
         var weapon = selectedWeapon;

@@ -113,7 +113,7 @@ public sealed partial class MediationController : Singleton<MediationController>
     /// <summary>Counts a request, and shows an advert on every so many. An untouched planet does not count.</summary>
     public void ShowInterstitialAd(GameMode mode)
     {
-        if (!CanServe || (mode == GameMode.PLANET && !MasterController.weaponFired))
+        if (!CanServe || (mode == GameMode.PLANET && !MasterController._weaponFired))
             return;
 
         // An advert that cannot be shown must not stop the planet or the system that asked from being cleared.

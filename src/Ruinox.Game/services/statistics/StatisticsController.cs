@@ -53,7 +53,7 @@ public sealed class StatisticsController : Singleton<StatisticsController>
         set
         {
             Cached(Counter.PlanetsDestroyed) = value;
-            if (MasterController.weaponFired)
+            if (MasterController._weaponFired)
                 OnPlanetDestroyed?.Invoke();
         }
     }

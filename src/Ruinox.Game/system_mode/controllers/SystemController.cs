@@ -120,7 +120,7 @@ public sealed partial class SystemController : Component
     private void OnClear()
     {
         selectedBody = null;
-        MasterController.weaponFired = false;
+        MasterController._weaponFired = false;
         createPlanetWireframe.Object.Active = false;
     }
 

@@ -63,7 +63,7 @@ public abstract class InputTypeBase : Component
         if (!HasSelectedObject && IsDragging())
             Pan();
         else if (HasSelectedObject && _hitGridLayer)
-            (_inputPosition, MasterController.weaponFired) = (_raycastHit.Point, true);
+            (_inputPosition, MasterController._weaponFired) = (_raycastHit.Point, true);
     }
 
     public virtual void OnPressRelease()
