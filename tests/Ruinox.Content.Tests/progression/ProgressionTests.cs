@@ -221,7 +221,7 @@ public sealed class ProgressionTests : PlanetModeTest
         {
             UITutorial.instance.SkipTutorial();
             AwaitPlanet();
-            (MasterController.weaponFired, WeaponController.celestialOnly) = (true, false);
+            (MasterController._weaponFired, WeaponController.celestialOnly) = (true, false);
             PlanetController.fullMass *= 5;
             Seconds(5);
             var dialog = Stage.FindAll<UIPlanetCompletion>().Single();
