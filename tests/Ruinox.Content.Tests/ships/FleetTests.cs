@@ -7,6 +7,27 @@ public sealed class FleetTests() : WeaponTest(AchievementType.UnstableOrbit)
 {
     private static readonly Vector2 Aside = new(0.03f, 0.14f);
 
+    /// <summary>Those hung under the hull aim as well as those on its back: they turn about their own mounts.</summary>
+    [Fact]
+    public void EveryTurretOfABattleshipKeepsNearItsMark()
+    {
+        var ship = Summon<Battleship>("Battleship");
+        Until(() => StateOf(ship) == "Fight", 8, "it to arrive");
+        var turrets = ship.FindAllInChildren<Kestrane.AI.Turret>();
+        Assert.Contains(turrets, turret => Vector3.Dot(turret.Transform.Up, ship.Transform.Up) < 0);
+        var off = new float[turrets.Count];
+        for (int second = 0; second < 8; second++)
+        {
+            Seconds(1);
+            foreach (var (turret, index) in turrets.Select((turret, index) => (turret, index)))
+                off[index] +=
+                    Vector3.Angle(turret.barrel.Forward, ship._targetMovePosition - turret.barrel.Position) / 8;
+        }
+
+        // Scattered round the point and swept after each shot, they still keep to within a few degrees of it.
+        Assert.All(off, degrees => Assert.InRange(degrees, 0, 20));
+    }
+
     [Fact]
     public void ABattleshipShellsThePlanetForTwentySecondsThenRunsUpAndJumps()
     {

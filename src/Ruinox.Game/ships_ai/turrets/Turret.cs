@@ -87,8 +87,11 @@ public sealed class Turret : Component
             Transform.Rotate(new(0, Time.Delta * strafeSpeed, 0));
             return;
         }
-        var up = turretParent.Transform.Up;
-        var rest = Transform.Parent!.PointToWorld(defaultRot);
+        // Up is the mount's, which is the ship's for a turret on its back: one hung under the hull or on its side
+        // would otherwise be turned over on its mount every step, and never come round to its mark.
+        var mount = Transform.Parent!;
+        var up = mount.Up;
+        var rest = mount.PointToWorld(defaultRot);
         float share = Scalar.Clamp01(Time.PhysicsStep * rotationSpeed);
 
         var yaw = active ? point - barrel.Position : rest - Transform.Position;
