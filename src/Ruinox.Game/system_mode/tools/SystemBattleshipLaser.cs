@@ -19,13 +19,19 @@ public sealed class SystemBattleshipLaser : Component
     private AudioSource? capturedAudio;
     private float volumeMultiplier = 1;
 
+    /// <summary>This burst has had its blast, which sounds once however long the beam is held.</summary>
+    private bool _sounded;
+
     public bool fire { get; private set; }
 
     public void Fire()
     {
-        if (!fire)
-            shootEffect.Play();
-        fire = true;
+        if (fire)
+            return;
+
+        // Fired again while the last blast still dies away, it takes that blast up again rather than starting one.
+        (fire, _sounded) = (true, _sounded && capturedAudio.Exists());
+        shootEffect.Play();
     }
 
     public void Stop()
@@ -49,8 +55,11 @@ public sealed class SystemBattleshipLaser : Component
 
     private void Burn()
     {
-        if (!capturedAudio.Exists() && AudioController.controllerExists)
-            capturedAudio = AudioController.controller.CaptureAudioSource(Transform, shootSound, loop: false);
+        if (!_sounded && !capturedAudio.Exists() && AudioController.controllerExists)
+            (capturedAudio, _sounded) = (
+                AudioController.controller.CaptureAudioSource(Transform, shootSound, loop: false),
+                true
+            );
         bool struck = Cast(out var hit);
         lineRenderer.Enabled = true;
         lineRenderer.SetPoints(Transform.Position, struck ? hit.Point : Transform.Position + Transform.Forward * Reach);
@@ -67,6 +76,13 @@ public sealed class SystemBattleshipLaser : Component
 
     private void Fade(AudioSource sound)
     {
+        // A blast that has died away under a beam still held goes back at once: a source lent for a sound that has
+        // ended may be lent again, and this one must not go on turning down another's.
+        if (!sound.IsPlaying)
+        {
+            ReleaseSound();
+            return;
+        }
         volumeMultiplier = Scalar.Clamp01(volumeMultiplier + (fire ? FadeIn : -FadeOut) * Time.Delta);
         sound.Volume = volumeMultiplier * AudioController.defaultVolume;
         sound.Pitch = (fire ? 1 : Scalar.Mix(0.75f, 1, volumeMultiplier)) * AudioController.defaultPitch;
