@@ -10,6 +10,9 @@ internal class SystemSelectionMenu(string name, int cards = 3) : MenuEntry(name)
     /// <summary>The planets of a card's picture are as large whatever the number of cards.</summary>
     private const float CardWidth = 1340 / 3f;
 
+    /// <summary>A tall screen takes more cards than this two by two, so that they read as large as three in a row.</summary>
+    private const int MostInARow = 3;
+
     public SystemSelectionMenu()
         : this(UISolar.SystemSelectMenu) { }
 
@@ -30,7 +33,18 @@ internal class SystemSelectionMenu(string name, int cards = 3) : MenuEntry(name)
             .Quiet()
             .Add(new UIButtonScene { sceneName = SceneController.SceneName.Menu });
 
-        var choices = window.Body.Row("Choices");
+        var choices = window.Body.Grid("Choices", CellFor(cards), columns: cards);
+        if (cards > MostInARow)
+        {
+            var grid = choices.Get<GridLayout>();
+            window
+                .InPortrait(MostInARow * CardWidth, 2 * PageHeight + Theme.Gap + SideWindows.FrameHeight)
+                .OnTurn(portrait =>
+                    (grid.Count, grid.CellSize) = portrait
+                        ? (2, CellFor(MostInARow, columns: 2))
+                        : (cards, CellFor(cards))
+                );
+        }
         Card(choices, "NewSystem", "SYSTEM_NEW", "SYSTEM_NEW_HINT", ("Sun", 0, 0, 270)).Add(new UISystemOfficial());
         Card(
                 choices,
@@ -48,7 +62,8 @@ internal class SystemSelectionMenu(string name, int cards = 3) : MenuEntry(name)
             .Pin(Anchor.Centre, 115, -20);
         AddOwnCards(choices);
 
-        var official = window.Body.Row("Official").Inactive();
+        // In a window taller than a card, the one card stands in the middle.
+        var official = window.Body.Row("Official").Grow().Inactive();
         Card(
                 official,
                 "Solar",
@@ -68,6 +83,14 @@ internal class SystemSelectionMenu(string name, int cards = 3) : MenuEntry(name)
 
         (selection.systemSelectCanvas, selection.systemOfficialCanvas) = (choices, official);
         selection.systemLoadCanvas = window.Body.Slots<UILoadSlot>().Inactive();
+    }
+
+    /// <summary>A card's size, in a window as wide as so many cards, which holds so many columns of them.</summary>
+    private static Vector2 CellFor(int cardsWide, int? columns = null)
+    {
+        int across = columns ?? cardsWide;
+        float room = cardsWide * CardWidth - 2 * Theme.Margin - (across - 1) * Theme.Gap;
+        return new(room / across, PageHeight);
     }
 
     /// <summary>They go after the three of every chooser.</summary>
