@@ -1,6 +1,9 @@
 namespace Kestrane.UI;
 
-/// <summary>Hands a menu to the keyboard: the first Tab or arrow selects its first item, and the toolkit goes on from there.</summary>
+/// <summary>
+/// Hands a menu to the keyboard: the first Tab or arrow selects its first item, and the toolkit goes on from there. Only
+/// the first: were every press to start again from the first item, the arrows could never reach past the second.
+/// </summary>
 public sealed class MenuKeyboard : Component
 {
     private static readonly Key[] NavigationKeys = [Key.Tab, Key.Up, Key.Down, Key.Left, Key.Right];
