@@ -27,6 +27,7 @@ internal static class PlanetHud
             [
                 PlanetModeMenu.Name,
                 PlanetSelectionMenu.Name,
+                CustomPlanetSelectionMenu.Name,
                 WeaponCustomisationMenu.Name,
                 StarMenu.Name,
                 ProtectiveBoxMenu.Name,
@@ -58,7 +59,10 @@ internal static class PlanetHud
 
     private static void Readouts(TemplateBuilder parent, UIPlanet hud)
     {
-        var row = parent.Row("Readouts", HudTiles.Gap).Dock(Anchor.Top);
+        // In a wide window the readouts stand a tool to the right of the middle, clear of the planet tools at the left.
+        var row = parent
+            .Row("Readouts", HudTiles.Gap)
+            .Oriented(wide => wide.Pin(Anchor.Top, Beside, -Theme.Margin), tall => tall.Dock(Anchor.Top));
         var mass = Card(row, "Mass", width: 360)
             .Oriented(wide => wide.Sized(440, HudTiles.ToolHeight), tall => tall.Sized(360, HudTiles.ToolHeight));
         var line = mass.Row("Line", Theme.SmallGap);
@@ -115,6 +119,13 @@ internal static class PlanetHud
         row.ToolToggle("Planets", "HUD_PLANETS", Icons.Planet)
             .Add(new UINewPlanet())
             .Opens<UIPlanetSelectMenuBtn>(PlanetSelectionMenu.Name);
+        // A tall window's second line is full, so there the flat list's button goes under the grouped menu's.
+        row.ToolToggle("AllPlanets", "HUD_ALL_PLANETS", Icons.List)
+            .Opens<UICustomSelectMenuBtn>(CustomPlanetSelectionMenu.Name)
+            .Oriented(
+                wide => wide.With<UiRect>(rect => rect.IgnoresLayout = false),
+                tall => tall.Pin(Anchor.TopLeft, y: -Below)
+            );
         row.Tool("Reset", "HUD_RESET", Icons.Reset).Add(new UIButtonResetPlanetRuinox());
 
         var borders = parent
@@ -126,7 +137,7 @@ internal static class PlanetHud
     /// <summary>Puts a tool in the place kept for those that only one planet has.</summary>
     private static TemplateBuilder PlanetsOwn(TemplateBuilder tool) =>
         tool.Oriented(
-            wide => wide.Pin(Anchor.TopLeft, Theme.Margin + 3 * Beside, -Theme.Margin),
+            wide => wide.Pin(Anchor.TopLeft, Theme.Margin + 4 * Beside, -Theme.Margin),
             tall => tall.Dock(Anchor.TopRight)
         );
 

@@ -10,16 +10,11 @@ internal sealed class PlanetSelectionMenu() : MenuEntry(Name)
     private const float ArrowWidth = 64;
     private const float PictureSize = 136;
 
-    private static readonly Vector2 CardSize = new(616, 168);
+    public static readonly Vector2 CardSize = new(616, 168);
 
     protected override void Build(TemplateBuilder menu)
     {
-        var window = menu.SideWindow("HUD_PLANETS", width: 720, height: 1216)
-            .InPortrait(1360, 900)
-            .Placed(
-                portrait: RectPose.Pinned(Anchor.Bottom, y: Theme.Margin),
-                landscape: RectPose.Pinned(Anchor.TopLeft, Theme.Margin, -PlanetHud.SecondLine)
-            );
+        var window = Window(menu, "HUD_PLANETS");
         var tabs = window.Body.Grid("Systems", new(206, 68), gap: HudTiles.Gap).Choosing(out var choice);
         var pages = window.Body.Element("Pages").Grow();
         menu.Add(
@@ -36,10 +31,7 @@ internal sealed class PlanetSelectionMenu() : MenuEntry(Name)
             var list = pages.ScrollList($"{system} List");
             list.View.Fill(new Insets(0, 0, -Theme.Gap, 0)).Grouped(out var page, shown: false);
             // The scroll bar keeps its room at the right, where the cards end in a right-to-left language.
-            var cards = list
-                .Content.Padded(new Insets(4, 4, Theme.Gap, 4))
-                .Grid("Cards", CardSize, gap: Theme.SmallGap)
-                .Aligned(Anchor.TopLeft);
+            var cards = Cards(list);
             var tab = tabs.Toggle($"{system}", $"GROUP_{system}".ToUpperInvariant(), group: choice)
                 .Padded(HudTiles.Gap);
             tab.CaptionLabel.Size = Theme.SmallText;
@@ -56,7 +48,23 @@ internal sealed class PlanetSelectionMenu() : MenuEntry(Name)
         }
     }
 
-    private static UIPlanetSelectionMenuContainer Card()
+    /// <summary>The drawer that both planet menus open in.</summary>
+    public static WindowParts Window(TemplateBuilder menu, Caption title) =>
+        menu.SideWindow(title, width: 720, height: 1216)
+            .InPortrait(1360, 900)
+            .Placed(
+                portrait: RectPose.Pinned(Anchor.Bottom, y: Theme.Margin),
+                landscape: RectPose.Pinned(Anchor.TopLeft, Theme.Margin, -PlanetHud.SecondLine)
+            );
+
+    /// <summary>The list of cards, padded so that the scroll bar keeps its room beside them.</summary>
+    public static TemplateBuilder Cards(ScrollParts list) =>
+        list
+            .Content.Padded(new Insets(4, 4, Theme.Gap, 4))
+            .Grid("Cards", CardSize, gap: Theme.SmallGap)
+            .Aligned(Anchor.TopLeft);
+
+    public static UIPlanetSelectionMenuContainer Card()
     {
         var card = new TemplateBuilder("Card").AsElement().Add(new UIPlanetSelectionMenuContainer(), out var container);
         container.menuSetPlanetObj = PlanetButton();

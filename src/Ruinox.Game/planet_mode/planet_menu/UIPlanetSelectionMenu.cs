@@ -1,22 +1,50 @@
 namespace Kestrane.PlanetRuinox;
 
-/// <summary>The catalogue of planets: a list for each star system, with a card for each planet and its variants.</summary>
+/// <summary>
+/// The catalogue of planets: a list for each star system, with a card for each planet and its variants. The flat kind
+/// lists every planet in one column, in the catalogue's own order.
+/// </summary>
 public sealed class UIPlanetSelectionMenu : Singleton<UIPlanetSelectionMenu>
 {
+    public enum MenuType
+    {
+        /// <summary>Grouped by star system.</summary>
+        Planet = 0,
+
+        /// <summary>One flat list.</summary>
+        Custom = 1,
+    }
+
     private const int Unordered = 999;
 
+    internal MenuType menuType;
     internal WindowTween windowTween = null!;
     internal UIPlanetSelectionMenuContainer planetContainerObj = null!;
     internal UITogglePlanetSelectionMenuPrimary[] groups = [];
+
+    /// <summary>The flat list's cards go here. The grouped menu has none.</summary>
+    internal Transform? customTransform;
+
+    /// <summary>The flat list, which a vertical swipe on a card scrolls.</summary>
+    internal ScrollView? customList;
 
     /// <summary>Every planet that the menu can show, variants included.</summary>
     public static IEnumerable<PlanetObject> Offered => Primaries.SelectMany(FormsOf);
 
     private static IEnumerable<PlanetObject> Primaries =>
-        from planet in AssetLibrary.LoadAll<PlanetObject>(PlanetObject.Folder)
-        where planet is { hidePlanet: false, status: PlanetObject.PlanetStatus.Primary }
-        orderby planet.overwriteOrdering ? planet.ordering : Unordered
-        select planet;
+        Catalogue.OrderBy(planet => planet.overwriteOrdering ? planet.ordering : Unordered);
+
+    private static IEnumerable<PlanetObject> Catalogue =>
+        AssetLibrary
+            .LoadAll<PlanetObject>(PlanetObject.Folder)
+            .Where(planet => planet is { hidePlanet: false, status: PlanetObject.PlanetStatus.Primary });
+
+    /// <summary>The grouped menu answers to <see cref="Singleton{T}.instance"/>. The flat one lives beside it unregistered.</summary>
+    protected override void OnCreate()
+    {
+        if (menuType == MenuType.Planet)
+            base.OnCreate();
+    }
 
     public void OnButtonPressSelectPlanet(PlanetObject planet)
     {
@@ -32,7 +60,19 @@ public sealed class UIPlanetSelectionMenu : Singleton<UIPlanetSelectionMenu>
         StartPlanetSaveManager.GetTotalPopulationDictionary();
     }
 
-    protected override void OnStart() => StartRoutine(FillGroups());
+    protected override void OnStart() => StartRoutine(menuType == MenuType.Custom ? FillList() : FillGroups());
+
+    private IEnumerator<Wait> FillList()
+    {
+        var populations = StartPlanetSaveManager.GetTotalPopulationDictionary();
+        foreach (var planet in Catalogue)
+        {
+            // A card a frame keeps the window's unfolding smooth.
+            yield return Wait.NextFrame;
+            var card = planetContainerObj.Instantiate(customTransform!);
+            card.Fill([.. FormsOf(planet)], this, customList!, null, populations);
+        }
+    }
 
     /// <summary>One group a frame, while the window unfolds.</summary>
     private IEnumerator<Wait> FillGroups()
@@ -46,7 +86,7 @@ public sealed class UIPlanetSelectionMenu : Singleton<UIPlanetSelectionMenu>
             {
                 PlanetObject[] forms = [.. FormsOf(planet)];
                 var card = planetContainerObj.Instantiate(group.scaleTween.Transform);
-                card.Fill(forms, group, populations);
+                card.Fill(forms, this, group.scrollRect, group, populations);
                 if (forms.Contains(PlanetController.currentPlanetStatic))
                     group.OpenOn(card.Get<UiRect>());
             }

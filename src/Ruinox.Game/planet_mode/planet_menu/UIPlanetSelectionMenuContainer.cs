@@ -26,22 +26,26 @@ public sealed class UIPlanetSelectionMenuContainer : Component, IDragHandler
     private bool _scrolling;
 
     /// <param name="forms">The planet, and then its variants.</param>
-    /// <param name="group">The tab that it is listed under.</param>
+    /// <param name="menu">The menu whose window a press closes.</param>
+    /// <param name="list">The scroll view that a vertical swipe hands over to.</param>
+    /// <param name="group">The tab that it is listed under. The flat list has none.</param>
     /// <param name="populations">In millions, by the planets' names.</param>
     public void Fill(
         PlanetObject[] forms,
-        UITogglePlanetSelectionMenuPrimary group,
+        UIPlanetSelectionMenu menu,
+        ScrollView list,
+        UITogglePlanetSelectionMenuPrimary? group,
         Dictionary<string, int> populations
     )
     {
         string name = forms[0].Name;
         (Object.Name, leftArrowButton.Name, rightArrowButton.Name) = ($"{name}Card", $"{name}Previous", $"{name}Next");
-        _list = group.scrollRect;
+        _list = list;
         browser.Active = forms.Length > 1;
         foreach (var planet in forms)
         {
             var button = menuSetPlanetObj.Instantiate(buttonsContainer);
-            button.StandFor(planet, populations.GetValueOrDefault(planet.Name), group);
+            button.StandFor(planet, populations.GetValueOrDefault(planet.Name), menu, group);
             var dot = variationObj.Instantiate(variationObj.Transform.Parent!);
             dot.Object.Active = true;
             variations.Add((button, dot));

@@ -11,11 +11,14 @@ public sealed class UIPlanetSelectionMenuSetPlanet : UIButton
     public PlanetObject planetObject => secretPlanet.planetObject!;
 
     private (PlanetObject? Planet, int Count) _population;
+    private UIPlanetSelectionMenu _menu = null!;
 
     public bool IsLocked => !secretPlanet.planetUnlocked && !secretPlanet.pendingUnlock;
 
-    public void StandFor(PlanetObject planet, int population, Component group)
+    /// <param name="group">The tab that it is listed under, whose glow it feeds. The flat list has none.</param>
+    public void StandFor(PlanetObject planet, int population, UIPlanetSelectionMenu menu, Component? group)
     {
+        _menu = menu;
         Object.Name = planet.Name;
         secretPlanet.planetIcon.Sprite = planet.icon;
         _population = (planet, population);
@@ -28,13 +31,15 @@ public sealed class UIPlanetSelectionMenuSetPlanet : UIButton
             planetTypeImage.Object.Active = kind.Icon is not null;
         }
 
-        secretPlanet.secretPlanetChain.Add(group.Get<UISecretPlanetRoot>());
+        if (group.Exists())
+            secretPlanet.secretPlanetChain.Add(group.Get<UISecretPlanetRoot>());
         secretPlanet.ConfigureSecretPlanet(planet);
         MasterController.Control.Paint(Get<Image>(), null, selected: planet == PlanetController.currentPlanetStatic);
         if (!planet.isNew)
             return;
         Get<UINewPlanet>().Watch(planet.Name);
-        group.Get<UINewPlanet>().Watch(planet.Name);
+        if (group.Exists())
+            group.Get<UINewPlanet>().Watch(planet.Name);
     }
 
     public override void OnButtonPressed()
@@ -49,7 +54,7 @@ public sealed class UIPlanetSelectionMenuSetPlanet : UIButton
             return;
         }
         base.OnButtonPressed();
-        UIPlanetSelectionMenu.instance.OnButtonPressSelectPlanet(planetObject);
+        _menu.OnButtonPressSelectPlanet(planetObject);
     }
 
     protected override void OnEnable() => LocalisationController.onLanguageChangedE += WritePopulation;
