@@ -7,6 +7,10 @@ public sealed partial class InputController
     private const float AimReach = 1000;
     private const float EmptyAimDistance = 100;
 
+    /// <summary>The radii within which a held beam looks about its line for the walls of a hole that it has bored.</summary>
+    private const float NarrowestBoreSearch = 0.5f;
+    private const float WidestBoreSearch = 16;
+
     /// <summary>The object that the player last aimed at.</summary>
     public static SceneObject? target;
 
@@ -47,6 +51,38 @@ public sealed partial class InputController
             return false;
         (_hit, target) = (hit, TargetOf(hit));
         return true;
+    }
+
+    /// <summary>
+    /// A beam held still bores a shaft along the pointer's line, and once the shaft is through, that line meets nothing
+    /// and the beam would go out under a button still held. The shaft's walls are then sought by ever wider casts along
+    /// the line, so the beam works on outward for as long as it is held. A pointer that moves aims by its line alone, so
+    /// that the beam does not cling to the planet's edge when it is swept off it.
+    /// </summary>
+    private bool FindBoredWall(LayerMask checkLayerMask)
+    {
+        if (Weapon is not { holdToFire: true, Firing: true } || Mouse.Movement != Vector2.Zero)
+            return false;
+        var ray = PointerRay;
+        for (float radius = NarrowestBoreSearch; radius <= WidestBoreSearch; radius *= 2)
+        {
+            if (
+                PhysicsWorld.SphereCast(
+                    ray.Origin,
+                    radius,
+                    ray.Direction,
+                    out var hit,
+                    PointerReach,
+                    checkLayerMask,
+                    QueryOptions.IgnoreTriggers
+                )
+            )
+            {
+                (_hit, target) = (hit, TargetOf(hit));
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>Where a stroke would fall. None without a brush, or off the planet.</summary>

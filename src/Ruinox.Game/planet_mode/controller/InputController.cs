@@ -135,7 +135,7 @@ public sealed partial class InputController : Component
             return;
         }
 
-        _press.IsOnTarget = !PlanetCreator.IsPainting && GetRaycastHitPos(HeldAimMask);
+        _press.IsOnTarget = !PlanetCreator.IsPainting && (GetRaycastHitPos(HeldAimMask) || FindBoredWall(HeldAimMask));
         bool aimed = _press.IsOnTarget && !IsPointerOverInterface && !IsPinching;
         if (!aimed)
             StopFiring();
