@@ -190,12 +190,7 @@ public sealed class ProgressionTests : PlanetModeTest
     [Fact]
     public void TheBarRollsOverForEachLevelAndARewardTriplesIt()
     {
-        UITutorial.instance.SkipTutorial();
-        AwaitPlanet();
-        (MasterController._weaponFired, WeaponController.celestialOnly) = (true, false);
-        PlanetController.fullMass *= 5;
-        Seconds(5);
-        var dialog = Stage.FindAll<UIPlanetCompletion>().Single();
+        var dialog = WinThePlanet();
         Assert.Equal("(+300XP)", dialog.tripleExpText.Text);
         dialog.RewardedWatched();
         Seconds(31);
@@ -219,12 +214,7 @@ public sealed class ProgressionTests : PlanetModeTest
         MediationController.onRewardedAdWatchedE += count;
         try
         {
-            UITutorial.instance.SkipTutorial();
-            AwaitPlanet();
-            (MasterController._weaponFired, WeaponController.celestialOnly) = (true, false);
-            PlanetController.fullMass *= 5;
-            Seconds(5);
-            var dialog = Stage.FindAll<UIPlanetCompletion>().Single();
+            var dialog = WinThePlanet();
             var button = dialog.tripleXPButton.Get<Button>();
             int before = LevelController.controller.AdditionalExp;
 
@@ -333,5 +323,16 @@ public sealed class ProgressionTests : PlanetModeTest
         public void Show(AdvertKind kind) { }
 
         public void HideBanner() { }
+    }
+
+    /// <summary>Lets the planet count as destroyed, as if a weapon had brought its mass down, and gives its dialog.</summary>
+    private UIPlanetCompletion WinThePlanet()
+    {
+        UITutorial.instance.SkipTutorial();
+        AwaitPlanet();
+        (MasterController._weaponFired, WeaponController.celestialOnly) = (true, false);
+        PlanetController.fullMass *= 5;
+        Seconds(5);
+        return Stage.FindAll<UIPlanetCompletion>().Single();
     }
 }

@@ -39,20 +39,7 @@ public sealed class BeamAndGunTests : WeaponTest
     {
         Load(Planet("Saturn"));
         var ring = GasGiant.ringStatic!;
-        var onRing = Enumerable
-            .Range(0, 50)
-            .OrderBy(step => Math.Abs(step - 25))
-            .Select(step => Screen.Size * new Vector2(0.5f, step / 50f))
-            .First(pixel =>
-                PhysicsWorld.Raycast(
-                    Camera.Main!.ScreenRay(pixel),
-                    out var hit,
-                    200,
-                    GameLayers.Targets,
-                    QueryOptions.IgnoreTriggers
-                )
-                && hit.Collider.Object == ring.Object
-            );
+        var onRing = PixelsOnRing(ring.Object).MinBy(pixel => Math.Abs(pixel.Y - Screen.Size.Y / 2));
         int before = ring.Damage.Texture.Version;
 
         Choose("Railgun");
@@ -133,20 +120,7 @@ public sealed class BeamAndGunTests : WeaponTest
     {
         Load(Planet("Saturn"));
         var ring = GasGiant.ringStatic!;
-        var onRing = Enumerable
-            .Range(0, 50)
-            .Select(step => Screen.Size * new Vector2(0.5f, step / 50f))
-            .Where(pixel =>
-                PhysicsWorld.Raycast(
-                    Camera.Main!.ScreenRay(pixel),
-                    out var hit,
-                    200,
-                    GameLayers.Targets,
-                    QueryOptions.IgnoreTriggers
-                )
-                && hit.Collider.Object == ring.Object
-            )
-            .ToList();
+        var onRing = PixelsOnRing(ring.Object);
         int before = ring.Damage.Texture.Version;
         Choose(weapon);
         Hold(onRing[onRing.Count / 2], 0.2f);
@@ -176,4 +150,21 @@ public sealed class BeamAndGunTests : WeaponTest
         Assert.Equal(1, bolts[0], 0.1);
         Assert.InRange(bolts[^1], 8.5f, 9);
     }
+
+    /// <summary>The points down the middle of the screen, top to bottom, where a press would land on the ring.</summary>
+    private static List<Vector2> PixelsOnRing(SceneObject ring) =>
+        Enumerable
+            .Range(0, 50)
+            .Select(step => Screen.Size * new Vector2(0.5f, step / 50f))
+            .Where(pixel =>
+                PhysicsWorld.Raycast(
+                    Camera.Main!.ScreenRay(pixel),
+                    out var hit,
+                    200,
+                    GameLayers.Targets,
+                    QueryOptions.IgnoreTriggers
+                )
+                && hit.Collider.Object == ring
+            )
+            .ToList();
 }
