@@ -40,6 +40,39 @@ public sealed class MarcherTests
         Assert.Distinct(marcher.Vertices.ToArray());
     }
 
+    /// <summary>What one surface leaves in the buffers and slots must not reach the next, larger or smaller.</summary>
+    [Fact]
+    public void AMarcherUsedAgainGivesWhatAFreshOneGives()
+    {
+        var grid = new VoxelGrid(new Int3(14, 11, 9));
+        var random = new Rng(8);
+        float[][] fields =
+        [
+            Field(grid, () => VoxelField.Surface + random.Range(-1f, 1f)),
+            Field(grid, () => random.Chance(0.1f) ? -1 : 1),
+            Field(grid, () => random.Range(0, 3) * VoxelField.Surface),
+            Field(grid, () => VoxelField.Surface + random.Range(-1f, 1f)),
+        ];
+        var reused = new MarchingCubeVariables(grid);
+        foreach (var density in fields)
+        {
+            var fresh = new MarchingCubeVariables(grid);
+            fresh.March(density);
+            reused.March(density);
+
+            Assert.Equal(fresh.Vertices.ToArray(), reused.Vertices.ToArray());
+            Assert.Equal(fresh.Triangles.ToArray(), reused.Triangles.ToArray());
+            Assert.All(
+                Enumerable.Range(0, fresh.Vertices.Length),
+                vertex =>
+                    Assert.Equal(
+                        (fresh.VoxelOf(vertex), fresh.CellOf(vertex)),
+                        (reused.VoxelOf(vertex), reused.CellOf(vertex))
+                    )
+            );
+        }
+    }
+
     [Fact]
     public void OneSolidVoxelIsAnOctahedron()
     {
