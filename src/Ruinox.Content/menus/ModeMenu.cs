@@ -27,6 +27,8 @@ internal class ModeMenu(string name) : MenuEntry(name)
         body.Button("Settings", "SETTINGS", Icons.Settings).Opens(SettingsMenu.Name);
         body.Button("MainMenu", "MENU_MAIN", Icons.Home).Add(new UIButtonScene { sceneName = SceneName.Menu });
         body.Button("Quit", "MENU_EXIT", Icons.Exit).Add(new UIButtonExit());
+        foreach (var button in body.Transform.Children)
+            new TemplateBuilder(button.Object).ShowsSelection();
         window.Frame.Get<WindowTween>().rectSize.Y +=
             body.Transform.Children.Length * (Theme.ControlHeight + Theme.Gap);
     }

@@ -76,7 +76,10 @@ internal sealed class MenuScene() : GameScene(nameof(SceneName.Menu), GameContro
 
     private static void Modes(TemplateBuilder column)
     {
-        Mode(column, SceneName.Planet, Icons.Planet, "MENU_PLANET", "MENU_PLANET_HINT").Primary();
+        // Ready for Enter as the menu opens, as the way into the game that most players take.
+        Mode(column, SceneName.Planet, Icons.Planet, "MENU_PLANET", "MENU_PLANET_HINT")
+            .Primary()
+            .Add(new UISelectMenuItemOnEnable());
         Mode(column, SceneName.System, Icons.Orbit, "MENU_SYSTEM", "MENU_SYSTEM_HINT");
         var galaxy = Mode(column, SceneName.Galaxy, Icons.Galaxy, "MENU_GALAXY", "MENU_GALAXY_HINT");
         galaxy.Add(
@@ -92,16 +95,21 @@ internal sealed class MenuScene() : GameScene(nameof(SceneName.Menu), GameContro
     private static void Others(TemplateBuilder column)
     {
         var progress = column.Row("Progress").Padded(new Insets(0, Theme.Gap, 0, 0));
-        progress.Button("OpenAchievements", "ACHIEVEMENTS", Icons.Trophy).Grow().Opens(AchievementsMenu.Name);
-        progress.Button("OpenStatistics", "STATISTICS", Icons.Stats).Grow().Opens(StatisticsMenu.Name);
+        progress
+            .Button("OpenAchievements", "ACHIEVEMENTS", Icons.Trophy)
+            .Grow()
+            .Opens(AchievementsMenu.Name)
+            .ShowsSelection();
+        progress.Button("OpenStatistics", "STATISTICS", Icons.Stats).Grow().Opens(StatisticsMenu.Name).ShowsSelection();
         var row = column.Row("Others");
         row.Toggle("Settings", "SETTINGS", Icons.Settings)
             .Grow()
             .Opens<UIToggleGameSettingMenuButton>(SettingsMenu.Name);
         row.Button(nameof(SceneName.Lab), "MENU_LAB", Icons.Flask)
             .Grow()
-            .Add(new UIButtonScene { sceneName = SceneName.Lab });
-        row.Button("Quit", "MENU_EXIT", Icons.Exit).Grow().Add(new UIButtonExit());
+            .Add(new UIButtonScene { sceneName = SceneName.Lab })
+            .ShowsSelection();
+        row.Button("Quit", "MENU_EXIT", Icons.Exit).Grow().Add(new UIButtonExit()).ShowsSelection();
     }
 
     /// <summary>A large button with an icon, a name and a line about the mode.</summary>
@@ -114,7 +122,7 @@ internal sealed class MenuScene() : GameScene(nameof(SceneName.Menu), GameContro
         words.Title(name);
         words.Text(hint, Theme.SmallText).Named("Hint").Tinted(Palette.Icon);
         button.Icon(Icons.Right);
-        return button;
+        return button.ShowsSelection();
     }
 
     private static TemplateBuilder Logo(TemplateBuilder canvas)

@@ -16,7 +16,7 @@ public sealed class PaintedPlanetTests : PlanetModeTest
         {
             string[] saved = await Play(
                 "press Land; await LandMore; drag 0.45 0.5 0.55 0.5 90; press People; await PeopleMore; drag 0.5 0.5 0.5 0.5 60; "
-                    + "press Climate; await Temperature; press Temperature; press Ring; press Shield; print PlanetController.popCount; "
+                    + "press Climate; await TemperatureButton; press TemperatureButton; await Temperature; press Temperature; press Ring; press Shield; print PlanetController.popCount; "
                     + $"{Report}; press Slots; await SaveMode; press SaveMode; press Slot2; read 2031-03-04"
             );
             string[] loaded = await Play(

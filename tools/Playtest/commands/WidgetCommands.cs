@@ -49,6 +49,20 @@ internal static class WidgetCommands
         Console.WriteLine($"where {name} {middle.X:F0} {Screen.Height - middle.Y:F0}");
     }
 
+    /// <summary>
+    /// The widgets that can be pressed and wear the selected colour, by name and joined by commas, or none: the
+    /// keyboard's item in a menu, and whatever is chosen or open.
+    /// </summary>
+    [Value("lit")]
+    public static string Lit()
+    {
+        var lit = UiProbe
+            .Pressable()
+            .Where(widget => widget.Face.Exists() && widget.Face.Colour == MasterController.Control.selectedColour)
+            .Select(widget => widget.Object.Name);
+        return string.Join(',', lit) is { Length: > 0 } names ? names : "none";
+    }
+
     [Listing("widgets")]
     public static IEnumerable<string> Widgets() => UiProbe.Pressable().Select(widget => widget.Object.Name);
 

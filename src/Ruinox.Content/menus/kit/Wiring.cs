@@ -55,6 +55,19 @@ internal static class Wiring
             return widget;
         }
 
+        /// <summary>
+        /// Paints this button in the selected colours while it is the selection, as the keyboard's way of showing where
+        /// Enter goes; a click with the mouse lets go of it, so that it does not stay lit. Not for a control whose
+        /// colour already says that it is chosen or open.
+        /// </summary>
+        public TemplateBuilder ShowsSelection()
+        {
+            var icon = widget.Object.FindAllInChildren<Image>().Find(image => image.Object.Name == "Icon");
+            return widget
+                .Add(new UIMenuItemSetColour { _buttonImage = widget.Face, _iconImage = icon })
+                .Add(new UIButtonDeselectOnPressed());
+        }
+
         public TemplateBuilder Disabled() => widget.With<Widget>(control => control.Interactable = false);
     }
 }

@@ -90,9 +90,9 @@ internal sealed class PainterDock
         ];
 
         var climate = Page("Climate", "PAINTER_CLIMATE", Icons.Snowflake);
-        Climate(climate, "Temperature", PaintedLook.Temperature, PaintedLook.Original.temperature, max: 1.1f)
+        Climate(climate, "Temperature", Icons.Sun, PaintedLook.Temperature, PaintedLook.Original.temperature, max: 1.1f)
             .OnSlide(_painter.SetPoles);
-        Climate(climate, "Clouds", PaintedLook.CloudEdge, PaintedLook.Original.cloudEdge, max: 1.8f);
+        Climate(climate, "Clouds", Icons.Globe, PaintedLook.CloudEdge, PaintedLook.Original.cloudEdge, max: 1.8f);
 
         _ui.ringSelect = Tool("Ring", "PAINTER_RING", Icons.Planet).OnToggle(_painter.SetRing).Get<Toggle>();
         _ui.shieldSelect = Tool("Shield", "PAINTER_SHIELD", Icons.Shield).OnToggle(_painter.SetShield).Get<Toggle>();
@@ -123,16 +123,34 @@ internal sealed class PainterDock
         return page;
     }
 
-    private TemplateBuilder Climate(TemplateBuilder page, string name, string global, float usual, float max)
+    /// <summary>A button that opens the slider's own panel beneath it, and stays lit while that is open.</summary>
+    private TemplateBuilder Climate(
+        TemplateBuilder page,
+        string name,
+        Sprite icon,
+        string global,
+        float usual,
+        float max
+    )
     {
-        var slider = Labelled(page, $"PAINTER_{name.ToUpperInvariant()}").Slider(name, usual, max: max);
+        var setting = page.Column(name, HudTiles.Gap);
+        var button = setting.Button($"{name}Button", $"PAINTER_{name.ToUpperInvariant()}", icon);
+        var panel = setting.Column($"{name}Panel", gap: 0).Inactive();
+        var slider = panel.Slider(name, usual, max: max);
         var link = new SliderUpdate
         {
             _shaderValue = global,
             _defaultValue = usual,
             _slider = slider.Get<Slider>(),
+            _sliderButton = button.Face,
+            _sliderObject = panel.Object,
         };
+        // On the root, so that the slider takes its default at the start even before its panel has been opened.
         _ui.slidersToUpdate = [.. _ui.slidersToUpdate, _root.Object.Add(link)];
+        button.OnClick(link.ElementDisplay);
+        slider.Add(new PointerEvents(), out var pointer);
+        pointer.Entered += () => link.OverUIElement(true);
+        pointer.Exited += () => link.OverUIElement(false);
         return slider;
     }
 

@@ -3,19 +3,27 @@ namespace Kestrane.Content;
 /// <summary>A button for each language that has its tables, named in that language. The hidden one comes last.</summary>
 internal static class LanguagePage
 {
-    public static void Build(TemplateBuilder page)
+    /// <returns>
+    /// The list's selection colouring, to be switched off while it is on show: the colour marks the language in force,
+    /// which the keyboard's ring passing over the others must not seem to change.
+    /// </returns>
+    public static UIToggleSelectMenuItemChildrens Build(TemplateBuilder page)
     {
         var grid = page.Grid("Languages", new(296, 96), columns: 4, Theme.SmallGap).Aligned(Anchor.TopLeft);
         var offered = Enum.GetValues<Language>().Where(StringTables.Exist);
         foreach (var language in offered.OrderBy(language => language == Language.Velthi))
         {
             // Each keeps its own font, so that there is a way back from a language that the player cannot read.
-            grid.Button(language.ToString(), Caption.Literal(OwnName(language)))
+            var button = grid.Button(language.ToString(), Caption.Literal(OwnName(language)));
+            button
+                .Add(new UIMenuItemSetColour { _buttonImage = button.Face })
                 .Add(new UIButtonLocalisation { selectedLanguage = language })
                 .Add(new HighlightSelectedLanguage())
                 .CaptionLabel.Font = language == Language.Velthi ? VelthiScript.Font : Font.Default;
         }
         grid.Part(nameof(Language.Velthi)).Add(new UIButtonVelthi());
+        grid.Add(new UIToggleSelectMenuItemChildrens(), out var colouring);
+        return colouring;
     }
 
     private static string OwnName(Language language) =>

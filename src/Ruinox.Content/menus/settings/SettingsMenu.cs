@@ -19,7 +19,13 @@ internal sealed class SettingsMenu() : MenuEntry(Name)
         General(Page("General", "SETTINGS_GENERAL", Icons.Tune, shown: true));
         DisplayPage.Build(Page("Display", "SETTINGS_DISPLAY", Icons.Display));
         SkyPage.Build(Page("Sky", "SETTINGS_SKY", Icons.Picture));
-        LanguagePage.Build(Page("Language", "SETTINGS_LANGUAGE", Icons.Globe));
+        var languages = LanguagePage.Build(Page("Language", "SETTINGS_LANGUAGE", Icons.Globe));
+        tabs.Part("LanguageTab")
+            .OnToggle(shown =>
+            {
+                if (shown)
+                    languages.EnableMenuItemSetColour(false);
+            });
         PrivacyPage.Build(Page("Privacy", "PRIVACY", Icons.Shield));
 
         TemplateBuilder Page(string name, Caption caption, Sprite icon, bool shown = false)

@@ -10,6 +10,7 @@ public sealed class PointerEvents : Component, IPressHandler, IHoverHandler
     /// <summary>Follows every <see cref="Pressed"/>, even if the object is switched off while it is held.</summary>
     public event Action? Released;
     public event Action? Entered;
+    public event Action? Exited;
 
     internal bool IsBound => Pressed is not null || Released is not null;
 
@@ -24,6 +25,8 @@ public sealed class PointerEvents : Component, IPressHandler, IHoverHandler
     void IPressHandler.OnPointerUp(Pointer pointer) => LetGo();
 
     void IHoverHandler.OnPointerEnter(Pointer pointer) => Entered?.Invoke();
+
+    void IHoverHandler.OnPointerExit(Pointer pointer) => Exited?.Invoke();
 
     protected override void OnDisable() => LetGo();
 

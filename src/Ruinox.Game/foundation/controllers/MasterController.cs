@@ -35,6 +35,13 @@ public sealed class MasterController : Component
             icon.Colour = selected ? selectedIconColour : defaultIconColour;
     }
 
+    /// <summary>Paints a button's face, and its first child as its icon, in the shared colours of a state.</summary>
+    public void PaintButton(Image button, bool selected)
+    {
+        var children = button.Transform.Children;
+        Paint(button, children.Length > 0 ? children[0].Find<Image>() : null, selected);
+    }
+
     /// <summary>Shows or hides a group, and with it whether it takes presses.</summary>
     public static void SetCanvas(UiGroup group, bool value) =>
         (group.Alpha, group.Interactable, group.BlocksPointer) = (value ? 1 : 0, value, value);

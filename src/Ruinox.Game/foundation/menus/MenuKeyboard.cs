@@ -2,7 +2,8 @@ namespace Kestrane.UI;
 
 /// <summary>
 /// Hands a menu to the keyboard: the first Tab or arrow selects its first item, and the toolkit goes on from there. Only
-/// the first: were every press to start again from the first item, the arrows could never reach past the second.
+/// the first: were every press to start again from the first item, the arrows could never reach past the second. The
+/// item's <see cref="UIMenuItemSetColour"/> hears of the selection and lights it, unless its list has switched that off.
 /// </summary>
 public sealed class MenuKeyboard : Component
 {

@@ -35,7 +35,10 @@ public sealed class UIIntensitySlider : Component
     }
 }
 
-/// <summary>A slider that may drive a global shader value, and starts at its default.</summary>
+/// <summary>
+/// A slider that may drive a global shader value, and starts at its default. It may sit in a panel of its own that its
+/// button opens and closes; the button wears the selected colours while the panel is open.
+/// </summary>
 public sealed class SliderUpdate : Component
 {
     /// <summary>Empty for a slider that only has listeners of its own.</summary>
@@ -43,9 +46,34 @@ public sealed class SliderUpdate : Component
     internal float _defaultValue;
     internal Slider _slider = null!;
 
+    /// <summary>The face of the button that opens the panel, if there is one; its first child is the icon.</summary>
+    internal Image? _sliderButton;
+
+    /// <summary>The panel that holds the slider, if it has one.</summary>
+    internal SceneObject? _sliderObject;
+
     public string ShaderValue => _shaderValue;
 
     public void SetSliderValue(float value) => _slider.Value = value;
+
+    /// <summary>Opens the panel, or closes it if it is open.</summary>
+    public void ElementDisplay() => ElementDisplay(forceClose: false, forceValue: false);
+
+    /// <param name="forceClose">Closes the panel rather than toggling it.</param>
+    /// <param name="forceValue">With <paramref name="forceClose"/>, also puts the slider back to its default.</param>
+    public void ElementDisplay(bool forceClose, bool forceValue)
+    {
+        bool open = !forceClose && _sliderObject.Exists() && !_sliderObject.Active;
+        if (_sliderObject.Exists())
+            _sliderObject.Active = open;
+        if (_sliderButton.Exists())
+            MasterController.Control.PaintButton(_sliderButton, open);
+        if (forceClose && forceValue)
+            ReturnToDefault();
+    }
+
+    /// <summary>For the pointer's entering and leaving the slider: a press on it is the interface's, and fires nothing.</summary>
+    public void OverUIElement(bool isOver) => InputController.OverUI = isOver;
 
     protected override void OnStart()
     {

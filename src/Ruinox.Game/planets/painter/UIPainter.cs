@@ -24,7 +24,7 @@ public sealed class UIPainter : Component
     /// <summary>Offers the painter, open, or takes it away.</summary>
     public void Offer(bool offered)
     {
-        CloseOpenTools();
+        CloseOpenTools(reset: true);
         createButton.Object.Active = offered;
         createButton.IsOn = offered;
     }
@@ -32,7 +32,7 @@ public sealed class UIPainter : Component
     /// <summary>While it is open the planet is lit from the camera, so that all of it can be seen.</summary>
     public void SetCreateUI(bool open)
     {
-        CloseOpenTools();
+        CloseOpenTools(reset: false);
         panel.Active = open;
         MasterController.SetCanvas(weapons, !open);
         cameraController.SetCameraLight(open);
@@ -67,10 +67,15 @@ public sealed class UIPainter : Component
             currentTween.TriggerTransition(close: isOpen);
     }
 
-    private void CloseOpenTools()
+    /// <summary>Away from the painted planet its slider panels close too, and with a reset their sliders go back.</summary>
+    private void CloseOpenTools(bool reset)
     {
         foreach (var tool in tools)
             tool.IsOn = false;
+        if (PlanetCreator.IsOnShow)
+            return;
+        foreach (var slider in slidersToUpdate)
+            slider.ElementDisplay(forceClose: true, forceValue: reset);
     }
 
     private void Refresh()
