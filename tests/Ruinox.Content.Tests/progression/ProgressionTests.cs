@@ -41,13 +41,19 @@ public sealed class ProgressionTests : PlanetModeTest
         Assert.Contains(entries, entry => entry is { Unlocked: true, Hidden: false });
         Assert.Contains(entries, entry => entry is { Unlocked: false, Hidden: true });
 
+        // The filter in force lights its button, icon and all.
+        var (control, completed) = (MasterController.Control, screen.filterImages[0]);
         screen.FilterAchievements(UIAchievement.Filter.Completed);
+        Assert.Equal([control.selectedColour, control.selectedIconColour], Look(completed));
         screen.FilterAchievements(UIAchievement.Filter.None);
+        Assert.Equal([control.defaultColour, control.defaultIconColour], Look(completed));
         Assert.All(entries, entry => Assert.Equal(!entry.Unlocked || entry.Hidden, entry.Object.Active));
 
         // Asked for again, it is the filter in force and turns off: all but the secrets still to find.
         screen.FilterAchievements(UIAchievement.Filter.None);
         Assert.All(entries, entry => Assert.Equal(entry.Unlocked || !entry.Hidden, entry.Object.Active));
+
+        static Colour[] Look(Image button) => [button.Colour, button.Transform.Children[0].Get<Image>().Colour];
     }
 
     [Fact]

@@ -77,7 +77,7 @@ public sealed class UIAchievement : Component
         }
         currentFilter = again ? Filter.None : filterMode;
         foreach (var (filter, face) in filterImages.Index())
-            MasterController.Control.Paint(face, null, selected: (Filter)filter == currentFilter);
+            MasterController.Control.PaintButton(face, selected: (Filter)filter == currentFilter);
         list.Offset = 0;
     }
 
