@@ -129,6 +129,25 @@ public sealed class HudTests : PlanetModeTest
     }
 
     [Fact]
+    public void ACardOpensOnItsPlanetWhileAVariantWaitsToBeSeen()
+    {
+        var waiting = World("Waiting");
+        (waiting.status, waiting.secretType, waiting.levelRequired) = (
+            PlanetObject.PlanetStatus.Variant,
+            SecretType.Level,
+            1
+        );
+        World("Plain").variants = [waiting];
+        EnterScene();
+        Press("Planets", "Tau_Ceti");
+        Assert.Equal(PressObstacle.None, UiProbe.Find("Plain").Obstacle);
+        Assert.True(Glows("Tau_Ceti") && Glows("Planets"));
+
+        Press("PlainNext");
+        Assert.True(Glows("Waiting"));
+    }
+
+    [Fact]
     public void ANewPlanetGlowsUntilItsFirstPress()
     {
         World("Fresh").isNew = World("Fresher").isNew = true;

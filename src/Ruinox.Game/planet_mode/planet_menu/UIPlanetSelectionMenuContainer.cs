@@ -51,9 +51,9 @@ public sealed class UIPlanetSelectionMenuContainer : Component, IDragHandler
             variations.Add((button, dot));
         }
 
-        // Whatever waits to be seen comes to the front, unless the planet on show is here.
-        int current = Array.IndexOf(forms, PlanetController.currentPlanetStatic);
-        Show(current >= 0 ? current : Math.Max(0, Array.FindIndex(forms, SecretsController.ShouldHighlightButton)));
+        // The card opens on the planet on show when it is one of these, and otherwise on the planet itself. A variant
+        // waiting to be seen glows where it is, and its tab and the menu's button glow above it.
+        Show(Math.Max(0, Array.IndexOf(forms, PlanetController.currentPlanetStatic)));
     }
 
     public void OnButtonPressNavigateButtons(bool directionRight) =>
