@@ -70,24 +70,51 @@ public sealed class PictureTests : EngineTest
     }
 
     [Fact]
-    public void ALineFacesTheCameraAtItsWidthEvenWithRepeatedPoints()
+    public void AStripFacesTheEyeAtItsWidthEvenWithRepeatedPoints()
     {
+        var strip = new VertexBatch();
+        Colour white = Colour.White;
+        Ribbon.Add(
+            strip,
+            Vector3.Zero,
+            [new(new(0, 0, 10), 2, white), new(new(5, 0, 10), 3, white), new(new(5, 0, 10), 4, white)]
+        );
+
+        Assert.Equal([1, 1, 1.5f, 1.5f, 2, 2], strip.Vertices.ToArray().Select(vertex => MathF.Abs(vertex.Position.Y)));
+    }
+
+    [Fact]
+    public void ALongLineIsDrawnThroughFewerPointsWithinHalfAPixelOfItsPathAndColour()
+    {
+        // A turn and a half of a circle 180 pixels across, and a sharp fade half way along it.
+        Vector3[] path =
+        [
+            .. Enumerable
+                .Range(0, 3000)
+                .Select(i => Quaternion.Euler(0, 0, i * 0.18f) * new Vector3(1000, 0, 0) + new Vector3(0, 0, 2000)),
+        ];
         var line = Spawn(
             new LineRenderer
             {
                 Material = _solid,
-                StartWidth = 2,
-                EndWidth = 4,
+                Tint = new((0, Colour.White), (0.5f, Colour.White), (0.505f, Colour.Clear), (1, Colour.Clear)),
             }
         );
-        line.SetPoints(new(0, 0, 10), new(5, 0, 10), new(5, 0, 10));
+        line.SetPoints(path);
 
         RenderWorld.Compose(_list);
 
-        Assert.Equal(
-            [1, 1, 2, 2, 2, 2],
-            _list.Geometry.Vertices.ToArray().Select(vertex => MathF.Abs(vertex.Position.Y))
-        );
+        BatchVertex[] strip = _list.Geometry.Vertices.ToArray();
+        Vector2[] drawn = [.. strip.Where((_, i) => i % 2 == 0).Select(vertex => OnScreen(vertex.Position))];
+        Assert.InRange(drawn.Length, 2, path.Length / 2);
+        float furthest = path.Max(point =>
+        {
+            Vector2 shown = OnScreen(point);
+            return drawn.Zip(drawn.Skip(1), (a, b) => DistanceToSegment(shown, a, b)).Min();
+        });
+        Assert.InRange(furthest, 0, 0.5f + 0.05f);
+        Assert.Contains(strip, vertex => vertex.Uv0.X is > 0.49f and < 0.51f && vertex.Colour.A > 0.99f);
+        Assert.Contains(strip, vertex => vertex.Uv0.X is > 0.49f and < 0.52f && vertex.Colour.A < 0.01f);
     }
 
     [Fact]
@@ -126,10 +153,10 @@ public sealed class PictureTests : EngineTest
 
         RenderWorld.Compose(_list);
 
-        float[] along = [.. _list.Geometry.Vertices.ToArray().Select(vertex => vertex.Uv0.Z)];
+        Vector3[] kept = [.. trail.History().Select(point => point.Position)];
         Assert.InRange(trail.PointCount, 500, 2048);
-        Assert.Equal(2000 * MathF.PI, along[^1], 10f);
-        Assert.InRange(along.Zip(along.Skip(1), (a, b) => b - a).Max(), 0, 20);
+        Assert.Equal(2000 * MathF.PI, _list.Geometry.Vertices[^1].Uv0.Z, 10f);
+        Assert.InRange(kept.Zip(kept.Skip(1), Vector3.Distance).Max(), 0, 20);
     }
 
     [Fact]
@@ -175,6 +202,45 @@ public sealed class PictureTests : EngineTest
             [(0, 12), (12, 6), (18, 6)],
             overlay.Draws.ToArray().Select(draw => (draw.FirstIndex, draw.IndexCount))
         );
+    }
+
+    [Fact]
+    public void BatchedDrawsInARowWithOneMaterialAreJoinedInTheOrderTheyWereSorted()
+    {
+        Material glow = StockMaterials.Additive(Colour.White),
+            other = StockMaterials.Additive(Colour.Black);
+        _list.Begin(_camera.View);
+        foreach (var (z, material) in new[] { (25f, glow), (10f, glow), (30f, glow), (20f, other) })
+        {
+            int first = _list.Geometry.VertexCount;
+            _list.Geometry.AddVertices(3);
+            _list.Geometry.AddTriangle(first, first + 1, first + 2);
+            _list.Flush(material, new Vector3(0, 0, z));
+        }
+
+        _list.Sort();
+
+        Draw[] draws = _list.Draws.ToArray();
+        Assert.Equal([glow, other, glow], draws.Select(draw => draw.Material));
+        Assert.Equal(
+            [6, 7, 8, 0, 1, 2],
+            _list.Geometry.Indices.Slice(draws[0].FirstIndex, draws[0].IndexCount).ToArray()
+        );
+        Assert.Equal((3, 3), (draws[2].FirstIndex, draws[2].IndexCount));
+    }
+
+    private Vector2 OnScreen(Vector3 point)
+    {
+        Vector3 screen = _camera.WorldToScreen(point);
+        return new Vector2(screen.X, screen.Y);
+    }
+
+    private static float DistanceToSegment(Vector2 point, Vector2 a, Vector2 b)
+    {
+        Vector2 chord = b - a;
+        float along =
+            chord == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - a, chord) / chord.LengthSquared(), 0, 1);
+        return Vector2.Distance(point, a + chord * along);
     }
 
     private MeshRenderer Ball(float z, Material material)

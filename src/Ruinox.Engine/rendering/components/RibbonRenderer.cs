@@ -43,7 +43,8 @@ public abstract class RibbonRenderer : Renderer
             travelled += Vector3.Distance(points[Math.Max(i - 1, 0)], points[i]);
             spine[i] = Dress(points[i], length > 0 ? travelled / length : 0, list.View.Position);
         }
-        Ribbon.Add(list.Geometry, list.View.Position, spine);
+        int shown = RibbonThinning.Thin(spine, list.View, Screen.Height);
+        Ribbon.Add(list.Geometry, list.View.Position, spine[..shown]);
         list.Flush(Material, (points[0] + points[^1]) / 2, DrawOrder);
     }
 

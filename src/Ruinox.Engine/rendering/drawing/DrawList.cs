@@ -75,7 +75,59 @@ public sealed class DrawList
             );
     }
 
-    public void Sort() => CollectionsMarshal.AsSpan(_keys).Sort(CollectionsMarshal.AsSpan(_draws));
+    /// <summary>Puts the draws in order, then joins each run of batched draws in a row that share their material.</summary>
+    public void Sort()
+    {
+        CollectionsMarshal.AsSpan(_keys).Sort(CollectionsMarshal.AsSpan(_draws));
+        Join();
+    }
+
+    /// <summary>
+    /// A run of such draws becomes one of the same triangles in the same order, so the picture is the same, while a
+    /// software rasteriser spends as much on each draw as on a few hundred triangles. Lines and trails come in
+    /// hundreds.
+    /// </summary>
+    private void Join()
+    {
+        Span<Draw> draws = CollectionsMarshal.AsSpan(_draws);
+        int count = 0;
+        for (int first = 0, end; first < draws.Length; first = end)
+        {
+            end = first + 1;
+            while (end < draws.Length && Joins(draws[first], draws[end]))
+                end++;
+            draws[count++] = end - first == 1 ? draws[first] : Joined(draws[first..end]);
+        }
+        CollectionsMarshal.SetCount(_draws, count);
+    }
+
+    private static bool Joins(in Draw first, in Draw next) =>
+        first.Mesh is null
+        && next.Mesh is null
+        && first.Arguments is null
+        && next.Arguments is null
+        && first.Material == next.Material
+        && first.Texture == next.Texture
+        && first.ToWorld == next.ToWorld;
+
+    private Draw Joined(ReadOnlySpan<Draw> run)
+    {
+        int total = 0;
+        bool adjoining = true;
+        for (int i = 0; i < run.Length; i++)
+        {
+            total += run[i].IndexCount;
+            adjoining &= i == 0 || run[i].FirstIndex == run[i - 1].FirstIndex + run[i - 1].IndexCount;
+        }
+        if (adjoining)
+            return run[0] with { IndexCount = total };
+
+        // Sorting has parted them in the batch, so their indices are copied together, in the order they are drawn.
+        int start = Geometry.IndexCount;
+        foreach (ref readonly Draw draw in run)
+            Geometry.Repeat(draw.FirstIndex, draw.IndexCount);
+        return run[0] with { FirstIndex = start, IndexCount = total };
+    }
 
     private readonly record struct SortKey(bool Transparent, int Order, float Distance, int Sequence)
         : IComparable<SortKey>

@@ -46,6 +46,14 @@ public sealed class VertexBatch
         return (first, IndexCount - first);
     }
 
+    /// <summary>Adds a copy of a run of the indices at the end. It counts as taken, so that no later draw takes it again.</summary>
+    internal void Repeat(int first, int count)
+    {
+        Span<int> copy = AddIndices(count);
+        _indices.AsSpan(first, count).CopyTo(copy);
+        _takenIndices = IndexCount;
+    }
+
     private static Span<T> Append<T>(ref T[] items, int start, int count)
     {
         if (start + count > items.Length)
