@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 
 namespace Kestrane.Content;
 
@@ -21,24 +22,66 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
     /// <summary>Started by the first load, which does not wait for it.</summary>
     private static readonly Lazy<Task> MenusCompiled = new(() => Task.Run(CompileMenus));
 
+    /// <summary>What the arsenal and the mechanics readied with the mode draw, one list a template, as a load's workers gather them.</summary>
+    private Task<List<WarmDraw>>[]? _gathering;
+
+    /// <summary>Whether this load's readying ahead drew what <see cref="_gathering"/> held.</summary>
+    private bool _drawnAhead;
+
     protected override void Prepare()
     {
         // Otherwise the first press of each button waits for its code to be compiled.
         _ = MenusCompiled.Value;
+        var menus = Task.Run(() => Parallel.ForEach(PlanetHud.OpenedMenus, UIDynamicMenuController.Preload));
         AssetLibrary.Load<string>($"{StartPlanetSaveManager.Folder}/{FirstPlanet}");
         Bake.Ahead(AssetLibrary.Load<Material>($"PlanetMaterials/Surface/{FirstPlanet}"));
 
         // Building the arsenal and making the maps that its first draws would need take over a second of work. All
-        // cores but one share it here while the screen is being covered, which leaves only the drawing to the frame's
-        // thread.
-        if (GraphicsDevice.Current is not null)
+        // cores but one share it here while the screen is being covered, and the frame's thread draws each template's
+        // share as soon as it is gathered, while the rest are still being built.
+        if (GraphicsDevice.Current is null)
+        {
+            menus.GetAwaiter().GetResult();
+            return;
+        }
+        var readied = ReadiedWithMode().ToArray();
+        var gathered = Array.ConvertAll(readied, _ => new TaskCompletionSource<List<WarmDraw>>());
+        Volatile.Write(ref _gathering, Array.ConvertAll(gathered, each => each.Task));
+        try
         {
             Parallel.ForEach(
-                ReadiedWithMode(),
+                // Handed out one at a time and in order, which is the order in which they are drawn.
+                Partitioner.Create(Enumerable.Range(0, readied.Length), EnumerablePartitionerOptions.NoBuffering),
                 new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) },
-                templates => Bake.Ahead(Warmup.Gather(templates()).Select(draw => draw.Material))
+                index =>
+                {
+                    var draws = Warmup.Gather(readied[index]());
+                    Bake.Ahead(draws.Select(draw => draw.Material));
+                    gathered[index].SetResult(draws);
+                }
             );
         }
+        finally
+        {
+            // Once one has failed the rest are not begun, and the frame's thread must not wait for them.
+            foreach (var each in gathered)
+                each.TrySetCanceled();
+        }
+        menus.GetAwaiter().GetResult();
+    }
+
+    /// <summary>
+    /// The arsenal and the mechanics readied with the mode, drawn as the workers finish each, and the slow kinds of
+    /// planet, drawn while the arsenal waits for its workers. That leaves only the scene itself for <see cref="Ready"/>.
+    /// A load whose preparation has not begun by now leaves it all to that.
+    /// </summary>
+    protected override IEnumerable ReadyAhead()
+    {
+        var gathering = Interlocked.Exchange(ref _gathering, null);
+        _drawnAhead = gathering is not null;
+        return gathering is null
+            ? Array.Empty<object>()
+            : WithKinds(Warmup.Drawing(gathering), PlanetMaterials.Atmosphere());
     }
 
     protected override void Furnish(TemplateBuilder scene)
@@ -82,21 +125,55 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
     protected override IEnumerable Ready(SceneObject scene)
     {
         var air = scene.FindInChildren<Earth>(includeInactive: true)!.atmosphere;
-        var airLook = air.Get<MeshRenderer>().Material;
         ShaderGlobals.Set(ExcavationMap.GlobalName, ExcavationMap.Untouched);
+        bool leftOut(SceneObject part) => part == air.Object;
+        return _drawnAhead
+            ? Warmup.Drawing(() => [scene], leftOut)
+            : WithKinds(Warmup.Drawing(() => DrawnInMode(scene), leftOut), air.Get<MeshRenderer>().Material);
+    }
 
-        // A worker builds each kind's materials and meshes while the frame's thread draws what came before it: the
-        // first kind's while the arsenal is drawn. One at a time, since a shaped shell leaves a lot behind it.
+    /// <summary>
+    /// Readies the kinds of planet whose looks are readied with the mode beside other drawing: each is built on a
+    /// worker, one at a time since a shaped shell leaves a lot behind it, and drawn when the other drawing would wait
+    /// for its own workers, or after it.
+    /// </summary>
+    /// <param name="air">The material of the mode's air.</param>
+    private static IEnumerable WithKinds(IEnumerable drawing, Material? air)
+    {
         var kinds = PlanetEntry.All.Where(entry => entry.LooksReadiedWithMode).Select(entry => entry.Definition);
         using var next = kinds.GetEnumerator();
-        var building = next.MoveNext() ? PlanetController.BuildingLooksAhead(next.Current, airLook) : null;
-        foreach (var step in Warmup.Drawing(() => DrawnInMode(scene), part => part == air.Object))
+        PlanetController.LooksAhead? Build() =>
+            next.MoveNext() ? PlanetController.BuildingLooksAhead(next.Current, air) : null;
+
+        var building = Build();
+        foreach (var step in drawing)
+        {
+            // The other drawing hands out what it is about to wait for.
+            while (step is Task { IsCompleted: false } awaited && building is not null)
+            {
+                if (building.IsBuilt)
+                {
+                    var built = building;
+                    building = Build();
+                    foreach (var kindStep in built.Readying())
+                        yield return kindStep;
+                }
+                else if (GameLoop.LetsFramesPass)
+                {
+                    break;
+                }
+                else
+                {
+                    Task.WaitAny(awaited, building.Built);
+                }
+            }
             yield return step;
+        }
         while (building is not null)
         {
-            var drawn = building;
-            building = next.MoveNext() ? PlanetController.BuildingLooksAhead(next.Current, airLook) : null;
-            foreach (var step in drawn.Readying())
+            var built = building;
+            building = Build();
+            foreach (var step in built.Readying())
                 yield return step;
         }
     }

@@ -29,6 +29,14 @@ public abstract class SceneDefinition : Asset, IAssetSource
     protected internal virtual void Prepare() { }
 
     /// <summary>
+    /// Work on the frame's thread once the scene may come in, while its preparation may still be under way on workers
+    /// and the last scene's objects are still there, out of sight: readying what the preparation has made so far, in
+    /// steps, as <see cref="Ready"/> does. A step may wait for the workers, unless frames go on, when it should let a
+    /// frame pass instead.
+    /// </summary>
+    protected internal virtual IEnumerable ReadyAhead() => Array.Empty<object>();
+
+    /// <summary>
     /// Work on the frame's thread between putting the scene together and bringing its objects to life, such as readying
     /// what it will draw, in steps. While frames go on, as they do for a player, the stage lets one pass between steps
     /// now and then, which draws only what outlives scene changes, so that what covers the screen meanwhile keeps moving.

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Kestrane.Engine.Scenes;
 
 /// <summary>A scene being prepared in the background, which replaces the running one once its gate is open.</summary>
@@ -11,6 +13,9 @@ public sealed class SceneLoad : IPending
     public bool IsDone { get; internal set; }
 
     internal SceneDefinition Scene { get; }
+
+    /// <summary>What is left of the scene's readying ahead, once it may activate.</summary>
+    internal IEnumerator? Ahead { get; set; }
 
     /// <summary>The scene as a template, put together beside its preparation.</summary>
     internal Task<SceneObject> Preparation { get; }

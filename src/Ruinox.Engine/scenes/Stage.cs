@@ -58,24 +58,11 @@ public static class Stage
     /// </param>
     internal static void ActivateLoadedScene(bool framesGoOn)
     {
-        if (_readying is null && !PutTogether())
+        if (_readying is null && !PutTogether(framesGoOn))
             return;
         var readying = _readying!;
-        long began = Stopwatch.GetTimestamp();
-        try
-        {
-            while (readying.Steps.MoveNext())
-            {
-                if (framesGoOn && Stopwatch.GetElapsedTime(began) >= ReadyingPerFrame)
-                    return;
-            }
-        }
-        catch (Exception exception)
-        {
-            // Readying only spares the scene's first moments some work, so a scene that fails at it still comes to
-            // life, rather than leaving the screen covered over an empty stage.
-            Log.Exception(exception, $"Readying the scene {Scene!.Name}");
-        }
+        if (!Stepped(readying.Steps, framesGoOn, readying.Load.Scene))
+            return;
         StopReadying();
 
         var roots = Array.ConvertAll(readying.Template.Transform.Children.ToArray(), child => child.Object);
@@ -90,11 +77,18 @@ public static class Stage
         SceneLoaded?.Invoke(Scene);
     }
 
-    /// <summary>Replaces the last scene's objects by the next scene's template, if its load may activate.</summary>
-    private static bool PutTogether()
+    /// <summary>
+    /// Replaces the last scene's objects by the next scene's template, if its load may activate and it has readied
+    /// itself ahead.
+    /// </summary>
+    private static bool PutTogether(bool framesGoOn)
     {
         if (_load is not { AllowActivation: true } load)
             return false;
+        load.Ahead ??= load.Scene.ReadyAhead().GetEnumerator();
+        if (!Stepped(load.Ahead, framesGoOn, load.Scene))
+            return false;
+        (load.Ahead as IDisposable)?.Dispose();
         _load = null;
 
         // Waiting here, behind whatever covers the screen, keeps a run the same however fast the workers were.
@@ -109,11 +103,34 @@ public static class Stage
         return true;
     }
 
+    /// <summary>Runs steps until they end, or until this frame's share of time is spent if frames go on meanwhile.</summary>
+    /// <returns>Whether they have ended.</returns>
+    private static bool Stepped(IEnumerator steps, bool framesGoOn, SceneDefinition scene)
+    {
+        long began = Stopwatch.GetTimestamp();
+        try
+        {
+            while (steps.MoveNext())
+            {
+                if (framesGoOn && Stopwatch.GetElapsedTime(began) >= ReadyingPerFrame)
+                    return false;
+            }
+        }
+        catch (Exception exception)
+        {
+            // Readying only spares the scene's first moments some work, so a scene that fails at it still comes to
+            // life, rather than leaving the screen covered over an empty stage.
+            Log.Exception(exception, $"Readying the scene {scene.Name}");
+        }
+        return true;
+    }
+
     internal static void Reset()
     {
         StopReadying();
         DestroyRoots(root => !root.Object.Persistent);
         DestroyRoots(_ => true);
+        (_load?.Ahead as IDisposable)?.Dispose();
         (_load, Scene) = (null, null);
     }
 

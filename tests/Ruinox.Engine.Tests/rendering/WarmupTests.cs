@@ -110,6 +110,37 @@ public sealed class WarmupTests : EngineTest
         Assert.Equal(MeshChannels.Normals | MeshChannels.Colours | MeshChannels.Uv1, Warmup.ChannelsOf(mesh!));
     }
 
+    [Fact]
+    public void WhatWorkersGatherIsDrawnInTheOrderGivenEachWayOnceAndWhatIsAwaitedIsHandedOut()
+    {
+        Mesh box = Model.Box(1, 1, 1).ToMesh("Box");
+        Material first = new("lit");
+        Material again = new("lit");
+        Material glow = StockMaterials.Additive(Colour.White);
+        var gun = new TaskCompletionSource<List<WarmDraw>>();
+        Task<List<WarmDraw>> shield = Task.FromResult<List<WarmDraw>>([new(again, box), new(glow, null)]);
+        var device = new RecordingDevice();
+        try
+        {
+            var steps = Warmup.Drawing([gun.Task, shield]).GetEnumerator();
+
+            // The first is not gathered yet, though the second is: the steps hand it out rather than skip it.
+            Assert.True(steps.MoveNext());
+            Assert.Same(gun.Task, steps.Current);
+            Assert.Empty(device.Draws);
+
+            gun.SetResult([new(first, box)]);
+            while (steps.MoveNext()) { }
+        }
+        finally
+        {
+            device.Uninstall();
+        }
+
+        // The second list's lit box is the same way of drawing as the first's, so only its glow is drawn.
+        Assert.Equal([first, glow], device.Draws.Select(draw => draw.Material));
+    }
+
     private sealed class Launcher : Component
     {
         public SceneObject? Shot;

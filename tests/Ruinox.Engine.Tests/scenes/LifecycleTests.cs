@@ -105,6 +105,44 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void ASceneReadiesAheadOnceItsGateOpensWhileTheLastSceneStandsAndThenReadiesWhatWasPutTogether()
+    {
+        var passing = SceneObject.Spawn("passing");
+        var readied = new List<string>();
+        IEnumerable Ahead()
+        {
+            readied.Add(passing.Exists() ? "ahead beside the last scene" : "ahead too late");
+            yield return null;
+            readied.Add("ahead again");
+        }
+        IEnumerable Ready()
+        {
+            readied.Add(passing.Exists() ? "ready too early" : "ready");
+            yield return null;
+        }
+        var load = Stage.Load(new SceneOf(Witness("new")) { Ahead = Ahead, Readying = Ready });
+        load.AllowActivation = false;
+        Frames(3);
+        Assert.Empty(readied);
+
+        load.AllowActivation = true;
+        Frames();
+        Assert.Equal("ahead beside the last scene|ahead again|ready", string.Join('|', readied));
+        Assert.True(load.IsDone);
+
+        // One that fails is logged, and the scene comes to life all the same.
+        IEnumerable Failing()
+        {
+            yield return null;
+            throw new InvalidOperationException("The workers gave up.");
+        }
+        var failed = Stage.Load(new SceneOf(Witness("failed")) { Ahead = Failing });
+        Frames();
+        Assert.True(failed.IsDone);
+        Assert.Contains(TakeErrors(), error => error.Contains("The workers gave up."));
+    }
+
+    [Fact]
     public void AReadyingThatFailsStillBringsTheSceneToLifeAndOneCutShortIsLetGo()
     {
         var readied = new List<string>();
@@ -289,6 +327,8 @@ public sealed class LifecycleTests : EngineTest
     {
         public Func<IEnumerable>? Readying { get; init; }
 
+        public Func<IEnumerable>? Ahead { get; init; }
+
         protected override void Build(TemplateBuilder scene)
         {
             foreach (var component in components)
@@ -296,5 +336,7 @@ public sealed class LifecycleTests : EngineTest
         }
 
         protected internal override IEnumerable Ready(SceneObject scene) => Readying?.Invoke() ?? base.Ready(scene);
+
+        protected internal override IEnumerable ReadyAhead() => Ahead?.Invoke() ?? base.ReadyAhead();
     }
 }

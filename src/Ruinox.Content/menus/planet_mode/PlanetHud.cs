@@ -17,22 +17,21 @@ internal static class PlanetHud
     private const float CountSize = 38;
     private const float TallCountSize = 29;
 
+    /// <summary>The menus that the display opens, which the mode gets ready while the screen is covered.</summary>
+    public static readonly string[] OpenedMenus =
+    [
+        PlanetModeMenu.Name,
+        PlanetSelectionMenu.Name,
+        CustomPlanetSelectionMenu.Name,
+        WeaponCustomisationMenu.Name,
+        StarMenu.Name,
+        ProtectiveBoxMenu.Name,
+    ];
+
     /// <returns>The crosshair.</returns>
     public static UiRect AddTo(TemplateBuilder scene, PlanetCameraRig rig, PlanetCreator painter)
     {
-        var hud = new UIPlanet
-        {
-            _cameraController = rig.Controller,
-            menus =
-            [
-                PlanetModeMenu.Name,
-                PlanetSelectionMenu.Name,
-                CustomPlanetSelectionMenu.Name,
-                WeaponCustomisationMenu.Name,
-                StarMenu.Name,
-                ProtectiveBoxMenu.Name,
-            ],
-        };
+        var hud = new UIPlanet { _cameraController = rig.Controller, menus = OpenedMenus };
         var canvas = scene.Canvas("HUD").Add(hud);
         var crosshair = ShootingControls.AddTo(canvas, hud, rig);
 

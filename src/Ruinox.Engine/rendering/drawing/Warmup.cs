@@ -79,6 +79,36 @@ public static class Warmup
     }
 
     /// <summary>
+    /// <see cref="Drawing(Func{IEnumerable{SceneObject}}, Predicate{SceneObject}?)"/> for draws that workers gather, one
+    /// list a template, in steps of one draw each. The lists are drawn in the order given, whatever order they are
+    /// finished in, so that the same draw stands for a shader in every run. Before waiting for a list, a step hands it
+    /// out; while frames go on, the steps hand it out until it is finished instead of waiting.
+    /// </summary>
+    public static IEnumerable Drawing(IEnumerable<Task<List<WarmDraw>>> gathered)
+    {
+        if (GraphicsDevice.Current is not { } device)
+            yield break;
+        var drawn = new HashSet<(Shader, RenderState, int)>();
+        foreach (var list in gathered)
+        {
+            // Handed out, so that whoever takes these steps may do something else meanwhile.
+            while (!list.IsCompleted)
+            {
+                yield return list;
+                if (!GameLoop.LetsFramesPass)
+                    break;
+            }
+            foreach (WarmDraw draw in list.GetAwaiter().GetResult())
+            {
+                if (!drawn.Add((draw.Material.Shader, draw.Material.State, LayoutOf(draw.Mesh))))
+                    continue;
+                device.Warm([draw]);
+                yield return null;
+            }
+        }
+    }
+
+    /// <summary>
     /// Draws materials whose textures may still be being made on workers, each on a small mesh with the channels of the
     /// one it will be seen on. A texture not made yet is stood in for by a small one of the same kind, which readies the
     /// same shaders, so the frame's thread can do this while the workers bake instead of after them. Without a window it

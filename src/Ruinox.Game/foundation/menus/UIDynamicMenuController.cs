@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kestrane.UI;
 
 /// <summary>Opens menus by name, and knows which are open so that none opens twice.</summary>
@@ -7,6 +9,9 @@ public sealed class UIDynamicMenuController : Singleton<UIDynamicMenuController>
     public const string DynamicInstancePath = "DynamicUI/";
 
     private static readonly Dictionary<string, UIDynamicMenuInstance> _dynamicMenuDictionary = [];
+
+    /// <summary>The templates copied once already, which a rebuilt one is not.</summary>
+    private static readonly ConditionalWeakTable<SceneObject, object> Rehearsed = [];
 
     /// <summary>Names that have been asked for and will open next frame.</summary>
     private readonly HashSet<string> _loading = [];
@@ -33,11 +38,14 @@ public sealed class UIDynamicMenuController : Singleton<UIDynamicMenuController>
             Open(menu, menu.Object.Name, parent);
     }
 
-    /// <summary>Builds a menu's template and rehearses copying it, so that its first opening costs no more than the next.</summary>
+    /// <summary>
+    /// Builds a menu's template and rehearses copying it, so that its first opening costs no more than the next. A
+    /// worker may do it ahead of the scene that asks, which then has nothing left to do.
+    /// </summary>
     public static void Preload(string name)
     {
         var template = AssetLibrary.Load<SceneObject>(DynamicInstancePath + name);
-        if (template.Exists())
+        if (template.Exists() && Rehearsed.TryAdd(template, true))
             template.Rehearse();
     }
 

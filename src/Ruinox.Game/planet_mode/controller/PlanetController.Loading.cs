@@ -182,6 +182,11 @@ public sealed partial class PlanetController
         Task<(Material Material, MeshChannels Channels)[]> looks
     )
     {
+        /// <summary>Finished when the looks are built, however that went.</summary>
+        public Task Built => looks;
+
+        public bool IsBuilt => looks.IsCompleted;
+
         public IEnumerable Readying()
         {
             foreach (var step in Warmup.DrawingAhead(() => looks.GetAwaiter().GetResult()))
