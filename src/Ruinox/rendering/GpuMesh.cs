@@ -15,6 +15,12 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
     private int _vertexCount;
     private bool _sound;
 
+    /// <summary>
+    /// Whether its indices are 0, 1, 2 and so on, so that its vertices can be drawn as they stand. A software rasteriser
+    /// looks each index up among the vertices it has shaded lately, which for a cloud of points costs more than shading.
+    /// </summary>
+    public bool InOrder { get; private set; }
+
     /// <summary>Brings the copy up to date and binds it. False if the mesh's indices would read outside its vertices.</summary>
     public bool Bind(Mesh mesh)
     {
@@ -34,6 +40,7 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indexBuffer);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices.Span, BufferUsageARB.DynamicDraw);
         _sound = _vertexCount > 0 && !mesh.Indices.Span.ContainsAnyExceptInRange(0, _vertexCount - 1);
+        InOrder = IsInOrder(mesh.Indices.Span);
         if (!_sound)
             Log.Error($"{mesh} has indices outside its {_vertexCount} vertices.");
         return _sound;
@@ -44,6 +51,14 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
         gl.DeleteVertexArray(_vertexArray);
         gl.DeleteBuffer(_indexBuffer);
         gl.DeleteBuffers(_buffers);
+    }
+
+    private static bool IsInOrder(ReadOnlySpan<int> indices)
+    {
+        for (int i = 0; i < indices.Length; i++)
+            if (indices[i] != i)
+                return false;
+        return true;
     }
 
     private void Upload<T>(VertexSlot slot, MeshChannel<T> channel, bool recounted)

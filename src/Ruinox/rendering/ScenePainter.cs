@@ -136,12 +136,23 @@ internal sealed unsafe class ScenePainter
             _batch.Draw(draw.FirstIndex, draw.IndexCount);
             return;
         }
-        if (!_pipeline.Assets.Meshes[mesh].Bind(mesh))
+        GpuMesh shape = _pipeline.Assets.Meshes[mesh];
+        if (!shape.Bind(mesh))
             return;
+
+        // Points in order are drawn as they stand, which the rasteriser does faster; triangles share their corners.
+        bool asTheyStand = mesh.Topology == MeshTopology.Points && shape.InOrder;
         if (draw.Arguments is { } arguments)
         {
             _gl.BindBuffer(BufferTargetARB.DrawIndirectBuffer, _pipeline.Assets.Buffers[arguments].Refresh(arguments));
-            _gl.DrawElementsIndirect(Primitives(mesh), DrawElementsType.UnsignedInt, null);
+            if (asTheyStand)
+                _gl.DrawArraysIndirect(PrimitiveType.Points, null);
+            else
+                _gl.DrawElementsIndirect(Primitives(mesh), DrawElementsType.UnsignedInt, null);
+        }
+        else if (asTheyStand)
+        {
+            _gl.DrawArrays(PrimitiveType.Points, 0, (uint)mesh.Indices.Count);
         }
         else
         {

@@ -8,7 +8,11 @@ public sealed class IndirectRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
 
-    /// <summary>Five unsigned ints: index count, instance count, first index, base vertex, first instance.</summary>
+    /// <summary>
+    /// Five unsigned ints: index count, instance count, first index, base vertex, first instance. A mesh of points whose
+    /// indices run 0, 1, 2 and so on is drawn without them, its first index standing for its first vertex: its base
+    /// vertex and first instance must then be 0.
+    /// </summary>
     public ComputeBuffer? Arguments { get; set; }
 
     /// <summary>The size of the box, centred on the transform, that all instances stay inside.</summary>
