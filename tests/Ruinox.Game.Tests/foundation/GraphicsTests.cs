@@ -30,6 +30,39 @@ public sealed class GraphicsTests : EngineTest
     }
 
     [Theory]
+    [InlineData(2200, -1, 0.6f, false, false)]
+    [InlineData(3000, 0, 0.6f, false, false)]
+    [InlineData(3500, 1, 0.7f, true, false)]
+    [InlineData(5000, 2, 0.85f, true, true)]
+    [InlineData(8000, 3, 1, true, true)]
+    public void ANewProfilesLevelSetsThePictureByItsRowWithoutMultisampling(
+        int megabytes,
+        int level,
+        float scale,
+        bool hdr,
+        bool bloom
+    )
+    {
+        Device.MemoryMegabytes = megabytes;
+        Spawn(new GraphicsController());
+
+        Assert.Equal(
+            (level, scale, hdr, bloom, 0),
+            (
+                GraphicsController._graphicsLevel,
+                RenderSettings.RenderScale,
+                RenderSettings.Hdr,
+                RenderSettings.Bloom,
+                RenderSettings.Multisampling
+            )
+        );
+        Assert.Equal(
+            $$"""{"BloomEnabled":{{bloom.ToString().ToLowerInvariant()}},"MsaaSampleCount":0,"TargetFramesPerSecond":60,"RenderScaleResolutionLevel":{{Math.Max(0, level)}},"UseCustomSettings":false}""",
+            Preferences.GetString("GraphicsSettings")
+        );
+    }
+
+    [Theory]
     [InlineData(false, Custom, 25, 1, false)]
     [InlineData(true, Custom, 60, 0.85f, false)]
     [InlineData(false, "{ damaged", 60, 0.85f, true)]

@@ -14,7 +14,6 @@ public sealed class GraphicsController : Component
     private const string VersionKey = "Version";
     private const int FirstHdrLevel = 1;
     private const int FirstBloomLevel = 2;
-    private const int HardwareSamples = 4;
     private const float SlowMotion = 0.2f;
 
     /// <summary>For each level from 0, by the window's width in pixels.</summary>
@@ -56,6 +55,8 @@ public sealed class GraphicsController : Component
     // On creation, so that the first scene is built and drawn at the right level.
     protected override void OnCreate()
     {
+        // The post volume is authored without bloom, which is what the lowest level, leaving the effect alone, draws.
+        RenderSettings.Bloom = false;
         if (Preferences.GetString(VersionKey) == Device.AppVersion && TryLoadGraphicsSettings())
             return;
         Preferences.SetString(VersionKey, Device.AppVersion);
@@ -148,8 +149,7 @@ public sealed class GraphicsController : Component
         return held;
     }
 
-    private static GraphicsSettings DefaultSettings() =>
-        new() { MsaaSampleCount = GraphicsDevice.Current is { IsSoftware: false } ? HardwareSamples : 0 };
+    private static GraphicsSettings DefaultSettings() => new();
 
     private void SetDefaultGraphicsSettings()
     {
@@ -186,11 +186,14 @@ public sealed class GraphicsController : Component
     {
         var settings = GraphicsSettings;
         settings.RenderScaleResolutionLevel = Math.Clamp(settings.RenderScaleResolutionLevel, 0, _maximumGraphicsLevel);
+        // The switch is locked at the lowest level, so it shows the bloom that the level leaves.
         settings.BloomEnabled &= _graphicsLevel != LockedLevel;
 
         SetRenderScaleResolution();
         RenderSettings.Hdr = _graphicsLevel >= FirstHdrLevel;
-        RenderSettings.Bloom = settings.BloomEnabled;
+        if (_graphicsLevel != LockedLevel)
+            RenderSettings.Bloom = settings.BloomEnabled;
+        // A stored choice of multisampling is in force from the start, as the button shows it.
         RenderSettings.Multisampling = settings.MsaaSampleCount;
         RenderSettings.TargetFrameRate = settings.TargetFramesPerSecond;
 
