@@ -109,6 +109,7 @@ public sealed class HudTests : PlanetModeTest
         (locked.secretType, locked.levelRequired) = (SecretType.Level, 99);
         (open.status, locked.status) = (PlanetObject.PlanetStatus.Variant, PlanetObject.PlanetStatus.Variant);
         World("Plain").variants = [open, locked];
+        World("Single");
 
         // Even a press that loads nothing puts back the painter's colours, but Earth keeps its own air.
         var unpainted = PaintedLook.Original;
@@ -126,6 +127,17 @@ public sealed class HudTests : PlanetModeTest
         // The menu opens on the variant that is on show.
         Press("Planets", "PlainPrevious");
         Assert.Equal(PressObstacle.None, UiProbe.Find("Plain").Obstacle);
+
+        // A planet without variants has no arrows and one dot, selected.
+        var card = UiProbe.Find("Single").Widget!.Transform.Parent!.Parent!;
+        Assert.Equal(PressObstacle.Hidden, UiProbe.Find("SingleNext").Obstacle);
+        Assert.Equal(
+            [MasterController.Control.selectedIconColour],
+            Stage
+                .FindAll<Image>()
+                .Where(dot => dot.Object.Name == "Dot" && dot.Object.IsAwake && dot.Transform.IsWithin(card))
+                .Select(dot => dot.Colour)
+        );
     }
 
     [Fact]

@@ -76,7 +76,6 @@ internal sealed class PlanetSelectionMenu() : MenuEntry(Name)
             .KeepingDirection()
             .Pin(Anchor.BottomRight, -ArrowWidth - HudTiles.Gap, 10);
         container.variationObj = dots.Box("Dot", Palette.Icon, Theme.Round).Sized(9).Inactive().Face;
-        container.browser = browser;
 
         container.leftArrowButton = Arrow(Icons.SideLeft, Anchor.Left, right: false);
         container.rightArrowButton = Arrow(Icons.SideRight, Anchor.Right, right: true);

@@ -14,9 +14,6 @@ public sealed class UIPlanetSelectionMenuContainer : Component, IDragHandler
     /// <summary>One dot, to copy beside itself for each button.</summary>
     internal Image variationObj = null!;
 
-    /// <summary>The dots and arrows, which a planet without variants does not need.</summary>
-    internal SceneObject browser = null!;
-
     internal SceneObject leftArrowButton = null!;
     internal SceneObject rightArrowButton = null!;
 
@@ -41,7 +38,9 @@ public sealed class UIPlanetSelectionMenuContainer : Component, IDragHandler
         string name = forms[0].Name;
         (Object.Name, leftArrowButton.Name, rightArrowButton.Name) = ($"{name}Card", $"{name}Previous", $"{name}Next");
         _list = list;
-        browser.Active = forms.Length > 1;
+        // A planet without variants shows its one dot, selected, and no arrows. The arrows are clear strips over the
+        // card's sides: kept there without their icons, they would swallow presses on the planet's picture.
+        leftArrowButton.Active = rightArrowButton.Active = forms.Length > 1;
         foreach (var planet in forms)
         {
             var button = menuSetPlanetObj.Instantiate(buttonsContainer);
