@@ -142,9 +142,19 @@ public sealed partial class MediationController : Singleton<MediationController>
     public void ShowRewardedAd()
     {
         if (RewardsWithoutAdverts)
+        {
             RewardUser();
-        else if (IsInitialised)
-            ShowOrLoad(AdvertKind.Rewarded);
+            return;
+        }
+        try
+        {
+            if (IsInitialised)
+                ShowOrLoad(AdvertKind.Rewarded);
+        }
+        catch (Exception failure)
+        {
+            Log.Info(failure.Message);
+        }
     }
 
     protected override void OnStart()
@@ -186,7 +196,16 @@ public sealed partial class MediationController : Singleton<MediationController>
         {
             if (kind == AdvertKind.Rewarded)
                 Log.Info("Loading Rewarded Ad");
-            provider.Load(kind);
+            try
+            {
+                provider.Load(kind);
+            }
+            // A full-screen advert that fails to load is only logged, and asked for again at the next request.
+            catch (Exception failure) when (kind != AdvertKind.Banner)
+            {
+                _deadlines.Remove(kind);
+                Log.Info(failure.Message);
+            }
         }
     }
 
