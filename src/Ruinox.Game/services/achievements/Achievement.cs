@@ -45,6 +45,9 @@ public sealed class Achievement : Asset
 
     public string OpenedKey => SecretsController.prefix + uid;
 
+    /// <summary>The player has opened what it locks.</summary>
+    public bool unlockedSavedInPlayerPrefs => Preferences.Has(OpenedKey);
+
     /// <summary>Set when its planet was given as a reward, without the achievement.</summary>
     public string InstantUnlockKey => uid + "_instantUnlockUsed";
 

@@ -10,7 +10,7 @@ public sealed record Secret(SecretType type, int levelRequired, Achievement? ach
     /// <summary>Stored once the player has pressed it.</summary>
     public string OpenedKey => achievement?.OpenedKey ?? SecretsController.prefix + levelRequired + WeaponName;
 
-    public bool IsOpened => Preferences.Has(OpenedKey);
+    public bool IsOpened => achievement?.unlockedSavedInPlayerPrefs ?? Preferences.Has(OpenedKey);
 
     /// <summary>The level has been reached or the achievement completed.</summary>
     public bool IsEarned => achievement?.IsUnlocked ?? LevelController.controller.CurrentLevel >= levelRequired;

@@ -51,7 +51,10 @@ public sealed class NukeSpawner : WeaponBase
         Destroy();
     }
 
-    /// <summary>The first is the leader, on whose wings the others fly.</summary>
+    /// <summary>
+    /// The first is the leader, whom the others name. They set out as a wedge, each at its own place beside it, and then
+    /// fly at points of their own.
+    /// </summary>
     private void SpawnFighters(Fighter template, Vector3 hitPos, WeaponData settings)
     {
         Fighter? leader = null;
