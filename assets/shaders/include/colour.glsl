@@ -14,11 +14,12 @@ vec3 toLinear(vec3 authored)
 
 vec4 toLinear(vec4 authored) { return vec4(toLinear(authored.rgb), authored.a); }
 
-// Light of 0..1 as sRGB. Square roots stand in for the power, which is dear in software; the error is under 1/255.
+// Light of 0..1 as sRGB. The power is dear in software, and so is each square root: one, with a polynomial in it and
+// the light, keeps within a fifth of a step of 1/255.
 vec3 toSrgb(vec3 light)
 {
-    vec3 half1 = sqrt(light), half2 = sqrt(half1), half3 = sqrt(half2);
-    vec3 curved = 0.662003 * half1 + 0.684122 * half2 - 0.323584 * half3 - 0.022541 * light;
+    vec3 root = sqrt(light);
+    vec3 curved = root * 1.447775 - 0.036994 + light * (root * 0.842195 - 0.944418 - light * 0.309303);
     return mix(curved, light * 12.92, lessThan(light, vec3(0.0031308)));
 }
 

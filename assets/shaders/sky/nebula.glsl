@@ -24,7 +24,9 @@ void main()
 #else
 void main()
 {
-    vec3 glow = texture(_Texture, vUv).rgb;
+    // The map is seen enlarged at any field of view, so its largest level is the one read: naming it spares a software
+    // rasteriser working that out for every pixel, and its glow is too soft to shimmer where the poles squeeze it.
+    vec3 glow = textureLod(_Texture, vUv, 0.0).rgb;
     glow *= glow;
     vec3 nebula = NebulaColour1.rgb * glow.r + NebulaColour2.rgb * glow.g;
     oColour = vec4(VOID + (nebula * NebulaIntensity + STARLIGHT * glow.b * GalaxyIntensity) * _NebulaBrightness, 1.0);
