@@ -52,14 +52,15 @@ public sealed class WarheadTests : WeaponTest
     }
 
     [Fact]
-    public void TheHealButtonTakesUpTheMissileAndPutsItAway()
+    public void TheHealButtonTakesUpTheMissileAtEveryPress()
     {
         var button = Stage.FindAll<UIButtonRegenMissile>().Single();
         button.TriggerButtonClickEvent();
         Click(Middle);
         Assert.Single(Stage.FindAll<RegenMissile>());
         button.TriggerButtonClickEvent();
-        Assert.Null(WeaponController.selectedWeapon);
+        Assert.Equal("RegenMissile", WeaponController.selectedWeaponSpawner!.WeaponName);
+        Assert.True(WeaponController.selectedWeapon.Exists());
     }
 
     [Fact]

@@ -10,13 +10,12 @@ public sealed class UIButtonRegenMissile : UIButton
 
     private bool IsInHand => WeaponController.selectedWeaponSpawner == spawner;
 
-    /// <summary>With no shelf to close, a second press is the way to put it away.</summary>
+    /// <summary>Every press takes it up, in place of whatever the menu had in hand.</summary>
     public override void OnButtonPressed()
     {
         base.OnButtonPressed();
-        bool takeUp = !IsInHand;
         UIWeaponMenu.instance.Deselect();
-        WeaponController.instance.SetSpawnedWeapon(spawner, masterOverride: true, selected: takeUp);
+        WeaponController.instance.SetSpawnedWeapon(spawner, masterOverride: true, selected: true);
     }
 
     protected override void OnUpdate() => MasterController.Control.Paint(btn.Face, valueIcon, selected: IsInHand);
