@@ -33,10 +33,11 @@ internal sealed class PlanetMeshes : IAssetSource
     public static Mesh OrbitalAtmosphere => field ??= Sphere(OrbitalRadius * (1 + AirThickness), 3);
 
     /// <summary>
-    /// The air of a body that is only a speck, as coarse as the ball drawn for the body then: a quarter of the triangles,
-    /// which the software rasteriser feels with a hundred bodies in view.
+    /// The air of a body that is only a speck, as coarse as the ball drawn for the body then: a sixteenth of the
+    /// triangles, which the software rasteriser feels with a hundred bodies in view. Eighty stray less than half a pixel
+    /// from the sphere at the largest a speck is drawn.
     /// </summary>
-    public static Mesh DistantOrbitalAtmosphere => field ??= Sphere(OrbitalRadius * (1 + AirThickness), 2);
+    public static Mesh DistantOrbitalAtmosphere => field ??= Sphere(OrbitalRadius * (1 + AirThickness), 1);
 
     /// <summary>The air over a skin, tilted to lie in world space. Each tangent is the point of the skin below.</summary>
     public static Mesh AirOver(Model skin, Vector3 tilt)

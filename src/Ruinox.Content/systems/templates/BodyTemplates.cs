@@ -25,9 +25,9 @@ internal sealed class BodyTemplates : IAssetSource
     /// <summary>For lines that cross each other without adding up.</summary>
     public static Material Ink => field ??= new Material("trail").WithState(BlendMode.Alpha);
 
-    /// <summary>A body's shape while it is far away.</summary>
+    /// <summary>A body's shape while it is far away: eighty triangles stray less than half a pixel from its sphere.</summary>
     private static Mesh Speck =>
-        field ??= Model.Icosphere(PlanetMeshes.OrbitalRadius, 2).Paint(Colour.Clear).ToMesh("Distant body");
+        field ??= Model.Icosphere(PlanetMeshes.OrbitalRadius, 1).Paint(Colour.Clear).ToMesh("Distant body");
 
     /// <summary>What all bodies have: a mass, a solid ball, a trail, and a line for their predicted path.</summary>
     public static TemplateBuilder Begin(string name, int layer, float mass, float radius) =>
