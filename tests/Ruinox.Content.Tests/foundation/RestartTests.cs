@@ -111,11 +111,11 @@ public sealed class RestartTests : IDisposable
     }
 
     [Fact]
-    public async Task ARecolouredWeaponIsKeptEncipheredAndDamageBringsBackTheDefault()
+    public async Task AStrengthenedWeaponIsKeptEncipheredAndDamageBringsBackTheDefault()
     {
         const string TakeLaser = "scene Planet\npress Energy\nawait Laser\npress Laser\n";
-        await Play(TakeLaser + "await Customise\npress Customise\nawait ColourBlue\npress ColourBlue");
-        await Play(TakeLaser + "expect settings.WeaponColour.B == 1");
+        await Play(TakeLaser + "await Customise\npress Customise\nawait IntensityMore\npress IntensityMore");
+        await Play(TakeLaser + "expect settings.WeaponIntensity > 3");
 
         string file = Path.Combine(_data, "preferences", "CustomizableWeapon.json");
         var record = JsonNode.Parse(File.ReadAllText(file))!;
@@ -125,20 +125,20 @@ public sealed class RestartTests : IDisposable
         File.WriteAllText(file, record.ToJsonString());
         await Play(
             TakeLaser
-                + "expect settings.WeaponColour.B < 1\nreads \"A saved file could not be read, so the game is going on without it.\""
+                + "expect settings.WeaponIntensity == 3\nreads \"A saved file could not be read, so the game is going on without it.\""
         );
     }
 
     [Fact]
-    public async Task ARecolouredWeaponOutlivesADamagedIdAndThePlayerHearsWhichFile()
+    public async Task AStrengthenedWeaponOutlivesADamagedIdAndThePlayerHearsWhichFile()
     {
         const string TakeLaser = "scene Planet\npress Energy\nawait Laser\npress Laser\n";
-        await Play(TakeLaser + "await Customise\npress Customise\nawait ColourBlue\npress ColourBlue");
+        await Play(TakeLaser + "await Customise\npress Customise\nawait IntensityMore\npress IntensityMore");
         File.WriteAllText(Path.Combine(_data, "device-id"), "0123abc");
 
         await Play(
             TakeLaser
-                + "expect settings.WeaponColour.B == 1\nreads \"A damaged file was mended from its copy. Your saves are unharmed.\"\nreads device-id"
+                + "expect settings.WeaponIntensity > 3\nreads \"A damaged file was mended from its copy. Your saves are unharmed.\"\nreads device-id"
         );
         Assert.Equal("0123abc", File.ReadAllText(Path.Combine(_data, "device-id.damaged")));
     }

@@ -50,7 +50,7 @@ public sealed class WeaponControllerTests : PlanetModeTest
     }
 
     [Fact]
-    public void SettingsStayWithinTheirLimitsAndOutliveTheSceneAndASelection()
+    public void SettingsStayWithinTheirLimitsAndOutliveTheSceneAndASelectionWhichPutsBackTheColour()
     {
         var authored = Arm().data!;
         var red = new Colour(1, 0, 0);
@@ -64,7 +64,7 @@ public sealed class WeaponControllerTests : PlanetModeTest
 
         var kept = Weapons.GetSelectedWeaponData()!;
         Assert.Equal(
-            (red, 5f, 1f, 100),
+            (Colour.White, 5f, 1f, 100),
             (kept.WeaponColour, kept.WeaponIntensity, kept.WeaponSpeed, kept.WeaponCluster)
         );
         Assert.Equal((Colour.White, 1f), (authored.WeaponColour, authored.WeaponIntensity));

@@ -51,9 +51,8 @@ public sealed partial class WeaponController : Singleton<WeaponController>
         if (!GetWeaponIndex(selectedWeapon, out weaponIndex))
             return;
 
-        // The colour stays as the player chose it. It is saved with the rest, and putting back the authored one would
-        // write over that choice for good.
-        Adjust();
+        // A weapon is taken up in its own colour, while its strength, speed and count stay as the player set them.
+        Adjust(colour: selectedWeapon.data?.WeaponColour);
         SetLaserColours(selectedWeapon);
         SetLaserAudio(selectedWeapon);
     }
