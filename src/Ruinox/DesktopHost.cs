@@ -25,7 +25,7 @@ public sealed class DesktopHost : IDisposable
     {
         NativeHeap.Settle();
         _window = new GameWindow(width, height);
-        _device = new GlDevice(GameWindow.LoadOpenGl());
+        _device = new GlDevice(GameWindow.LoadOpenGl(), _window);
 
         // What a desktop draws with says far more about how fast it draws than the computer's make does.
         Device.Model = _device.Renderer;
@@ -151,6 +151,7 @@ public sealed class DesktopHost : IDisposable
             Log.Exception(exception, "Drawing");
         }
         _window.Show();
+        _device.Shown();
 
         // Only now, so that it does not hold up the first picture.
         ParticleAtlas.PaintAhead();

@@ -1,3 +1,4 @@
+using System.Collections;
 using static Kestrane.SceneManagement.SceneController;
 
 namespace Kestrane.Content;
@@ -24,6 +25,13 @@ internal sealed class MenuScene() : GameScene(nameof(SceneName.Menu), GameContro
             () => _ = (PlanetMeshes.Ball, PlanetMeshes.Atmosphere),
             () => _ = PersistentObjects.DeviceScores
         );
+
+    /// <summary>Planet mode is what most players press first, and its load is the one that waits longest for the driver.</summary>
+    protected override IEnumerable Ready(SceneObject scene)
+    {
+        PlanetScene.StartReadyingElsewhere();
+        return base.Ready(scene);
+    }
 
     protected override void Furnish(TemplateBuilder scene)
     {

@@ -19,6 +19,8 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
         "Kestrane.Engine.Ui",
     ];
 
+    private static bool _readiedAhead;
+
     /// <summary>Started by the first load, which does not wait for it.</summary>
     private static readonly Lazy<Task> MenusCompiled = new(() => Task.Run(CompileMenus));
 
@@ -140,8 +142,7 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
     /// <param name="air">The material of the mode's air.</param>
     private static IEnumerable WithKinds(IEnumerable drawing, Material? air)
     {
-        var kinds = PlanetEntry.All.Where(entry => entry.LooksReadiedWithMode).Select(entry => entry.Definition);
-        using var next = kinds.GetEnumerator();
+        using var next = KindsReadiedWithMode().GetEnumerator();
         PlanetController.LooksAhead? Build() =>
             next.MoveNext() ? PlanetController.BuildingLooksAhead(next.Current, air) : null;
 
@@ -178,9 +179,37 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
         }
     }
 
+    /// <summary>
+    /// Starts readying on the device's own threads, once, what the mode's load draws for the arsenal and the mechanics,
+    /// gathered on a worker, so that on a player's first run the load finds most of the driver's work done. Call it from
+    /// the frame's thread.
+    /// </summary>
+    internal static void StartReadyingElsewhere()
+    {
+        if (_readiedAhead)
+            return;
+        _readiedAhead = true;
+        var globals = new ShaderValues();
+        globals.Set(ExcavationMap.GlobalName, ExcavationMap.Untouched);
+        Warmup.Elsewhere(() => ReadiedWithMode().SelectMany(templates => templates()), globals: globals);
+
+        // The first planet stays loaded for the mode; the other kinds' assets are let go as soon as they are looked at.
+        var air = PlanetMaterials.Atmosphere();
+        Warmup.AheadElsewhere(
+            () =>
+                (Planet(FirstPlanet) is { } first ? PlanetController.LooksOf(first, air) : []).Concat(
+                    KindsReadiedWithMode().SelectMany(kind => PlanetController.LooksLetGo(kind, air))
+                ),
+            globals
+        );
+    }
+
     /// <summary>The scene, then each weapon and the mechanics readied with the mode, each built only when it is reached.</summary>
     private static IEnumerable<SceneObject> DrawnInMode(SceneObject scene) =>
         ReadiedWithMode().SelectMany(templates => templates()).Prepend(scene);
+
+    private static IEnumerable<PlanetObject> KindsReadiedWithMode() =>
+        PlanetEntry.All.Where(entry => entry.LooksReadiedWithMode).Select(entry => entry.Definition);
 
     /// <summary>Each weapon, and the mechanics of each planet readied with the mode, as templates to be built.</summary>
     private static IEnumerable<Func<IEnumerable<SceneObject>>> ReadiedWithMode() =>

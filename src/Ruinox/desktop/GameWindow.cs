@@ -88,6 +88,22 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     } = true;
 
+    /// <summary>
+    /// Another context of the same version, sharing nothing with the window's, for another thread; none if the driver
+    /// will not make one. The window's own stays current here.
+    /// </summary>
+    public SDL_GLContextState* NewContext()
+    {
+        SDL_GLContextState* context = SDL_GL_CreateContext(Handle);
+        SDL_GL_MakeCurrent(Handle, _context);
+        return context;
+    }
+
+    /// <summary>Makes a context current on the calling thread, or none with null.</summary>
+    public bool MakeCurrent(SDL_GLContextState* context) => SDL_GL_MakeCurrent(Handle, context);
+
+    public static void Destroy(SDL_GLContextState* context) => SDL_GL_DestroyContext(context);
+
     public static GL LoadOpenGl() => GL.GetApi(name => SDL_GL_GetProcAddress(name));
 
     /// <summary>Asks for a size in pixels. The desktop has the last word.</summary>

@@ -38,10 +38,11 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
     private readonly OverlayList _overlay = new();
     private readonly Dictionary<(bool Hdr, bool Bloom, bool Scaled), Material> _presenters = [];
     private readonly int _mostSamples;
+    private readonly ProgramForge? _forge;
     private int _compactions;
     private SceneDefinition? _sceneShown;
 
-    public GlDevice(GL gl)
+    public GlDevice(GL gl, GameWindow? window = null)
     {
         _gl = gl;
         SupportsCompute =
@@ -60,7 +61,23 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
         _resolved = new RenderTarget(gl, LightFormat);
         _warmTarget = new RenderTarget(gl, LightFormat, hasDepth: true);
         Current = this;
+
+        // Half the cores: the driver's own threads and the workers that put the scene together want the rest.
+        var mark = new ShaderCacheMark(Renderer, gl.GetStringS(StringName.Version));
+        if (window is not null && IsSoftware && !ShaderCacheIsOff() && !mark.IsSet)
+            _forge = new ProgramForge(window, Math.Clamp(Environment.ProcessorCount / 2, 1, 8), filled: mark.Set);
     }
+
+    /// <summary>
+    /// Drawing a way the driver has not met on another context helps the window's only because a software driver keeps
+    /// what it compiled on disk, where the window's context finds it; a player can switch that off.
+    /// </summary>
+    private static bool ShaderCacheIsOff() =>
+        Environment.GetEnvironmentVariable("MESA_SHADER_CACHE_DISABLE")?.ToLowerInvariant()
+            is "1"
+                or "true"
+                or "y"
+                or "yes";
 
     /// <summary>The driver's name for what draws, such as "NVIDIA GeForce RTX 3060/PCIe/SSE2".</summary>
     public string Renderer { get; }
@@ -151,13 +168,30 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
     {
         // What a scene readies as it is put together, before its first frame, is for a first use that may come at any
         // time while it lasts, such as a weapon's first shot.
-        _painter.Warm(draws, _warmTarget, _scene.Samples, holdFor: Stage.Scene != _sceneShown ? Stage.Scene : null);
+        _painter.Warm(
+            draws,
+            _warmTarget,
+            _scene.Samples,
+            holdFor: Stage.Scene != _sceneShown ? Stage.Scene : null,
+            new ShaderValues(ShaderGlobals.Values)
+        );
         if (_gl.GetError() is var error and not GLEnum.NoError)
             Log.Error($"OpenGL reported {error} while warming.");
     }
 
+    public override void WarmElsewhere(IEnumerable<WarmDraw> draws, ShaderValues globals) =>
+        _forge?.Add(draws, globals, SceneSamples);
+
+    public override bool IsWarmingElsewhere(in DrawKind kind) => _forge is { } forge && forge.IsPending(kind);
+
+    public override void AwaitWarmingElsewhere(TimeSpan longest) => _forge?.Await(longest);
+
+    /// <summary>Tells the device that the frame it drew is on show, which lets its own threads start.</summary>
+    public void Shown() => _forge?.Shown();
+
     public void Dispose()
     {
+        _forge?.Dispose();
         Current = null;
         _gl.Dispose();
     }
@@ -186,10 +220,13 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
             Log.Error($"OpenGL reported {error}.");
     }
 
+    private int SceneSamples =>
+        RenderSettings.Multisampling < 2 ? 0 : Math.Min(RenderSettings.Multisampling, _mostSamples);
+
     private RenderTarget DrawScene()
     {
         Vector2 size = Vector2.Round(Screen.Size * Math.Clamp(RenderSettings.RenderScale, 0.1f, 2));
-        int samples = RenderSettings.Multisampling < 2 ? 0 : Math.Min(RenderSettings.Multisampling, _mostSamples);
+        int samples = SceneSamples;
         _scene.Bind((int)size.X, (int)size.Y, samples);
         _painter.Paint(_world, _scene);
         if (samples == 0)

@@ -24,6 +24,15 @@ internal sealed class GpuAssets(GL gl)
             WantedIcons.Add(icon);
     }
 
+    /// <summary>Frees every copy, for a context that has no more use for them.</summary>
+    public void Free()
+    {
+        Meshes.Free(_ => true);
+        Textures.Free(_ => true);
+        Buffers.Free(_ => true);
+        Programs.Free(_ => true);
+    }
+
     /// <summary>Costs nothing unless the collector has run since the last call.</summary>
     public void FreeOrphans()
     {

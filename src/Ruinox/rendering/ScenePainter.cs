@@ -58,7 +58,14 @@ internal sealed unsafe class ScenePainter
     /// readies a shader for each blend, depth test, vertex layout and kind of texture it meets.
     /// </summary>
     /// <param name="holdFor">The scene being put together, if it is that which readies them.</param>
-    public void Warm(IReadOnlyList<WarmDraw> draws, RenderTarget target, int samples, SceneDefinition? holdFor)
+    /// <param name="globals">The shader globals to draw with, which this adds the picture behind to.</param>
+    public void Warm(
+        IReadOnlyList<WarmDraw> draws,
+        RenderTarget target,
+        int samples,
+        SceneDefinition? holdFor,
+        ShaderValues globals
+    )
     {
         target.Bind(4, 4, samples);
         _pipeline.Clear(Vector4.Zero);
@@ -69,7 +76,6 @@ internal sealed unsafe class ScenePainter
             _warmTriangle.AddTriangle(0, 1, 2);
         }
         _batch.Upload(_warmTriangle);
-        var globals = new ShaderValues(ShaderGlobals.Values);
         globals.Put(SceneColour, ShaderValue.OfResource(_sceneCopy));
         var nowhere = Matrix4x4.CreateScale(0);
         _pipeline.HoldingFor = holdFor;

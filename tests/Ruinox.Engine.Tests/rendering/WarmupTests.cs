@@ -141,6 +141,55 @@ public sealed class WarmupTests : EngineTest
         Assert.Equal([first, glow], device.Draws.Select(draw => draw.Material));
     }
 
+    [Fact]
+    public void ATemplatesDrawsAreHandedElsewhereAsStandInsAndEachStepWaitsForItsKindThere()
+    {
+        Warmup.Elsewhere(() => throw new InvalidOperationException("asked without a window"));
+
+        var map = new Texture(1536, 512, TextureFormat.Colour, _ => { }) { Filter = TextureFilter.Mipmapped };
+        Material surface = new Material("lit").Set("_Texture", map);
+        Mesh box = Model.Box(1, 1, 1).ToMesh("Box");
+        var rock = new TemplateBuilder("Rock").Add(new MeshRenderer { Material = surface, Mesh = box });
+        rock.Child("Glow").Add(new ParticleRenderer { Material = StockMaterials.Additive(Colour.White) });
+        var device = new RecordingDevice();
+        try
+        {
+            // The surface's kind is still being readied elsewhere, so its step waits for it instead of drawing it too.
+            var lit = new WarmDraw(surface, box);
+            device.Pending.Add(Warmup.KindOf(lit));
+            var steps = Warmup.Drawing(() => [rock]).Cast<object?>().ToList();
+
+            Assert.Equal(1, device.Waits);
+            Assert.Equal(device.Draws.Count + device.Waits, steps.Count);
+            Assert.Equal(device.Draws.Select(Warmup.KindOf), device.DrawnElsewhere.Select(Warmup.KindOf));
+            Assert.Contains(device.Draws, draw => draw.Material == surface && draw.Mesh == box);
+
+            // What the other threads are handed shares nothing with the game's own objects, yet is the same kind.
+            WarmDraw standIn = device.DrawnElsewhere.Single(draw => draw.Material.Shader == surface.Shader);
+            Assert.NotSame(surface, standIn.Material);
+            Assert.NotSame(map, standIn.Material.GetTexture("_Texture"));
+            Assert.NotSame(box, standIn.Mesh);
+            Assert.Equal(Warmup.KindOf(lit), Warmup.KindOf(standIn));
+            Assert.Equal(0, map.Version);
+        }
+        finally
+        {
+            device.Uninstall();
+        }
+
+        // A texture of another kind, or another way of blending, is readied apart.
+        var clamped = new Texture(1536, 512, TextureFormat.Colour) { Wrap = TextureWrap.Clamp };
+        Assert.NotEqual(
+            Warmup.KindOf(new(surface, box)),
+            Warmup.KindOf(new(surface.Copy().Set("_Texture", clamped), box))
+        );
+        Assert.NotEqual(
+            Warmup.KindOf(new(surface, box)),
+            Warmup.KindOf(new(surface.Copy().WithState(blend: BlendMode.Additive), box))
+        );
+        Assert.NotEqual(Warmup.KindOf(new(surface, box)), Warmup.KindOf(new(surface, null)));
+    }
+
     private sealed class Launcher : Component
     {
         public SceneObject? Shot;

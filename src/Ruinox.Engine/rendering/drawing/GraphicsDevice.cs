@@ -21,4 +21,19 @@ public abstract class GraphicsDevice
 
     /// <summary>Draws each out of sight, so that its shader, mesh and textures are ready before it is first seen.</summary>
     public abstract void Warm(IReadOnlyList<WarmDraw> draws);
+
+    /// <summary>
+    /// Starts drawing each as <see cref="Warm"/> would, on threads of the device's own, so that the driver's work for
+    /// them is done before the frame's thread warms them. The draws are made on a worker as they are wanted, and each must
+    /// touch nothing that the game changes, as <see cref="Warmup.StandIn(WarmDraw)"/> makes them. A device without such
+    /// threads does nothing.
+    /// </summary>
+    /// <param name="globals">What the shaders read that no material gives them, as it will be when they are warmed.</param>
+    public virtual void WarmElsewhere(IEnumerable<WarmDraw> draws, ShaderValues globals) { }
+
+    /// <summary>A draw of this kind has been handed to <see cref="WarmElsewhere"/> and is not ready yet.</summary>
+    public virtual bool IsWarmingElsewhere(in DrawKind kind) => false;
+
+    /// <summary>Waits until nothing handed to <see cref="WarmElsewhere"/> is left, or until <paramref name="longest"/> has passed.</summary>
+    public virtual void AwaitWarmingElsewhere(TimeSpan longest) { }
 }

@@ -1,11 +1,18 @@
 using System.Collections;
 using System.Numerics;
 using System.Reflection;
+using System.Text;
 
 namespace Kestrane.Engine.Rendering;
 
 /// <summary>One material to be drawn out of sight, with the mesh it is seen on; none for geometry made each frame.</summary>
 public readonly record struct WarmDraw(Material Material, Mesh? Mesh);
+
+/// <summary>
+/// What a driver readies a program for at a draw: the shader, how it blends, tests and culls, the mesh's channels (-1 for
+/// geometry made each frame) and the kinds of the material's textures.
+/// </summary>
+public readonly record struct DrawKind(Shader Shader, RenderState State, int Layout, string Textures);
 
 /// <summary>The vertex channels of a mesh besides its positions, and whether it is points.</summary>
 [Flags]
@@ -29,6 +36,9 @@ public static class Warmup
 {
     private const BindingFlags InstanceFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    /// <summary>How long a step waits for the device's own threads before it lets a frame pass.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(4);
 
     private static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
     private static readonly Dictionary<MeshChannels, Mesh> MeshStandIns = [];
@@ -61,7 +71,8 @@ public static class Warmup
 
     /// <summary>
     /// <see cref="Draw"/> in steps of one draw each, for a scene to ready itself with. Each template is asked for, and
-    /// gathered, only once the draws of those before it are made.
+    /// gathered, only once the draws of those before it are made. The device's own threads share the driver's work for a
+    /// template's draws, and a step whose draw they have yet to finish waits for them instead of doing it again.
     /// </summary>
     public static IEnumerable Drawing(Func<IEnumerable<SceneObject>> templates, Predicate<SceneObject>? leaveOut = null)
     {
@@ -70,8 +81,13 @@ public static class Warmup
         var gathering = new Gathering(leaveOut);
         foreach (SceneObject template in templates())
         {
-            foreach (WarmDraw draw in gathering.Add(template))
+            List<WarmDraw> draws = gathering.Add(template);
+            if (draws.Count > 1)
+                device.WarmElsewhere(draws.ConvertAll(StandIn), GlobalsAsStandIns(null));
+            foreach (WarmDraw draw in draws)
             {
+                foreach (var wait in Awaiting(device, draw))
+                    yield return wait;
                 device.Warm([draw]);
                 yield return null;
             }
@@ -82,7 +98,8 @@ public static class Warmup
     /// <see cref="Drawing(Func{IEnumerable{SceneObject}}, Predicate{SceneObject}?)"/> for draws that workers gather, one
     /// list a template, in steps of one draw each. The lists are drawn in the order given, whatever order they are
     /// finished in, so that the same draw stands for a shader in every run. Before waiting for a list, a step hands it
-    /// out; while frames go on, the steps hand it out until it is finished instead of waiting.
+    /// out; while frames go on, the steps hand it out until it is finished instead of waiting. As above, the device's own
+    /// threads share each list's draws.
     /// </summary>
     public static IEnumerable Drawing(IEnumerable<Task<List<WarmDraw>>> gathered)
     {
@@ -98,13 +115,99 @@ public static class Warmup
                 if (!GameLoop.LetsFramesPass)
                     break;
             }
-            foreach (WarmDraw draw in list.GetAwaiter().GetResult())
+            var draws = list.GetAwaiter()
+                .GetResult()
+                .FindAll(draw => drawn.Add((draw.Material.Shader, draw.Material.State, LayoutOf(draw.Mesh))));
+            if (draws.Count > 1)
+                device.WarmElsewhere(draws.ConvertAll(StandIn), GlobalsAsStandIns(null));
+            foreach (WarmDraw draw in draws)
             {
-                if (!drawn.Add((draw.Material.Shader, draw.Material.State, LayoutOf(draw.Mesh))))
-                    continue;
+                foreach (var wait in Awaiting(device, draw))
+                    yield return wait;
                 device.Warm([draw]);
                 yield return null;
             }
+        }
+    }
+
+    /// <summary>
+    /// Has the device's own threads draw what <see cref="Drawing(Func{IEnumerable{SceneObject}}, Predicate{SceneObject}?)"/> would, gathering the templates on a worker, so that a
+    /// scene readying itself later finds the driver's work done. It returns at once. Without a window it does nothing, and
+    /// does not ask for the templates.
+    /// </summary>
+    /// <param name="globals">Shader globals that will be set by then, beyond those set now.</param>
+    public static void Elsewhere(
+        Func<IEnumerable<SceneObject>> templates,
+        Predicate<SceneObject>? leaveOut = null,
+        ShaderValues? globals = null
+    )
+    {
+        if (GraphicsDevice.Current is { } device)
+            device.WarmElsewhere(GatheredAsStandIns(templates, leaveOut), GlobalsAsStandIns(globals));
+    }
+
+    /// <summary>
+    /// Has the device's own threads draw what <see cref="DrawingAhead"/> would, asking for the draws on a worker, which
+    /// may wait there for them to be built. It returns at once.
+    /// </summary>
+    public static void AheadElsewhere(
+        Func<IEnumerable<(Material Material, MeshChannels Channels)>> draws,
+        ShaderValues? globals = null
+    )
+    {
+        if (GraphicsDevice.Current is { } device)
+            device.WarmElsewhere(AheadAsStandIns(draws), GlobalsAsStandIns(globals));
+    }
+
+    private static IEnumerable<WarmDraw> GatheredAsStandIns(
+        Func<IEnumerable<SceneObject>> templates,
+        Predicate<SceneObject>? leaveOut
+    )
+    {
+        var gathering = new Gathering(leaveOut);
+        foreach (SceneObject template in templates())
+        {
+            foreach (WarmDraw draw in gathering.Add(template))
+                yield return StandIn(draw);
+        }
+    }
+
+    private static IEnumerable<WarmDraw> AheadAsStandIns(
+        Func<IEnumerable<(Material Material, MeshChannels Channels)>> draws
+    )
+    {
+        foreach (var (material, channels) in draws())
+            yield return StandIn(new WarmDraw(material, StandIn(channels)));
+    }
+
+    /// <summary>The shader globals as they are now, with <paramref name="later"/> over them, each texture stood in for.</summary>
+    private static ShaderValues GlobalsAsStandIns(ShaderValues? later)
+    {
+        var globals = new ShaderValues(ShaderGlobals.Values);
+        if (later is not null)
+        {
+            foreach (string name in later.Names)
+            {
+                if (later.TryGet(name, out ShaderValue value))
+                    globals.Put(name, value);
+            }
+        }
+        foreach (string name in globals.Names.ToArray())
+        {
+            if (globals.GetTexture(name) is { } texture)
+                globals.Set(name, StandIn(texture));
+        }
+        return globals;
+    }
+
+    /// <summary>Steps that let frames pass while the device's own threads ready a draw of the same kind.</summary>
+    private static IEnumerable Awaiting(GraphicsDevice device, WarmDraw draw)
+    {
+        DrawKind kind = KindOf(draw);
+        while (device.IsWarmingElsewhere(kind))
+        {
+            device.AwaitWarmingElsewhere(Patience);
+            yield return null;
         }
     }
 
@@ -131,7 +234,10 @@ public static class Warmup
         // Each is drawn as soon as it is known, while what the next one needs may still be being built.
         foreach (var (material, channels) in draws())
         {
-            device.Warm([new WarmDraw(WithStandIns(material), StandIn(channels))]);
+            var draw = new WarmDraw(WithStandIns(material), StandIn(channels));
+            foreach (var wait in Awaiting(device, draw))
+                yield return wait;
+            device.Warm([draw]);
             yield return null;
         }
     }
@@ -148,6 +254,21 @@ public static class Warmup
             | (mesh.Topology == MeshTopology.Points ? MeshChannels.Points : 0);
     }
 
+    /// <summary>
+    /// The same draw as the driver sees it, that touches nothing the game may change: a copy of the material with a
+    /// stand-in for each texture, made or not, on a stand-in for the mesh.
+    /// </summary>
+    public static WarmDraw StandIn(WarmDraw draw)
+    {
+        Material copy = draw.Material.Copy();
+        foreach (string name in draw.Material.Names)
+        {
+            if (draw.Material.GetTexture(name) is { } texture)
+                copy.Set(name, StandIn(texture));
+        }
+        return new WarmDraw(copy, draw.Mesh is { } mesh ? StandIn(ChannelsOf(mesh)) : null);
+    }
+
     /// <summary>The material itself if all its textures are made, otherwise a copy with stand-ins for those that are not.</summary>
     private static Material WithStandIns(Material material)
     {
@@ -160,9 +281,20 @@ public static class Warmup
         return copy ?? material;
     }
 
-    private static Texture StandIn(Texture texture)
+    /// <summary>What the driver readies <paramref name="draw"/> for, which is the same for its <see cref="StandIn(WarmDraw)"/>.</summary>
+    public static DrawKind KindOf(WarmDraw draw)
     {
-        var kind = new TextureKind(
+        var textures = new StringBuilder();
+        foreach (string name in draw.Material.Names)
+        {
+            if (draw.Material.GetTexture(name) is { } texture)
+                textures.Append(name).Append(' ').Append(KindOf(texture)).Append(';');
+        }
+        return new DrawKind(draw.Material.Shader, draw.Material.State, LayoutOf(draw.Mesh), textures.ToString());
+    }
+
+    private static TextureKind KindOf(Texture texture) =>
+        new(
             texture.Shape,
             texture.Format,
             texture.Wrap,
@@ -171,6 +303,10 @@ public static class Warmup
             BitOperations.IsPow2(texture.Height),
             BitOperations.IsPow2(texture.Depth)
         );
+
+    private static Texture StandIn(Texture texture)
+    {
+        TextureKind kind = KindOf(texture);
         lock (TextureStandIns)
         {
             if (TextureStandIns.TryGetValue(kind, out Texture? known))

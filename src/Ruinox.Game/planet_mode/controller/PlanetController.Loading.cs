@@ -166,38 +166,73 @@ public sealed partial class PlanetController
     /// Starts building what <see cref="ReadyingLooksAhead"/> draws on a worker, so that the frame's thread can draw
     /// something else meanwhile. Without a window nothing is built.
     /// </summary>
-    internal static LooksAhead BuildingLooksAhead(PlanetObject planet, Material? air) =>
-        new(
-            planet,
-            [.. AssetsOf(planet).Where(path => !AssetLibrary.IsLoaded(path))],
-            GraphicsDevice.Current is null
-                ? Task.FromResult<(Material, MeshChannels)[]>([])
-                : Task.Run(() => LooksOf(planet, air).ToArray())
-        );
+    internal static LooksAhead BuildingLooksAhead(PlanetObject planet, Material? air)
+    {
+        var building = GraphicsDevice.Current is null
+            ? Task.FromResult(new BuiltLooks([], []))
+            : Task.Run(() =>
+            {
+                lock (LooksBuilding)
+                    return new BuiltLooks(NotLoaded(planet), [.. LooksOf(planet, air)]);
+            });
 
-    /// <summary>A planet's looks being built on a worker, and the paths of what the build loads anew.</summary>
-    internal sealed class LooksAhead(
-        PlanetObject planet,
-        string[] built,
-        Task<(Material Material, MeshChannels Channels)[]> looks
-    )
+        // The device's own threads ready them as soon as they are built, while the frame's thread draws what came before.
+        Warmup.AheadElsewhere(() => building.GetAwaiter().GetResult().Looks);
+        return new(planet, building);
+    }
+
+    /// <summary>
+    /// What <see cref="ReadyingLooksAhead"/> would draw of a planet, for the device's own threads to ready ahead of the
+    /// mode; what it loads to find that is let go again at once.
+    /// </summary>
+    internal static (Material Material, MeshChannels Channels)[] LooksLetGo(PlanetObject planet, Material? air)
+    {
+        lock (LooksBuilding)
+        {
+            string[] built = NotLoaded(planet);
+            try
+            {
+                return [.. LooksOf(planet, air)];
+            }
+            finally
+            {
+                Array.ForEach(built, AssetLibrary.Unload);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Held while a planet's looks are built and what that loads anew is found, so that two builds of them at once
+    /// cannot let go of what the other one loaded.
+    /// </summary>
+    private static readonly Lock LooksBuilding = new();
+
+    /// <summary>A planet's looks, with the paths of what building them loaded anew.</summary>
+    internal sealed record BuiltLooks(string[] Built, (Material Material, MeshChannels Channels)[] Looks);
+
+    /// <summary>A planet's looks being built on a worker.</summary>
+    internal sealed class LooksAhead(PlanetObject planet, Task<BuiltLooks> building)
     {
         /// <summary>Finished when the looks are built, however that went.</summary>
-        public Task Built => looks;
+        public Task Built => building;
 
-        public bool IsBuilt => looks.IsCompleted;
+        public bool IsBuilt => building.IsCompleted;
 
         public IEnumerable Readying()
         {
-            foreach (var step in Warmup.DrawingAhead(() => looks.GetAwaiter().GetResult()))
+            foreach (var step in Warmup.DrawingAhead(() => building.GetAwaiter().GetResult().Looks))
                 yield return step;
             // A shaped shell leaves tens of megabytes behind it, which would pile up while the mode loads.
+            string[] built = building.GetAwaiter().GetResult().Built;
             bool builtShell = built.Contains(ShellPathOf(planet)) && AssetLibrary.IsLoaded(ShellPathOf(planet));
             Array.ForEach(built, AssetLibrary.Unload);
             if (builtShell)
                 Memory.Compact();
         }
     }
+
+    private static string[] NotLoaded(PlanetObject planet) =>
+        [.. AssetsOf(planet).Where(path => !AssetLibrary.IsLoaded(path))];
 
     /// <summary>The paths of a planet's assets that are slow to build and large to keep.</summary>
     private static string[] AssetsOf(PlanetObject planet) =>

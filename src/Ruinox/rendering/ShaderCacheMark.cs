@@ -1,0 +1,75 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Kestrane.Desktop;
+
+/// <summary>
+/// Remembers, beside the driver's own cache, that the <see cref="ProgramForge"/> has filled it for this build of the
+/// game's shaders and this driver. Drawing on other contexts what the driver finds in its cache only adds to a load, so
+/// later starts leave the forge out.
+/// </summary>
+internal sealed class ShaderCacheMark(string renderer, string version)
+{
+    private readonly string _key = string.Join(
+        '\n',
+        Device.AppVersion,
+        Fingerprint(AssetLibrary.FilePath("shaders")),
+        renderer,
+        version,
+        Environment.GetEnvironmentVariable("MESA_SHADER_CACHE_DIR") ?? ""
+    );
+
+    private static string Path =>
+        System.IO.Path.Combine(
+            OperatingSystem.IsWindows() ? Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)
+                : Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { } home && System.IO.Path.IsPathRooted(home)
+                    ? home
+                : System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache"),
+            "ruinox",
+            "shaders-readied"
+        );
+
+    public bool IsSet
+    {
+        get
+        {
+            try
+            {
+                return File.Exists(Path) && File.ReadAllText(Path) == _key;
+            }
+            catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+    }
+
+    /// <summary>Safe from any thread. A mark that cannot be written only means the forge runs again next time.</summary>
+    public void Set()
+    {
+        try
+        {
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
+            File.WriteAllText(Path, _key);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not note that the shaders are readied: {problem.Message}");
+        }
+    }
+
+    /// <summary>Changes whenever a shader file does.</summary>
+    private static string Fingerprint(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return "";
+        var files = new StringBuilder();
+        foreach (
+            FileInfo file in new DirectoryInfo(folder)
+                .EnumerateFiles("*", SearchOption.AllDirectories)
+                .OrderBy(file => file.FullName, StringComparer.Ordinal)
+        )
+            files.Append($"{file.FullName} {file.Length} {file.LastWriteTimeUtc.Ticks}\n");
+        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(files.ToString())));
+    }
+}
