@@ -106,11 +106,15 @@ public static class Warmup
         if (GraphicsDevice.Current is not { } device)
             yield break;
         var drawn = new HashSet<(Shader, RenderState, int)>();
-        foreach (var list in gathered)
+        Task<List<WarmDraw>>[] lists = [.. gathered];
+        var handedOut = new bool[lists.Length];
+        for (int i = 0; i < lists.Length; i++)
         {
+            Task<List<WarmDraw>> list = lists[i];
             // Handed out, so that whoever takes these steps may do something else meanwhile.
             while (!list.IsCompleted)
             {
+                HandOutGathered(device, lists, handedOut, i + 1);
                 yield return list;
                 if (!GameLoop.LetsFramesPass)
                     break;
@@ -118,8 +122,10 @@ public static class Warmup
             var draws = list.GetAwaiter()
                 .GetResult()
                 .FindAll(draw => drawn.Add((draw.Material.Shader, draw.Material.State, LayoutOf(draw.Mesh))));
-            if (draws.Count > 1)
+            if (draws.Count > 1 && !handedOut[i])
                 device.WarmElsewhere(draws.ConvertAll(StandIn), GlobalsAsStandIns(null));
+            handedOut[i] = true;
+            HandOutGathered(device, lists, handedOut, i + 1);
             foreach (WarmDraw draw in draws)
             {
                 foreach (var wait in Awaiting(device, draw))
@@ -127,6 +133,23 @@ public static class Warmup
                 device.Warm([draw]);
                 yield return null;
             }
+        }
+    }
+
+    /// <summary>Hands the device's own threads each list from <paramref name="first"/> on that the workers have finished.</summary>
+    private static void HandOutGathered(
+        GraphicsDevice device,
+        Task<List<WarmDraw>>[] lists,
+        bool[] handedOut,
+        int first
+    )
+    {
+        for (int i = first; i < lists.Length; i++)
+        {
+            if (handedOut[i] || !lists[i].IsCompletedSuccessfully)
+                continue;
+            handedOut[i] = true;
+            device.WarmElsewhere(lists[i].Result.ConvertAll(StandIn), GlobalsAsStandIns(null));
         }
     }
 
