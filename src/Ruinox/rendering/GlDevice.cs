@@ -62,9 +62,11 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
         _warmTarget = new RenderTarget(gl, LightFormat, hasDepth: true);
         Current = this;
 
-        // Half the cores: the driver's own threads and the workers that put the scene together want the rest.
+        // Half the cores: the driver's own threads and the workers that put the scene together want the rest. Windows
+        // is left out: its own software driver is too old to run the game at all, so a software driver there is one
+        // brought in from elsewhere, as under Wine, and Wine hung the game at the menu as the contexts were made.
         var mark = new ShaderCacheMark(Renderer, gl.GetStringS(StringName.Version));
-        if (window is not null && IsSoftware && !ShaderCacheIsOff() && !mark.IsSet)
+        if (window is not null && IsSoftware && !OperatingSystem.IsWindows() && !ShaderCacheIsOff() && !mark.IsSet)
             _forge = new ProgramForge(window, Math.Clamp(Environment.ProcessorCount / 2, 1, 8), filled: mark.Set);
     }
 
