@@ -72,8 +72,16 @@ public sealed class SliderUpdate : Component
             ReturnToDefault();
     }
 
-    /// <summary>For the pointer's entering and leaving the slider: a press on it is the interface's, and fires nothing.</summary>
-    public void OverUIElement(bool isOver) => InputController.OverUI = isOver;
+    /// <summary>
+    /// For the pointer's entering and leaving the slider: a press on it is the interface's, and fires nothing. A press
+    /// under way keeps its owner until it is let go, so a drag off the slider does not go on to turn the view, nor one
+    /// that crosses it stop halfway.
+    /// </summary>
+    public void OverUIElement(bool isOver)
+    {
+        if (!Mouse.IsHeld())
+            InputController.OverUI = isOver;
+    }
 
     protected override void OnStart()
     {
