@@ -33,6 +33,18 @@ public static class Hash
                 + Mix(y.AsUInt32() * StrideY + z.AsUInt32() * StrideZ + Vector128.Create((uint)seed * StrideSeed + 1))
         );
 
+    /// <summary>
+    /// Eight points at once, in two steps: what y, z and the seed make of each hash, which points that differ only in x
+    /// share, and then each point's hash from its x and that.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector256<uint> Column(Vector256<uint> y, Vector256<uint> z, Vector256<int> seed) =>
+        Mix(y * StrideY + z * StrideZ + seed.AsUInt32() * StrideSeed + Vector256<uint>.One);
+
+    /// <summary>See <see cref="Column"/>: each as <see cref="Of(int, int, int, int)"/> would hash it alone.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector256<uint> Of(Vector256<uint> x, Vector256<uint> column) => Mix(x * StrideX + column);
+
     /// <summary>Unlike <c>string.GetHashCode</c>, the same in every run.</summary>
     public static int Of(string text)
     {
@@ -49,6 +61,14 @@ public static class Hash
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<uint> Mix(Vector128<uint> value)
+    {
+        value = (value ^ value >> 16) * FirstStir;
+        value = (value ^ value >> 15) * SecondStir;
+        return value ^ value >> 16;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<uint> Mix(Vector256<uint> value)
     {
         value = (value ^ value >> 16) * FirstStir;
         value = (value ^ value >> 15) * SecondStir;

@@ -4,7 +4,7 @@ using System.Runtime.Intrinsics;
 namespace Kestrane.Engine.Maths;
 
 /// <summary>Smooth, repeatable noise with features about one unit across. Safe on any thread.</summary>
-public static class Noise
+public static partial class Noise
 {
     private static readonly Vector3[] Slopes = MakeSlopes();
 
@@ -39,6 +39,8 @@ public static class Noise
     /// <summary>Layers of smooth noise, each twice as fine and <paramref name="gain"/> as strong; about -1..1.</summary>
     public static float Fractal(Vector3 point, int octaves, int seed = 0, float gain = 0.5f, int period = 0)
     {
+        if (period == 0 && octaves >= FewestSideBySide && CanWorkSideBySide)
+            return FractalSideBySide(point, octaves, seed, gain);
         float sum = 0,
             total = 0,
             weight = 1;
@@ -53,6 +55,8 @@ public static class Noise
     /// <summary>Distances to the two nearest of a scatter of points, and a 0..1 number that tells the nearest apart.</summary>
     public static (float Nearest, float Second, float Id) Cells(Vector3 point, int seed = 0, int period = 0)
     {
+        if (period == 0 && CanWorkSideBySide)
+            return CellsSideBySide(point, seed);
         var home = Int3.Floor(point);
         (float nearest, float second, uint id) = (float.MaxValue, float.MaxValue, 0);
 

@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Kestrane.Content;
 
 /// <summary>
@@ -17,6 +19,9 @@ internal sealed class CraterField
     private readonly float _density;
     private readonly float _freshness;
 
+    /// <summary>The lattices eight at a time, in order, for the cores that can test a point against eight at once.</summary>
+    private readonly Octet[] _octets;
+
     public CraterField(int seed, float largest, float density, float freshness)
     {
         (_seed, _density, _freshness) = (seed, density, freshness);
@@ -28,9 +33,19 @@ internal sealed class CraterField
             toLattice.Translation = rng.InSphere();
             _lattices.Add((toLattice, radius));
         }
+        _octets = Vector256.IsHardwareAccelerated ? [.. _lattices.Chunk(Octet.Lanes).Select(Octet.Of)] : [];
     }
 
     public void Strike(Vector3 direction, ref Ground ground)
+    {
+        if (_octets.Length == 0)
+            StrikeOneByOne(direction, ref ground);
+        for (int index = 0; index < _octets.Length; index++)
+            StrikeEight(direction, ref ground, index);
+    }
+
+    /// <summary>What <see cref="Strike"/> does, a lattice at a time: on a processor without eight lanes.</summary>
+    internal void StrikeOneByOne(Vector3 direction, ref Ground ground)
     {
         for (int index = 0; index < _lattices.Count; index++)
         {
@@ -53,6 +68,68 @@ internal sealed class CraterField
         }
     }
 
+    /// <summary>As <see cref="StrikeOneByOne"/> does, for eight lattices at once; their craters are then shaped in order.</summary>
+    private void StrikeEight(Vector3 direction, ref Ground ground, int index)
+    {
+        ref readonly var octet = ref _octets[index];
+        var (x, y, z) = (Vector256.Create(direction.X), Vector256.Create(direction.Y), Vector256.Create(direction.Z));
+        var (pointX, pointY, pointZ) = (
+            Turned(octet.Row1X, octet.Row2X, octet.Row3X) + octet.MoveX,
+            Turned(octet.Row1Y, octet.Row2Y, octet.Row3Y) + octet.MoveY,
+            Turned(octet.Row1Z, octet.Row2Z, octet.Row3Z) + octet.MoveZ
+        );
+        var (floorX, floorY, floorZ) = (Vector256.Floor(pointX), Vector256.Floor(pointY), Vector256.Floor(pointZ));
+        var bits = Hash.Of(
+            Vector256.ConvertToInt32(floorX).AsUInt32(),
+            Hash.Column(
+                Vector256.ConvertToInt32(floorY).AsUInt32(),
+                Vector256.ConvertToInt32(floorZ).AsUInt32(),
+                octet.Seeds + Vector256.Create(_seed + index * Octet.Lanes)
+            )
+        );
+        var luck = Vector256.ConvertToSingle((bits >> 8).AsInt32()) * (1f / (1 << 24)) / Vector256.Create(_density);
+
+        var half = Vector256.Create(0.5f);
+        var two = Vector256.Create(2f);
+        var (offsetX, offsetY, offsetZ) = (
+            (pointX - floorX - half) * two,
+            (pointY - floorY - half) * two,
+            (pointZ - floorZ - half) * two
+        );
+        var (outX, outY, outZ) = (pointX - octet.MoveX, pointY - octet.MoveY, pointZ - octet.MoveZ);
+        var length = Vector256.Sqrt(outX * outX + outY * outY + outZ * outZ);
+        var buried = offsetX * (outX / length) + offsetY * (outY / length) + offsetZ * (outZ / length);
+        var size = Vector256<float>.One - buried * buried * Vector256.Create(1.5f);
+        var outward =
+            Vector256.Sqrt(
+                Vector256.Max(
+                    offsetX * offsetX + offsetY * offsetY + offsetZ * offsetZ - buried * buried,
+                    Vector256<float>.Zero
+                )
+            )
+            / size
+            * Vector256.Create(Apron);
+        var struck =
+            Vector256.LessThanOrEqual(luck, Vector256<float>.One)
+            & Vector256.GreaterThanOrEqual(size, Vector256.Create(0.2f))
+            & Vector256.LessThan(outward, Vector256.Create(Apron))
+            & octet.Present;
+        for (uint lanes = struck.ExtractMostSignificantBits(); lanes != 0; lanes &= lanes - 1)
+        {
+            int lane = BitOperations.TrailingZeroCount(lanes);
+            float chance = luck.GetElement(lane);
+            Shape(
+                ref ground,
+                outward.GetElement(lane),
+                octet.Radius.GetElement(lane) * size.GetElement(lane),
+                youth: chance * chance * chance
+            );
+        }
+
+        Vector256<float> Turned(Vector256<float> fromX, Vector256<float> fromY, Vector256<float> fromZ) =>
+            Vector256.MultiplyAddEstimate(fromZ, z, Vector256.MultiplyAddEstimate(fromY, y, fromX * x));
+    }
+
     private void Shape(ref Ground ground, float outward, float radius, float youth)
     {
         float floor = Scalar.SmoothStep(1, 0.5f, outward);
@@ -65,5 +142,61 @@ internal sealed class CraterField
         ground.Colour = ground.Colour.Brightened(
             1 + rim * 0.05f - floor * 0.06f + apron * apron * youth * _freshness * 0.3f
         );
+    }
+
+    /// <summary>Up to eight lattices, each component of their matrices gathered lane by lane.</summary>
+    private readonly record struct Octet(
+        Vector256<float> Row1X,
+        Vector256<float> Row1Y,
+        Vector256<float> Row1Z,
+        Vector256<float> Row2X,
+        Vector256<float> Row2Y,
+        Vector256<float> Row2Z,
+        Vector256<float> Row3X,
+        Vector256<float> Row3Y,
+        Vector256<float> Row3Z,
+        Vector256<float> MoveX,
+        Vector256<float> MoveY,
+        Vector256<float> MoveZ,
+        Vector256<float> Radius,
+        Vector256<int> Seeds,
+        Vector256<float> Present
+    )
+    {
+        public const int Lanes = 8;
+
+        public static Octet Of((Matrix4x4 ToLattice, float Radius)[] lattices)
+        {
+            return new(
+                Lane(m => m.M11),
+                Lane(m => m.M12),
+                Lane(m => m.M13),
+                Lane(m => m.M21),
+                Lane(m => m.M22),
+                Lane(m => m.M23),
+                Lane(m => m.M31),
+                Lane(m => m.M32),
+                Lane(m => m.M33),
+                Lane(m => m.M41),
+                Lane(m => m.M42),
+                Lane(m => m.M43),
+                Vector256.Create([
+                    .. Enumerable.Range(0, Lanes).Select(lane => lane < lattices.Length ? lattices[lane].Radius : 0),
+                ]),
+                Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7),
+                Vector256.Create([
+                    .. Enumerable
+                        .Range(0, Lanes)
+                        .Select(lane => lane < lattices.Length ? BitConverter.Int32BitsToSingle(-1) : 0),
+                ])
+            );
+
+            Vector256<float> Lane(Func<Matrix4x4, float> component) =>
+                Vector256.Create([
+                    .. Enumerable
+                        .Range(0, Lanes)
+                        .Select(lane => lane < lattices.Length ? component(lattices[lane].ToLattice) : 0),
+                ]);
+        }
     }
 }
