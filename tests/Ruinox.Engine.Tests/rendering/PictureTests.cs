@@ -54,6 +54,34 @@ public sealed class PictureTests : EngineTest
     }
 
     [Fact]
+    public void RibbonsBuiltSideBySideComeOutAsEachWouldHaveSubmittedItself()
+    {
+        Material glow = StockMaterials.Additive(Colour.White);
+        var seen = new List<Renderer>();
+        for (int i = 0; i < 30; i++)
+        {
+            // Every third line is behind the eye, and some share a material and a distance with a ball.
+            float z = i % 3 == 0 ? -20 : 10 + i % 7;
+            var line = Spawn(new LineRenderer { Material = i % 2 == 0 ? glow : _solid, StartWidth = 0.1f });
+            line.SetPoints([.. Enumerable.Range(0, 40).Select(k => new Vector3(MathF.Sin(k * 0.3f + i), k * 0.2f, z))]);
+            if (z > 0)
+                seen.Add(line);
+            seen.Add(Ball(10 + i % 5, glow));
+        }
+
+        RenderWorld.Compose(_list);
+
+        var alone = new DrawList();
+        alone.Begin(_camera.View);
+        foreach (Renderer renderer in seen)
+            renderer.Submit(alone);
+        alone.Sort();
+        Assert.Equal(alone.Draws.ToArray(), _list.Draws.ToArray());
+        Assert.Equal(alone.Geometry.Indices.ToArray(), _list.Geometry.Indices.ToArray());
+        Assert.Equal(alone.Geometry.Vertices.ToArray(), _list.Geometry.Vertices.ToArray());
+    }
+
+    [Fact]
     public void VisibilityIsReportedOnEachChangeWithoutAWindow()
     {
         var heard = new List<bool>();

@@ -5,7 +5,8 @@ namespace Kestrane.Engine.Rendering;
 /// <summary>A strip through a list of points: beams, lightning, orbits.</summary>
 public sealed class LineRenderer : RibbonRenderer
 {
-    private static Vector3[] _worldPoints = [];
+    [ThreadStatic]
+    private static Vector3[]? _worldPoints;
 
     /// <summary>A new line has two, both at the origin.</summary>
     public List<Vector3> Points { get; set; } = [default, default];

@@ -44,7 +44,9 @@ public abstract class Renderer : Component
     /// <summary>Adds its draws to the list. Called only when a picture is made, so it must not change the game.</summary>
     public abstract void Submit(DrawList list);
 
-    internal bool IsSeenBy(in View view, int layers) => (layers >> Object.Layer & 1) != 0 && view.Sees(Bounds);
+    internal bool IsSeenBy(in View view, int layers) => IsOnLayers(layers) && view.Sees(Bounds);
+
+    internal bool IsOnLayers(int layers) => (layers >> Object.Layer & 1) != 0;
 
     internal void ReportVisibility()
     {

@@ -3,7 +3,8 @@ namespace Kestrane.Engine.Rendering;
 /// <summary>What lines and trails share: a strip facing the camera, whose width and colour change from its start to its end.</summary>
 public abstract class RibbonRenderer : Renderer
 {
-    private static RibbonPoint[] _spine = [];
+    [ThreadStatic]
+    private static RibbonPoint[]? _spine;
 
     /// <summary>In world units, whatever the transform's scale.</summary>
     public float StartWidth { get; set; } = 1;
@@ -21,7 +22,7 @@ public abstract class RibbonRenderer : Renderer
     /// <summary>Multiplies the colour, by the fraction of the length.</summary>
     public Gradient? Tint { get; set; }
 
-    public override Bounds Bounds => Bounds.Of(WorldPoints()).Grown(MathF.Max(StartWidth, EndWidth));
+    public override Bounds Bounds => BoundsOf(WorldPoints());
 
     public void SetWidth(float width) => StartWidth = EndWidth = width;
 
@@ -29,7 +30,22 @@ public abstract class RibbonRenderer : Renderer
 
     public override void Submit(DrawList list)
     {
-        ReadOnlySpan<Vector3> points = WorldPoints();
+        var build = RibbonBuild.OnThisThread;
+        Gather(build);
+        build.Make(list.View, Screen.Height, cull: false);
+        Hand(build, list);
+    }
+
+    /// <summary>Copies out what the strip is built from, so that it can be built on any thread.</summary>
+    internal void Gather(RibbonBuild build) => build.Take(this, WorldPoints());
+
+    /// <summary>
+    /// Builds the strip through the points gathered: reads only the ribbon's settings, which nothing changes while a
+    /// frame is composed, and the build's own buffers.
+    /// </summary>
+    internal void Build(RibbonBuild build, in View view, float screenHeight)
+    {
+        ReadOnlySpan<Vector3> points = build.Points;
         if (Material is null || points.Length < 2)
             return;
 
@@ -41,19 +57,30 @@ public abstract class RibbonRenderer : Renderer
         for (int i = 0; i < points.Length; i++)
         {
             travelled += Vector3.Distance(points[Math.Max(i - 1, 0)], points[i]);
-            spine[i] = Dress(points[i], length > 0 ? travelled / length : 0, list.View.Position);
+            spine[i] = Dress(points[i], length > 0 ? travelled / length : 0, view.Position);
         }
-        int shown = RibbonThinning.Thin(spine, list.View, Screen.Height);
-        Ribbon.Add(list.Geometry, list.View.Position, spine[..shown]);
+        int shown = RibbonThinning.Thin(spine, view, screenHeight);
+        Ribbon.Add(build.Strip, view.Position, spine[..shown]);
+    }
+
+    /// <summary>Adds the strip built to the list, as one draw.</summary>
+    internal void Hand(RibbonBuild build, DrawList list)
+    {
+        ReadOnlySpan<Vector3> points = build.Points;
+        if (Material is null || points.Length < 2)
+            return;
+        list.Geometry.Append(build.Strip);
         list.Flush(Material, (points[0] + points[^1]) / 2, DrawOrder);
     }
+
+    internal Bounds BoundsOf(ReadOnlySpan<Vector3> points) => Bounds.Of(points).Grown(MathF.Max(StartWidth, EndWidth));
 
     /// <summary>The spine from start to end. Valid until the next call on any ribbon.</summary>
     protected abstract ReadOnlySpan<Vector3> WorldPoints();
 
-    protected static Span<T> Scratch<T>(ref T[] buffer, int count)
+    protected static Span<T> Scratch<T>(ref T[]? buffer, int count)
     {
-        if (buffer.Length < count)
+        if (buffer is null || buffer.Length < count)
             buffer = new T[count * 2];
         return buffer.AsSpan(0, count);
     }

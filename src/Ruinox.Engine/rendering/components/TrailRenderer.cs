@@ -5,7 +5,8 @@ public sealed class TrailRenderer : RibbonRenderer
 {
     private const int MostPoints = 2048;
 
-    private static Vector3[] _worldPoints = [];
+    [ThreadStatic]
+    private static Vector3[]? _worldPoints;
 
     /// <summary>Oldest first.</summary>
     private readonly List<(Vector3 Position, float Time)> _path = [];

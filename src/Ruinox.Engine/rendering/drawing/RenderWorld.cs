@@ -1,3 +1,5 @@
+using Kestrane.Engine.Jobs;
+
 namespace Kestrane.Engine.Rendering;
 
 /// <summary>Knows the live cameras, lights and renderers, and turns them into lists for the host to draw.</summary>
@@ -5,6 +7,11 @@ public static class RenderWorld
 {
     private static readonly List<Renderer> Renderers = [];
     private static readonly List<Renderer> Changed = [];
+
+    /// <summary>The renderers that a frame's list takes draws from, in order; a ribbon stands for its build.</summary>
+    private static readonly List<Renderer> Submitting = [];
+
+    private static RibbonBuild[] _ribbons = [];
 
     /// <summary>Asked for the interface's triangles each time a frame is drawn.</summary>
     public static event Action<OverlayList>? PaintingOverlay;
@@ -25,9 +32,28 @@ public static class RenderWorld
         list.Begin(view);
         (list.Sky, list.Background) = (camera.Sky, camera.Background);
         list.Lighting.Gather(Lights, camera.Ambient);
+
+        // Ribbons are culled and built side by side, the rest where they stand.
+        int ribbons = 0;
         foreach (Renderer renderer in Renderers)
-            if (renderer.IsSeenBy(view, camera.Layers))
+        {
+            if (renderer is RibbonRenderer ribbon && renderer.IsOnLayers(camera.Layers))
+                ribbon.Gather(NextBuild(ribbons++));
+            else if (!renderer.IsSeenBy(view, camera.Layers))
+                continue;
+            Submitting.Add(renderer);
+        }
+        ParallelFor.Run(new RibbonBuild.Job(_ribbons, view, Screen.Height), ribbons, batchSize: 1);
+
+        ribbons = 0;
+        foreach (Renderer renderer in Submitting)
+        {
+            if (renderer is RibbonRenderer)
+                _ribbons[ribbons++].Hand(list);
+            else
                 renderer.Submit(list);
+        }
+        Submitting.Clear();
         list.Sort();
     }
 
@@ -48,6 +74,17 @@ public static class RenderWorld
         foreach (Renderer renderer in Changed)
             renderer.ReportVisibility();
         Changed.Clear();
+    }
+
+    private static RibbonBuild NextBuild(int index)
+    {
+        if (index == _ribbons.Length)
+        {
+            Array.Resize(ref _ribbons, Math.Max(16, index * 2));
+            for (int i = index; i < _ribbons.Length; i++)
+                _ribbons[i] = new RibbonBuild();
+        }
+        return _ribbons[index];
     }
 
     internal static void Add(Renderer renderer)

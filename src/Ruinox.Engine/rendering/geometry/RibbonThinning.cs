@@ -16,8 +16,12 @@ internal static class RibbonThinning
     /// <summary>Points left out in a row at most, which bounds the work at a few checks a point.</summary>
     private const int MostInARow = 4;
 
-    private static Vector3[] _screen = [];
-    private static float[] _travelled = [];
+    // Ribbons are built on several threads at once.
+    [ThreadStatic]
+    private static Vector3[]? _screen;
+
+    [ThreadStatic]
+    private static float[]? _travelled;
 
     /// <summary>Moves the points to keep to the front of the spine, in order, and returns how many there are.</summary>
     public static int Thin(Span<RibbonPoint> spine, in View view, float screenHeight)
@@ -101,9 +105,9 @@ internal static class RibbonThinning
         return true;
     }
 
-    private static Span<T> Scratch<T>(ref T[] buffer, int count)
+    private static Span<T> Scratch<T>(ref T[]? buffer, int count)
     {
-        if (buffer.Length < count)
+        if (buffer is null || buffer.Length < count)
             buffer = new T[count * 2];
         return buffer.AsSpan(0, count);
     }

@@ -3,9 +3,15 @@ namespace Kestrane.Engine.Rendering;
 /// <summary>All of a frame's throw-away geometry, gathered in one buffer so that it is uploaded once.</summary>
 public sealed class VertexBatch
 {
-    private BatchVertex[] _vertices = new BatchVertex[1024];
-    private int[] _indices = new int[1536];
+    private BatchVertex[] _vertices;
+    private int[] _indices;
     private int _takenIndices;
+
+    public VertexBatch()
+        : this(room: 1024) { }
+
+    /// <param name="room">Vertices to make room for at first, and half as many triangles.</param>
+    internal VertexBatch(int room) => (_vertices, _indices) = (new BatchVertex[room], new int[room * 3 / 2]);
 
     public int VertexCount { get; private set; }
     public int IndexCount { get; private set; }
@@ -34,6 +40,17 @@ public sealed class VertexBatch
             (indices[i + 3], indices[i + 4], indices[i + 5]) = (first, first + 2, first + 3);
         }
         return AddVertices(count * 4);
+    }
+
+    /// <summary>Adds a copy of another batch's triangles.</summary>
+    internal void Append(VertexBatch other)
+    {
+        int offset = VertexCount;
+        other.Vertices.CopyTo(AddVertices(other.VertexCount));
+        Span<int> indices = AddIndices(other.IndexCount);
+        ReadOnlySpan<int> source = other.Indices;
+        for (int i = 0; i < indices.Length; i++)
+            indices[i] = source[i] + offset;
     }
 
     public void Clear() => VertexCount = IndexCount = _takenIndices = 0;
