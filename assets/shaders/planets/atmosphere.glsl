@@ -1,6 +1,7 @@
 // The glow of air beyond a planet's edge. The haze over the ground is the surface shader's.
-// Variant SHELL: vertex red is the soot of blasts, the air goes with the ground under it (its tangent is
-// that point), and it can burn away.
+// Variant SHELL: vertex red is the soot of blasts, and the air goes with the ground under it (its tangent is
+// that point). With BURNING as well it burns away: a program of its own for while it does, since the rasteriser works
+// through the flames wherever they are written, even behind a condition that no pixel meets.
 #pragma blend premultiplied
 #include "planets/include/excavation.glsl"
 
@@ -43,7 +44,7 @@ void main()
     vec3 light = (vAir.rgb + luminance(vAir.rgb) * density * density * 0.35) * density * 0.6;
     float cover = density * 0.3 * (1.0 - _AtmosphereDamage);
 
-#ifdef SHELL
+#ifdef BURNING
     if (_AtmosphereDamage > 0.0)
     {
         // Fronts of flame eat through the air like paper, and leave nothing behind them.

@@ -11,8 +11,14 @@ internal static class PlanetMaterials
         deviceOnly: true
     );
 
-    /// <summary>The air of the planet on show, whose colour and damage are the game's shader globals.</summary>
-    public static Material Atmosphere() => Rim("SHELL").Set("_Noise", NoiseTextures.Volume);
+    /// <summary>The air of the planet on show, whose colour and soot are the game's shader globals.</summary>
+    public static Material Atmosphere() => Rim("SHELL");
+
+    /// <summary>The same air while it burns away by the game's "_AtmosphereDamage".</summary>
+    public static Material BurningAtmosphere() => Rim("SHELL", "BURNING").Set("_Noise", NoiseTextures.Volume);
+
+    /// <summary>The air whole and burning, as a load readies them.</summary>
+    public static Material[] Airs() => [Atmosphere(), BurningAtmosphere()];
 
     /// <summary>Air that nothing harms.</summary>
     public static Material Halo(Air air) => Rim().Set("_AtmosphereColour", air.Colour);

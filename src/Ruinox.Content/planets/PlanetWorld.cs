@@ -100,7 +100,10 @@ internal sealed record PlanetWorld(
     private static (Earth Shell, SceneObject Platforms) SurfaceShell(TemplateBuilder scene, WorldGenerator generator)
     {
         var shell = scene.Child("Shell").OnLayer(VantorraLayerMasks.Shell);
-        shell.Child("Atmosphere").Model(null, PlanetMaterials.Atmosphere()).Add(new Atmosphere(), out var air);
+        shell
+            .Child("Atmosphere")
+            .Model(null, PlanetMaterials.Atmosphere())
+            .Add(new Atmosphere { burning = PlanetMaterials.BurningAtmosphere() }, out var air);
         var platforms = CityDefence.AddTo(shell);
         var earth = shell
             .Add(

@@ -81,9 +81,7 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
     {
         var gathering = Interlocked.Exchange(ref _gathering, null);
         _drawnAhead = gathering is not null;
-        return gathering is null
-            ? Array.Empty<object>()
-            : WithKinds(Warmup.Drawing(gathering), PlanetMaterials.Atmosphere());
+        return gathering is null ? Array.Empty<object>() : WithKinds(Warmup.Drawing(gathering), PlanetMaterials.Airs());
     }
 
     protected override void Furnish(TemplateBuilder scene)
@@ -131,7 +129,7 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
         bool leftOut(SceneObject part) => part == air.Object;
         return _drawnAhead
             ? Warmup.Drawing(() => [scene], leftOut)
-            : WithKinds(Warmup.Drawing(() => DrawnInMode(scene), leftOut), air.Get<MeshRenderer>().Material);
+            : WithKinds(Warmup.Drawing(() => DrawnInMode(scene), leftOut), air.Looks);
     }
 
     /// <summary>
@@ -139,8 +137,8 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
     /// worker, one at a time since a shaped shell leaves a lot behind it, and drawn when the other drawing would wait
     /// for its own workers, or after it.
     /// </summary>
-    /// <param name="air">The material of the mode's air.</param>
-    private static IEnumerable WithKinds(IEnumerable drawing, Material? air)
+    /// <param name="air">The materials of the mode's air, whole and burning.</param>
+    private static IEnumerable WithKinds(IEnumerable drawing, IReadOnlyList<Material> air)
     {
         using var next = KindsReadiedWithMode().GetEnumerator();
         PlanetController.LooksAhead? Build() =>
@@ -194,7 +192,7 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
         Warmup.Elsewhere(() => ReadiedWithMode().SelectMany(templates => templates()), globals: globals);
 
         // The first planet stays loaded for the mode; the other kinds' assets are let go as soon as they are looked at.
-        var air = PlanetMaterials.Atmosphere();
+        var air = PlanetMaterials.Airs();
         Warmup.AheadElsewhere(
             () =>
                 (Planet(FirstPlanet) is { } first ? PlanetController.LooksOf(first, air) : []).Concat(

@@ -4,6 +4,10 @@ public sealed class PlanetControllerTests : PlanetModeTest
 {
     private static VoxelBase Body => WorldGenerator.chunk!.voxelBase;
 
+    /// <summary>Whether the air is drawn with its flames, which only burning air pays for.</summary>
+    private static bool AirDrawnBurning =>
+        Planets._planetShellStart.atmosphere.Get<MeshRenderer>().Material!.Shader.Defines.Contains("BURNING");
+
     [Fact]
     public void OfTwoOverlappingLoadsTheNewerWins()
     {
@@ -47,11 +51,13 @@ public sealed class PlanetControllerTests : PlanetModeTest
             (PlanetController.planetDead, PlanetController.popCount, PlanetController.killedPopCount)
         );
         Assert.Equal(0.5f, ShaderGlobals.GetFloat(PlanetShaderValues.AtmosphereDamage), 0.02f);
+        Assert.True(AirDrawnBurning);
 
         PlanetController.fullMass = full;
         Seconds(2);
         Assert.Equal((false, people), (PlanetController.planetDead, PlanetController.popCount));
         Assert.Equal(0, ShaderGlobals.GetFloat(PlanetShaderValues.AtmosphereDamage));
+        Assert.False(AirDrawnBurning);
         Assert.False(Planets.planetDestroyed);
     }
 

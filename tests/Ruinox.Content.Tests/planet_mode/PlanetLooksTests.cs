@@ -25,7 +25,7 @@ public sealed class PlanetLooksTests : PlanetModeTest
     {
         var planet = Planet(name);
         var readied = PlanetController
-            .LooksOf(planet, Planets._planetShellStart.atmosphere.Get<MeshRenderer>().Material)
+            .LooksOf(planet, Planets._planetShellStart.atmosphere.Looks)
             .Concat(
                 Warmup
                     .Gather(
@@ -87,7 +87,7 @@ public sealed class PlanetLooksTests : PlanetModeTest
     [Fact]
     public void ReadyingAPlanetAheadLetsGoOfWhatItBuiltAndKeepsWhatWasThere()
     {
-        var air = Planets._planetShellStart.atmosphere.Get<MeshRenderer>().Material;
+        var air = Planets._planetShellStart.atmosphere.Looks;
         var (mercury, donut) = (Planet("Mercury"), Planet("DonutEarth"));
         string sphere = $"{PlanetMeshes.ShellFolder}/{PlanetMeshes.SphereName}";
         string[] built =
@@ -153,7 +153,7 @@ public sealed class PlanetLooksTests : PlanetModeTest
     /// <summary>What the driver readies a planet's looks by: not their values, nor their textures' texels and sizes.</summary>
     private static HashSet<string> ReadiedFor(string name)
     {
-        var air = Planets._planetShellStart.atmosphere.Get<MeshRenderer>().Material;
+        var air = Planets._planetShellStart.atmosphere.Looks;
         return
         [
             .. PlanetController

@@ -112,8 +112,11 @@ public sealed partial class PlanetController
     /// cracks in the second coordinates, the shell paints its people into the colours and its clouds there, and the air
     /// its scorching into the colours. The body comes first, since the shell's mesh may still be being built.
     /// </summary>
-    /// <param name="air">The material of planet mode's air, which every planet's air wears.</param>
-    internal static IEnumerable<(Material Material, MeshChannels Channels)> LooksOf(PlanetObject planet, Material? air)
+    /// <param name="air">The materials of planet mode's air, whole and burning, which every planet's air wears.</param>
+    internal static IEnumerable<(Material Material, MeshChannels Channels)> LooksOf(
+        PlanetObject planet,
+        IReadOnlyList<Material> air
+    )
     {
         var channels = MeshChannels.Normals | MeshChannels.Colours;
         if (planet.voxelType is not null && AssetLibrary.Load<Material>(CorePathOf(planet)) is { } body)
@@ -148,10 +151,12 @@ public sealed partial class PlanetController
         if (
             planet.HasShell
             && !string.IsNullOrWhiteSpace(planet.atmosphereResource)
-            && air is not null
             && AssetLibrary.Load<Mesh>(AirPathOf(planet)) is { } airMesh
         )
-            yield return (air, Warmup.ChannelsOf(airMesh) | MeshChannels.Colours);
+        {
+            foreach (Material look in air)
+                yield return (look, Warmup.ChannelsOf(airMesh) | MeshChannels.Colours);
+        }
     }
 
     /// <summary>
@@ -159,14 +164,14 @@ public sealed partial class PlanetController
     /// materials go again until it is loaded: for the first of a kind of planet whose programs take the driver longer to
     /// ready than its maps take to make. What was loaded already, such as the ball that most shells share, stays.
     /// </summary>
-    internal static IEnumerable ReadyingLooksAhead(PlanetObject planet, Material? air) =>
+    internal static IEnumerable ReadyingLooksAhead(PlanetObject planet, IReadOnlyList<Material> air) =>
         BuildingLooksAhead(planet, air).Readying();
 
     /// <summary>
     /// Starts building what <see cref="ReadyingLooksAhead"/> draws on a worker, so that the frame's thread can draw
     /// something else meanwhile. Without a window nothing is built.
     /// </summary>
-    internal static LooksAhead BuildingLooksAhead(PlanetObject planet, Material? air)
+    internal static LooksAhead BuildingLooksAhead(PlanetObject planet, IReadOnlyList<Material> air)
     {
         var building = GraphicsDevice.Current is null
             ? Task.FromResult(new BuiltLooks([], []))
@@ -185,7 +190,10 @@ public sealed partial class PlanetController
     /// What <see cref="ReadyingLooksAhead"/> would draw of a planet, for the device's own threads to ready ahead of the
     /// mode; what it loads to find that is let go again at once.
     /// </summary>
-    internal static (Material Material, MeshChannels Channels)[] LooksLetGo(PlanetObject planet, Material? air)
+    internal static (Material Material, MeshChannels Channels)[] LooksLetGo(
+        PlanetObject planet,
+        IReadOnlyList<Material> air
+    )
     {
         lock (LooksBuilding)
         {
@@ -302,7 +310,7 @@ public sealed partial class PlanetController
 
         // On a first visit to a kind of planet the driver readies what it draws here, while workers make its maps,
         // rather than in the frame that first shows them.
-        Warmup.Ahead(() => LooksOf(planet, _planetShellStart.atmosphere.Get<MeshRenderer>().Material));
+        Warmup.Ahead(() => LooksOf(planet, _planetShellStart.atmosphere.Looks));
         Warmup.Draw(() => MechanicsOf(planet), part => IsDrawnOtherwise(part, planet));
         yield return Wait.For(prefetch);
 

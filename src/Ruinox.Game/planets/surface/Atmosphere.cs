@@ -8,6 +8,14 @@ public sealed class Atmosphere : Component
     /// <summary>The air's colour until a planet sets its own.</summary>
     internal Colour colour;
 
+    /// <summary>
+    /// What the air wears while it burns; whole, it wears its renderer's own. The flames are a program of their own
+    /// because a software rasteriser works through them on every pixel of the air otherwise, burning or not.
+    /// </summary>
+    internal Material? burning;
+
+    private Material? _whole;
+
     private Colour[] _colours = [];
     private Vector3[] _verts = [];
     private Mesh? _mesh;
@@ -15,6 +23,15 @@ public sealed class Atmosphere : Component
     public ReadOnlySpan<Colour> colours => _colours;
 
     private MeshRenderer Renderer => Get<MeshRenderer>();
+
+    /// <summary>What the air is drawn with, whole and burning, for a load to ready.</summary>
+    public Material[] Looks =>
+        Whole is not { } whole ? []
+        : burning is null ? [whole]
+        : [whole, burning];
+
+    /// <summary>The renderer's own, taken before the air is first set alight.</summary>
+    private Material? Whole => _whole ??= Renderer.Material;
 
     /// <summary>Shows a copy of a planet's air, unharmed. Its vertices must be in world units.</summary>
     public void InitialiseAtmosphere(Mesh source)
@@ -34,7 +51,20 @@ public sealed class Atmosphere : Component
         _mesh?.SetColours(_colours);
     }
 
-    protected override void OnStart() => Prepare();
+    protected override void OnStart()
+    {
+        _ = Whole;
+        Prepare();
+    }
+
+    /// <summary>After the frame's updates, which may have set the air alight or put it out.</summary>
+    protected override void OnAfterFrame()
+    {
+        if (burning is null)
+            return;
+        bool burns = ShaderGlobals.GetFloat(PlanetShaderValues.AtmosphereDamage) > 0;
+        Renderer.Material = burns ? burning : Whole;
+    }
 
     /// <summary>A planet may be set before this component has started.</summary>
     private Mesh Prepare()
