@@ -24,31 +24,54 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
     /// <summary>Started by the first load, which does not wait for it.</summary>
     private static readonly Lazy<Task> MenusCompiled = new(() => Task.Run(CompileMenus));
 
-    /// <summary>What the arsenal and the mechanics readied with the mode draw, one list a template, as a load's workers gather them.</summary>
-    private Task<List<WarmDraw>>[]? _gathering;
+    /// <summary>
+    /// What the arsenal and the mechanics readied with the mode draw, one list a template, as a load's workers gather
+    /// them; none without a window. Made by whichever comes first of the load's preparation and its readying ahead.
+    /// </summary>
+    private TaskCompletionSource<Task<List<WarmDraw>>[]?>? _gathering;
 
     /// <summary>Whether this load's readying ahead drew what <see cref="_gathering"/> held.</summary>
     private bool _drawnAhead;
 
     protected override void Prepare()
     {
-        // Otherwise the first press of each button waits for its code to be compiled.
-        _ = MenusCompiled.Value;
-        var menus = Task.Run(() => Parallel.ForEach(PlanetHud.OpenedMenus, UIDynamicMenuController.Preload));
-        AssetLibrary.Load<string>($"{StartPlanetSaveManager.Folder}/{FirstPlanet}");
-        Bake.Ahead(AssetLibrary.Load<Material>($"PlanetMaterials/Surface/{FirstPlanet}"));
-
-        // Building the arsenal and making the maps that its first draws would need take over a second of work. All
-        // cores but one share it here while the screen is being covered, and the frame's thread draws each template's
-        // share as soon as it is gathered, while the rest are still being built.
-        if (GraphicsDevice.Current is null)
+        var gathering = Gathering();
+        try
         {
+            // Otherwise the first press of each button waits for its code to be compiled.
+            _ = MenusCompiled.Value;
+            var menus = Task.Run(() => Parallel.ForEach(PlanetHud.OpenedMenus, UIDynamicMenuController.Preload));
+
+            // The first planet is drawn only after the arsenal, so its save and its maps are made beside the arsenal.
+            var firstPlanet = Task.Run(() =>
+            {
+                AssetLibrary.Load<string>($"{StartPlanetSaveManager.Folder}/{FirstPlanet}");
+                Bake.Ahead(AssetLibrary.Load<Material>($"PlanetMaterials/Surface/{FirstPlanet}"));
+            });
+            if (GraphicsDevice.Current is null)
+                gathering.TrySetResult(null);
+            else
+                GatherReadiedWithMode(gathering);
+            firstPlanet.GetAwaiter().GetResult();
             menus.GetAwaiter().GetResult();
-            return;
         }
+        finally
+        {
+            // A preparation that fails before it gathers leaves all the drawing to the scene's readying.
+            gathering.TrySetResult(null);
+        }
+    }
+
+    /// <summary>
+    /// Building the arsenal and making the maps that its first draws would need take over a second of work. All cores
+    /// but one share it here while the screen is being covered, and the frame's thread draws each template's share as
+    /// soon as it is gathered, while the rest are still being built.
+    /// </summary>
+    private static void GatherReadiedWithMode(TaskCompletionSource<Task<List<WarmDraw>>[]?> gathering)
+    {
         var readied = ReadiedWithMode().ToArray();
         var gathered = Array.ConvertAll(readied, _ => new TaskCompletionSource<List<WarmDraw>>());
-        Volatile.Write(ref _gathering, Array.ConvertAll(gathered, each => each.Task));
+        gathering.TrySetResult(Array.ConvertAll(gathered, each => each.Task));
         try
         {
             Parallel.ForEach(
@@ -69,19 +92,42 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
             foreach (var each in gathered)
                 each.TrySetCanceled();
         }
-        menus.GetAwaiter().GetResult();
+    }
+
+    /// <summary>
+    /// This load's gathering, made now if its preparation has not made it yet. A load replaced before it came in may
+    /// leave its own behind, which holds the same draws.
+    /// </summary>
+    private TaskCompletionSource<Task<List<WarmDraw>>[]?> Gathering()
+    {
+        var made = new TaskCompletionSource<Task<List<WarmDraw>>[]?>(
+            TaskCreationOptions.RunContinuationsAsynchronously
+        );
+        return Interlocked.CompareExchange(ref _gathering, made, null) ?? made;
     }
 
     /// <summary>
     /// The arsenal and the mechanics readied with the mode, drawn as the workers finish each, and the slow kinds of
     /// planet, drawn while the arsenal waits for its workers. That leaves only the scene itself for <see cref="Ready"/>.
-    /// A load whose preparation has not begun by now leaves it all to that.
+    /// The screen may be covered before the preparation has begun, so this waits for it to hand out its gathering.
     /// </summary>
     protected override IEnumerable ReadyAhead()
     {
-        var gathering = Interlocked.Exchange(ref _gathering, null);
-        _drawnAhead = gathering is not null;
-        return gathering is null ? Array.Empty<object>() : WithKinds(Warmup.Drawing(gathering), PlanetMaterials.Airs());
+        var gathering = Gathering();
+        while (!gathering.Task.IsCompleted)
+        {
+            if (!GameLoop.LetsFramesPass)
+                gathering.Task.Wait();
+            else
+                yield return gathering.Task;
+        }
+        Interlocked.CompareExchange(ref _gathering, null, gathering);
+        var lists = gathering.Task.Result;
+        _drawnAhead = lists is not null;
+        if (lists is null)
+            yield break;
+        foreach (var step in WithKinds(Warmup.Drawing(lists), PlanetMaterials.Airs()))
+            yield return step;
     }
 
     protected override void Furnish(TemplateBuilder scene)
