@@ -19,10 +19,34 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
         "Kestrane.Engine.Ui",
     ];
 
+    /// <summary>
+    /// What the mode's first frames run besides the menus: the planet's making, its collider and bodies, the particles,
+    /// the drawing and the arsenal's controllers. Their code is some hundreds of methods, which the frame's thread would
+    /// otherwise compile one after another as it first reaches each, behind the cover or in the uncovering.
+    /// </summary>
+    private static readonly string[] FirstFrameNamespaces =
+    [
+        "Kestrane.Engine.Physics",
+        "Kestrane.Engine.Particles",
+        "Kestrane.Engine.Rendering",
+        "Kestrane.Engine.Scenes",
+        "Kestrane.Engine.Jobs",
+        "Kestrane.Voxels",
+        "Kestrane.Planets",
+        "Kestrane.PlanetRuinox.Weapons",
+        "Kestrane.Saves",
+        "Jitter2",
+    ];
+
     private static bool _readiedAhead;
 
     /// <summary>Started by the first load, which does not wait for it.</summary>
     private static readonly Lazy<Task> MenusCompiled = new(() => Task.Run(CompileMenus));
+
+    /// <summary>
+    /// Started by the first load with a window once the arsenal is gathered, when the workers are free; not waited for.
+    /// </summary>
+    private static readonly Lazy<Task> FirstFramesCompiled = new(() => Task.Run(CompileFirstFrames));
 
     /// <summary>
     /// What the arsenal and the mechanics readied with the mode draw, one list a template, as a load's workers gather
@@ -51,7 +75,10 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
             if (GraphicsDevice.Current is null)
                 gathering.TrySetResult(null);
             else
+            {
                 GatherReadiedWithMode(gathering);
+                _ = FirstFramesCompiled.Value;
+            }
             firstPlanet.GetAwaiter().GetResult();
             menus.GetAwaiter().GetResult();
         }
@@ -277,6 +304,35 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
         catch (Exception problem)
         {
             Log.Error($"Compiling the menus ahead failed: {problem}");
+        }
+    }
+
+    /// <summary>
+    /// Shared among a quarter of the cores: the frame's thread is still drawing the arsenal, and a method it reaches
+    /// while a worker compiles it waits for that worker rather than compiling it again.
+    /// </summary>
+    private static void CompileFirstFrames()
+    {
+        Type[] types =
+        [
+            .. typeof(GameController).Assembly.GetTypes(),
+            .. typeof(Stage).Assembly.GetTypes(),
+            .. typeof(Jitter2.World).Assembly.GetTypes(),
+        ];
+        try
+        {
+            Parallel.ForEach(
+                types.Where(type =>
+                    type.Namespace is { } name
+                    && FirstFrameNamespaces.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal))
+                ),
+                new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) },
+                type => Precompiler.CompileTypes([type])
+            );
+        }
+        catch (Exception problem)
+        {
+            Log.Error($"Compiling planet mode's first frames ahead failed: {problem}");
         }
     }
 
