@@ -3,31 +3,19 @@ namespace Kestrane.Content;
 /// <summary>The galaxy itself, for the scene and for the presets' icons.</summary>
 internal static class StarFields
 {
-    /// <summary>A star and its companions, drawn as points.</summary>
-    private const int StarsPerRecord = Galaxy.SpritesPerRecord - 1;
-
     /// <summary>A sprite fades out at a radius of 1, and is too faint to see beyond this.</summary>
     private const float VisibleRadius = 0.92f;
 
     private static Mesh Cloud => field ??= MakeCloud();
-    private static Mesh Stars => field ??= MakeStars();
 
     public static TemplateBuilder StarField(this TemplateBuilder galaxy, GalaxyData preset)
     {
         // Drawn before the clouds, so that the dust dims the stars in its lanes as well as the glow.
         galaxy
             .Child("Stars")
-            .Add(
-                new IndirectRenderer
-                {
-                    Mesh = Stars,
-                    Material = new Material("galaxy/stars", "POINTS"),
-                    DrawOrder = -1,
-                },
-                out var stars
-            );
+            .Add(new SplatRenderer { Material = new Material("splat"), DrawOrder = -1 }, out var stars);
         return galaxy
-            .Add(new IndirectRenderer { Mesh = Cloud, Material = new Material("galaxy/stars") })
+            .Add(new IndirectRenderer { Mesh = Cloud, Material = new Material("galaxy/clouds") })
             .Add(
                 new AudioSource
                 {
@@ -42,6 +30,7 @@ internal static class StarFields
                 {
                     _galaxyData = preset,
                     _ringMovement = new ComputeKernel("galaxy/move"),
+                    _starPoints = new ComputeKernel("galaxy/star_points"),
                     _ringNumber = 60,
                     _starsPerRing = 190,
                     _starFalloff = 0.985f,
@@ -95,27 +84,6 @@ internal static class StarFields
                 .Range(0, Galaxy.RecordsPerInstance)
                 .SelectMany(record => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => corners.Length * record + corner)),
         ]);
-        return mesh;
-    }
-
-    /// <summary>
-    /// Each record's stars, one point each, told apart by uv0.z; uv0.x is how far out a point's light reaches, and uv0.w
-    /// the record's place in its instance.
-    /// </summary>
-    private static Mesh MakeStars()
-    {
-        var mesh = new Mesh { Name = "Galaxy stars", Topology = MeshTopology.Points };
-        int count = StarsPerRecord * Galaxy.RecordsPerInstance;
-        mesh.SetPositions(new Vector3[count]);
-        mesh.SetUvs(
-            0,
-            [
-                .. Enumerable
-                    .Range(0, count)
-                    .Select(point => new Vector4(VisibleRadius, 0, 1 + point % StarsPerRecord, point / StarsPerRecord)),
-            ]
-        );
-        mesh.SetIndices([.. Enumerable.Range(0, count)]);
         return mesh;
     }
 }

@@ -87,11 +87,15 @@ internal sealed unsafe class Pipeline
         }
         for (uint i = 0; i < program.StorageBlocks.Length; i++)
         {
-            if (Find(program.StorageBlocks[i], values, globals).Resource is not ComputeBuffer buffer)
-                throw new InvalidOperationException(
+            uint handle = Find(program.StorageBlocks[i], values, globals).Resource switch
+            {
+                ComputeBuffer buffer => Assets.Buffers[buffer].Refresh(buffer),
+                SplatBuffer splat => splat.Handle,
+                _ => throw new InvalidOperationException(
                     $"{values} has no buffer for its block {program.StorageBlocks[i]}."
-                );
-            _gl.BindBufferBase(BufferTargetARB.ShaderStorageBuffer, i, Assets.Buffers[buffer].Refresh(buffer));
+                ),
+            };
+            _gl.BindBufferBase(BufferTargetARB.ShaderStorageBuffer, i, handle);
         }
         return true;
     }

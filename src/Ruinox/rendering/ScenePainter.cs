@@ -14,11 +14,14 @@ internal sealed unsafe class ScenePainter
     private readonly RenderTarget _sceneCopy;
     private readonly float _farDepth = -1;
     private readonly VertexBatch _warmTriangle = new();
+    private readonly SplatBuffer _splat;
+    private Vector2 _pictureSize;
 
     public ScenePainter(GL gl, Pipeline pipeline)
     {
         (_gl, _pipeline, _batch) = (gl, pipeline, new GpuBatch(gl));
         _sceneCopy = new RenderTarget(gl, GlDevice.LightFormat);
+        _splat = new SplatBuffer(gl);
         if (!gl.IsExtensionPresent("GL_ARB_clip_control"))
             return;
         gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
@@ -28,6 +31,7 @@ internal sealed unsafe class ScenePainter
     /// <summary>Paints the world into a target that is bound.</summary>
     public void Paint(DrawList list, RenderTarget target)
     {
+        _pictureSize = target.Size;
         _pipeline.Clear(list.Background.Linear with { W = 1 });
         _pipeline.SetFrame(FrameUniforms.ForScene(list.View, list.Lighting, target.Size, _farDepth));
         _batch.Upload(list.Geometry);
@@ -135,6 +139,11 @@ internal sealed unsafe class ScenePainter
 
     private void Paint(in Draw draw, ShaderValues globals)
     {
+        if (draw.Splat is { } splat)
+        {
+            Splat(splat, draw, globals);
+            return;
+        }
         if (!_pipeline.Use(draw.Material, draw.Material.State, globals, draw.ToWorld, draw.Texture))
             return;
         if (draw.Mesh is not { } mesh)
@@ -164,6 +173,24 @@ internal sealed unsafe class ScenePainter
         {
             _gl.DrawElements(Primitives(mesh), (uint)mesh.Indices.Count, DrawElementsType.UnsignedInt, null);
         }
+    }
+
+    /// <summary>Runs the kernel, which adds into the splat buffer, and then the draw's material, which shows and clears it.</summary>
+    private void Splat(Splatting splat, in Draw draw, ShaderValues globals)
+    {
+        _splat.Fit(_pictureSize);
+        globals.Put(SplatBuffer.Name, ShaderValue.OfResource(_splat));
+        GpuProgram kernel = _pipeline.Assets.Programs[splat.Kernel.Shader];
+        if (!_pipeline.Use(kernel, splat.Kernel, globals))
+            return;
+        Matrix4x4 toWorld = draw.ToWorld;
+        _gl.UniformMatrix4(kernel.ModelLocation, 1, false, (float*)&toWorld);
+        _gl.DispatchCompute((uint)splat.Groups, 1, 1);
+        _gl.MemoryBarrier(MemoryBarrierMask.ShaderStorageBarrierBit);
+        _pipeline.Cover(draw.Material, globals);
+
+        // So that the next kernel adds to the zeros that it left.
+        _gl.MemoryBarrier(MemoryBarrierMask.ShaderStorageBarrierBit);
     }
 
     private static PrimitiveType Primitives(Mesh mesh) =>

@@ -16,20 +16,19 @@ internal static class GalaxyValues
     [Value("clouds")]
     public static int Clouds() => Galaxy.CloudCount;
 
-    /// <summary>Records that the clouds' or the stars' draw leaves out, each by its arguments.</summary>
+    /// <summary>Records that the clouds' draw leaves out by its arguments, or the stars' kernel by its groups.</summary>
     [Value("stars_undrawn")]
     public static int Undrawn()
     {
         var galaxy = Galaxy;
-        return Left(galaxy.Get<IndirectRenderer>(), galaxy.CloudCount)
-            + Left(galaxy._starRenderer, galaxy.Stars.Length);
-
-        static int Left(IndirectRenderer renderer, int records)
-        {
-            var arguments = MemoryMarshal.Cast<byte, int>(renderer.Arguments!.Written);
-            bool whole = arguments[0] == renderer.Mesh!.Indices.Count;
-            return whole ? Math.Max(records - arguments[1] * Galaxy.RecordsPerInstance, 0) : records;
-        }
+        var clouds = galaxy.Get<IndirectRenderer>();
+        var arguments = MemoryMarshal.Cast<byte, int>(clouds.Arguments!.Written);
+        bool whole = arguments[0] == clouds.Mesh!.Indices.Count;
+        int cloudsLeft = whole
+            ? Math.Max(galaxy.CloudCount - arguments[1] * Galaxy.RecordsPerInstance, 0)
+            : galaxy.CloudCount;
+        int starsReached = galaxy._starRenderer.Groups * Galaxy.ThreadsPerGroup / Galaxy.StarsPerRecord;
+        return cloudsLeft + Math.Max(galaxy.Stars.Length - starsReached, 0);
     }
 
     /// <summary>Clouds that the kernel has made and that the clouds' draw skips, read back from the graphics processor.</summary>

@@ -13,7 +13,13 @@ public readonly record struct Draw(Material Material, Mesh? Mesh, Matrix4x4 ToWo
 
     /// <summary>Makes it an indirect, instanced draw of the mesh.</summary>
     public ComputeBuffer? Arguments { get; init; }
+
+    /// <summary>Makes it a kernel that adds light into the picture, which the material then shows (<see cref="SplatRenderer"/>).</summary>
+    public Splatting? Splat { get; init; }
 }
+
+/// <summary>A kernel run in a draw's place, and how many groups of it.</summary>
+public readonly record struct Splatting(ComputeKernel Kernel, int Groups);
 
 /// <summary>Everything that one view of the world shows, as plain data. Renderers fill it; the host draws it.</summary>
 public sealed class DrawList
@@ -106,6 +112,8 @@ public sealed class DrawList
         && next.Mesh is null
         && first.Arguments is null
         && next.Arguments is null
+        && first.Splat is null
+        && next.Splat is null
         && first.Material == next.Material
         && first.Texture == next.Texture
         && first.ToWorld == next.ToWorld;

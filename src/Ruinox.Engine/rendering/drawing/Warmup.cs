@@ -465,7 +465,8 @@ public static class Warmup
                 add(renderer.Material, null);
                 add(renderer.TrailMaterial ?? StockMaterials.Trail, null);
                 break;
-            case IndirectRenderer:
+            // Fed by buffers that only they know.
+            case IndirectRenderer or SplatRenderer:
                 break;
             case Renderer renderer:
                 add(renderer.Material, null);

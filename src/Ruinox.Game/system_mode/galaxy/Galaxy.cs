@@ -3,20 +3,23 @@ using System.Runtime.CompilerServices;
 namespace Kestrane.GalaxyRuinox;
 
 /// <summary>
-/// The star field. Stars are made here, moved by one kernel dispatch a frame and shown by two indirect draws: the clouds
-/// by the <see cref="IndirectRenderer"/> on the same object, the stars by <see cref="_starRenderer"/>.
+/// The star field. Stars are made here and moved by one kernel dispatch a frame; the clouds are shown by the indirect
+/// draw of the <see cref="IndirectRenderer"/> on the same object, the stars by a second kernel that
+/// <see cref="_starRenderer"/> runs in its draw's place.
 /// </summary>
 public sealed partial class Galaxy : Component
 {
-    private const int ThreadsPerGroup = 64;
+    /// <summary>The local size of both kernels.</summary>
+    public const int ThreadsPerGroup = 64;
     private const int DrawArguments = 5;
 
     /// <summary>What the kernel makes of each star for the screen: a cloud and four stars, of 9 floats each.</summary>
     public const int SpritesPerRecord = 5;
     public const int SpriteFloats = 9;
+    public const int StarsPerRecord = SpritesPerRecord - 1;
 
     /// <summary>
-    /// How many records one instance of the draws shows. On a software rasteriser each instance costs as much as some
+    /// How many records one instance of the clouds' draw shows. On a software rasteriser each instance costs as much as some
     /// twenty corners.
     /// </summary>
     public const int RecordsPerInstance = 64;
@@ -25,7 +28,10 @@ public sealed partial class Galaxy : Component
     private const float KernelTimeScale = 10;
 
     internal ComputeKernel _ringMovement = null!;
-    internal IndirectRenderer _starRenderer = null!;
+
+    /// <summary>Adds each record's stars into the picture, one thread a star, in the draw of <see cref="_starRenderer"/>.</summary>
+    internal ComputeKernel _starPoints = null!;
+    internal SplatRenderer _starRenderer = null!;
 
     /// <summary>The preset that it starts as.</summary>
     internal GalaxyData _galaxyData = null!;
@@ -38,7 +44,6 @@ public sealed partial class Galaxy : Component
     internal float _disturbAmount = 0.05f;
 
     private readonly ComputeBuffer cloudArguments = new(DrawArguments, sizeof(uint));
-    private readonly ComputeBuffer starArguments = new(DrawArguments, sizeof(uint));
     private bool spawn;
 
     /// <summary>It is reused for as long as it is large enough.</summary>
@@ -124,8 +129,9 @@ public sealed partial class Galaxy : Component
         Move(still: true);
 
         ListClouds();
-        Show(Get<IndirectRenderer>(), cloudArguments, CloudCount).Set("_CloudRecords", cloudRecords);
-        Show(_starRenderer, starArguments, instances.Count);
+        ShowClouds();
+        _starRenderer.Kernel = _starPoints.Set("_Sprites", spriteBuffer).Set("_Records", instances.Count);
+        _starRenderer.Groups = (instances.Count * StarsPerRecord + ThreadsPerGroup - 1) / ThreadsPerGroup;
     }
 
     protected override void OnCreate()
@@ -158,15 +164,17 @@ public sealed partial class Galaxy : Component
         cloudRecords!.Write<int>(cloudList.AsSpan(0, CloudCount));
     }
 
-    private Material Show(IndirectRenderer renderer, ComputeBuffer arguments, int records)
+    private void ShowClouds()
     {
-        int drawn = (records + RecordsPerInstance - 1) / RecordsPerInstance;
-        arguments.Write<int>([renderer.Mesh!.Indices.Count, drawn, 0, 0, 0]);
-        renderer.Arguments = arguments;
-        return renderer
+        var renderer = Get<IndirectRenderer>();
+        int drawn = (CloudCount + RecordsPerInstance - 1) / RecordsPerInstance;
+        cloudArguments.Write<int>([renderer.Mesh!.Indices.Count, drawn, 0, 0, 0]);
+        renderer.Arguments = cloudArguments;
+        renderer
             .OwnMaterial.Set("_Sprites", spriteBuffer)
+            .Set("_CloudRecords", cloudRecords)
             .Set("_Winding", Winding)
-            .Set("_Records", records)
+            .Set("_Records", CloudCount)
             .Set("_RecordsPerInstance", RecordsPerInstance);
     }
 

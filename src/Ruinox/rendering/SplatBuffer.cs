@@ -1,0 +1,40 @@
+using Silk.NET.OpenGL;
+
+namespace Kestrane.Desktop;
+
+/// <summary>
+/// The light that kernels add into a picture, three channels a pixel (include/splat.glsl). It lives on the device alone,
+/// grows to the largest picture drawn and is never read back; the splat shader clears what it shows, so it is zero
+/// between draws.
+/// </summary>
+internal sealed unsafe class SplatBuffer(GL gl)
+{
+    /// <summary>What the shaders call it.</summary>
+    public const string Name = "_Splat";
+
+    private const int ChannelsPerPixel = 3;
+
+    private long _pixels;
+
+    public uint Handle { get; } = gl.GenBuffer();
+
+    /// <summary>Makes room for a picture of this size.</summary>
+    public void Fit(Vector2 picture)
+    {
+        long pixels = (long)picture.X * (long)picture.Y;
+        if (pixels <= _pixels)
+            return;
+        _pixels = pixels;
+        nuint bytes = (nuint)(pixels * ChannelsPerPixel * sizeof(uint));
+        gl.BindBuffer(BufferTargetARB.ShaderStorageBuffer, Handle);
+        gl.BufferData(BufferTargetARB.ShaderStorageBuffer, bytes, null, BufferUsageARB.DynamicCopy);
+        uint zero = 0;
+        gl.ClearBufferData(
+            BufferStorageTarget.ShaderStorageBuffer,
+            SizedInternalFormat.R32ui,
+            PixelFormat.RedInteger,
+            PixelType.UnsignedInt,
+            &zero
+        );
+    }
+}
