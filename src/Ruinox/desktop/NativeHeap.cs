@@ -11,8 +11,12 @@ internal static partial class NativeHeap
     /// <summary>Blocks at least this large get pages of their own, which go back to the system as they are freed.</summary>
     private const int OwnPagesFrom = 1 << 20;
 
-    /// <summary>Free room at the top of the heap beyond this goes back to the system at once.</summary>
-    private const int ReturnedBeyond = 4 << 20;
+    /// <summary>
+    /// Free room at the top of the heap beyond this goes back to the system at once. A software driver sorts each
+    /// frame's triangles into tiles in some twenty megabytes that it frees when the frame is drawn: given back, they
+    /// came back as pages zeroed on first touch, tens of thousands a frame in a crowded system.
+    /// </summary>
+    private const int ReturnedBeyond = 32 << 20;
 
     /// <summary>Heaps that threads share. Left to itself the C library makes up to eight for each core.</summary>
     private const int SharedHeaps = 2;

@@ -189,7 +189,11 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
     public override void AwaitWarmingElsewhere(TimeSpan longest) => _forge?.Await(longest);
 
     /// <summary>Tells the device that the frame it drew is on show, which lets its own threads start.</summary>
-    public void Shown() => _forge?.Shown();
+    public void Shown()
+    {
+        _painter.Shown();
+        _forge?.Shown();
+    }
 
     public void Dispose()
     {

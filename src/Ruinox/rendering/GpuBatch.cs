@@ -3,12 +3,21 @@ using Silk.NET.OpenGL;
 
 namespace Kestrane.Desktop;
 
-/// <summary>The buffers that each list's <see cref="VertexBatch"/> is streamed through.</summary>
+/// <summary>
+/// The buffers that each list's <see cref="VertexBatch"/> is streamed through. Their store is kept from frame to frame
+/// and written over: a store made afresh for each upload is, in a software driver, pages that the system hands out and
+/// zeroes on first touch, which cost a crowded system's frame more than its triangles.
+/// </summary>
 internal sealed unsafe class GpuBatch
 {
     private readonly GL _gl;
     private readonly uint _vertexArray;
     private readonly uint _vertexBuffer;
+    private nuint _vertexRoom,
+        _indexRoom;
+
+    /// <summary>Whether what was uploaded may still be drawn from: until the frame is on show.</summary>
+    private bool _inUse;
 
     public GpuBatch(GL gl)
     {
@@ -29,9 +38,13 @@ internal sealed unsafe class GpuBatch
             return;
         Bind();
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, batch.Vertices, BufferUsageARB.StreamDraw);
-        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, batch.Indices, BufferUsageARB.StreamDraw);
+        Stream(BufferTargetARB.ArrayBuffer, batch.Vertices, ref _vertexRoom);
+        Stream(BufferTargetARB.ElementArrayBuffer, batch.Indices, ref _indexRoom);
+        _inUse = true;
     }
+
+    /// <summary>The frame is on show, so the driver has drawn everything that was uploaded for it.</summary>
+    public void Shown() => _inUse = false;
 
     public void Draw(int firstIndex, int count)
     {
@@ -42,6 +55,19 @@ internal sealed unsafe class GpuBatch
             DrawElementsType.UnsignedInt,
             (void*)(firstIndex * sizeof(int))
         );
+    }
+
+    private void Stream<T>(BufferTargetARB target, ReadOnlySpan<T> items, ref nuint room)
+        where T : unmanaged
+    {
+        nuint size = (nuint)(items.Length * sizeof(T));
+        if (_inUse || size > room)
+        {
+            // A second upload in a frame takes a new store, or it would wait for the draws from the first.
+            room = _inUse ? size : size + size / 2;
+            _gl.BufferData(target, room, null, BufferUsageARB.StreamDraw);
+        }
+        _gl.BufferSubData(target, 0, items);
     }
 
     private void Bind() => _gl.BindVertexArray(_vertexArray);

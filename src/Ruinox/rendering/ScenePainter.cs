@@ -11,6 +11,9 @@ internal sealed unsafe class ScenePainter
     private readonly GL _gl;
     private readonly Pipeline _pipeline;
     private readonly GpuBatch _batch;
+
+    /// <summary>Apart from the scene's, so that each is uploaded once a frame.</summary>
+    private readonly GpuBatch _overlayBatch;
     private readonly RenderTarget _sceneCopy;
     private readonly float _farDepth = -1;
     private readonly VertexBatch _warmTriangle = new();
@@ -19,7 +22,7 @@ internal sealed unsafe class ScenePainter
 
     public ScenePainter(GL gl, Pipeline pipeline)
     {
-        (_gl, _pipeline, _batch) = (gl, pipeline, new GpuBatch(gl));
+        (_gl, _pipeline, _batch, _overlayBatch) = (gl, pipeline, new GpuBatch(gl), new GpuBatch(gl));
         _sceneCopy = new RenderTarget(gl, GlDevice.LightFormat);
         _splat = new SplatBuffer(gl);
         if (!gl.IsExtensionPresent("GL_ARB_clip_control"))
@@ -108,7 +111,7 @@ internal sealed unsafe class ScenePainter
     public void Paint(OverlayList overlay)
     {
         _pipeline.SetFrame(FrameUniforms.ForOverlay(Screen.Size));
-        _batch.Upload(overlay.Geometry);
+        _overlayBatch.Upload(overlay.Geometry);
         _gl.Enable(EnableCap.ScissorTest);
         try
         {
@@ -134,7 +137,14 @@ internal sealed unsafe class ScenePainter
         Vector2 corner = Vector2.Round(window.Min),
             size = Vector2.Round(window.Max) - corner;
         _gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
-        _batch.Draw(draw.FirstIndex, draw.IndexCount);
+        _overlayBatch.Draw(draw.FirstIndex, draw.IndexCount);
+    }
+
+    /// <summary>The frame drawn is on show.</summary>
+    public void Shown()
+    {
+        _batch.Shown();
+        _overlayBatch.Shown();
     }
 
     private void Paint(in Draw draw, ShaderValues globals)
