@@ -43,6 +43,9 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
     /// <summary>Started by the first load, which does not wait for it.</summary>
     private static readonly Lazy<Task> MenusCompiled = new(() => Task.Run(CompileMenus));
 
+    /// <summary>Started by the first load, which waits for it before the scene comes in.</summary>
+    private static readonly Lazy<Task> RecordsRead = new(() => Task.Run(ReadRecordsOnce));
+
     /// <summary>
     /// Started by the first load with a window once the arsenal is gathered, when the workers are free; not waited for.
     /// </summary>
@@ -65,6 +68,7 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
             // Otherwise the first press of each button waits for its code to be compiled.
             _ = MenusCompiled.Value;
             var menus = Task.Run(() => Parallel.ForEach(PlanetHud.OpenedMenus, UIDynamicMenuController.Preload));
+            _ = RecordsRead.Value;
 
             // The first planet is drawn only after the arsenal, so its save and its maps are made beside the arsenal.
             var firstPlanet = Task.Run(() =>
@@ -80,6 +84,7 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
                 _ = FirstFramesCompiled.Value;
             }
             firstPlanet.GetAwaiter().GetResult();
+            RecordsRead.Value.GetAwaiter().GetResult();
             menus.GetAwaiter().GetResult();
         }
         finally
@@ -87,6 +92,18 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
             // A preparation that fails before it gathers leaves all the drawing to the scene's readying.
             gathering.TrySetResult(null);
         }
+    }
+
+    /// <summary>
+    /// The serialiser makes and compiles code for each field of a kind of record the first time it reads or writes one.
+    /// The mode's first frames read the first planet's start values and write the weapons' records; here a worker reads
+    /// and writes such records once, and keeps nothing.
+    /// </summary>
+    private static void ReadRecordsOnce()
+    {
+        StartPlanetSaveManager.Load(FirstPlanet, out _);
+        var weapons = new WeaponDataContainer { weapons = [new WeaponDataSaveData()] };
+        SaveJson.Read<WeaponDataContainer>(SaveJson.Write(weapons));
     }
 
     /// <summary>
