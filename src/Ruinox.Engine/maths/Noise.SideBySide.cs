@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 
@@ -143,7 +144,7 @@ public static partial class Noise
     }
 
     /// <summary><see cref="Smooth"/> at eight points, each with a seed of its own.</summary>
-    private static unsafe Vector256<float> SmoothSideBySide(
+    private static Vector256<float> SmoothSideBySide(
         Vector256<float> x,
         Vector256<float> y,
         Vector256<float> z,
@@ -171,39 +172,27 @@ public static partial class Noise
             withinY - Vector256<float>.One,
             withinZ - Vector256<float>.One
         );
-        var blendX = Blend(withinX);
-        fixed (float* slopes = PaddedSlopes)
-        {
-            var edgeNear = Lerp(
-                Rise(slopes, Hash.Of(west, near), withinX, withinY, withinZ),
-                Rise(slopes, Hash.Of(east, near), eastX, withinY, withinZ),
+        var (blendX, blendY) = (Blend(withinX), Blend(withinY));
+        return Vector256.Create(1.5f)
+            * Lerp(
+                Lerp(Edge(near, withinY, withinZ), Edge(up, belowY, withinZ), blendY),
+                Lerp(Edge(ahead, withinY, behindZ), Edge(both, belowY, behindZ), blendY),
+                Blend(withinZ)
+            );
+
+        // The two corners along x that share a column's hash.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        Vector256<float> Edge(Vector256<uint> column, Vector256<float> offsetY, Vector256<float> offsetZ) =>
+            Lerp(
+                Rise(Hash.Of(west, column), withinX, offsetY, offsetZ),
+                Rise(Hash.Of(east, column), eastX, offsetY, offsetZ),
                 blendX
             );
-            var edgeUp = Lerp(
-                Rise(slopes, Hash.Of(west, up), withinX, belowY, withinZ),
-                Rise(slopes, Hash.Of(east, up), eastX, belowY, withinZ),
-                blendX
-            );
-            var edgeAhead = Lerp(
-                Rise(slopes, Hash.Of(west, ahead), withinX, withinY, behindZ),
-                Rise(slopes, Hash.Of(east, ahead), eastX, withinY, behindZ),
-                blendX
-            );
-            var edgeBoth = Lerp(
-                Rise(slopes, Hash.Of(west, both), withinX, belowY, behindZ),
-                Rise(slopes, Hash.Of(east, both), eastX, belowY, behindZ),
-                blendX
-            );
-            var blendY = Blend(withinY);
-            return Vector256.Create(1.5f)
-                * Lerp(Lerp(edgeNear, edgeUp, blendY), Lerp(edgeAhead, edgeBoth, blendY), Blend(withinZ));
-        }
     }
 
     /// <summary>The slope that a corner's hash picks, met at an offset from that corner.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static unsafe Vector256<float> Rise(
-        float* slopes,
+    private static Vector256<float> Rise(
         Vector256<uint> bits,
         Vector256<float> offsetX,
         Vector256<float> offsetY,
@@ -222,7 +211,8 @@ public static partial class Noise
             + Avx.UnpackHigh(lowXY, highXY).AsSingle() * offsetY
             + Avx.UnpackLow(lowZW, highZW).AsSingle() * offsetZ;
 
-        Vector128<float> Slope(int lane) => Vector128.Load(slopes + index.GetElement(lane));
+        Vector128<float> Slope(int lane) =>
+            Vector128.LoadUnsafe(ref MemoryMarshal.GetArrayDataReference(PaddedSlopes), index.GetElement(lane));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

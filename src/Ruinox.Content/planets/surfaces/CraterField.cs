@@ -168,34 +168,27 @@ internal sealed class CraterField
         public static Octet Of((Matrix4x4 ToLattice, float Radius)[] lattices)
         {
             return new(
-                Lane(m => m.M11),
-                Lane(m => m.M12),
-                Lane(m => m.M13),
-                Lane(m => m.M21),
-                Lane(m => m.M22),
-                Lane(m => m.M23),
-                Lane(m => m.M31),
-                Lane(m => m.M32),
-                Lane(m => m.M33),
-                Lane(m => m.M41),
-                Lane(m => m.M42),
-                Lane(m => m.M43),
-                Vector256.Create([
-                    .. Enumerable.Range(0, Lanes).Select(lane => lane < lattices.Length ? lattices[lane].Radius : 0),
-                ]),
+                Lane(lattice => lattice.ToLattice.M11),
+                Lane(lattice => lattice.ToLattice.M12),
+                Lane(lattice => lattice.ToLattice.M13),
+                Lane(lattice => lattice.ToLattice.M21),
+                Lane(lattice => lattice.ToLattice.M22),
+                Lane(lattice => lattice.ToLattice.M23),
+                Lane(lattice => lattice.ToLattice.M31),
+                Lane(lattice => lattice.ToLattice.M32),
+                Lane(lattice => lattice.ToLattice.M33),
+                Lane(lattice => lattice.ToLattice.M41),
+                Lane(lattice => lattice.ToLattice.M42),
+                Lane(lattice => lattice.ToLattice.M43),
+                Lane(lattice => lattice.Radius),
                 Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7),
-                Vector256.Create([
-                    .. Enumerable
-                        .Range(0, Lanes)
-                        .Select(lane => lane < lattices.Length ? BitConverter.Int32BitsToSingle(-1) : 0),
-                ])
+                Lane(_ => BitConverter.Int32BitsToSingle(-1))
             );
 
-            Vector256<float> Lane(Func<Matrix4x4, float> component) =>
+            // A value of each lattice in its lane, and nothing in the lanes that the last octet leaves empty.
+            Vector256<float> Lane(Func<(Matrix4x4 ToLattice, float Radius), float> value) =>
                 Vector256.Create([
-                    .. Enumerable
-                        .Range(0, Lanes)
-                        .Select(lane => lane < lattices.Length ? component(lattices[lane].ToLattice) : 0),
+                    .. Enumerable.Range(0, Lanes).Select(lane => lane < lattices.Length ? value(lattices[lane]) : 0),
                 ]);
         }
     }
