@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Kestrane.Content;
 
 /// <summary>The real Earth, from the maps that the workshop bakes into assets/maps/earth.</summary>
@@ -78,44 +80,80 @@ internal sealed class EarthSurface : PlanetSurface
     {
         public Reading()
         {
-            // The day map's rows go in whole; their fourth channel is then given the terrain's water.
-            ImageFile.ReadRows(
-                Folder + "day.jpg",
-                ReadWidth,
-                (width, height) => Land = Map(width, height, TextureFormat.Data),
-                (pixels, top, count) =>
+            // The two pictures are decoded side by side, the terrain on a thread of its own: the workers that would
+            // otherwise take it are all waiting for this. Its water waits apart and joins the day map's colours after.
+            byte[] water = [];
+            ExceptionDispatchInfo? failed = null;
+            var terrain = new Thread(() =>
+            {
+                try
                 {
-                    var texels = Land.Edit<byte>();
-                    for (int row = 0; row < count; row++)
-                        pixels.Slice(row * Land.Width * 4, Land.Width * 4).CopyTo(texels[RowStart(Land, top + row)..]);
+                    water = ReadTerrain();
                 }
-            );
+                catch (Exception problem)
+                {
+                    failed = ExceptionDispatchInfo.Capture(problem);
+                }
+            })
+            {
+                Name = "Earth's terrain",
+                IsBackground = true,
+            };
+            terrain.Start();
+            try
+            {
+                // The day map's rows go in whole; their fourth channel is then given the terrain's water.
+                ImageFile.ReadRows(
+                    Folder + "day.jpg",
+                    ReadWidth,
+                    (width, height) => Land = Map(width, height, TextureFormat.Data),
+                    (pixels, top, count) =>
+                    {
+                        var texels = Land.Edit<byte>();
+                        for (int row = 0; row < count; row++)
+                            pixels
+                                .Slice(row * Land.Width * 4, Land.Width * 4)
+                                .CopyTo(texels[RowStart(Land, top + row)..]);
+                    }
+                );
+            }
+            finally
+            {
+                terrain.Join();
+            }
+            failed?.Throw();
+            if ((Ice.Width, Ice.Height) != (Land.Width, Land.Height))
+                throw new InvalidDataException("Earth's terrain and day maps are of different sizes.");
+            var land = Land.Edit<byte>();
+            for (int texel = 0; texel < water.Length; texel++)
+                land[4 * texel + 3] = water[texel];
+        }
+
+        /// <summary>The terrain's ice, into <see cref="Ice"/>; its water is returned, a byte a texel in the same order.</summary>
+        private byte[] ReadTerrain()
+        {
+            byte[] water = [];
             ImageFile.ReadRows(
                 Folder + "terrain.png",
                 ReadWidth,
                 (width, height) =>
                 {
-                    if ((width, height) != (Land.Width, Land.Height))
-                        throw new InvalidDataException("Earth's terrain and day maps are of different sizes.");
                     Ice = Map(width, height, TextureFormat.Byte);
+                    water = new byte[width * height];
                 },
                 (pixels, top, count) =>
                 {
-                    var land = Land.Edit<byte>();
                     var ice = Ice.Edit<byte>();
                     for (int row = 0; row < count; row++)
                     {
-                        var terrain = pixels.Slice(row * Land.Width * 4, Land.Width * 4);
-                        var water = land[RowStart(Land, top + row)..];
-                        var frozen = ice[(RowStart(Land, top + row) / 4)..];
-                        for (int x = 0; x < Land.Width; x++)
-                        {
-                            water[4 * x + 3] = terrain[4 * x + 2];
-                            frozen[x] = terrain[4 * x + 3];
-                        }
+                        var terrain = pixels.Slice(row * Ice.Width * 4, Ice.Width * 4);
+                        int start = (Ice.Height - 1 - top - row) * Ice.Width;
+                        for (int x = 0; x < Ice.Width; x++)
+                            (water[start + x], ice[start + x]) = (terrain[4 * x + 2], terrain[4 * x + 3]);
                     }
                 }
             );
+            return water;
         }
 
         public Texture Land { get; private set; } = null!;
