@@ -53,6 +53,25 @@ internal static class PlanetCommands
         );
     }
 
+    /// <summary>
+    /// Presses a planet's card in the open planet menu, and prints how long it took from the press to the planet drawn:
+    /// what a player waits for.
+    /// </summary>
+    [Command("measure-pick")]
+    public static void MeasurePick(string name)
+    {
+        var start = Stopwatch.GetTimestamp();
+        WidgetCommands.Press(name);
+        Game.Until(() => Controller.loadingPlanet, "the planet to start loading");
+        AwaitPlanet();
+        Game.Frames(1, drawAll: true);
+        Console.WriteLine($"pick {name} ms={Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0}");
+    }
+
+    /// <summary>The planet being made ahead of its choosing, or none.</summary>
+    [Value("foreseen")]
+    public static PlanetObject? Foreseen() => Controller.foreseenPlanet;
+
     [Command("reset")]
     public static void Reset()
     {

@@ -13,6 +13,10 @@ internal static class WidgetCommands
         InputCommands.Up();
     }
 
+    /// <summary>Puts the pointer on a widget without pressing it, as a hand that comes to rest there.</summary>
+    [Command("rest-on")]
+    public static void RestOn(string name) => InputCommands.MoveTo(Locate(name));
+
     /// <summary>
     /// Presses a widget if it can be pressed within a second, as a player who sees it would, and says whether it was;
     /// for what may rightly not come, such as the button that sets off charges that found no ground.

@@ -41,6 +41,8 @@ public sealed partial class PlanetController
     /// <summary>Of two overlapping requests the newer wins.</summary>
     public void StartSetPlanet(PlanetObject planet, MatchEndReason reason)
     {
+        // What was made ahead for this planet is the load's now; made for another, it would only stand in the way.
+        LetGoOfForesight(coming: planet);
         _loading?.Stop();
         _loading = StartRoutine(SetPlanet(planet, reason));
     }

@@ -46,6 +46,13 @@ public sealed class UIPlanetSelectionMenu : Singleton<UIPlanetSelectionMenu>
             base.OnCreate();
     }
 
+    /// <summary>A planet made ahead as the pointer rested on its card is let go when the menu goes unchosen.</summary>
+    protected override void OnDisable()
+    {
+        if (PlanetController.instanceExists)
+            PlanetController.instance.LetGoOfForesight();
+    }
+
     public void OnButtonPressSelectPlanet(PlanetObject planet)
     {
         PlanetController.instance.StartSetPlanet(planet, MatchEndReason.Switched_Planets);

@@ -1,8 +1,14 @@
 namespace Kestrane.PlanetRuinox;
 
-/// <summary>The button of one planet: its picture, name, kind and population. A press loads it, unless it is locked.</summary>
-public sealed class UIPlanetSelectionMenuSetPlanet : UIButton
+/// <summary>
+/// The button of one planet: its picture, name, kind and population. A press loads it, unless it is locked. A pointer
+/// that rests on it, or goes down on it, has the planet made ahead.
+/// </summary>
+public sealed class UIPlanetSelectionMenuSetPlanet : UIButton, IHoverHandler, IPressHandler
 {
+    /// <summary>In real seconds: longer than the pointer takes to pass over a card on its way to another.</summary>
+    private const float Resting = 0.15f;
+
     internal UISecretPlanet secretPlanet = null!;
     internal Image planetTypeImage = null!;
     internal UILocalisedText planetTypeLocalisedText = null!;
@@ -12,6 +18,7 @@ public sealed class UIPlanetSelectionMenuSetPlanet : UIButton
 
     private (PlanetObject? Planet, int Count) _population;
     private UIPlanetSelectionMenu _menu = null!;
+    private Routine? _resting;
 
     public bool IsLocked => !secretPlanet.planetUnlocked && !secretPlanet.pendingUnlock;
 
@@ -57,9 +64,31 @@ public sealed class UIPlanetSelectionMenuSetPlanet : UIButton
         _menu.OnButtonPressSelectPlanet(planetObject);
     }
 
+    public void OnPointerEnter(Pointer pointer)
+    {
+        if (_resting is not { IsDone: false })
+            _resting = StartRoutine(ForeseeOnceRested());
+    }
+
+    public void OnPointerExit(Pointer pointer) => _resting?.Stop();
+
+    public void OnPointerDown(Pointer pointer) => Foresee();
+
     protected override void OnEnable() => LocalisationController.onLanguageChangedE += WritePopulation;
 
     protected override void OnDisable() => LocalisationController.onLanguageChangedE -= WritePopulation;
+
+    private IEnumerator<Wait> ForeseeOnceRested()
+    {
+        yield return Wait.RealSeconds(Resting);
+        Foresee();
+    }
+
+    private void Foresee()
+    {
+        if (!IsLocked && PlanetController.instanceExists)
+            PlanetController.instance.Foresee(planetObject);
+    }
 
     private void WritePopulation()
     {
