@@ -30,17 +30,33 @@ public sealed partial class PlanetController
         base.OnDestroy();
     }
 
-    /// <summary>
-    /// Lets go of what <see cref="Foresee"/> loaded, but for what the planet on show, or <paramref name="coming"/>, uses.
-    /// Work still under way goes on and is dropped when done.
-    /// </summary>
-    public void LetGoOfForesight(PlanetObject? coming = null)
+    /// <summary>Lets go of what <see cref="Foresee"/> loaded, but for what the planet on show uses.</summary>
+    public void LetGoOfForesight()
     {
-        if (_foreseen is not var (planet, loaded))
+        if (_foreseen is not var (_, loaded))
             return;
         _foreseen = null;
+        LetGo(loaded, coming: null);
+    }
+
+    /// <summary>
+    /// What was made ahead for a planet about to be loaded, which its load now owns; what was made for another is let
+    /// go, but for what the coming planet shares with it.
+    /// </summary>
+    private string[] TakeForesight(PlanetObject coming)
+    {
+        if (_foreseen is not var (planet, loaded))
+            return [];
+        _foreseen = null;
         if (planet == coming)
-            return;
+            return loaded;
+        LetGo(loaded, coming);
+        return [];
+    }
+
+    /// <summary>Unloads those paths that neither the planet on show nor <paramref name="coming"/> uses. Work still under way goes on and is dropped when done.</summary>
+    private static void LetGo(string[] loaded, PlanetObject? coming)
+    {
         IEnumerable<string> kept = coming is null ? [] : AssetsOf(coming);
         if (currentPlanetStatic is { } current)
             kept = kept.Concat(AssetsOf(current));

@@ -41,10 +41,9 @@ public sealed partial class PlanetController
     /// <summary>Of two overlapping requests the newer wins.</summary>
     public void StartSetPlanet(PlanetObject planet, MatchEndReason reason)
     {
-        // What was made ahead for this planet is the load's now; made for another, it would only stand in the way.
-        LetGoOfForesight(coming: planet);
+        string[] madeAhead = TakeForesight(planet);
         _loading?.Stop();
-        _loading = StartRoutine(SetPlanet(planet, reason));
+        _loading = StartRoutine(SetPlanet(planet, reason, madeAhead));
     }
 
     public void ResetPlanet()
@@ -301,12 +300,15 @@ public sealed partial class PlanetController
             StartSetPlanet(first, MatchEndReason.None);
     }
 
-    private IEnumerator<Wait> SetPlanet(PlanetObject requested, MatchEndReason reason)
+    /// <param name="madeAhead">What making <paramref name="requested"/> ahead loaded, let go if a secret takes its place.</param>
+    private IEnumerator<Wait> SetPlanet(PlanetObject requested, MatchEndReason reason, string[] madeAhead)
     {
         yield return Wait.NextFrame;
         AnalyticsController.MatchCustomEventStop(reason);
         ReportClimate();
         var planet = SecretEarnedByCarving() ?? requested;
+        if (planet != requested)
+            LetGo(madeAhead, coming: planet);
 
         var prefetch = new Prefetch(AssetsOf(planet));
 
