@@ -11,6 +11,11 @@ uniform sampler3D _Noise;
 uniform vec4 _AtmosphereColour;
 uniform float _AtmosphereDamage;
 
+// Below this the line of sight meets the ground so far inside the rim that whole air adds less than a tenth of a step of
+// the window's colour there: leaving those pixels alone spares the rasteriser the rest of the work, and the blending,
+// over most of the planet.
+const float UNSEEN = -5.0;
+
 VARYING vec3 vWorld;
 VARYING vec3 vNormal;
 VARYING vec4 vAir; // its light, and how much of it is left
@@ -39,6 +44,10 @@ void main()
     float facing = saturate(dot(normal, toCamera(vWorld)));
     // How high the line of sight passes: 0 grazes the ground, 1 is the top of the air, and below 0 it hits the ground.
     float altitude = (sqrt(1.0 - facing * facing) * (1.0 + _Thickness) - 1.0) / _Thickness;
+#ifndef BURNING
+    if (altitude < UNSEEN)
+        discard;
+#endif
     float thinning = saturate(1.0 - altitude);
     float density = altitude > 0.0 ? thinning * thinning * thinning : exp2(altitude * 3.5);
     vec3 light = (vAir.rgb + luminance(vAir.rgb) * density * density * 0.35) * density * 0.6;
