@@ -168,6 +168,8 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
 
     public override void Warm(IReadOnlyList<WarmDraw> draws)
     {
+        _forge?.DrawnHere(draws);
+
         // What a scene readies as it is put together, before its first frame, is for a first use that may come at any
         // time while it lasts, such as a weapon's first shot.
         _painter.Warm(

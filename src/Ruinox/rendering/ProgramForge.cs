@@ -124,6 +124,16 @@ internal sealed unsafe class ProgramForge : IDisposable
         orders.Add(new Order(draw, kind, globals, samples));
     }
 
+    /// <summary>
+    /// Notes kinds that the frame's thread is about to draw itself, which it does only when none of them is pending, so
+    /// that none of the threads is handed one later and compiles it a second time beside it.
+    /// </summary>
+    public void DrawnHere(IReadOnlyList<WarmDraw> draws)
+    {
+        foreach (WarmDraw draw in draws)
+            _ordered.TryAdd(Warmup.KindOf(draw), true);
+    }
+
     /// <summary>Whether one of that kind has yet to be drawn. What is held until the first picture is not pending.</summary>
     public bool IsPending(in DrawKind kind) => _pending.ContainsKey(kind) && Volatile.Read(ref _working) > 0;
 
