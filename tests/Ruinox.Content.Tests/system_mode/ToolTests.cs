@@ -34,6 +34,27 @@ public sealed class ToolTests : SystemModeTest
     }
 
     [Fact]
+    public void TheNextFlingShowsPathsFromWhereTheBodiesAreNow()
+    {
+        var (planet, other) = (Planet(1000), Planet(-1500));
+        Hub.SetActiveInputType(OrbitalInput.InputType.Fling);
+        PointAt(planet.Position + new Vector3(60, 0, 0));
+        Button(held: true);
+        PointAt(new(1200, 0, 300));
+        Button(held: false);
+
+        // The other planet moves on before the second press, which must not show the paths of the first.
+        Speed(25);
+        Frames(30);
+        Speed(1);
+        PointAt(planet.Position + new Vector3(60, 0, 0));
+        Button(held: true);
+        var path = other._lineRenderer!;
+        Assert.Equal(other.Transform.Position, path.Points[0]);
+        Button(held: false);
+    }
+
+    [Fact]
     public void ADraggedBodyComesToThePointer()
     {
         var (planet, goal) = (Planet(1000), new Vector3(1500, 0, 800));
