@@ -1,5 +1,5 @@
 // Draws the clouds of haze, gas and dust of the star records that have one, from the sprites that the kernel made of
-// them: a quad each, drawn out along the arms. uv0.xy is a corner, uv0.w a record's place in its instance. The stars
+// them: a quad each, drawn out along the arms. uv0.xy is a corner, uv0.w a cloud's place in its instance. The stars
 // themselves are added by galaxy/star_points.
 #pragma blend premultiplied
 #pragma cull none
@@ -11,10 +11,8 @@ flat VARYING vec4 vLight;
 #ifdef VERTEX
 #include "galaxy/star.glsl"
 
-layout(std430) readonly buffer _Sprites { Sprite sprites[]; };
-
-// The clouds are drawn only for the records that have one, in order.
-layout(std430) readonly buffer _CloudRecords { int cloudRecords[]; };
+// The clouds of the records that have one, in order, as the kernel that moves the stars left them.
+layout(std430) readonly buffer _CloudSprites { Sprite clouds[]; };
 
 uniform float _Winding = 1;
 uniform float _PortraitModifier;
@@ -27,7 +25,7 @@ void main()
 {
     // The kernel has worked out each sprite once: reading a storage buffer and shading here cost per corner.
     int slot = gl_InstanceID * _RecordsPerInstance + int(aUv0.w);
-    Sprite sprite = sprites[cloudRecords[min(slot, max(_Records - 1, 0))] * SPRITES_PER_STAR];
+    Sprite sprite = clouds[min(slot, max(_Records - 1, 0))];
     vec3 centre = vec3(sprite.x, sprite.y, sprite.z);
     float size = slot < _Records ? sprite.size : 0.0;
     vLight = vec4(sprite.r, sprite.g, sprite.b, sprite.cover);

@@ -11,6 +11,12 @@ layout(std430) writeonly buffer _Sprites { Sprite sprites[]; };
 // 1 for each record whose cloud may ever show, written when the stars are made.
 layout(std430) writeonly buffer _Clouds { int clouds[]; };
 
+// Each record's place among the clouds that are drawn, or -1; and the clouds' sprites at those places again, so that
+// their draw reads each corner's sprite without looking its record up.
+layout(std430) readonly buffer _CloudPlaces { int cloudPlaces[]; };
+layout(std430) writeonly buffer _CloudSprites { Sprite cloudSprites[]; };
+uniform int cloudCount;
+
 uniform int bodyCount;
 uniform float time;
 uniform float deltaTime;
@@ -199,6 +205,12 @@ void main()
     {
         clouds[index] = mayHaveCloud(star) ? 1 : 0;
     }
-    for (int part = 0; part < SPRITES_PER_STAR; part++)
+    Sprite cloud = look(star, 0.0);
+    sprites[index * SPRITES_PER_STAR] = cloud;
+    // Until the clouds are listed there are none, and the places may be a galaxy's before.
+    int place = cloudCount > 0 ? cloudPlaces[index] : -1;
+    if (place >= 0 && place < cloudCount)
+        cloudSprites[place] = cloud;
+    for (int part = 1; part < SPRITES_PER_STAR; part++)
         sprites[index * SPRITES_PER_STAR + part] = look(star, float(part));
 }

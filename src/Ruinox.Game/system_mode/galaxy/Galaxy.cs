@@ -57,11 +57,18 @@ public sealed partial class Galaxy : Component
 
     /// <summary>
     /// Which records have a cloud that may ever show, as the kernel finds when the stars are made, and those records in
-    /// order: most have none, and the clouds' draw skips them. Both grow with <see cref="drawDataBuffer"/>.
+    /// order: most have none, and the clouds' draw skips them. All grow with <see cref="drawDataBuffer"/>.
     /// </summary>
     private ComputeBuffer? cloudFlags;
-    private ComputeBuffer? cloudRecords;
     private int[] cloudList = [];
+
+    /// <summary>
+    /// Each record's place among the clouds, or -1, and the clouds' sprites at those places, which the kernel writes as
+    /// it moves the stars: so the clouds' draw reads each corner's sprite straight, without looking its record up.
+    /// </summary>
+    private ComputeBuffer? cloudPlaces;
+    private int[] cloudPlaceList = [];
+    private ComputeBuffer? cloudSprites;
 
     /// <summary>How many records have a cloud, as the draw of the clouds takes them.</summary>
     public int CloudCount { get; private set; }
@@ -120,15 +127,19 @@ public sealed partial class Galaxy : Component
             drawDataBuffer = new ComputeBuffer(instances.Count, Unsafe.SizeOf<DrawData>());
             spriteBuffer = new ComputeBuffer(instances.Count * SpritesPerRecord, SpriteFloats * sizeof(float));
             cloudFlags = new ComputeBuffer(instances.Count, sizeof(int));
-            cloudRecords = new ComputeBuffer(instances.Count, sizeof(int));
             cloudList = new int[instances.Count];
+            cloudPlaces = new ComputeBuffer(instances.Count, sizeof(int));
+            cloudPlaceList = new int[instances.Count];
+            cloudSprites = new ComputeBuffer(instances.Count, SpriteFloats * sizeof(float));
         }
         drawDataBuffer.Write(Stars);
 
-        // Drawn before they first move, and in an icon, which never moves.
+        // Drawn before they first move, and in an icon, which never moves. The first pass finds which records have a
+        // cloud, and the second, with their places known, writes the clouds' sprites there.
+        CloudCount = 0;
         Move(still: true);
-
         ListClouds();
+        Move(still: true);
         ShowClouds();
         _starRenderer.Kernel = _starPoints.Set("_Sprites", spriteBuffer).Set("_Records", instances.Count);
         _starRenderer.Groups = (instances.Count * StarsPerRecord + ThreadsPerGroup - 1) / ThreadsPerGroup;
@@ -155,13 +166,15 @@ public sealed partial class Galaxy : Component
     {
         Span<int> flags = cloudList.AsSpan(0, instances.Count);
         cloudFlags!.Read(flags);
+        Span<int> places = cloudPlaceList.AsSpan(0, instances.Count);
         CloudCount = 0;
         for (int record = 0; record < flags.Length; record++)
         {
+            places[record] = flags[record] != 0 ? CloudCount : -1;
             if (flags[record] != 0)
                 cloudList[CloudCount++] = record;
         }
-        cloudRecords!.Write<int>(cloudList.AsSpan(0, CloudCount));
+        cloudPlaces!.Write<int>(places);
     }
 
     private void ShowClouds()
@@ -171,8 +184,7 @@ public sealed partial class Galaxy : Component
         cloudArguments.Write<int>([renderer.Mesh!.Indices.Count, drawn, 0, 0, 0]);
         renderer.Arguments = cloudArguments;
         renderer
-            .OwnMaterial.Set("_Sprites", spriteBuffer)
-            .Set("_CloudRecords", cloudRecords)
+            .OwnMaterial.Set("_CloudSprites", cloudSprites)
             .Set("_Winding", Winding)
             .Set("_Records", CloudCount)
             .Set("_RecordsPerInstance", RecordsPerInstance);
@@ -183,6 +195,9 @@ public sealed partial class Galaxy : Component
             .Set("_Properties", drawDataBuffer)
             .Set("_Sprites", spriteBuffer)
             .Set("_Clouds", cloudFlags)
+            .Set("_CloudPlaces", cloudPlaces)
+            .Set("_CloudSprites", cloudSprites)
+            .Set("cloudCount", CloudCount)
             .Set("stillness", still ? 1 : 0)
             .Set("_Size", _size)
             .Set("bodyCount", instances.Count)
