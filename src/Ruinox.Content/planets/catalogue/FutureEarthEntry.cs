@@ -5,6 +5,13 @@ namespace Kestrane.Content;
 /// <summary>Hot, crowded and built over, with cities out on the sea.</summary>
 internal sealed class FutureEarthEntry : EarthlikeEntry
 {
+    // BuildOver runs for every texel of the surface's maps, so its colours are read once here.
+    private static readonly Colour Dust = Colour.Hex("#B08C5890");
+    private static readonly Colour Shallows = Colour.Hex("#0E4450A0");
+    private static readonly Colour Concrete = Colour.Hex("#70788490");
+    private static readonly Colour Raft = Colour.Hex("#9AA8B4");
+    private static readonly Colour Causeway = Colour.Hex("#58F0E4");
+
     public override int Population => 11_000;
 
     protected override Colour Accent => Colour.Hex("#46E0D0");
@@ -30,11 +37,11 @@ internal sealed class FutureEarthEntry : EarthlikeEntry
         float raft = Scalar.SmoothStep(0.2f, 0.16f, hub);
 
         ground.Ice = 0;
-        ground.Coat(Colour.Hex("#B08C5890"), land);
-        ground.Coat(Colour.Hex("#0E4450A0"), ground.Sea);
-        ground.Coat(Colour.Hex("#70788490"), city);
-        ground.Coat(Colour.Hex("#9AA8B4"), raft * ground.Sea);
-        ground.Coat(Colour.Hex("#58F0E4"), causeway * (0.3f + land * 0.7f));
+        ground.Coat(Dust, land);
+        ground.Coat(Shallows, ground.Sea);
+        ground.Coat(Concrete, city);
+        ground.Coat(Raft, raft * ground.Sea);
+        ground.Coat(Causeway, causeway * (0.3f + land * 0.7f));
         ground.Glow = causeway * (0.12f + land * 0.3f);
         ground.Lights = MathF.Max(ground.Lights * 1.5f, raft * 0.4f);
     }

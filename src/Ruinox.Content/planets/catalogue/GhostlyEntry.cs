@@ -3,6 +3,11 @@ namespace Kestrane.Content;
 /// <summary>What is left of an Earth: its coasts, drawn in cold light.</summary>
 internal abstract class GhostlyEntry : RockyPlanetEntry
 {
+    // Haunt runs for every texel of the surface's maps, so its colours are read once here.
+    private static readonly Colour Void = Colour.Hex("#02100F");
+    private static readonly Colour Wisp = Colour.Hex("#0C4848");
+    private static readonly Colour Coast = Colour.Hex("#58E8C4");
+
     protected override Colour Accent => Colour.Hex("#70FFD8");
 
     protected override Physique Physique => new(Kilometres: 12_742, EarthMasses: 0.21f, Density: 1160, Days: 1);
@@ -26,8 +31,8 @@ internal abstract class GhostlyEntry : RockyPlanetEntry
         float wisps = Noise.Fractal(direction * 4 + new Vector3(Noise.Smooth(direction * 3)), 4);
         float land = 1 - ground.Sea;
         ground.Colour = Colour.Mix(
-            Colour.Mix(Colour.Hex("#02100F"), Colour.Hex("#0C4848"), wisps * 2 + 0.2f),
-            Colour.Hex("#58E8C4"),
+            Colour.Mix(Void, Wisp, wisps * 2 + 0.2f),
+            Coast,
             land * (0.4f + ground.Colour.R * 0.7f + wisps * 0.4f)
         );
         (ground.Glow, ground.Ice, ground.Lights) = (0.3f, 0, 0);

@@ -6,6 +6,12 @@ internal static class Flesh
     public static readonly Colour Lid = Colour.Hex("#96485A");
     public static readonly Colour Meat = Colour.Hex("#8C1824");
 
+    // The skin is painted texel by texel, so its colours are read once here rather than at every texel.
+    private static readonly Colour Pucker = Colour.Hex("#58203C");
+    private static readonly Colour Socket = Colour.Hex("#30040C");
+    private static readonly Colour Bruise = Colour.Hex("#3C0A20");
+    private static readonly Colour Blood = Colour.Hex("#F03820");
+
     private const int CellsAcross = 7;
 
     /// <summary>Plump cells with veins between them, in the channels of <see cref="RockTexture"/>.</summary>
@@ -60,15 +66,15 @@ internal static class Flesh
             );
         float pucker = Scalar.SmoothStep(2.1f, 1.2f, sockets);
         ground.Height = Scalar.Mix(ground.Height, 1 + MathF.Sin(sockets * 24 + wander.X * 9) * 0.3f, pucker);
-        ground.Coat(Colour.Hex("#58203C"), pucker * 0.8f);
-        ground.Coat(Colour.Hex("#30040C"), Scalar.SmoothStep(1.05f, 0.8f, sockets), rise: -2);
+        ground.Coat(Pucker, pucker * 0.8f);
+        ground.Coat(Socket, Scalar.SmoothStep(1.05f, 0.8f, sockets), rise: -2);
 
         float artery = Vein(direction * 2.3f + wander * 0.35f, width: 0.05f);
         float capillary =
             Vein(direction * 6.1f + wander * 0.8f, width: 0.045f) * Scalar.Clamp01(0.45f + wander.Y * 1.5f);
         float blood = MathF.Max(artery, capillary);
-        ground.Coat(Colour.Hex("#3C0A20"), Scalar.Clamp01(blood * 2.5f), rise: 0.35f);
-        ground.Coat(Colour.Hex("#F03820"), blood * blood);
+        ground.Coat(Bruise, Scalar.Clamp01(blood * 2.5f), rise: 0.35f);
+        ground.Coat(Blood, blood * blood);
         ground.Glow = blood * blood;
     }
 
