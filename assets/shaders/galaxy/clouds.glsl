@@ -1,5 +1,5 @@
 // Draws the clouds of haze, gas and dust of the star records that have one, from the sprites that the kernel made of
-// them: a quad each, drawn out along the arms. uv0.xy is a corner, uv0.w a cloud's place in its instance. The stars
+// them: a triangle about each, drawn out along the arms. uv0.xy is a corner, uv0.w a cloud's place in its instance. The stars
 // themselves are added by galaxy/star_points.
 #pragma blend premultiplied
 #pragma cull none

@@ -65,10 +65,15 @@ internal static class StarFields
         return galaxy.Object;
     }
 
-    /// <summary>Each record's cloud is a quad, drawn out along the arms. uv0.w is the record's place in its instance.</summary>
+    /// <summary>
+    /// Each record's cloud is a triangle about its circle, drawn out along the arms. The rasteriser sets up each triangle on
+    /// the frame's thread, where one saves more than its larger area costs in blending, and the corners in order are drawn
+    /// as they stand. uv0.w is the record's place in its instance.
+    /// </summary>
     private static Mesh MakeCloud()
     {
-        Vector2[] corners = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
+        float halfWidth = MathF.Sqrt(3);
+        Vector2[] corners = [new(0, 2), new(-halfWidth, -1), new(halfWidth, -1)];
         var mesh = new Mesh { Name = "Galaxy clouds" };
         mesh.SetPositions(new Vector3[corners.Length * Galaxy.RecordsPerInstance]);
         mesh.SetUvs(
@@ -82,7 +87,7 @@ internal static class StarFields
         mesh.SetIndices([
             .. Enumerable
                 .Range(0, Galaxy.RecordsPerInstance)
-                .SelectMany(record => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => corners.Length * record + corner)),
+                .SelectMany(record => new[] { 0, 1, 2 }.Select(corner => corners.Length * record + corner)),
         ]);
         return mesh;
     }
