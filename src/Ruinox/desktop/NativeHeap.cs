@@ -18,6 +18,12 @@ internal static partial class NativeHeap
     /// </summary>
     private const int ReturnedBeyond = 32 << 20;
 
+    /// <summary>
+    /// The same while planets and scenes are being loaded one after another, when what each of the heaps holds back
+    /// would be added to the new and the old assets side by side, at the process's busiest.
+    /// </summary>
+    private const int ReturnedBeyondWhileLoading = 4 << 20;
+
     /// <summary>Heaps that threads share. Left to itself the C library makes up to eight for each core.</summary>
     private const int SharedHeaps = 2;
 
@@ -51,6 +57,17 @@ internal static partial class NativeHeap
             // A C library other than GNU's, which has neither call.
             _gnu = false;
         }
+    }
+
+    /// <summary>
+    /// Holds free room at the top of the heap for the driver's next frame while play goes on, or returns it at once
+    /// while loads follow each other.
+    /// </summary>
+    public static void HoldFreeRoom(bool hold)
+    {
+        if (!_gnu)
+            return;
+        mallopt(TrimThreshold, hold ? ReturnedBeyond : ReturnedBeyondWhileLoading);
     }
 
     /// <summary>Returns the heap's free pages to the system. A few milliseconds; does nothing where there is no such call.</summary>

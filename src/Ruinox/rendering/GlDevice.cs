@@ -88,6 +88,15 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
     public override bool IsSoftware { get; }
     public bool FiltersAnisotropically { get; }
 
+    /// <summary>
+    /// Frames after the last compaction (a load) before the heap holds free room for the driver again: a planet load
+    /// follows another within a second or two in a tour of the planet menu, and a few seconds of page faults cost less
+    /// than holding tens of megabytes through every load.
+    /// </summary>
+    private const int FramesBeforeHoldingFreeRoom = 180;
+
+    private int _framesSinceCompaction = FramesBeforeHoldingFreeRoom + 1;
+
     /// <summary>Draws the frame into the window's back buffer.</summary>
     public void DrawFrame()
     {
@@ -100,8 +109,12 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
             // What the driver freed for the copies just let go of goes back to the system.
             _compactions = Memory.Compactions;
             FreeIdlePrograms();
+            NativeHeap.HoldFreeRoom(false);
             NativeHeap.Trim();
+            _framesSinceCompaction = 0;
         }
+        else if (++_framesSinceCompaction == FramesBeforeHoldingFreeRoom)
+            NativeHeap.HoldFreeRoom(true);
         Draw(null, IconTimePerFrame);
     }
 
