@@ -5,15 +5,21 @@ namespace Kestrane.Content.Tests;
 
 public sealed class ToolTests : SystemModeTest
 {
-    [Fact]
-    public void AFlingShowsThePathsAndSendsTheBodyAgainstThePull()
+    /// <summary>Two planets, the fling chosen, and the button pressed beside the first.</summary>
+    private (Body Planet, Body Other) PressToFling()
     {
         var (planet, other) = (Planet(1000), Planet(-1500));
         Hub.SetActiveInputType(OrbitalInput.InputType.Fling);
-
         // Near it is enough: at this zoom it is two pixels wide.
         PointAt(planet.Position + new Vector3(60, 0, 0));
         Button(held: true);
+        return (planet, other);
+    }
+
+    [Fact]
+    public void AFlingShowsThePathsAndSendsTheBodyAgainstThePull()
+    {
+        var (planet, other) = PressToFling();
         PointAt(new(2000, 0, 0));
         var path = planet._lineRenderer!;
         Assert.Equal(new Colour(1, 0, 0), path.StartColour);
@@ -36,10 +42,7 @@ public sealed class ToolTests : SystemModeTest
     [Fact]
     public void TheNextFlingShowsPathsFromWhereTheBodiesAreNow()
     {
-        var (planet, other) = (Planet(1000), Planet(-1500));
-        Hub.SetActiveInputType(OrbitalInput.InputType.Fling);
-        PointAt(planet.Position + new Vector3(60, 0, 0));
-        Button(held: true);
+        var (planet, other) = PressToFling();
         PointAt(new(1200, 0, 300));
         Button(held: false);
 
