@@ -109,6 +109,7 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
             // What the driver freed for the copies just let go of goes back to the system.
             _compactions = Memory.Compactions;
             FreeIdlePrograms();
+            _painter.Compacted();
             NativeHeap.HoldFreeRoom(false);
             NativeHeap.Trim();
             _framesSinceCompaction = 0;

@@ -18,7 +18,9 @@ internal sealed unsafe class ScenePainter
     private readonly float _farDepth = -1;
     private readonly VertexBatch _warmTriangle = new();
     private readonly SplatBuffer _splat;
-    private Vector2 _pictureSize;
+
+    /// <summary>A load has happened since the last picture that splatted.</summary>
+    private bool _splatMayBeIdle;
 
     public ScenePainter(GL gl, Pipeline pipeline)
     {
@@ -31,12 +33,15 @@ internal sealed unsafe class ScenePainter
         _farDepth = 0;
     }
 
+    /// <summary>A scene has ended or a planet was loaded: the splat buffer goes unless the next picture splats.</summary>
+    public void Compacted() => _splatMayBeIdle = true;
+
     /// <summary>Paints the world into a target that is bound.</summary>
     public void Paint(DrawList list, RenderTarget target)
     {
-        _pictureSize = target.Size;
-        _pipeline.Clear(list.Background.Linear with { W = 1 });
         _pipeline.SetFrame(FrameUniforms.ForScene(list.View, list.Lighting, target.Size, _farDepth));
+        AddSplats(list, target.Size);
+        _pipeline.Clear(list.Background.Linear with { W = 1 });
         _batch.Upload(list.Geometry);
 
         ReadOnlySpan<Draw> draws = list.Draws;
@@ -149,9 +154,9 @@ internal sealed unsafe class ScenePainter
 
     private void Paint(in Draw draw, ShaderValues globals)
     {
-        if (draw.Splat is { } splat)
+        if (draw.Splat is not null)
         {
-            Splat(splat, draw, globals);
+            ShowSplat(draw, globals);
             return;
         }
         if (!_pipeline.Use(draw.Material, draw.Material.State, globals, draw.ToWorld, draw.Texture))
@@ -185,22 +190,49 @@ internal sealed unsafe class ScenePainter
         }
     }
 
-    /// <summary>Runs the kernel, which adds into the splat buffer, and then the draw's material, which shows and clears it.</summary>
-    private void Splat(Splatting splat, in Draw draw, ShaderValues globals)
+    /// <summary>
+    /// Runs the kernels of the splat draws, which add into the splat buffer, before anything else is drawn. A software
+    /// rasteriser runs a kernel at once and waits at a barrier for all that was drawn before it, so here neither waits
+    /// for anything and the frame is not split.
+    /// </summary>
+    private void AddSplats(DrawList list, Vector2 picture)
     {
-        _splat.Fit(_pictureSize);
-        globals.Put(SplatBuffer.Name, ShaderValue.OfResource(_splat));
-        GpuProgram kernel = _pipeline.Assets.Programs[splat.Kernel.Shader];
-        if (!_pipeline.Use(kernel, splat.Kernel, globals))
-            return;
-        Matrix4x4 toWorld = draw.ToWorld;
-        _gl.UniformMatrix4(kernel.ModelLocation, 1, false, (float*)&toWorld);
-        _gl.DispatchCompute((uint)splat.Groups, 1, 1);
-        _gl.MemoryBarrier(MemoryBarrierMask.ShaderStorageBarrierBit);
-        _pipeline.Cover(draw.Material, globals);
+        bool added = false;
+        foreach (ref readonly Draw draw in list.Draws)
+        {
+            if (draw.Splat is not { } splat)
+                continue;
+            if (!added)
+            {
+                _splat.Fit(picture);
+                list.Globals.Put(SplatBuffer.Name, ShaderValue.OfResource(_splat));
 
-        // So that the next kernel adds to the zeros that it left.
-        _gl.MemoryBarrier(MemoryBarrierMask.ShaderStorageBarrierBit);
+                // So that the kernels add to the zeros that the last frame's splat shader left.
+                _gl.MemoryBarrier(MemoryBarrierMask.ShaderStorageBarrierBit);
+                added = true;
+            }
+            GpuProgram kernel = _pipeline.Assets.Programs[splat.Kernel.Shader];
+            if (!_pipeline.Use(kernel, splat.Kernel, list.Globals))
+                continue;
+            Matrix4x4 toWorld = draw.ToWorld;
+            _gl.UniformMatrix4(kernel.ModelLocation, 1, false, (float*)&toWorld);
+            _gl.DispatchCompute((uint)splat.Groups, 1, 1);
+        }
+        if (added)
+            _gl.MemoryBarrier(MemoryBarrierMask.ShaderStorageBarrierBit);
+        else if (_splatMayBeIdle)
+            _splat.Free();
+        _splatMayBeIdle = false;
+    }
+
+    /// <summary>
+    /// Shows and clears what the kernels added, in the draw's place. The rasteriser's threads are then given what is drawn
+    /// so far, which is most of the picture's area, while this thread goes on to set up the rest.
+    /// </summary>
+    private void ShowSplat(in Draw draw, ShaderValues globals)
+    {
+        _pipeline.Cover(draw.Material, globals);
+        _gl.Flush();
     }
 
     private static PrimitiveType Primitives(Mesh mesh) =>

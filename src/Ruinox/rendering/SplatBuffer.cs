@@ -5,7 +5,7 @@ namespace Kestrane.Desktop;
 /// <summary>
 /// The light that kernels add into a picture, three channels a pixel (include/splat.glsl). It lives on the device alone,
 /// grows to the largest picture drawn and is never read back; the splat shader clears what it shows, so it is zero
-/// between draws.
+/// between draws. Only the galaxy splats, so it is let go when a scene ends without it.
 /// </summary>
 internal sealed unsafe class SplatBuffer(GL gl)
 {
@@ -17,6 +17,16 @@ internal sealed unsafe class SplatBuffer(GL gl)
     private long _pixels;
 
     public uint Handle { get; } = gl.GenBuffer();
+
+    /// <summary>Gives back its room; the next <see cref="Fit"/> makes it again.</summary>
+    public void Free()
+    {
+        if (_pixels == 0)
+            return;
+        _pixels = 0;
+        gl.BindBuffer(BufferTargetARB.ShaderStorageBuffer, Handle);
+        gl.BufferData(BufferTargetARB.ShaderStorageBuffer, 0, null, BufferUsageARB.DynamicCopy);
+    }
 
     /// <summary>Makes room for a picture of this size.</summary>
     public void Fit(Vector2 picture)
