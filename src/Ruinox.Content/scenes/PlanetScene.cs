@@ -166,6 +166,7 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
                 yield return gathering.Task;
         }
         Interlocked.CompareExchange(ref _gathering, null, gathering);
+        WithStartingMaps(ShaderGlobals.Values);
         var lists = gathering.Task.Result;
         _drawnAhead = lists is not null;
         if (lists is null)
@@ -215,7 +216,7 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
     protected override IEnumerable Ready(SceneObject scene)
     {
         var air = scene.FindInChildren<Earth>(includeInactive: true)!.atmosphere;
-        ShaderGlobals.Set(ExcavationMap.GlobalName, ExcavationMap.Untouched);
+        WithStartingMaps(ShaderGlobals.Values);
         bool leftOut(SceneObject part) => part == air.Object;
         return _drawnAhead
             ? Warmup.Drawing(() => [scene], leftOut)
@@ -277,8 +278,7 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
         if (_readiedAhead)
             return;
         _readiedAhead = true;
-        var globals = new ShaderValues();
-        globals.Set(ExcavationMap.GlobalName, ExcavationMap.Untouched);
+        var globals = WithStartingMaps(new ShaderValues());
         Warmup.Elsewhere(() => ReadiedWithMode().SelectMany(templates => templates()), globals: globals);
 
         // The first planet stays loaded for the mode; the other kinds' assets are let go as soon as they are looked at.
@@ -291,6 +291,16 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
             globals
         );
     }
+
+    /// <summary>
+    /// Gives the shader globals that the mode's objects set as they start, in maps of the kinds that they will set, for
+    /// what is drawn before then: a sampler given nothing reads a blank of another kind, and for a map of another kind
+    /// the driver readies the program again, which takes it a fifth of a second for a planet's surface.
+    /// </summary>
+    internal static ShaderValues WithStartingMaps(ShaderValues globals) =>
+        globals
+            .Set(ExcavationMap.GlobalName, ExcavationMap.Untouched)
+            .Set(PlanetBorders.LinesGlobal, PlanetBorders.HiddenLike(EarthSurface.Borders));
 
     /// <summary>The scene, then each weapon and the mechanics readied with the mode, each built only when it is reached.</summary>
     private static IEnumerable<SceneObject> DrawnInMode(SceneObject scene) =>

@@ -145,6 +145,25 @@ public sealed class PlanetLooksTests : PlanetModeTest
         Assert.Subset(ReadiedFor(readied), ReadiedFor(kin));
     }
 
+    /// <summary>
+    /// The mode is readied before its objects give the shaders their maps. Readied with a map of another kind, or with
+    /// none, a program would be readied again in the first frames of play: a fifth of a second for a planet's surface.
+    /// </summary>
+    [Theory]
+    [InlineData("Earth")]
+    [InlineData("Mars")]
+    public void TheModeIsReadiedWithMapsOfTheKindsThatItsObjectsGive(string name)
+    {
+        var readiedWith = PlanetScene.WithStartingMaps(new ShaderValues());
+        Load(Planet(name));
+
+        Assert.NotEmpty(readiedWith.Names);
+        Assert.All(
+            readiedWith.Names,
+            map => Assert.Equal(KindOf(readiedWith.GetTexture(map)!), KindOf(ShaderGlobals.Values.GetTexture(map)!))
+        );
+    }
+
     private static void Finish(IEnumerable steps)
     {
         foreach (var _ in steps) { }
@@ -165,14 +184,17 @@ public sealed class PlanetLooksTests : PlanetModeTest
                         let map = look.Material.GetTexture(texture)
                         where map is not null
                         orderby texture
-                        select $"{texture}:{map.Shape}/{map.Format}/{map.Wrap}/{map.Filter}/"
-                            + $"{BitOperations.IsPow2(map.Width)}{BitOperations.IsPow2(map.Height)}{BitOperations.IsPow2(map.Depth)}";
+                        select $"{texture}:{KindOf(map)}";
                     var (shader, state) = (look.Material.Shader, look.Material.State);
                     return $"{shader.Name} {string.Join(';', shader.Defines)} {state.Blend}/{state.Depth}/{state.Cull} "
                         + $"{look.Channels} {string.Join(' ', textures)}";
                 }),
         ];
     }
+
+    private static string KindOf(Texture map) =>
+        $"{map.Shape}/{map.Format}/{map.Wrap}/{map.Filter}/"
+        + $"{BitOperations.IsPow2(map.Width)}{BitOperations.IsPow2(map.Height)}{BitOperations.IsPow2(map.Depth)}";
 
     /// <summary>A driver readies a program once for each set of its variants, which takes half a second on a software one.</summary>
     [Fact]

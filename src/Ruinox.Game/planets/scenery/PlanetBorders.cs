@@ -1,10 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Kestrane.Planets;
 
 /// <summary>Switches the lines between countries on and off. Its object is there only on Earth, which alone has any.</summary>
 public sealed class PlanetBorders : OnPlanetResetCallback
 {
     private const string VisibilityGlobal = "_BorderVisibility";
-    private const string LinesGlobal = "_Borders";
+    public const string LinesGlobal = "_Borders";
     public const string AllowedPreference = "BORDER-ENABLE";
 
     private bool _shown;
@@ -17,12 +19,16 @@ public sealed class PlanetBorders : OnPlanetResetCallback
     /// </summary>
     public Texture? Lines { get; init; }
 
+    private static readonly ConditionalWeakTable<Texture, Texture> HiddenMaps = [];
+
+    private Texture? Hidden => Lines is null ? null : HiddenLike(Lines);
+
     /// <summary>
     /// Drawn with while the lines are hidden: nothing, in a map of their kind, so that the driver readies no other
-    /// program for the lines when they are shown.
+    /// program for the lines when they are shown. Planet mode readies itself with it too, before its borders start.
     /// </summary>
-    private Texture? Hidden =>
-        field ??= Lines is null ? null : new(2, 1, Lines.Format) { Wrap = Lines.Wrap, Filter = Lines.Filter };
+    public static Texture HiddenLike(Texture lines) =>
+        HiddenMaps.GetValue(lines, _ => new(2, 1, lines.Format) { Wrap = lines.Wrap, Filter = lines.Filter });
 
     /// <param name="icon">The button's image, whose first child is the picture on it.</param>
     public void ToggleBorders(Image icon)
