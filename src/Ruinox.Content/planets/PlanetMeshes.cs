@@ -28,9 +28,9 @@ internal sealed class PlanetMeshes : IAssetSource
     public static Mesh Atmosphere => field ??= AirOver(Model.Icosphere(ShellRadius, 4), tilt: Vector3.Zero);
 
     /// <summary>The mesh for the "PlanetMaterials/Orbital/" materials, unharmed.</summary>
-    public static Mesh OrbitalBody => field ??= Sphere(OrbitalRadius, 5);
+    public static Mesh OrbitalBody => field ??= Detailed(Sphere(OrbitalRadius, 5), 5);
 
-    public static Mesh OrbitalAtmosphere => field ??= Sphere(OrbitalRadius * (1 + AirThickness), 3);
+    public static Mesh OrbitalAtmosphere => field ??= Detailed(Sphere(OrbitalRadius * (1 + AirThickness), 3), 3);
 
     /// <summary>
     /// The air of a body that is only a speck, as coarse as the ball drawn for the body then: a sixteenth of the
@@ -54,6 +54,16 @@ internal sealed class PlanetMeshes : IAssetSource
     {
         AssetLibrary.Register($"{ShellFolder}/{SphereName}", () => Shell);
         AssetLibrary.Register($"{AirFolder}/{SphereName}", () => Atmosphere);
+    }
+
+    /// <summary>
+    /// With the coarser spheres in its first vertices to draw while it is small on the screen: a hundred bodies, and a
+    /// star of 20,480 triangles a hundred pixels wide, cost the software rasteriser more than the rest of the system.
+    /// </summary>
+    private static Mesh Detailed(Mesh sphere, int subdivisions)
+    {
+        sphere.Details = Model.IcosphereDetails(subdivisions);
+        return sphere;
     }
 
     private static Mesh Sphere(float radius, int subdivisions) =>

@@ -12,6 +12,10 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
     private readonly uint[] _buffers = new uint[Channels];
     private readonly int[] _versions = new int[Channels];
     private int _indexVersion;
+    private MeshDetail[] _details = [];
+
+    /// <summary>Where each detail's indices start, after the mesh's own in the same buffer.</summary>
+    private int[] _detailStarts = [];
     private int _vertexCount;
     private bool _sound;
 
@@ -33,18 +37,24 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
         Upload(VertexSlot.Colour, mesh.Colours, recounted);
         Upload(VertexSlot.Uv0, mesh.Uv0, recounted);
         Upload(VertexSlot.Uv1, mesh.Uv1, recounted);
-        if (!recounted && _indexVersion == mesh.Indices.Version)
+        if (!recounted && _indexVersion == mesh.Indices.Version && _details == mesh.Details)
             return _sound;
 
-        _indexVersion = mesh.Indices.Version;
+        (_indexVersion, _details) = (mesh.Indices.Version, mesh.Details);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indexBuffer);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices.Span, BufferUsageARB.DynamicDraw);
-        _sound = _vertexCount > 0 && !mesh.Indices.Span.ContainsAnyExceptInRange(0, _vertexCount - 1);
+        bool within = UploadIndices(mesh.Indices.Span);
+        _sound = _vertexCount > 0 && within;
         InOrder = IsInOrder(mesh.Indices.Span);
         if (!_sound)
             Log.Error($"{mesh} has indices outside its {_vertexCount} vertices.");
         return _sound;
     }
+
+    /// <summary>The run of the bound buffer's indices that draws the mesh whole (0) or as one of its details.</summary>
+    public (int First, int Count) Range(Mesh mesh, int detail) =>
+        detail > 0 && detail <= _details.Length
+            ? (_detailStarts[detail - 1], _details[detail - 1].Indices.Length)
+            : (0, mesh.Indices.Count);
 
     public void Dispose()
     {
@@ -52,6 +62,38 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
         gl.DeleteBuffer(_indexBuffer);
         gl.DeleteBuffers(_buffers);
     }
+
+    /// <summary>The mesh's indices, then its details'. False if any reads outside the vertices.</summary>
+    private bool UploadIndices(ReadOnlySpan<int> indices)
+    {
+        if (_details.Length == 0)
+        {
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.DynamicDraw);
+            return Within(indices);
+        }
+
+        int total = indices.Length;
+        _detailStarts = new int[_details.Length];
+        for (int i = 0; i < _details.Length; i++)
+            (_detailStarts[i], total) = (total, total + _details[i].Indices.Length);
+        gl.BufferData(
+            BufferTargetARB.ElementArrayBuffer,
+            (nuint)(total * sizeof(int)),
+            null,
+            BufferUsageARB.DynamicDraw
+        );
+        gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, indices);
+        bool sound = Within(indices);
+        for (int i = 0; i < _details.Length; i++)
+        {
+            ReadOnlySpan<int> detail = _details[i].Indices;
+            gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, _detailStarts[i] * sizeof(int), detail);
+            sound &= Within(detail);
+        }
+        return sound;
+    }
+
+    private bool Within(ReadOnlySpan<int> indices) => !indices.ContainsAnyExceptInRange(0, _vertexCount - 1);
 
     private static bool IsInOrder(ReadOnlySpan<int> indices)
     {

@@ -186,7 +186,8 @@ internal sealed unsafe class ScenePainter
         }
         else
         {
-            _gl.DrawElements(Primitives(mesh), (uint)mesh.Indices.Count, DrawElementsType.UnsignedInt, null);
+            (int first, int count) = shape.Range(mesh, draw.Detail);
+            _gl.DrawElements(Primitives(mesh), (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
         }
     }
 

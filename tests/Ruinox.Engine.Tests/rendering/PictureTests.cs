@@ -82,6 +82,52 @@ public sealed class PictureTests : EngineTest
     }
 
     [Fact]
+    public void ASphereSmallOnTheScreenIsDrawnWithTheCoarserSphereInItsFirstVertices()
+    {
+        Mesh globe = Model.Icosphere(1, 4).ToMesh();
+        globe.Details = Model.IcosphereDetails(4);
+        for (int rounds = 1; rounds < 4; rounds++)
+        {
+            Mesh coarser = Model.Icosphere(1, rounds).ToMesh();
+            Assert.Equal(coarser.Indices.ToArray(), globe.Details[rounds - 1].Indices);
+            Assert.Equal(coarser.Positions.ToArray(), globe.Positions.Span[..coarser.VertexCount].ToArray());
+        }
+        // Eighty triangles pass for a sphere up to about fifteen pixels across, and each round of them four times wider.
+        Assert.InRange(globe.Details[0].Pixels, 12, 20);
+        Assert.InRange(globe.Details[2].Pixels / globe.Details[1].Pixels, 3.5f, 4.5f);
+
+        // Two units wide: 720 pixels over the distance on the axis, more towards the edges and as it comes close.
+        var ball = Spawn(new MeshRenderer { Mesh = globe, Material = _solid });
+        int DetailAt(Vector3 place)
+        {
+            ball.Transform.Position = place;
+            RenderWorld.Compose(_list);
+            return Assert.Single(_list.Draws.ToArray()).Detail;
+        }
+        (Vector3 Place, int Detail)[] cases =
+        [
+            (new(0, 0, 100), 1),
+            (new(0, 0, 18), 2),
+            (new(15, 0, 10), 3), // as far as the last but 130 pixels wide at the side of the picture
+            (new(0, 0, 10), 3),
+            (new(0, 0, 2), 0),
+            (new(0, 0, 0.5f), 0), // the camera inside it
+        ];
+        Assert.Equal(cases.Select(c => c.Detail), cases.Select(c => DetailAt(c.Place)));
+
+        // Repainting keeps them while every vertex has the same colour, which a detail's fewer vertices can show.
+        globe.SetColours([.. Enumerable.Repeat(new Colour(0.3f, 0, 0.1f), globe.VertexCount)]);
+        Assert.Equal(2, DetailAt(new(0, 0, 20)));
+        ball.OwnMesh.Colours.Edit()[globe.VertexCount - 1].R = 1;
+        Assert.Equal(0, DetailAt(new(0, 0, 20)));
+
+        ball.Mesh = globe;
+        Assert.Equal(2, DetailAt(new(0, 0, 20)));
+        ball.OwnMesh.SetPositions(globe.Positions.Span);
+        Assert.Equal(0, DetailAt(new(0, 0, 20)));
+    }
+
+    [Fact]
     public void VisibilityIsReportedOnEachChangeWithoutAWindow()
     {
         var heard = new List<bool>();

@@ -34,9 +34,37 @@ public sealed class MeshRenderer : Renderer
 
         // Sorting by the origin, not the bounds, keeps the layers of a planet in order while its shape changes.
         Matrix4x4 toWorld = Transform.LocalToWorld;
-        bool isSpeck =
+        Bounds bounds = Bounds;
+        var draw =
             DistantMesh is not null
-            && Bounds.Size.X < SpeckAngle * Vector3.Distance(toWorld.Translation, list.View.Position);
-        list.Add(new Draw(Material, isSpeck ? DistantMesh! : Mesh, toWorld), toWorld.Translation, DrawOrder);
+            && bounds.Size.X < SpeckAngle * Vector3.Distance(toWorld.Translation, list.View.Position)
+                ? new Draw(Material, DistantMesh, toWorld)
+                : new Draw(Material, Mesh, toWorld) { Detail = DetailFor(bounds, list.View) };
+        list.Add(draw, toWorld.Translation, DrawOrder);
+    }
+
+    /// <summary>The coarsest of the mesh's details that passes for it at this size, or 0 for the whole.</summary>
+    private int DetailFor(Bounds bounds, in View view)
+    {
+        MeshDetail[] details = Mesh!.Details;
+        if (details.Length == 0)
+            return 0;
+
+        // A ball's picture is an ellipse, drawn out towards the edges of the picture and as the ball nears the camera:
+        // its longest diameter is the width times the focal length times sqrt(d² - r²) / (z² - r²), for d the ball's
+        // distance and z its depth. The box about a turned mesh is wider than the mesh, which errs towards the finer.
+        Vector3 offset = bounds.Centre - view.Position;
+        float width = bounds.Size.LargestComponent,
+            radius = width / 2,
+            depth = Vector3.Dot(offset, view.Forward),
+            clear = depth * depth - radius * radius;
+        if (depth <= radius)
+            return 0;
+        float focal = Screen.Height * RenderSettings.RenderScale / (2 * view.Slope.Y);
+        float pixels = width * focal * MathF.Sqrt(offset.LengthSquared() - radius * radius) / clear;
+        for (int i = 0; i < details.Length; i++)
+            if (pixels <= details[i].Pixels)
+                return i + 1;
+        return 0;
     }
 }

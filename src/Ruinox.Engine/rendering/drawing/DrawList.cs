@@ -8,6 +8,9 @@ public readonly record struct Draw(Material Material, Mesh? Mesh, Matrix4x4 ToWo
     public int FirstIndex { get; init; }
     public int IndexCount { get; init; }
 
+    /// <summary>For a mesh: 0 draws it whole, and n the triangles of the n-th of its <see cref="Mesh.Details"/> instead.</summary>
+    public int Detail { get; init; }
+
     /// <summary>Stands in for the material's "_Texture".</summary>
     public Texture? Texture { get; init; }
 

@@ -7,6 +7,9 @@ namespace Kestrane.Engine.Rendering;
 public sealed class Mesh : Asset
 {
     private int _boundsVersion;
+    private MeshDetail[] _details = [];
+    private (int Positions, int Indices) _detailsVersion;
+    private (int Version, bool Even) _paint = (-1, true);
 
     public Mesh(string name = "") => Name = name;
 
@@ -30,6 +33,17 @@ public sealed class Mesh : Asset
     /// camera; it costs one vertex where a sprite made of triangles costs three or four.
     /// </summary>
     public MeshTopology Topology { get; set; }
+
+    /// <summary>
+    /// Lighter ways to draw it when it is small on the screen, coarsest first. They hold until the shape next changes,
+    /// and while its vertices are all painted alike, since a detail has only some of them to show the paint with; copies
+    /// keep them.
+    /// </summary>
+    public MeshDetail[] Details
+    {
+        get => _detailsVersion == (Positions.Version, Indices.Version) && EvenlyPainted ? _details : [];
+        set => (_details, _detailsVersion) = (value, (Positions.Version, Indices.Version));
+    }
 
     public int VertexCount => Positions.Count;
     public int TriangleCount => Topology == MeshTopology.Triangles ? Indices.Count / 3 : 0;
@@ -120,6 +134,7 @@ public sealed class Mesh : Asset
         Indices.Set(source.Indices.Span);
         Topology = source.Topology;
         Bounds = source.Bounds;
+        Details = source.Details;
     }
 
     /// <summary>Smooth, area-weighted normals. A vertex that touches no area points up.</summary>
@@ -132,6 +147,26 @@ public sealed class Mesh : Asset
         if (Normals.Count != VertexCount)
             RecalculateNormals();
         SurfaceFrames.Tangents(Positions.Span, Normals.Span, Uv0.Span, Indices.Span, Tangents.Resize(VertexCount));
+    }
+
+    /// <summary>Whether no vertex's colour is further from the first's than a shader could show, as when a star warms it all.</summary>
+    private bool EvenlyPainted
+    {
+        get
+        {
+            if (_paint.Version != Colours.Version)
+                _paint = (Colours.Version, IsEven(Colours.Span));
+            return _paint.Even;
+
+            static bool IsEven(ReadOnlySpan<Colour> colours)
+            {
+                const float Unseen = 1e-3f;
+                foreach (Colour colour in colours)
+                    if (Vector4.Distance(colour, colours[0]) > Unseen)
+                        return false;
+                return true;
+            }
+        }
     }
 
     private MeshChannel<Vector4> Uvs(int channel) =>

@@ -22,6 +22,33 @@ public sealed partial class Model
         return new([.. directions.Select(direction => new ModelVertex(direction * radius, direction))], triangles);
     }
 
+    /// <summary>
+    /// The coarser spheres that an <see cref="Icosphere"/> of so many subdivisions holds in its first vertices, coarsest
+    /// first, each drawn while its faces stray less than half a pixel inside the sphere.
+    /// </summary>
+    public static MeshDetail[] IcosphereDetails(int subdivisions)
+    {
+        var details = new MeshDetail[Math.Max(subdivisions - 1, 0)];
+        for (int rounds = 1; rounds < subdivisions; rounds++)
+        {
+            var (directions, triangles) = Icosahedron.Subdivided(rounds);
+            float deepest = 0;
+            for (int corner = 0; corner < triangles.Length; corner += 3)
+            {
+                var (a, b, c) = (
+                    directions[triangles[corner]],
+                    directions[triangles[corner + 1]],
+                    directions[triangles[corner + 2]]
+                );
+                float depth = 1 - MathF.Abs(Vector3.Dot(Vector3.Normalize(Vector3.Cross(b - a, c - a)), a));
+                deepest = MathF.Max(deepest, depth);
+            }
+            // Half a pixel at the radius is a whole one across.
+            details[rounds - 1] = new MeshDetail(triangles, 1 / deepest);
+        }
+        return details;
+    }
+
     /// <summary>A box whose edges are cut back by the bevel, so that they catch the light.</summary>
     public static Model Box(float width, float height, float length, float bevel = 0)
     {
