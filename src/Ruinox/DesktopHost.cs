@@ -86,6 +86,9 @@ public sealed class DesktopHost : IDisposable
     /// <inheritdoc cref="GlDevice.ReadBack(Icon)"/>
     public byte[]? ReadBack(Icon icon) => _device.ReadBack(icon);
 
+    /// <inheritdoc cref="SplatBuffer.Lit"/>
+    public int SplatLit() => _device.SplatLit();
+
     /// <summary>Compiles a shader without drawing anything. False after logging its errors.</summary>
     public bool Compile(Shader shader) => _device.Compile(shader);
 

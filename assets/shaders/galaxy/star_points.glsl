@@ -21,11 +21,17 @@ const int STARS_PER_RECORD = SPRITES_PER_STAR - 1;
 // Pixels: the rasteriser draws no point wider.
 const float WIDEST = 255.0;
 
-void main()
+// The extent of the pixels that this group's stars add to, gathered here first so that the group widens the picture's
+// once: every star widening it would have the cores contend for the same few words.
+shared uint firstX, firstY, lastX, lastY;
+
+// Adds a star into the picture, and gives the first and last pixels that it added to; none, with the first after the
+// last, if it is not drawn.
+ivec4 add(int index)
 {
-    int index = int(gl_GlobalInvocationID.x);
+    const ivec4 NOTHING = ivec4(1, 1, 0, 0);
     if (index >= _Records * STARS_PER_RECORD)
-        return;
+        return NOTHING;
     Sprite sprite = sprites[index / STARS_PER_RECORD * SPRITES_PER_STAR + 1 + index % STARS_PER_RECORD];
     vec3 world = (uModel * vec4(sprite.x, sprite.y, sprite.z, 1.0)).xyz;
 
@@ -34,7 +40,7 @@ void main()
     float size = sprite.size, drawn = max(size, 1.3 * pixel);
     vec4 clip = uViewProjection * vec4(world, 1.0);
     if (size <= 0.0 || clip.w <= 0.0 || any(greaterThan(abs(clip.xyz), vec3(clip.w))))
-        return;
+        return NOTHING;
     vec3 light = vec3(sprite.r, sprite.g, sprite.b) * max(size * size / (drawn * drawn), 0.3 * _PortraitModifier);
 
     float side = min(2.0 * VISIBLE_RADIUS * drawn / pixel, WIDEST);
@@ -53,5 +59,36 @@ void main()
             atomicAdd(splat[at + 1], uint(added.g));
             atomicAdd(splat[at + 2], uint(added.b));
         }
+    }
+    return ivec4(first, last);
+}
+
+void main()
+{
+    if (gl_LocalInvocationIndex == 0u)
+    {
+        firstX = firstY = 0xFFFFFFFFu;
+        lastX = lastY = 0u;
+    }
+    memoryBarrierShared();
+    barrier();
+
+    ivec4 added = add(int(gl_GlobalInvocationID.x));
+    if (added.x <= added.z && added.y <= added.w)
+    {
+        atomicMin(firstX, uint(added.x));
+        atomicMin(firstY, uint(added.y));
+        atomicMax(lastX, uint(added.z));
+        atomicMax(lastY, uint(added.w));
+    }
+    memoryBarrierShared();
+    barrier();
+
+    if (gl_LocalInvocationIndex == 0u && firstX <= lastX)
+    {
+        atomicMin(splat[SPLAT_FIRST_X], firstX);
+        atomicMin(splat[SPLAT_FIRST_Y], firstY);
+        atomicMax(splat[SPLAT_LAST_X], lastX);
+        atomicMax(splat[SPLAT_LAST_Y], lastY);
     }
 }

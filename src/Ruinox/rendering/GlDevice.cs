@@ -134,6 +134,9 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
     /// <inheritdoc cref="GpuAssets.Count"/>
     public int AssetCount => _pipeline.Assets.Count;
 
+    /// <inheritdoc cref="SplatBuffer.Lit"/>
+    public int SplatLit() => _painter.SplatLit();
+
     public bool Compile(Shader shader) => _pipeline.Assets.Programs[shader].Handle != 0;
 
     public override Texture CaptureScreen()

@@ -126,13 +126,16 @@ internal sealed unsafe class Pipeline
         return true;
     }
 
-    /// <summary>Runs a material over the whole of the bound target.</summary>
-    public void Cover(Material material, ShaderValues globals)
+    /// <summary>
+    /// Runs a material whose shader makes its own corners, from their numbers alone: by default one triangle over the
+    /// whole of the bound target.
+    /// </summary>
+    public void Cover(Material material, ShaderValues globals, uint corners = 3)
     {
         if (!Use(material, material.State, globals, Matrix4x4.Identity))
             return;
         _gl.BindVertexArray(_noVertices);
-        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, corners);
     }
 
     /// <summary>Runs a screen pass that reads another target.</summary>

@@ -145,6 +145,9 @@ internal sealed unsafe class ScenePainter
         _overlayBatch.Draw(draw.FirstIndex, draw.IndexCount);
     }
 
+    /// <inheritdoc cref="SplatBuffer.Lit"/>
+    public int SplatLit() => _splat.Lit();
+
     /// <summary>The frame drawn is on show.</summary>
     public void Shown()
     {
@@ -208,8 +211,10 @@ internal sealed unsafe class ScenePainter
                 _splat.Fit(picture);
                 list.Globals.Put(SplatBuffer.Name, ShaderValue.OfResource(_splat));
 
-                // So that the kernels add to the zeros that the last frame's splat shader left.
-                _gl.MemoryBarrier(MemoryBarrierMask.ShaderStorageBarrierBit);
+                // So that the kernels add to the zeros that the last frame's splat shader left, and the extent is
+                // emptied after the last frame's kernels widened it.
+                _gl.MemoryBarrier(MemoryBarrierMask.ShaderStorageBarrierBit | MemoryBarrierMask.BufferUpdateBarrierBit);
+                _splat.Empty();
                 added = true;
             }
             GpuProgram kernel = _pipeline.Assets.Programs[splat.Kernel.Shader];
@@ -227,12 +232,13 @@ internal sealed unsafe class ScenePainter
     }
 
     /// <summary>
-    /// Shows and clears what the kernels added, in the draw's place. The rasteriser's threads are then given what is drawn
-    /// so far, which is most of the picture's area, while this thread goes on to set up the rest.
+    /// Shows and clears what the kernels added, in the draw's place, over the pixels they added to: the splat shader
+    /// makes two triangles of six corners from their extent. The rasteriser's threads are then given what is drawn so
+    /// far, which is most of the picture's area, while this thread goes on to set up the rest.
     /// </summary>
     private void ShowSplat(in Draw draw, ShaderValues globals)
     {
-        _pipeline.Cover(draw.Material, globals);
+        _pipeline.Cover(draw.Material, globals, corners: 6);
         _gl.Flush();
     }
 

@@ -46,6 +46,11 @@ internal static class GalaxyValues
             );
     }
 
+    /// <summary>Pixels of the picture's splat buffer that still hold the stars' light once the picture is shown.</summary>
+    [Value("splat_lit")]
+    public static int SplatLit() =>
+        Game.Window?.SplatLit() ?? throw new PlaytestFailure("there is no splat buffer without a window");
+
     /// <summary>Stars that have left the places where they were made.</summary>
     [Value("stars_moved")]
     public static int Moved() =>
