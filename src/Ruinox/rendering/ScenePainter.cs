@@ -22,6 +22,9 @@ internal sealed unsafe class ScenePainter
     /// <summary>A load has happened since the last picture that splatted.</summary>
     private bool _splatMayBeIdle;
 
+    /// <summary>Past this, the offsets of a draw's runs are put on the heap.</summary>
+    private const int MostRunsOnTheStack = 512;
+
     public ScenePainter(GL gl, Pipeline pipeline)
     {
         (_gl, _pipeline, _batch, _overlayBatch) = (gl, pipeline, new GpuBatch(gl), new GpuBatch(gl));
@@ -187,11 +190,32 @@ internal sealed unsafe class ScenePainter
         {
             _gl.DrawArrays(PrimitiveType.Points, 0, (uint)mesh.Indices.Count);
         }
+        else if (draw.Runs is { Count: > 0 } runs)
+        {
+            DrawRuns(mesh, runs);
+        }
         else
         {
             (int first, int count) = shape.Range(mesh, draw.Detail);
             _gl.DrawElements(Primitives(mesh), (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
         }
+    }
+
+    /// <summary>One call for every stretch, which the driver sets up once.</summary>
+    private void DrawRuns(Mesh mesh, IndexRuns runs)
+    {
+        Span<nint> offsets = runs.Count <= MostRunsOnTheStack ? stackalloc nint[runs.Count] : new nint[runs.Count];
+        for (int i = 0; i < runs.Count; i++)
+            offsets[i] = runs.Firsts[i] * sizeof(int);
+        fixed (int* counts = runs.Counts)
+        fixed (nint* starts = offsets)
+            _gl.MultiDrawElements(
+                Primitives(mesh),
+                (uint*)counts,
+                DrawElementsType.UnsignedInt,
+                (void**)starts,
+                (uint)runs.Count
+            );
     }
 
     /// <summary>

@@ -22,6 +22,14 @@ public sealed class MeshRenderer : Renderer
         }
     }
 
+    /// <summary>
+    /// The mesh's patches, to leave out those that face away from the eye, while they fit it. The mesh must be drawn
+    /// with its back faces culled.
+    /// </summary>
+    public FacingPatches? Patches { get; set; }
+
+    private readonly IndexRuns _runs = new();
+
     /// <summary>A lighter mesh of the same size, drawn instead while the thing is only a speck.</summary>
     public Mesh? DistantMesh { get; set; }
 
@@ -35,12 +43,32 @@ public sealed class MeshRenderer : Renderer
         // Sorting by the origin, not the bounds, keeps the layers of a planet in order while its shape changes.
         Matrix4x4 toWorld = Transform.LocalToWorld;
         Bounds bounds = Bounds;
-        var draw =
+        bool isSpeck =
             DistantMesh is not null
-            && bounds.Size.X < SpeckAngle * Vector3.Distance(toWorld.Translation, list.View.Position)
-                ? new Draw(Material, DistantMesh, toWorld)
-                : new Draw(Material, Mesh, toWorld) { Detail = DetailFor(bounds, list.View) };
+            && bounds.Size.X < SpeckAngle * Vector3.Distance(toWorld.Translation, list.View.Position);
+        var draw = isSpeck
+            ? new Draw(Material, DistantMesh!, toWorld)
+            : new Draw(Material, Mesh, toWorld) { Detail = DetailFor(bounds, list.View) };
+        if (draw.Detail == 0 && !isSpeck && MayLeaveOutPatches(toWorld, out Matrix4x4 toLocal))
+        {
+            // A view sees one side of a ball: the patches of the other are not handed to the driver at all.
+            bool leftOut = Patches!.Choose(Vector3.Transform(list.View.Position, toLocal), _runs);
+            if (_runs.Count == 0)
+                return;
+            if (leftOut)
+                draw = draw with { Runs = _runs };
+        }
         list.Add(draw, toWorld.Translation, DrawOrder);
+    }
+
+    private bool MayLeaveOutPatches(Matrix4x4 toWorld, out Matrix4x4 toLocal)
+    {
+        toLocal = default;
+        return Patches is not null
+            && Patches.Fit(Mesh!)
+            && Material!.State.Cull == CullMode.Back
+            && toWorld.GetDeterminant() > 0
+            && Matrix4x4.Invert(toWorld, out toLocal);
     }
 
     /// <summary>The coarsest of the mesh's details that passes for it at this size, or 0 for the whole.</summary>

@@ -14,6 +14,9 @@ public readonly record struct Draw(Material Material, Mesh? Mesh, Matrix4x4 ToWo
     /// <summary>Stands in for the material's "_Texture".</summary>
     public Texture? Texture { get; init; }
 
+    /// <summary>Draws only these stretches of the mesh's indices, when it has them (<see cref="FacingPatches"/>).</summary>
+    public IndexRuns? Runs { get; init; }
+
     /// <summary>Makes it an indirect, instanced draw of the mesh.</summary>
     public ComputeBuffer? Arguments { get; init; }
 

@@ -131,6 +131,7 @@ public sealed partial class Earth : Component
 
         surfaceMesh.SetColours(vertColours);
         rend.Mesh = surfaceMesh;
+        CullFacingAway();
         if (meshCollider.Exists())
             meshCollider.Mesh = surfaceMesh;
         clouds.InitialiseClouds(this);

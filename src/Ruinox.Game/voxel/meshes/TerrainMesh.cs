@@ -37,6 +37,7 @@ public abstract class TerrainMesh(VoxelBase body, WorkForm form) : MeshBase(body
     {
         base.CreateMeshData();
         _excavation.Publish();
+        Shell.HoldSunkenPatches(Body.worldGenerator.Voxels);
         _meshedDebris = mesh.VertexCount > 0 ? _spawnDebrisQueue.Count : 0;
     }
 
