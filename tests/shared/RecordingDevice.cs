@@ -31,6 +31,8 @@ public sealed class RecordingDevice : GraphicsDevice
     public override void WarmElsewhere(IEnumerable<WarmDraw> draws, ShaderValues globals) =>
         DrawnElsewhere.AddRange(draws);
 
+    public override bool WarmsElsewhere => true;
+
     public override bool IsWarmingElsewhere(in DrawKind kind) => Pending.Contains(kind);
 
     public override void AwaitWarmingElsewhere(TimeSpan longest)

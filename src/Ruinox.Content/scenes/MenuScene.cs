@@ -26,9 +26,13 @@ internal sealed class MenuScene() : GameScene(nameof(SceneName.Menu), GameContro
             () => _ = PersistentObjects.DeviceScores
         );
 
-    /// <summary>Planet mode is what most players press first, and its load is the one that waits longest for the driver.</summary>
+    /// <summary>
+    /// The menu's own shaders are readied side by side while its first frame is made, and then planet mode's: it is what
+    /// most players press first, and its load is the one that waits longest for the driver.
+    /// </summary>
     protected override IEnumerable Ready(SceneObject scene)
     {
+        Warmup.ElsewhereFirst([scene]);
         PlanetScene.StartReadyingElsewhere();
         return base.Ready(scene);
     }

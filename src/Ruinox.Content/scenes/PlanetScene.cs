@@ -60,6 +60,9 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
     /// <summary>Whether this load's readying ahead drew what <see cref="_gathering"/> held.</summary>
     private bool _drawnAhead;
 
+    /// <summary>The scene as a load's worker has just put it together, until its readying ahead hands it out.</summary>
+    private SceneObject? _assembled;
+
     protected override void Prepare()
     {
         var gathering = Gathering();
@@ -172,7 +175,24 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
         if (lists is null)
             yield break;
         foreach (var step in WithKinds(Warmup.Drawing(lists), PlanetMaterials.Airs()))
+        {
+            HandOutAssembled();
             yield return step;
+        }
+        HandOutAssembled();
+    }
+
+    /// <summary>
+    /// Hands the device's own threads the scene's draws, but for the air's, once a worker has put it together: they have
+    /// little else to do by then, and its readying finds them made.
+    /// </summary>
+    private void HandOutAssembled()
+    {
+        var scene = Interlocked.Exchange(ref _assembled, null);
+        if (!scene.Exists())
+            return;
+        var air = scene.FindInChildren<Earth>(includeInactive: true)!.atmosphere.Object;
+        Warmup.ElsewhereFirst([scene], part => part == air, WithStartingMaps(new ShaderValues()));
     }
 
     protected override void Furnish(TemplateBuilder scene)
@@ -206,6 +226,8 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
                     _planetEditMask = LayerMask.Of(VantorraLayerMasks.Shell),
                 }
             );
+        if (GraphicsDevice.Current is { WarmsElsewhere: true })
+            Volatile.Write(ref _assembled, scene);
     }
 
     /// <summary>
@@ -215,6 +237,7 @@ internal sealed class PlanetScene() : GameScene("Planet", GameController.GameTyp
     /// </summary>
     protected override IEnumerable Ready(SceneObject scene)
     {
+        _assembled = null;
         var air = scene.FindInChildren<Earth>(includeInactive: true)!.atmosphere;
         WithStartingMaps(ShaderGlobals.Values);
         bool leftOut(SceneObject part) => part == air.Object;

@@ -203,16 +203,14 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
     public override void WarmElsewhere(IEnumerable<WarmDraw> draws, ShaderValues globals) =>
         _forge?.Add(draws, globals, SceneSamples);
 
+    public override bool WarmsElsewhere => _forge is not null;
+
     public override bool IsWarmingElsewhere(in DrawKind kind) => _forge is { } forge && forge.IsPending(kind);
 
     public override void AwaitWarmingElsewhere(TimeSpan longest) => _forge?.Await(longest);
 
-    /// <summary>Tells the device that the frame it drew is on show, which lets its own threads start.</summary>
-    public void Shown()
-    {
-        _painter.Shown();
-        _forge?.Shown();
-    }
+    /// <summary>Tells the device that the frame it drew is on show.</summary>
+    public void Shown() => _painter.Shown();
 
     public void Dispose()
     {

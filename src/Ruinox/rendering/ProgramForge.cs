@@ -12,9 +12,6 @@ namespace Kestrane.Desktop;
 /// </summary>
 internal sealed unsafe class ProgramForge : IDisposable
 {
-    /// <summary>The first scene is shown, and then takes input, before the forge makes its contexts.</summary>
-    private const int PicturesFirst = 2;
-
     /// <summary>A thread that has had nothing to draw for this long lets go of what it compiled and uploaded.</summary>
     private static readonly TimeSpan IdleAfter = TimeSpan.FromSeconds(1);
 
@@ -34,8 +31,6 @@ internal sealed unsafe class ProgramForge : IDisposable
     private readonly ConcurrentDictionary<DrawKind, bool> _ordered = [];
     private readonly ManualResetEventSlim _idle = new(true);
     private readonly List<Thread> _threads = [];
-    private readonly List<Action> _held = [];
-    private int _pictures;
     private volatile bool _stopping;
 
     /// <summary>Something handed to it was not drawn, so the driver's cache may lack it.</summary>
@@ -52,29 +47,10 @@ internal sealed unsafe class ProgramForge : IDisposable
     private readonly record struct Order(WarmDraw Draw, DrawKind Kind, ShaderValues Globals, int Samples);
 
     /// <summary>
-    /// Starts drawing each, as it comes, into a target of <paramref name="samples"/> samples a pixel; before the window's
-    /// first pictures have been shown, once they have, so that the cores and the frame's thread are theirs and the menu
-    /// can be used as soon as it could without the forge. Call it from the frame's thread.
+    /// Starts drawing each, as it comes, into a target of <paramref name="samples"/> samples a pixel. Draws handed as a
+    /// collection are needed now and come before those gathered on a worker. Call it from the frame's thread.
     /// </summary>
     public void Add(IEnumerable<WarmDraw> draws, ShaderValues globals, int samples)
-    {
-        if (_pictures > PicturesFirst)
-            Start(draws, globals, samples);
-        else
-            _held.Add(() => Start(draws, globals, samples));
-    }
-
-    /// <summary>Tells it that a picture has been shown. Call it from the frame's thread.</summary>
-    public void Shown()
-    {
-        if (_pictures > PicturesFirst || ++_pictures <= PicturesFirst)
-            return;
-        foreach (Action start in _held)
-            start();
-        _held.Clear();
-    }
-
-    private void Start(IEnumerable<WarmDraw> draws, ShaderValues globals, int samples)
     {
         if (!Started())
             return;
@@ -134,7 +110,7 @@ internal sealed unsafe class ProgramForge : IDisposable
             _ordered.TryAdd(Warmup.KindOf(draw), true);
     }
 
-    /// <summary>Whether one of that kind has yet to be drawn. What is held until the first picture is not pending.</summary>
+    /// <summary>Whether one of that kind has yet to be drawn.</summary>
     public bool IsPending(in DrawKind kind) => _pending.ContainsKey(kind) && Volatile.Read(ref _working) > 0;
 
     public void Await(TimeSpan longest) => _idle.Wait(longest);

@@ -145,6 +145,7 @@ public sealed class WarmupTests : EngineTest
     public void ATemplatesDrawsAreHandedElsewhereAsStandInsAndEachStepWaitsForItsKindThere()
     {
         Warmup.Elsewhere(() => throw new InvalidOperationException("asked without a window"));
+        Warmup.ElsewhereFirst(Enumerable.Repeat(0, 1).Select(SceneObject (_) => throw new InvalidOperationException()));
 
         var map = new Texture(1536, 512, TextureFormat.Colour, _ => { }) { Filter = TextureFilter.Mipmapped };
         Material surface = new Material("lit").Set("_Texture", map);
@@ -171,6 +172,23 @@ public sealed class WarmupTests : EngineTest
             Assert.NotSame(box, standIn.Mesh);
             Assert.Equal(Warmup.KindOf(lit), Warmup.KindOf(standIn));
             Assert.Equal(0, map.Version);
+
+            // Handed first, as a scene shown at once does: the same stand-ins, gathered there and then, and nothing
+            // drawn here.
+            var handed = device.DrawnElsewhere.Count;
+            var drawn = device.Draws.Count;
+            Warmup.ElsewhereFirst([rock]);
+            Assert.Equal(
+                device.DrawnElsewhere.Take(handed).Select(Warmup.KindOf),
+                device.DrawnElsewhere.Skip(handed).Select(Warmup.KindOf)
+            );
+            Assert.DoesNotContain(device.DrawnElsewhere.Skip(handed), draw => draw.Material == surface);
+            Assert.Equal(drawn, device.Draws.Count);
+
+            // A part left out goes with all under it.
+            handed = device.DrawnElsewhere.Count;
+            Warmup.ElsewhereFirst([rock], part => part.Name == "Glow");
+            Assert.Equal([Warmup.KindOf(lit)], device.DrawnElsewhere.Skip(handed).Select(Warmup.KindOf));
         }
         finally
         {

@@ -31,6 +31,9 @@ public abstract class GraphicsDevice
     /// <param name="globals">What the shaders read that no material gives them, as it will be when they are warmed.</param>
     public virtual void WarmElsewhere(IEnumerable<WarmDraw> draws, ShaderValues globals) { }
 
+    /// <summary>It has threads for <see cref="WarmElsewhere"/>, which a start that finds the driver's work done has not.</summary>
+    public virtual bool WarmsElsewhere => false;
+
     /// <summary>A draw of this kind has been handed to <see cref="WarmElsewhere"/> and is not ready yet.</summary>
     public virtual bool IsWarmingElsewhere(in DrawKind kind) => false;
 

@@ -170,6 +170,22 @@ public static class Warmup
     }
 
     /// <summary>
+    /// <see cref="Elsewhere"/>, gathering the templates here and now, and drawn there before what they gather on
+    /// workers: for a scene shown at once, whose first frame then finds its shaders readied side by side rather than
+    /// readying them one after another, or for templates that are about to come to life. It does not wait for them, and
+    /// without such threads it does not ask for the templates.
+    /// </summary>
+    public static void ElsewhereFirst(
+        IEnumerable<SceneObject> templates,
+        Predicate<SceneObject>? leaveOut = null,
+        ShaderValues? globals = null
+    )
+    {
+        if (GraphicsDevice.Current is { WarmsElsewhere: true } device)
+            device.WarmElsewhere([.. GatheredAsStandIns(() => templates, leaveOut)], GlobalsAsStandIns(globals));
+    }
+
+    /// <summary>
     /// Has the device's own threads draw what <see cref="DrawingAhead"/> would, asking for the draws on a worker, which
     /// may wait there for them to be built. It returns at once.
     /// </summary>
