@@ -161,12 +161,7 @@ public sealed class PictureTests : EngineTest
     public void ALongLineIsDrawnThroughFewerPointsWithinHalfAPixelOfItsPathAndColour()
     {
         // A turn and a half of a circle 180 pixels across, and a sharp fade half way along it.
-        Vector3[] path =
-        [
-            .. Enumerable
-                .Range(0, 3000)
-                .Select(i => Quaternion.Euler(0, 0, i * 0.18f) * new Vector3(1000, 0, 0) + new Vector3(0, 0, 2000)),
-        ];
+        Vector3[] path = [.. Circle(3000, 1000, new(0, 0, 2000))];
         var line = Spawn(
             new LineRenderer
             {
@@ -189,6 +184,45 @@ public sealed class PictureTests : EngineTest
         Assert.InRange(furthest, 0, 0.5f + 0.05f);
         Assert.Contains(strip, vertex => vertex.Uv0.X is > 0.49f and < 0.51f && vertex.Colour.A > 0.99f);
         Assert.Contains(strip, vertex => vertex.Uv0.X is > 0.49f and < 0.52f && vertex.Colour.A < 0.01f);
+    }
+
+    [Fact]
+    public void ALineThatLeavesTheViewKeepsFewPointsOutOfSightAndTurnsAsItWouldWhole()
+    {
+        // A circle 1,000 pixels across whose top and bottom are out of the view's 720, then one behind the eye.
+        Vector3[] path = [.. Circle(2001, 2800, new(0, 0, 2000)), .. Circle(2001, 500, new(0, 0, -2000))];
+        var line = Spawn(new LineRenderer { Material = _solid });
+        line.SetWidth(20);
+        line.SetPoints(path);
+
+        RenderWorld.Compose(_list);
+
+        BatchVertex[] strip = _list.Geometry.Vertices.ToArray();
+        Vector2[] drawn = [.. Enumerable.Range(0, strip.Length / 2).Select(i => OnScreen(Centre(strip, 2 * i)))];
+        Assert.InRange(drawn.Count(point => point.Y is < -20 or > 740), 0, 4);
+        Assert.InRange(strip.Count(vertex => vertex.Position.Z < 0), 2, 4);
+        float furthest = path.Where(point =>
+                _camera.WorldToScreen(point) is { X: > 0 and < 1280, Y: > 0 and < 720, Z: > 0 }
+            )
+            .Max(point => drawn.Zip(drawn.Skip(1), (a, b) => DistanceToSegment(OnScreen(point), a, b)).Min());
+        Assert.InRange(furthest, 0, 0.5f + 0.05f);
+
+        // Each point kept is drawn across the way the strip through every point would cross it there.
+        var whole = new VertexBatch();
+        Ribbon.Add(whole, _camera.View.Position, [.. path.Select(point => new RibbonPoint(point, 20, Colour.White))]);
+        BatchVertex[] everywhere = whole.Vertices.ToArray();
+        for (int i = 0, at = 0; i < strip.Length; i += 2, at += 2)
+        {
+            while (Vector3.Distance(Centre(everywhere, at), Centre(strip, i)) > 0.01f)
+                at += 2;
+            AssertNear(
+                everywhere[at + 1].Position - everywhere[at].Position,
+                strip[i + 1].Position - strip[i].Position,
+                0.01f
+            );
+        }
+        static Vector3 Centre(BatchVertex[] pairs, int first) =>
+            (pairs[first].Position + pairs[first + 1].Position) / 2;
     }
 
     [Fact]
@@ -308,6 +342,10 @@ public sealed class PictureTests : EngineTest
         Vector3 screen = _camera.WorldToScreen(point);
         return new Vector2(screen.X, screen.Y);
     }
+
+    /// <summary>Points 0.18 degrees apart round a circle square to the camera as it starts.</summary>
+    private static IEnumerable<Vector3> Circle(int points, float radius, Vector3 centre) =>
+        Enumerable.Range(0, points).Select(i => Quaternion.Euler(0, 0, i * 0.18f) * new Vector3(radius, 0, 0) + centre);
 
     private static float DistanceToSegment(Vector2 point, Vector2 a, Vector2 b)
     {

@@ -3,8 +3,15 @@ namespace Kestrane.Engine.Rendering;
 /// <summary>What lines and trails share: a strip facing the camera, whose width and colour change from its start to its end.</summary>
 public abstract class RibbonRenderer : Renderer
 {
+    // Ribbons are built on several threads at once.
     [ThreadStatic]
     private static RibbonPoint[]? _spine;
+
+    [ThreadStatic]
+    private static int[]? _kept;
+
+    [ThreadStatic]
+    private static float[]? _travelled;
 
     /// <summary>In world units, whatever the transform's scale.</summary>
     public float StartWidth { get; set; } = 1;
@@ -49,18 +56,17 @@ public abstract class RibbonRenderer : Renderer
         if (Material is null || points.Length < 2)
             return;
 
-        float length = 0,
-            travelled = 0;
+        Span<float> travelled = Scratch(ref _travelled, points.Length);
+        travelled[0] = 0;
         for (int i = 1; i < points.Length; i++)
-            length += Vector3.Distance(points[i - 1], points[i]);
+            travelled[i] = travelled[i - 1] + Vector3.Distance(points[i - 1], points[i]);
+        float length = travelled[^1];
         Span<RibbonPoint> spine = Scratch(ref _spine, points.Length);
         for (int i = 0; i < points.Length; i++)
-        {
-            travelled += Vector3.Distance(points[Math.Max(i - 1, 0)], points[i]);
-            spine[i] = Dress(points[i], length > 0 ? travelled / length : 0, view.Position);
-        }
-        int shown = RibbonThinning.Thin(spine, view, screenHeight);
-        Ribbon.Add(build.Strip, view.Position, spine[..shown]);
+            spine[i] = Dress(points[i], length > 0 ? travelled[i] / length : 0, view.Position);
+        Span<int> kept = Scratch(ref _kept, points.Length);
+        int shown = RibbonThinning.Thin(spine, travelled, view, screenHeight, kept);
+        Ribbon.Add(build.Strip, view.Position, spine, kept[..shown], travelled);
     }
 
     /// <summary>Adds the strip built to the list, as one draw.</summary>

@@ -23,32 +23,74 @@ public static class Ribbon
         Vector3 side = default;
         for (int i = 0; i < spine.Length; i++)
         {
-            (Vector3 position, float width, Colour colour) = spine[i];
-            Vector3 arriving = position - spine[Math.Max(i - 1, 0)].Position;
-            Vector3 leaving = spine[Math.Min(i + 1, spine.Length - 1)].Position - position;
-            travelled += arriving.Length();
-
-            // Repeated points, and stretches that point at the eye, keep the side of the point before.
-            Vector3 across = Vector3.Cross(eye - position, arriving.Normalised + leaving.Normalised).Normalised;
-            if (across != default)
-                side = across;
-
-            Vector3 reach = side * (width / 2);
-            var extra = new Vector4(width, 0, 0, 0);
-            vertices[2 * i] = new BatchVertex(
-                position - reach,
-                colour,
-                new Vector4(travelled / length, 0, travelled, length),
-                extra
-            );
-            vertices[2 * i + 1] = new BatchVertex(
-                position + reach,
-                colour,
-                new Vector4(travelled / length, 1, travelled, length),
-                extra
-            );
+            travelled += Vector3.Distance(spine[Math.Max(i - 1, 0)].Position, spine[i].Position);
+            side = Side(eye, spine, i, side);
+            Lay(vertices[(2 * i)..], spine[i], side, travelled, length);
         }
-        for (int corner = first; corner < first + 2 * (spine.Length - 1); corner += 2)
+        Join(batch, first, spine.Length);
+    }
+
+    /// <summary>
+    /// Adds a strip through some of a spine's points, each turned across as the strip through all of them would be there
+    /// and lying the distance along the whole that it does, so that leaving points out changes nothing at those kept.
+    /// </summary>
+    /// <param name="kept">The indices of the points to draw through, in order.</param>
+    /// <param name="travelled">The distance along the spine to each of its points.</param>
+    internal static void Add(
+        VertexBatch batch,
+        Vector3 eye,
+        ReadOnlySpan<RibbonPoint> spine,
+        ReadOnlySpan<int> kept,
+        ReadOnlySpan<float> travelled
+    )
+    {
+        float length = travelled[^1];
+        if (!(length > 0) || kept.Length < 2)
+            return;
+        int first = batch.VertexCount;
+        Span<BatchVertex> vertices = batch.AddVertices(kept.Length * 2);
+        Vector3 side = default;
+        for (int i = 0; i < kept.Length; i++)
+        {
+            int point = kept[i];
+            side = Side(eye, spine, point, side);
+            Lay(vertices[(2 * i)..], spine[point], side, travelled[point], length);
+        }
+        Join(batch, first, kept.Length);
+    }
+
+    /// <summary>Repeated points, and stretches that point at the eye, keep the side of the point before.</summary>
+    private static Vector3 Side(Vector3 eye, ReadOnlySpan<RibbonPoint> spine, int i, Vector3 before)
+    {
+        Vector3 position = spine[i].Position;
+        Vector3 arriving = position - spine[Math.Max(i - 1, 0)].Position;
+        Vector3 leaving = spine[Math.Min(i + 1, spine.Length - 1)].Position - position;
+        Vector3 across = Vector3.Cross(eye - position, arriving.Normalised + leaving.Normalised).Normalised;
+        return across != default ? across : before;
+    }
+
+    private static void Lay(Span<BatchVertex> pair, in RibbonPoint point, Vector3 side, float travelled, float length)
+    {
+        (Vector3 position, float width, Colour colour) = point;
+        Vector3 reach = side * (width / 2);
+        var extra = new Vector4(width, 0, 0, 0);
+        pair[0] = new BatchVertex(
+            position - reach,
+            colour,
+            new Vector4(travelled / length, 0, travelled, length),
+            extra
+        );
+        pair[1] = new BatchVertex(
+            position + reach,
+            colour,
+            new Vector4(travelled / length, 1, travelled, length),
+            extra
+        );
+    }
+
+    private static void Join(VertexBatch batch, int first, int points)
+    {
+        for (int corner = first; corner < first + 2 * (points - 1); corner += 2)
         {
             batch.AddTriangle(corner, corner + 1, corner + 3);
             batch.AddTriangle(corner, corner + 3, corner + 2);

@@ -2,8 +2,9 @@ namespace Kestrane.Engine.Rendering;
 
 /// <summary>
 /// Leaves out the points of a ribbon's spine that the strip between their neighbours would pass within a fraction of a
-/// pixel of, in place, colour and width. A long path of short steps, such as a predicted orbit or a trail, is mostly
-/// such points, and a software rasteriser pays for every vertex on the game's thread.
+/// pixel of, in place, colour and width, and those along stretches wholly out of sight. A long path of short steps, such
+/// as a predicted orbit or a trail, is mostly such points, and a software rasteriser pays for every vertex on the game's
+/// thread.
 /// </summary>
 internal static class RibbonThinning
 {
@@ -13,27 +14,42 @@ internal static class RibbonThinning
     /// <summary>How far its colour may be from the blend of its neighbours', in any channel: under a step of 8 bits.</summary>
     private const float ColourTolerance = 1f / 512;
 
-    /// <summary>Points left out in a row at most, which bounds the work at a few checks a point.</summary>
-    private const int MostInARow = 4;
+    /// <summary>Points left out in a row at most, which bounds the work at some tens of checks a point.</summary>
+    private const int MostInARow = 16;
+
+    /// <summary>How far past an edge of the picture, beyond its half-width, a point must be to count as out of sight.</summary>
+    private const float OutOfSightMargin = 2;
 
     // Ribbons are built on several threads at once.
     [ThreadStatic]
     private static Vector3[]? _screen;
 
     [ThreadStatic]
-    private static float[]? _travelled;
+    private static byte[]? _outside;
 
-    /// <summary>Moves the points to keep to the front of the spine, in order, and returns how many there are.</summary>
-    public static int Thin(Span<RibbonPoint> spine, in View view, float screenHeight)
+    /// <summary>Writes the indices of the points to keep, in order, and returns how many there are.</summary>
+    /// <param name="travelled">The distance along the spine to each point.</param>
+    public static int Thin(
+        ReadOnlySpan<RibbonPoint> spine,
+        ReadOnlySpan<float> travelled,
+        in View view,
+        float screenHeight,
+        Span<int> kept
+    )
     {
         if (spine.Length < 3)
+        {
+            for (int i = 0; i < spine.Length; i++)
+                kept[i] = i;
             return spine.Length;
+        }
 
         // x and y in pixels, z the size of a pixel at the point's depth, or 0 for a point that is not in front.
         Span<Vector3> screen = Scratch(ref _screen, spine.Length);
-        Span<float> travelled = Scratch(ref _travelled, spine.Length);
+        Span<byte> outside = Scratch(ref _outside, spine.Length);
         float pixelPerDepth = 2 * view.Slope.Y / screenHeight,
             aspect = view.Slope.X / view.Slope.Y;
+        var edges = new Edges(view);
         for (int i = 0; i < spine.Length; i++)
         {
             Vector3 viewport = view.WorldToViewport(spine[i].Position);
@@ -45,21 +61,26 @@ internal static class RibbonThinning
                         pixelPerDepth * viewport.Z
                     )
                     : default;
-            travelled[i] = i == 0 ? 0 : travelled[i - 1] + Vector3.Distance(spine[i - 1].Position, spine[i].Position);
+            float margin = spine[i].Width / 2 + OutOfSightMargin * pixelPerDepth * MathF.Max(viewport.Z, 0);
+            outside[i] = edges.Beyond(spine[i].Position, margin);
         }
 
-        // Each point is kept where leaving it out as well would take the strip astray of one it has left out already.
-        // Kept points are copied forward over left-out ones only, so those still to be looked at stay where they were.
+        // Each point is kept where leaving it out as well would take the strip astray of one it has left out already,
+        // unless every point from the last kept is beyond one edge of the view, as the strip straight across them is.
+        kept[0] = 0;
         int count = 1,
-            anchor = 0;
+            anchor = 0,
+            beyond = outside[0] & outside[1];
         for (int end = 2; end < spine.Length; end++)
         {
-            if (end - anchor <= MostInARow && StandsIn(spine, screen, travelled, anchor, end))
+            beyond &= outside[end];
+            if (beyond != 0 || end - anchor <= MostInARow && StandsIn(spine, screen, travelled, anchor, end))
                 continue;
             anchor = end - 1;
-            spine[count++] = spine[anchor];
+            beyond = outside[anchor] & outside[end];
+            kept[count++] = anchor;
         }
-        spine[count++] = spine[^1];
+        kept[count++] = spine.Length - 1;
         return count;
     }
 
@@ -110,5 +131,37 @@ internal static class RibbonThinning
         if (buffer is null || buffer.Length < count)
             buffer = new T[count * 2];
         return buffer.AsSpan(0, count);
+    }
+
+    /// <summary>
+    /// The planes that bound what the view sees, through the eye at its sides and at the near distance, each facing in.
+    /// A strip's corners are within half its width of its spine, so a stretch whose points are all beyond one plane by
+    /// that much is out of sight whole, however it turns between them.
+    /// </summary>
+    private readonly struct Edges(View view)
+    {
+        private readonly Vector3 _eye = view.Position;
+        private readonly Vector3 _forward = view.Forward;
+        private readonly float _near = view.Near;
+        private readonly Vector3 _left = Inward(view.Right, view.Forward, view.Slope.X);
+        private readonly Vector3 _right = Inward(-view.Right, view.Forward, view.Slope.X);
+        private readonly Vector3 _bottom = Inward(view.Up, view.Forward, view.Slope.Y);
+        private readonly Vector3 _top = Inward(-view.Up, view.Forward, view.Slope.Y);
+
+        /// <summary>A bit for each plane that the point is beyond by more than the margin, in world units.</summary>
+        public byte Beyond(Vector3 point, float margin)
+        {
+            Vector3 offset = point - _eye;
+            int bits =
+                (Vector3.Dot(offset, _forward) < _near - margin ? 1 : 0)
+                | (Vector3.Dot(offset, _left) < -margin ? 2 : 0)
+                | (Vector3.Dot(offset, _right) < -margin ? 4 : 0)
+                | (Vector3.Dot(offset, _bottom) < -margin ? 8 : 0)
+                | (Vector3.Dot(offset, _top) < -margin ? 16 : 0);
+            return (byte)bits;
+        }
+
+        private static Vector3 Inward(Vector3 across, Vector3 forward, float slope) =>
+            Vector3.Normalize(across + forward * slope);
     }
 }
