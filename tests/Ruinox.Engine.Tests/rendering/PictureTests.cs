@@ -143,15 +143,17 @@ public sealed class PictureTests : EngineTest
         Assert.Equal([true, false, true, false], heard);
     }
 
-    [Fact]
-    public void AStripFacesTheEyeAtItsWidthEvenWithRepeatedPoints()
+    [Theory]
+    [InlineData(5, 5)] // repeated at the end
+    [InlineData(0, 5)] // repeated at the start, as a trail is on the frame it lays a point
+    public void AStripFacesTheEyeAtItsWidthEvenWithRepeatedPoints(float second, float third)
     {
         var strip = new VertexBatch();
         Colour white = Colour.White;
         Ribbon.Add(
             strip,
             Vector3.Zero,
-            [new(new(0, 0, 10), 2, white), new(new(5, 0, 10), 3, white), new(new(5, 0, 10), 4, white)]
+            [new(new(0, 0, 10), 2, white), new(new(second, 0, 10), 3, white), new(new(third, 0, 10), 4, white)]
         );
 
         Assert.Equal([1, 1, 1.5f, 1.5f, 2, 2], strip.Vertices.ToArray().Select(vertex => MathF.Abs(vertex.Position.Y)));

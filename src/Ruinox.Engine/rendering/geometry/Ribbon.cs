@@ -59,14 +59,24 @@ public static class Ribbon
         Join(batch, first, kept.Length);
     }
 
-    /// <summary>Repeated points, and stretches that point at the eye, keep the side of the point before.</summary>
+    /// <summary>
+    /// Repeated points, and stretches that point at the eye, keep the side of the point before. Before any, as where a
+    /// trail starts on the point it has just laid, they take the side of the first point after them that has one.
+    /// </summary>
     private static Vector3 Side(Vector3 eye, ReadOnlySpan<RibbonPoint> spine, int i, Vector3 before)
+    {
+        Vector3 across = Across(eye, spine, i);
+        for (int next = i + 1; across == default && before == default && next < spine.Length; next++)
+            across = Across(eye, spine, next);
+        return across != default ? across : before;
+    }
+
+    private static Vector3 Across(Vector3 eye, ReadOnlySpan<RibbonPoint> spine, int i)
     {
         Vector3 position = spine[i].Position;
         Vector3 arriving = position - spine[Math.Max(i - 1, 0)].Position;
         Vector3 leaving = spine[Math.Min(i + 1, spine.Length - 1)].Position - position;
-        Vector3 across = Vector3.Cross(eye - position, arriving.Normalised + leaving.Normalised).Normalised;
-        return across != default ? across : before;
+        return Vector3.Cross(eye - position, arriving.Normalised + leaving.Normalised).Normalised;
     }
 
     private static void Lay(Span<BatchVertex> pair, in RibbonPoint point, Vector3 side, float travelled, float length)
