@@ -19,6 +19,7 @@ public sealed class DesktopHost : IDisposable
     private readonly GameWindow _window;
     private readonly GlDevice _device;
     private readonly Action _draw;
+    private readonly Action _show;
 
     /// <exception cref="HostException">There is no display, or its OpenGL is too old.</exception>
     public DesktopHost(int width = 1280, int height = 720)
@@ -30,6 +31,7 @@ public sealed class DesktopHost : IDisposable
         // What a desktop draws with says far more about how fast it draws than the computer's make does.
         Device.Model = _device.Renderer;
         _draw = Draw;
+        _show = Show;
         Screen.SetSize(width, height);
     }
 
@@ -139,6 +141,12 @@ public sealed class DesktopHost : IDisposable
             .ContinueWith(work => Log.Exception(work.Exception!, "Spare work"), TaskContinuationOptions.OnlyOnFaulted);
     }
 
+    private void Show()
+    {
+        _window.Show();
+        _device.Shown();
+    }
+
     /// <summary>A second signal is let through, in case the game is stuck.</summary>
     private static void Quit(PosixSignalContext signal) =>
         (signal.Cancel, GameLoop.QuitRequested) = (!GameLoop.QuitRequested, true);
@@ -147,14 +155,12 @@ public sealed class DesktopHost : IDisposable
     {
         try
         {
-            _device.DrawFrame();
+            _device.DrawFrame(_show);
         }
         catch (Exception exception)
         {
             Log.Exception(exception, "Drawing");
         }
-        _window.Show();
-        _device.Shown();
 
         // Only now, so that it does not hold up the first picture.
         ParticleAtlas.PaintAhead();

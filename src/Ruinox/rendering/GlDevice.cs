@@ -42,6 +42,9 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
     private int _compactions;
     private SceneDefinition? _sceneShown;
 
+    /// <summary>A world has been drawn whose picture is not yet in the window.</summary>
+    private bool _worldUnshown;
+
     public GlDevice(GL gl, GameWindow? window = null)
     {
         _gl = gl;
@@ -97,9 +100,18 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
 
     private int _framesSinceCompaction = FramesBeforeHoldingFreeRoom + 1;
 
-    /// <summary>Draws the frame into the window's back buffer.</summary>
-    public void DrawFrame()
+    /// <summary>
+    /// Draws a frame. The world drawn in the last one goes into the window's back buffer first, with the interface put
+    /// together with it, and is shown; this frame's world is then handed to the driver and left for the next. A software
+    /// driver draws on its own threads once it is told to, and it would otherwise wait for them every frame while the
+    /// game had nothing to do, then leave them idle while the game worked out the next: so it draws one world while the
+    /// game moves on to the next frame.
+    /// </summary>
+    /// <param name="show">Shows the back buffer.</param>
+    public void DrawFrame(Action show)
     {
+        bool shows = FinishLastFrame();
+
         // A scene readying itself is not on show yet, and what it readies is held for it.
         if (!Stage.IsReadying)
             _sceneShown = Stage.Scene;
@@ -116,7 +128,25 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
         }
         else if (++_framesSinceCompaction == FramesBeforeHoldingFreeRoom)
             NativeHeap.HoldFreeRoom(true);
-        Draw(null, IconTimePerFrame);
+        Compose(IconTimePerFrame);
+
+        // The driver's threads have drawn the last frame's interface as this one was put together.
+        if (shows)
+            show();
+        DrawScene();
+        _worldUnshown = true;
+        _gl.Flush();
+    }
+
+    /// <summary>Puts the world drawn last into the window's back buffer, with its interface; false if there is none.</summary>
+    private bool FinishLastFrame()
+    {
+        if (!_worldUnshown)
+            return false;
+        _worldUnshown = false;
+        Finish(output: null);
+        _gl.Flush();
+        return true;
     }
 
     /// <summary>
@@ -142,6 +172,9 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
     public override Texture CaptureScreen()
     {
         using var target = new RenderTarget(_gl, InternalFormat.Rgba8);
+
+        // The world drawn last is drawn again as it now stands, into the picture.
+        _worldUnshown = false;
         Draw(target, TimeSpan.MaxValue);
         var picture = new Texture(Screen.Width, Screen.Height);
         _gl.ReadPixels(
@@ -219,16 +252,32 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
         _gl.Dispose();
     }
 
-    /// <param name="output">None for the window.</param>
-    private void Draw(RenderTarget? output, TimeSpan iconTime)
+    private void Draw(RenderTarget output, TimeSpan iconTime)
+    {
+        Compose(iconTime);
+        DrawScene();
+        Finish(output);
+    }
+
+    private void Compose(TimeSpan iconTime)
     {
         RenderWorld.Compose(_world);
         RenderWorld.Compose(_overlay);
         foreach (ref readonly OverlayDraw draw in _overlay.Draws)
             _pipeline.Assets.Want(draw.Texture);
         _studio.Work(iconTime);
+    }
 
-        RenderTarget scene = DrawScene();
+    /// <summary>Presents the world drawn, and paints the interface over it.</summary>
+    /// <param name="output">None for the window.</param>
+    private void Finish(RenderTarget? output)
+    {
+        RenderTarget scene = _scene;
+        if (_scene.Samples > 0)
+        {
+            _scene.CopyTo(_resolved);
+            scene = _resolved;
+        }
         RenderTarget? glow = RenderSettings.Bloom ? _bloom.GlowOf(scene) : null;
         if (output is null)
         {
@@ -246,16 +295,11 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
     private int SceneSamples =>
         RenderSettings.Multisampling < 2 ? 0 : Math.Min(RenderSettings.Multisampling, _mostSamples);
 
-    private RenderTarget DrawScene()
+    private void DrawScene()
     {
         Vector2 size = Vector2.Round(Screen.Size * Math.Clamp(RenderSettings.RenderScale, 0.1f, 2));
-        int samples = SceneSamples;
-        _scene.Bind((int)size.X, (int)size.Y, samples);
+        _scene.Bind((int)size.X, (int)size.Y, SceneSamples);
         _painter.Paint(_world, _scene);
-        if (samples == 0)
-            return _scene;
-        _scene.CopyTo(_resolved);
-        return _resolved;
     }
 
     private void Present(RenderTarget scene, RenderTarget? glow)
