@@ -159,11 +159,15 @@ public sealed class PictureTests : EngineTest
         Assert.Equal([1, 1, 1.5f, 1.5f, 2, 2], strip.Vertices.ToArray().Select(vertex => MathF.Abs(vertex.Position.Y)));
     }
 
-    [Fact]
-    public void ALongLineIsDrawnThroughFewerPointsWithinHalfAPixelOfItsPathAndColour()
+    [Theory]
+    [InlineData(0.18f, 1500)]
+    // Steps of two pixels, long as a forecast's are: the points kept, nudged out to the side the curve bows to, can be
+    // further apart than chords of the path within half a pixel of it, which take 68.
+    [InlineData(1.2f, 56)]
+    public void ALongLineIsDrawnThroughFewerPointsWithinHalfAPixelOfItsPathAndColour(float step, int most)
     {
         // A turn and a half of a circle 180 pixels across, and a sharp fade half way along it.
-        Vector3[] path = [.. Circle(3000, 1000, new(0, 0, 2000))];
+        Vector3[] path = [.. Circle((int)(540 / step) + 1, 1000, new(0, 0, 2000), step)];
         var line = Spawn(
             new LineRenderer
             {
@@ -176,8 +180,11 @@ public sealed class PictureTests : EngineTest
         RenderWorld.Compose(_list);
 
         BatchVertex[] strip = _list.Geometry.Vertices.ToArray();
-        Vector2[] drawn = [.. strip.Where((_, i) => i % 2 == 0).Select(vertex => OnScreen(vertex.Position))];
-        Assert.InRange(drawn.Length, 2, path.Length / 2);
+        Vector2[] drawn =
+        [
+            .. Enumerable.Range(0, strip.Length / 2).Select(i => OnScreen(Centre(strip[2 * i], strip[2 * i + 1]))),
+        ];
+        Assert.InRange(drawn.Length, 2, most);
         float furthest = path.Max(point =>
         {
             Vector2 shown = OnScreen(point);
@@ -209,22 +216,27 @@ public sealed class PictureTests : EngineTest
             .Max(point => drawn.Zip(drawn.Skip(1), (a, b) => DistanceToSegment(OnScreen(point), a, b)).Min());
         Assert.InRange(furthest, 0, 0.5f + 0.05f);
 
-        // Each point kept is drawn across the way the strip through every point would cross it there.
+        // Each point kept is drawn across the way the strip through every point would cross it there, within half a
+        // pixel of where it would.
         var whole = new VertexBatch();
         Ribbon.Add(whole, _camera.View.Position, [.. path.Select(point => new RibbonPoint(point, 20, Colour.White))]);
         BatchVertex[] everywhere = whole.Vertices.ToArray();
         for (int i = 0, at = 0; i < strip.Length; i += 2, at += 2)
         {
-            while (Vector3.Distance(Centre(everywhere, at), Centre(strip, i)) > 0.01f)
+            while (MathF.Abs(everywhere[at].Uv0.Z - strip[i].Uv0.Z) > 0.01f)
                 at += 2;
+            Assert.InRange(
+                Vector2.Distance(OnScreen(Centre(everywhere, at)), OnScreen(Centre(strip, i))),
+                0,
+                0.5f + 0.05f
+            );
             AssertNear(
                 everywhere[at + 1].Position - everywhere[at].Position,
                 strip[i + 1].Position - strip[i].Position,
                 0.01f
             );
         }
-        static Vector3 Centre(BatchVertex[] pairs, int first) =>
-            (pairs[first].Position + pairs[first + 1].Position) / 2;
+        static Vector3 Centre(BatchVertex[] pairs, int first) => PictureTests.Centre(pairs[first], pairs[first + 1]);
     }
 
     [Fact]
@@ -345,9 +357,11 @@ public sealed class PictureTests : EngineTest
         return new Vector2(screen.X, screen.Y);
     }
 
-    /// <summary>Points 0.18 degrees apart round a circle square to the camera as it starts.</summary>
-    private static IEnumerable<Vector3> Circle(int points, float radius, Vector3 centre) =>
-        Enumerable.Range(0, points).Select(i => Quaternion.Euler(0, 0, i * 0.18f) * new Vector3(radius, 0, 0) + centre);
+    /// <summary>Points some degrees apart round a circle square to the camera as it starts.</summary>
+    private static IEnumerable<Vector3> Circle(int points, float radius, Vector3 centre, float step = 0.18f) =>
+        Enumerable.Range(0, points).Select(i => Quaternion.Euler(0, 0, i * step) * new Vector3(radius, 0, 0) + centre);
+
+    private static Vector3 Centre(in BatchVertex one, in BatchVertex other) => (one.Position + other.Position) / 2;
 
     private static float DistanceToSegment(Vector2 point, Vector2 a, Vector2 b)
     {

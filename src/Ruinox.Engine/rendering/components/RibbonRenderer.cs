@@ -13,6 +13,9 @@ public abstract class RibbonRenderer : Renderer
     [ThreadStatic]
     private static float[]? _travelled;
 
+    [ThreadStatic]
+    private static Vector3[]? _nudges;
+
     /// <summary>In world units, whatever the transform's scale.</summary>
     public float StartWidth { get; set; } = 1;
     public float EndWidth { get; set; } = 1;
@@ -65,8 +68,9 @@ public abstract class RibbonRenderer : Renderer
         for (int i = 0; i < points.Length; i++)
             spine[i] = Dress(points[i], length > 0 ? travelled[i] / length : 0, view.Position);
         Span<int> kept = Scratch(ref _kept, points.Length);
-        int shown = RibbonThinning.Thin(spine, travelled, view, screenHeight, kept);
-        Ribbon.Add(build.Strip, view.Position, spine, kept[..shown], travelled);
+        Span<Vector3> nudges = Scratch(ref _nudges, points.Length);
+        int shown = RibbonThinning.Thin(spine, travelled, view, screenHeight, kept, nudges);
+        Ribbon.Add(build.Strip, view.Position, spine, kept[..shown], nudges[..shown], travelled);
     }
 
     /// <summary>Adds the strip built to the list, as one draw.</summary>

@@ -32,15 +32,18 @@ public static class Ribbon
 
     /// <summary>
     /// Adds a strip through some of a spine's points, each turned across as the strip through all of them would be there
-    /// and lying the distance along the whole that it does, so that leaving points out changes nothing at those kept.
+    /// and lying the distance along the whole that it does, so that leaving points out changes nothing at those kept
+    /// but where they are moved to.
     /// </summary>
     /// <param name="kept">The indices of the points to draw through, in order.</param>
+    /// <param name="nudges">How far to move each point drawn through from its place.</param>
     /// <param name="travelled">The distance along the spine to each of its points.</param>
     internal static void Add(
         VertexBatch batch,
         Vector3 eye,
         ReadOnlySpan<RibbonPoint> spine,
         ReadOnlySpan<int> kept,
+        ReadOnlySpan<Vector3> nudges,
         ReadOnlySpan<float> travelled
     )
     {
@@ -54,7 +57,8 @@ public static class Ribbon
         {
             int point = kept[i];
             side = Side(eye, spine, point, side);
-            Lay(vertices[(2 * i)..], spine[point], side, travelled[point], length);
+            RibbonPoint moved = spine[point] with { Position = spine[point].Position + nudges[i] };
+            Lay(vertices[(2 * i)..], moved, side, travelled[point], length);
         }
         Join(batch, first, kept.Length);
     }

@@ -4,7 +4,8 @@ namespace Kestrane.Engine.Rendering;
 /// Leaves out the points of a ribbon's spine that the strip between their neighbours would pass within a fraction of a
 /// pixel of, in place, colour and width, and those along stretches wholly out of sight. A long path of short steps, such
 /// as a predicted orbit or a trail, is mostly such points, and a software rasteriser pays for every vertex on the game's
-/// thread.
+/// thread. A point kept may be nudged across by as much as that fraction, towards the side its stretch bows to: a
+/// curve then lies either side of its chords rather than all on one, and they can be half as long again.
 /// </summary>
 internal static class RibbonThinning
 {
@@ -27,20 +28,24 @@ internal static class RibbonThinning
     [ThreadStatic]
     private static byte[]? _outside;
 
-    /// <summary>Writes the indices of the points to keep, in order, and returns how many there are.</summary>
+    /// <summary>
+    /// Writes the indices of the points to keep, in order, with how far to move each across in world units, and returns
+    /// how many there are. The first and last are not moved.
+    /// </summary>
     /// <param name="travelled">The distance along the spine to each point.</param>
     public static int Thin(
         ReadOnlySpan<RibbonPoint> spine,
         ReadOnlySpan<float> travelled,
         in View view,
         float screenHeight,
-        Span<int> kept
+        Span<int> kept,
+        Span<Vector3> nudges
     )
     {
         if (spine.Length < 3)
         {
             for (int i = 0; i < spine.Length; i++)
-                kept[i] = i;
+                (kept[i], nudges[i]) = (i, default);
             return spine.Length;
         }
 
@@ -67,64 +72,128 @@ internal static class RibbonThinning
 
         // Each point is kept where leaving it out as well would take the strip astray of one it has left out already,
         // unless every point from the last kept is beyond one edge of the view, as the strip straight across them is.
-        kept[0] = 0;
+        (kept[0], nudges[0]) = (0, default);
         int count = 1,
             anchor = 0,
-            beyond = outside[0] & outside[1];
-        for (int end = 2; end < spine.Length; end++)
+            beyond = outside[0] & outside[1],
+            last = spine.Length - 1;
+        Vector2 from = OnScreen(screen[0]),
+            nudge = default;
+        for (int end = 2; end <= last; end++)
         {
             beyond &= outside[end];
-            if (beyond != 0 || end - anchor <= MostInARow && StandsIn(spine, screen, travelled, anchor, end))
+            if (beyond != 0)
+            {
+                nudge = default;
                 continue;
+            }
+            if (
+                end - anchor <= MostInARow
+                && StandsIn(spine, screen, travelled, anchor, from, end, moves: end < last, out Vector2 moved)
+            )
+            {
+                nudge = moved;
+                continue;
+            }
             anchor = end - 1;
             beyond = outside[anchor] & outside[end];
-            kept[count++] = anchor;
+            from = OnScreen(screen[anchor]) + nudge;
+            (kept[count], nudges[count]) = (anchor, (view.Right * nudge.X + view.Up * nudge.Y) * screen[anchor].Z);
+            count++;
+            nudge = default;
         }
-        kept[count++] = spine.Length - 1;
-        return count;
+        (kept[count], nudges[count]) = (last, default);
+        return count + 1;
     }
 
-    /// <summary>Whether the strip from one point straight to another passes close enough to each point between them.</summary>
+    /// <summary>
+    /// Whether the strip from one point, moved already, straight to another passes close enough to each point between
+    /// them, once the other is moved across as far as it may be towards the side they bow to.
+    /// </summary>
+    /// <param name="from">Where the strip leaves the first point on the screen.</param>
+    /// <param name="moves">Whether the other point may be moved.</param>
+    /// <param name="moved">How far the other point is moved, in pixels.</param>
     private static bool StandsIn(
         ReadOnlySpan<RibbonPoint> spine,
         ReadOnlySpan<Vector3> screen,
         ReadOnlySpan<float> travelled,
         int first,
-        int last
+        Vector2 from,
+        int last,
+        bool moves,
+        out Vector2 moved
     )
     {
-        Vector3 a = screen[first],
-            b = screen[last];
-        if (a.Z <= 0 || b.Z <= 0)
+        moved = default;
+        if (screen[first].Z <= 0 || screen[last].Z <= 0)
             return false;
-        Vector2 start = new(a.X, a.Y),
-            chord = new Vector2(b.X, b.Y) - start;
+        Vector2 to = OnScreen(screen[last]),
+            chord = to - from;
         float chordSquared = chord.LengthSquared(),
             run = travelled[last] - travelled[first];
-        RibbonPoint from = spine[first],
-            to = spine[last];
+        Vector2 normal = chordSquared > 0 ? new Vector2(-chord.Y, chord.X) / MathF.Sqrt(chordSquared) : default;
+        RibbonPoint start = spine[first],
+            end = spine[last];
+
+        // How far across the other point may go, no further than the tolerance from its place, and leave the strip near
+        // each point between: taken as sliding the chord aside in proportion along it, which the check below makes good.
+        float least = moves ? -Tolerance : 0,
+            most = -least,
+            bow = 0;
         for (int i = first + 1; i < last; i++)
         {
             Vector3 point = screen[i];
             if (point.Z <= 0)
                 return false;
-            Vector2 offset = new Vector2(point.X, point.Y) - start;
-            float across = chordSquared > 0 ? Math.Clamp(Vector2.Dot(offset, chord) / chordSquared, 0, 1) : 0;
-            if (Vector2.DistanceSquared(offset, chord * across) > Tolerance * Tolerance)
-                return false;
 
             // Widths and colours were laid out by the distance along the path.
             float along = run > 0 ? (travelled[i] - travelled[first]) / run : 0;
-            if (MathF.Abs(spine[i].Width - float.Lerp(from.Width, to.Width, along)) > Tolerance * point.Z)
+            if (MathF.Abs(spine[i].Width - float.Lerp(start.Width, end.Width, along)) > Tolerance * point.Z)
                 return false;
             Vector4 astray = Vector4.Abs(
-                (Vector4)spine[i].Colour - Vector4.Lerp((Vector4)from.Colour, (Vector4)to.Colour, along)
+                (Vector4)spine[i].Colour - Vector4.Lerp((Vector4)start.Colour, (Vector4)end.Colour, along)
             );
             if (MathF.Max(MathF.Max(astray.X, astray.Y), MathF.Max(astray.Z, astray.W)) > ColourTolerance)
+                return false;
+
+            Vector2 offset = OnScreen(point) - from;
+            float reach = chordSquared > 0 ? MathF.Min(Vector2.Dot(offset, chord) / chordSquared, 1) : 0,
+                aside = Vector2.Dot(offset, normal);
+            bow += aside;
+            if (reach <= 0)
+                continue;
+            least = MathF.Max(least, (aside - Tolerance) / reach);
+            most = MathF.Min(most, (aside + Tolerance) / reach);
+            if (least > most)
+                return false;
+        }
+
+        // The move is checked against the chord it makes, and failing that, the move halfway.
+        float across = Math.Clamp(MathF.CopySign(Tolerance, bow), least, most);
+        if (bow == 0 || !Passes(screen, first, from, last, to + normal * across))
+            across = (least + most) / 2;
+        if (!Passes(screen, first, from, last, to + normal * across))
+            return false;
+        moved = normal * across;
+        return true;
+    }
+
+    /// <summary>Whether the strip from one place straight to another passes close enough to each point between.</summary>
+    private static bool Passes(ReadOnlySpan<Vector3> screen, int first, Vector2 from, int last, Vector2 to)
+    {
+        Vector2 chord = to - from;
+        float chordSquared = chord.LengthSquared();
+        for (int i = first + 1; i < last; i++)
+        {
+            Vector2 offset = OnScreen(screen[i]) - from;
+            float across = chordSquared > 0 ? Math.Clamp(Vector2.Dot(offset, chord) / chordSquared, 0, 1) : 0;
+            if (Vector2.DistanceSquared(offset, chord * across) > Tolerance * Tolerance)
                 return false;
         }
         return true;
     }
+
+    private static Vector2 OnScreen(Vector3 point) => new(point.X, point.Y);
 
     private static Span<T> Scratch<T>(ref T[]? buffer, int count)
     {
