@@ -35,6 +35,11 @@ public abstract class Renderer : Component
     public bool IsVisible =>
         IsRunning && Camera.Main is var camera && camera.Exists() && IsSeenBy(camera.View, camera.Layers);
 
+    /// <summary>Built on the workers with the others of its kind: asked of every renderer in every frame.</summary>
+    internal bool IsRibbon { get; }
+
+    private protected Renderer() => IsRibbon = this is RibbonRenderer;
+
     /// <summary>Its place in the world's list while it is enabled.</summary>
     [field: Transient]
     internal int Slot { get; set; }

@@ -37,8 +37,8 @@ public static class RenderWorld
         int ribbons = 0;
         foreach (Renderer renderer in Renderers)
         {
-            if (renderer is RibbonRenderer ribbon && renderer.IsOnLayers(camera.Layers))
-                ribbon.Gather(NextBuild(ribbons++));
+            if (renderer.IsRibbon && renderer.IsOnLayers(camera.Layers))
+                ((RibbonRenderer)renderer).Gather(NextBuild(ribbons++));
             else if (!renderer.IsSeenBy(view, camera.Layers))
                 continue;
             Submitting.Add(renderer);
@@ -48,7 +48,7 @@ public static class RenderWorld
         ribbons = 0;
         foreach (Renderer renderer in Submitting)
         {
-            if (renderer is RibbonRenderer)
+            if (renderer.IsRibbon)
                 _ribbons[ribbons++].Hand(list);
             else
                 renderer.Submit(list);

@@ -70,6 +70,16 @@ internal sealed class Arrangement
         _pending.Insert(index, (order, root, outer));
     }
 
+    private static Canvas? CanvasOn(Transform transform)
+    {
+        foreach (var component in transform.Object.Components)
+        {
+            if (component is Canvas canvas)
+                return canvas;
+        }
+        return null;
+    }
+
     private void Visit(Transform transform, in Placement outer, int order)
     {
         var here = outer with { Object = transform.Object, Graphic = null, Widget = null };
@@ -111,7 +121,7 @@ internal sealed class Arrangement
 
         foreach (var child in transform.Children)
         {
-            if (child.Find<UiRect>() is { } cell && (layout is null || cell.IgnoresLayout))
+            if (UiRect.On(child) is { } cell && (layout is null || cell.IgnoresLayout))
                 cell.Slot = null;
         }
         layout?.Arrange(here.Area, here.Mirrored && !layout.KeepsOrder);
@@ -121,7 +131,7 @@ internal sealed class Arrangement
         {
             if (!child.Object.Active)
                 continue;
-            if (child.Find<Canvas>() is { Enabled: true, SortOrder: > 0 and var lift })
+            if (CanvasOn(child) is { Enabled: true, SortOrder: > 0 and var lift })
                 Postpone(order + lift, child, here);
             else
                 Visit(child, here, order);

@@ -64,7 +64,7 @@ public abstract class Layout : Component, IMeasurable
         _cells.Clear();
         foreach (var child in Transform.Children)
         {
-            if (child.Object.Active && child.Find<UiRect>() is { IgnoresLayout: false } cell)
+            if (child.Object.Active && UiRect.On(child) is { IgnoresLayout: false } cell)
                 _cells.Add(cell);
         }
         return _cells;

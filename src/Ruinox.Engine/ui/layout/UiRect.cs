@@ -80,7 +80,21 @@ public sealed class UiRect : Component
     [field: Transient]
     internal Rect? Slot { get; set; }
 
-    internal float WishedWidth => FitsWidth && Find<IMeasurable>() is { } content ? content.MeasureWidth() : Size.X;
+    internal float WishedWidth => FitsWidth && Content is { } content ? content.MeasureWidth() : Size.X;
+
+    /// <summary>The label or layout that it may take its size from.</summary>
+    private IMeasurable? Content
+    {
+        get
+        {
+            foreach (var component in Object.Components)
+            {
+                if (component is IMeasurable content)
+                    return content;
+            }
+            return null;
+        }
+    }
 
     /// <summary>False in an object initialiser.</summary>
     private bool IsAttached => Object is not null;
@@ -103,7 +117,7 @@ public sealed class UiRect : Component
         Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(pixel, inverse) : Vector2.Zero;
 
     internal float WishedHeight(float width) =>
-        FitsHeight && Find<IMeasurable>() is { } content ? content.MeasureHeight(width) : Size.Y;
+        FitsHeight && Content is { } content ? content.MeasureHeight(width) : Size.Y;
 
     /// <summary>Works out the rectangle from its parent's and moves the transform to match.</summary>
     internal Rect PlaceWithin(Rect parent)
@@ -133,5 +147,19 @@ public sealed class UiRect : Component
     }
 
     private Rect Refresh() =>
-        PlaceWithin(Transform.Parent is { } parent && parent.Find<UiRect>() is { } outer ? outer.Area : default);
+        PlaceWithin(Transform.Parent is { } parent && On(parent) is { } outer ? outer.Area : default);
+
+    /// <summary>
+    /// The object's rectangle, if it has one: as <see cref="Entity.Find{T}"/>, without its cast for any type, for the
+    /// walks made several times a frame.
+    /// </summary>
+    internal static UiRect? On(Transform transform)
+    {
+        foreach (var component in transform.Object.Components)
+        {
+            if (component is UiRect rect)
+                return rect;
+        }
+        return null;
+    }
 }

@@ -8,11 +8,18 @@ public sealed class UIKeepCaptionsClear : Component
 {
     private static readonly List<UIKeepCaptionsClear> Parts = [];
 
+    /// <summary>
+    /// The screen areas of the parts on show, as they were at the first question of frame <see cref="_shownFrame"/>:
+    /// every caption asks many times a frame, and working out a part's place walks its layout up to the canvas.
+    /// </summary>
+    private static readonly List<Rect> Shown = [];
+    private static long _shownFrame = -1;
+
     /// <param name="area">In pixels.</param>
     public static bool AnyOver(Rect area)
     {
-        foreach (var part in Parts)
-            if (part.IsShown && !part.Get<UiRect>().ScreenArea.Intersection(area).IsEmpty)
+        foreach (var part in ShownAreas())
+            if (!part.Intersection(area).IsEmpty)
                 return true;
         return false;
     }
@@ -25,11 +32,8 @@ public sealed class UIKeepCaptionsClear : Component
     {
         var way = to - from;
         float reach = 1;
-        foreach (var part in Parts)
+        foreach (var area in ShownAreas())
         {
-            if (!part.IsShown || part.Get<UiRect>().ScreenArea is not { IsEmpty: false } area)
-                continue;
-
             // Where the way enters the part grown by the half-size, if it does before the reach found so far.
             var (near, far) = (area.Min - halfSize, area.Max + halfSize);
             float enter = 0,
@@ -84,10 +88,8 @@ public sealed class UIKeepCaptionsClear : Component
     public static Rect OpenBand(Vector2 screen, float left, float right)
     {
         var (foot, top) = (0f, screen.Y);
-        foreach (var part in Parts)
+        foreach (var area in ShownAreas())
         {
-            if (!part.IsShown || part.Get<UiRect>().ScreenArea is not { IsEmpty: false } area)
-                continue;
             if (area.Height >= screen.Y / 2 || area.Max.X <= left || area.Min.X >= right)
                 continue;
             if (area.Centre.Y < screen.Y / 2)
@@ -98,9 +100,35 @@ public sealed class UIKeepCaptionsClear : Component
         return new(new(left, foot), new(right, top));
     }
 
-    protected override void OnEnable() => Parts.Add(this);
+    /// <summary>
+    /// A part that moves within a frame, as a rising card does, is found where it was at the frame's first question
+    /// until the next frame; one that comes or goes is found at once.
+    /// </summary>
+    private static List<Rect> ShownAreas()
+    {
+        if (_shownFrame == Time.Frame)
+            return Shown;
+        _shownFrame = Time.Frame;
+        Shown.Clear();
+        foreach (var part in Parts)
+        {
+            if (part.IsShown && part.Get<UiRect>().ScreenArea is { IsEmpty: false } area)
+                Shown.Add(area);
+        }
+        return Shown;
+    }
 
-    protected override void OnDisable() => Parts.Remove(this);
+    protected override void OnEnable()
+    {
+        Parts.Add(this);
+        _shownFrame = -1;
+    }
+
+    protected override void OnDisable()
+    {
+        Parts.Remove(this);
+        _shownFrame = -1;
+    }
 
     /// <summary>Not faded out by any group that holds it.</summary>
     private bool IsShown
