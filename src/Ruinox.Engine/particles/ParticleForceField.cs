@@ -39,13 +39,15 @@ public sealed class ParticleForceField : Component
     /// <param name="toWorld">From the particles' space to the world.</param>
     /// <param name="toSpace">The way back.</param>
     /// <param name="reached">Marked for each particle acted on, unless it is empty.</param>
+    /// <param name="within">A box in their space that holds every particle, if one is known.</param>
     /// <returns>Whether any particle was within its reach.</returns>
     internal bool Act(
         Span<Particle> particles,
         float seconds,
         in Matrix4x4 toWorld,
         in Matrix4x4 toSpace,
-        Span<bool> reached
+        Span<bool> reached,
+        Bounds? within = null
     )
     {
         var pose = Transform.LocalToWorld;
@@ -61,6 +63,8 @@ public sealed class ParticleForceField : Component
         float localFar =
             length is null && UniformScaleOf(toWorld) is { } unit ? far / unit * Margin : float.PositiveInfinity;
         float localFarSquared = localFar * localFar;
+        if (within is { } box && Vector3.DistanceSquared(box.ClosestPoint(centre), centre) >= localFarSquared)
+            return false;
         bool touched = false;
 
         bool marks = !reached.IsEmpty;

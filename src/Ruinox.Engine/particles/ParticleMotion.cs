@@ -103,10 +103,17 @@ internal readonly ref struct ParticleMotion
     {
         bool felt = false;
         Reaching.Clear();
+        if (particles.IsEmpty)
+            return false;
+
+        // Most fields are far from all of them, which one look at the box about them finds.
+        var box = Bounds.Around(particles[0].Position, Vector3.Zero);
+        foreach (ref readonly var particle in particles)
+            box = box.Including(particle.Position);
         foreach (var field in ParticleWorld.Fields)
         {
             bool applies = _system.FieldLayers.Contains(field.Object.Layer) || _system.Fields.Contains(field);
-            if (!applies || !field.Act(particles, seconds, _toWorld, _toSpace, reached))
+            if (!applies || !field.Act(particles, seconds, _toWorld, _toSpace, reached, box))
                 continue;
             felt = true;
             if (!reached.IsEmpty)

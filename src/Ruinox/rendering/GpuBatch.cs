@@ -19,6 +19,8 @@ internal sealed unsafe class GpuBatch
     /// <summary>Whether what was uploaded may still be drawn from: until the frame is on show.</summary>
     private bool _inUse;
 
+    private VertexBatch? _uploaded;
+
     public GpuBatch(GL gl)
     {
         (_gl, _vertexArray, _vertexBuffer) = (gl, gl.GenVertexArray(), gl.GenBuffer());
@@ -40,21 +42,34 @@ internal sealed unsafe class GpuBatch
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
         Stream(BufferTargetARB.ArrayBuffer, batch.Vertices, ref _vertexRoom);
         Stream(BufferTargetARB.ElementArrayBuffer, batch.Indices, ref _indexRoom);
-        _inUse = true;
+        (_inUse, _uploaded) = (true, batch);
     }
 
     /// <summary>The frame is on show, so the driver has drawn everything that was uploaded for it.</summary>
     public void Shown() => _inUse = false;
 
-    public void Draw(int firstIndex, int count)
+    public void Draw(int firstIndex, int count, PrimitiveType primitives = PrimitiveType.Triangles)
     {
         Bind();
-        _gl.DrawElements(
-            PrimitiveType.Triangles,
-            (uint)count,
-            DrawElementsType.UnsignedInt,
-            (void*)(firstIndex * sizeof(int))
-        );
+        // Points that stand in order are drawn as they stand, which the rasteriser does faster.
+        if (primitives == PrimitiveType.Points && InOrder(firstIndex, count) is int firstVertex and >= 0)
+        {
+            _gl.DrawArrays(PrimitiveType.Points, firstVertex, (uint)count);
+            return;
+        }
+        _gl.DrawElements(primitives, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+    }
+
+    /// <summary>The vertex that the run of indices starts from if each is one more than the last, or else -1.</summary>
+    private int InOrder(int firstIndex, int count)
+    {
+        ReadOnlySpan<int> indices = _uploaded is null ? [] : _uploaded.Indices.Slice(firstIndex, count);
+        for (int i = 1; i < indices.Length; i++)
+        {
+            if (indices[i] != indices[0] + i)
+                return -1;
+        }
+        return indices.IsEmpty ? -1 : indices[0];
     }
 
     private void Stream<T>(BufferTargetARB target, ReadOnlySpan<T> items, ref nuint room)

@@ -169,7 +169,7 @@ internal sealed unsafe class ScenePainter
             return;
         if (draw.Mesh is not { } mesh)
         {
-            _batch.Draw(draw.FirstIndex, draw.IndexCount);
+            _batch.Draw(draw.FirstIndex, draw.IndexCount, Primitives(draw.Topology));
             return;
         }
         GpuMesh shape = _pipeline.Assets.Meshes[mesh];
@@ -266,6 +266,8 @@ internal sealed unsafe class ScenePainter
         _gl.Flush();
     }
 
-    private static PrimitiveType Primitives(Mesh mesh) =>
-        mesh.Topology == MeshTopology.Points ? PrimitiveType.Points : PrimitiveType.Triangles;
+    private static PrimitiveType Primitives(Mesh mesh) => Primitives(mesh.Topology);
+
+    private static PrimitiveType Primitives(MeshTopology topology) =>
+        topology == MeshTopology.Points ? PrimitiveType.Points : PrimitiveType.Triangles;
 }

@@ -21,6 +21,9 @@ public static class ParticleAtlas
     /// <summary>What particles are drawn with unless their renderer is given something else.</summary>
     public static Material Material => field ??= new Material("particle").Set("_Texture", Texture);
 
+    /// <summary>What <see cref="Material"/> draws sprites with that are one point each.</summary>
+    internal static Material PointsMaterial => field ??= new Material("particle_points").Set("_Texture", Texture);
+
     /// <summary>
     /// Starts painting on worker threads, so that the first blast does not have to wait for it. Once the texture has its
     /// texels this does nothing, so a window may call it every frame.

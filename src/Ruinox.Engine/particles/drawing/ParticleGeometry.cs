@@ -11,6 +11,17 @@ internal readonly ref struct ParticleGeometry
     private const float NearestLift = 0.5f;
     private const float Invisible = 0.002f;
 
+    /// <summary>
+    /// A point is at most this share of the screen's height across, which keeps it under the rasteriser's largest on
+    /// any screen up to 4,000 pixels high.
+    /// </summary>
+    private const float LargestPoint = 1 / 16f;
+
+    /// <summary>How far out from the view's centre to its edges a point's centre may be, short of where it is clipped.</summary>
+    private const float InSight = 0.999f;
+
+    private const float HalfDiagonal = 0.7072f;
+
     private readonly ParticleRenderer _look;
     private readonly ParticleSystem _system;
     private readonly VertexBatch _batch;
@@ -25,10 +36,19 @@ internal readonly ref struct ParticleGeometry
         _scale = ParticleSystem.ScaleOf(_toWorld);
     }
 
-    /// <summary>Uv0 is the atlas point, the heat and the opacity; Uv1 the erosion, the sprite's right, and 1 if it is cold.</summary>
-    public void AddSprites()
+    /// <summary>
+    /// Uv0 is the atlas point, the heat and the opacity; Uv1 the erosion, the sprite's right, and 1 if it is cold. Sprites
+    /// that face the camera are left out where they are wholly out of sight.
+    /// </summary>
+    /// <param name="points">
+    /// Given, it takes the sprites to be drawn as points, a vertex each, whose normal's x is the sprite's width:
+    /// those that face the camera, are small on the screen, and whose centre is in sight, which the rasteriser clips a
+    /// point by. They are drawn after the rest, so only sprites that add light alone, whatever their order, may be.
+    /// </param>
+    public void AddSprites(List<BatchVertex>? points)
     {
         uint variants = (uint)ParticleAtlas.VariantsOf(_look.Sprite);
+        bool facing = _look.Facing == ParticleFacing.Camera;
         foreach (ref readonly var particle in _system.Particles)
         {
             if (!Shows(particle, out var shown))
@@ -36,7 +56,7 @@ internal readonly ref struct ParticleGeometry
             var (centre, size, colour, life) = shown;
             float depth = Vector3.Dot(centre - _view.Position, _view.Forward);
             var (right, up) = Axes(particle, size, ref centre);
-            if (_look.Facing == ParticleFacing.Camera)
+            if (facing)
             {
                 colour.A *= Scalar.Unmix(TooLargeOnScreen, LargeOnScreen, size / (2 * depth * _view.Slope.Y));
                 if (depth < _view.Near || colour.A < Invisible)
@@ -47,6 +67,23 @@ internal readonly ref struct ParticleGeometry
                 // Sliding along the line of sight while shrinking leaves the picture as it was.
                 float nearer = MathF.Max(1 - _look.Lift * size / depth, NearestLift);
                 (centre, right, up) = (Vector3.Lerp(_view.Position, centre, nearer), right * nearer, up * nearer);
+                (depth, size) = (depth * nearer, size * nearer);
+            }
+
+            bool asPoint = false;
+            if (facing)
+            {
+                var offset = centre - _view.Position;
+                var aside = new Vector2(Vector3.Dot(offset, _view.Right), Vector3.Dot(offset, _view.Up));
+                var edge = _view.Slope * depth;
+                // The quad lies square to the line of sight, so it is out of sight once past an edge by its half diagonal.
+                if (Vector2.Max(Vector2.Abs(aside) - edge, Vector2.Zero).Length() > size * HalfDiagonal)
+                    continue;
+                asPoint =
+                    points is not null
+                    && size <= LargestPoint * 2 * edge.Y
+                    && Vector2.Abs(aside).X <= edge.X * InSight
+                    && Vector2.Abs(aside).Y <= edge.Y * InSight;
             }
 
             var (min, max) = ParticleAtlas.Cell((int)_look.Sprite + (int)(particle.Seed % variants));
@@ -58,6 +95,13 @@ internal readonly ref struct ParticleGeometry
                 onScreen.Y,
                 _look.Heat > 0 ? 0 : 1
             );
+            if (asPoint)
+            {
+                points!.Add(
+                    new(centre, colour, new(min.X, min.Y, heat, _look.Opacity), extra, normal: new(size, 0, 0))
+                );
+                continue;
+            }
             var quad = _batch.AddQuads(1);
             quad[0] = new(centre - right - up, colour, new(min.X, min.Y, heat, _look.Opacity), extra);
             quad[1] = new(centre - right + up, colour, new(min.X, max.Y, heat, _look.Opacity), extra);

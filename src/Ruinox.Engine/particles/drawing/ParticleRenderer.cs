@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kestrane.Engine.Particles;
 
 /// <summary>
@@ -47,9 +49,20 @@ public sealed class ParticleRenderer : Renderer
 
     private ParticleSystem? _system;
 
+    /// <summary>The sprites being submitted that are drawn as points, kept apart so that they stand in order.</summary>
+    [ThreadStatic]
+    private static List<BatchVertex>? _points;
+
     public ParticleRenderer() => Material = ParticleAtlas.Material;
 
     public ParticleSystem Emitter => _system ??= Get<ParticleSystem>();
+
+    /// <summary>
+    /// Whether small square sprites may be drawn as points. Those that hide nothing only add light, so drawing them after
+    /// the rest leaves the picture as it was.
+    /// </summary>
+    internal bool DrawsPoints =>
+        Facing == ParticleFacing.Camera && Aspect == 1 && Opacity == 0 && Material == ParticleAtlas.Material;
 
     public override Bounds Bounds
     {
@@ -83,11 +96,17 @@ public sealed class ParticleRenderer : Renderer
         }
         if (Material is null)
             return;
+        var points = DrawsPoints ? _points ??= [] : null;
         if (Facing != ParticleFacing.Mesh)
-            geometry.AddSprites();
+            geometry.AddSprites(points);
         else if (Mesh is not null)
             geometry.AddMeshes(Mesh);
         list.Flush(Material, Transform.Position, DrawOrder);
+        if (points is not { Count: > 0 })
+            return;
+        list.Geometry.AddPoints(CollectionsMarshal.AsSpan(points));
+        points.Clear();
+        list.Flush(ParticleAtlas.PointsMaterial, Transform.Position, DrawOrder, topology: MeshTopology.Points);
     }
 
     protected override void OnEnable()

@@ -8,6 +8,9 @@ public readonly record struct Draw(Material Material, Mesh? Mesh, Matrix4x4 ToWo
     public int FirstIndex { get; init; }
     public int IndexCount { get; init; }
 
+    /// <summary>How a run of the list's batched indices is drawn; a mesh says it itself.</summary>
+    public MeshTopology Topology { get; init; }
+
     /// <summary>For a mesh: 0 draws it whole, and n the triangles of the n-th of its <see cref="Mesh.Details"/> instead.</summary>
     public int Detail { get; init; }
 
@@ -71,7 +74,13 @@ public sealed class DrawList
     }
 
     /// <summary>Makes one draw of everything added to <see cref="Geometry"/> since the last flush.</summary>
-    public void Flush(Material material, Vector3 centre, int order = 0, Texture? texture = null)
+    public void Flush(
+        Material material,
+        Vector3 centre,
+        int order = 0,
+        Texture? texture = null,
+        MeshTopology topology = MeshTopology.Triangles
+    )
     {
         (int first, int count) = Geometry.TakeIndices();
         if (count > 0)
@@ -81,6 +90,7 @@ public sealed class DrawList
                     FirstIndex = first,
                     IndexCount = count,
                     Texture = texture,
+                    Topology = topology,
                 },
                 centre,
                 order
@@ -122,6 +132,7 @@ public sealed class DrawList
         && next.Splat is null
         && first.Material == next.Material
         && first.Texture == next.Texture
+        && first.Topology == next.Topology
         && first.ToWorld == next.ToWorld;
 
     private Draw Joined(ReadOnlySpan<Draw> run)

@@ -479,6 +479,8 @@ public static class Warmup
                 break;
             case ParticleRenderer renderer:
                 add(renderer.Material, null);
+                if (renderer.DrawsPoints)
+                    add(ParticleAtlas.PointsMaterial, null);
                 add(renderer.TrailMaterial ?? StockMaterials.Trail, null);
                 break;
             // Fed by buffers that only they know.

@@ -21,8 +21,18 @@ public sealed class VertexBatch
     /// <summary>Room for vertices, to be filled before anything else is added. The first has the index <see cref="VertexCount"/> had.</summary>
     public Span<BatchVertex> AddVertices(int count) => Append(ref _vertices, (VertexCount += count) - count, count);
 
-    /// <summary>Room for indices, three to a triangle, counted from the start of the batch.</summary>
+    /// <summary>Room for indices, three to a triangle or one to a point, counted from the start of the batch.</summary>
     public Span<int> AddIndices(int count) => Append(ref _indices, (IndexCount += count) - count, count);
+
+    /// <summary>Adds vertices with an index each, in order, to be drawn as points.</summary>
+    public void AddPoints(ReadOnlySpan<BatchVertex> points)
+    {
+        int first = VertexCount;
+        points.CopyTo(AddVertices(points.Length));
+        Span<int> indices = AddIndices(points.Length);
+        for (int i = 0; i < indices.Length; i++)
+            indices[i] = first + i;
+    }
 
     public void AddTriangle(int a, int b, int c)
     {
