@@ -3,18 +3,28 @@
 
 #include "include/frame.glsl"
 
+#ifndef INSTANCED
 uniform mat4 uModel;
 uniform mat4 uModelInverse;
+#elif defined(VERTEX)
+// Each copy of the mesh in the draw brings its own transforms, as channels that advance once a copy.
+layout(location = 6) in mat4 aModel;
+layout(location = 10) in mat4 aModelInverse;
+#define uModel aModel
+#define uModelInverse aModelInverse
+#endif
 
 vec3 toSun(vec3 world) { return normalize(uSun.xyz - world * uSun.w); }
 
 vec3 toCamera(vec3 world) { return normalize(uCameraPosition - world); }
 
+#if !defined(INSTANCED) || defined(VERTEX)
 vec3 worldPoint(vec3 local) { return (uModel * vec4(local, 1.0)).xyz; }
 
 vec3 localPoint(vec3 world) { return (uModelInverse * vec4(world, 1.0)).xyz; }
 
 vec3 worldNormal(vec3 local) { return normalize(local * mat3(uModelInverse)); }
+#endif
 
 vec4 clipPoint(vec3 world) { return uViewProjection * vec4(world, 1.0); }
 

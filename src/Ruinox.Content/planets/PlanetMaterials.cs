@@ -20,8 +20,8 @@ internal static class PlanetMaterials
     /// <summary>The air whole and burning, as a load readies them.</summary>
     public static Material[] Airs() => [Atmosphere(), BurningAtmosphere()];
 
-    /// <summary>Air that nothing harms.</summary>
-    public static Material Halo(Air air) => Rim().Set("_AtmosphereColour", air.Colour);
+    /// <summary>Air that nothing harms, which a system's specks of planets wear by the hundred.</summary>
+    public static Material Halo(Air air) => Rim(Shader.Instanced).Set("_AtmosphereColour", air.Colour);
 
     /// <summary>
     /// The surface of the planet on show, which takes its damage from the shell's vertices and the voxels. The map of
@@ -30,8 +30,9 @@ internal static class PlanetMaterials
     public static Material Shell(SurfaceMaps maps, Air? air, bool borders, params string[] variant) =>
         Surface(maps, air, borders ? ["SHELL", "BORDERS", .. variant] : ["SHELL", .. variant]);
 
+    /// <summary>A body of a planetary system, of which many of a kind may be in view.</summary>
     public static Material Orbital(SurfaceMaps maps, Air? air) =>
-        Surface(maps, air, "ORBITAL").Set("_AtmosphereColour", air?.Colour ?? Colour.Black);
+        Surface(maps, air, "ORBITAL", Shader.Instanced).Set("_AtmosphereColour", air?.Colour ?? Colour.Black);
 
     public static Material Untouched(SurfaceMaps maps, Air? air, params string[] variant) =>
         Surface(maps, air, variant).Set("_AtmosphereColour", air?.Colour ?? Colour.Black);

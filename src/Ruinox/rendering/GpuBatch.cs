@@ -3,18 +3,13 @@ using Silk.NET.OpenGL;
 
 namespace Kestrane.Desktop;
 
-/// <summary>
-/// The buffers that each list's <see cref="VertexBatch"/> is streamed through. Their store is kept from frame to frame
-/// and written over: a store made afresh for each upload is, in a software driver, pages that the system hands out and
-/// zeroes on first touch, which cost a crowded system's frame more than its triangles.
-/// </summary>
+/// <summary>The buffers that each list's <see cref="VertexBatch"/> is streamed through.</summary>
 internal sealed unsafe class GpuBatch
 {
     private readonly GL _gl;
     private readonly uint _vertexArray;
-    private readonly uint _vertexBuffer;
-    private nuint _vertexRoom,
-        _indexRoom;
+    private readonly StreamedBuffer _vertices;
+    private readonly StreamedBuffer _indices;
 
     /// <summary>Whether what was uploaded may still be drawn from: until the frame is on show.</summary>
     private bool _inUse;
@@ -23,10 +18,12 @@ internal sealed unsafe class GpuBatch
 
     public GpuBatch(GL gl)
     {
-        (_gl, _vertexArray, _vertexBuffer) = (gl, gl.GenVertexArray(), gl.GenBuffer());
+        (_gl, _vertexArray) = (gl, gl.GenVertexArray());
+        _vertices = new StreamedBuffer(gl, BufferTargetARB.ArrayBuffer);
+        _indices = new StreamedBuffer(gl, BufferTargetARB.ElementArrayBuffer);
         Bind();
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices.Handle);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices.Handle);
         Describe(VertexSlot.Position, 3, nameof(BatchVertex.Position));
         Describe(VertexSlot.Normal, 3, nameof(BatchVertex.Normal));
         Describe(VertexSlot.Colour, 4, nameof(BatchVertex.Colour));
@@ -39,9 +36,8 @@ internal sealed unsafe class GpuBatch
         if (batch.IndexCount == 0)
             return;
         Bind();
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
-        Stream(BufferTargetARB.ArrayBuffer, batch.Vertices, ref _vertexRoom);
-        Stream(BufferTargetARB.ElementArrayBuffer, batch.Indices, ref _indexRoom);
+        _vertices.Write(batch.Vertices, _inUse);
+        _indices.Write(batch.Indices, _inUse);
         (_inUse, _uploaded) = (true, batch);
     }
 
@@ -72,20 +68,7 @@ internal sealed unsafe class GpuBatch
         return indices.IsEmpty ? -1 : indices[0];
     }
 
-    private void Stream<T>(BufferTargetARB target, ReadOnlySpan<T> items, ref nuint room)
-        where T : unmanaged
-    {
-        nuint size = (nuint)(items.Length * sizeof(T));
-        if (_inUse || size > room)
-        {
-            // A second upload in a frame takes a new store, or it would wait for the draws from the first.
-            room = _inUse ? size : size + size / 2;
-            _gl.BufferData(target, room, null, BufferUsageARB.StreamDraw);
-        }
-        _gl.BufferSubData(target, 0, items);
-    }
-
-    private void Bind() => _gl.BindVertexArray(_vertexArray);
+    public void Bind() => _gl.BindVertexArray(_vertexArray);
 
     private void Describe(VertexSlot slot, int floats, string field)
     {

@@ -11,6 +11,7 @@ internal sealed unsafe class ScenePainter
     private readonly GL _gl;
     private readonly Pipeline _pipeline;
     private readonly GpuBatch _batch;
+    private readonly GpuInstances _instances;
 
     /// <summary>Apart from the scene's, so that each is uploaded once a frame.</summary>
     private readonly GpuBatch _overlayBatch;
@@ -28,6 +29,7 @@ internal sealed unsafe class ScenePainter
     public ScenePainter(GL gl, Pipeline pipeline)
     {
         (_gl, _pipeline, _batch, _overlayBatch) = (gl, pipeline, new GpuBatch(gl), new GpuBatch(gl));
+        _instances = new GpuInstances(gl);
         _sceneCopy = new RenderTarget(gl, GlDevice.LightFormat);
         _splat = new SplatBuffer(gl);
         if (!gl.IsExtensionPresent("GL_ARB_clip_control"))
@@ -42,6 +44,7 @@ internal sealed unsafe class ScenePainter
     /// <summary>Paints the world into a target that is bound.</summary>
     public void Paint(DrawList list, RenderTarget target)
     {
+        _instances.Upload(list.Instances);
         _pipeline.SetFrame(FrameUniforms.ForScene(list.View, list.Lighting, target.Size, _farDepth));
         AddSplats(list, target.Size);
         _pipeline.Clear(list.Background.Linear with { W = 1 });
@@ -93,6 +96,7 @@ internal sealed unsafe class ScenePainter
         _batch.Upload(_warmTriangle);
         globals.Put(SceneColour, ShaderValue.OfResource(_sceneCopy));
         var nowhere = Matrix4x4.CreateScale(0);
+        _instances.Upload([new Instance(nowhere, Matrix4x4.Identity)]);
         _pipeline.HoldingFor = holdFor;
         try
         {
@@ -104,9 +108,16 @@ internal sealed unsafe class ScenePainter
                 if (!_pipeline.Use(draw.Material, draw.Material.State, globals, nowhere))
                     continue;
                 if (draw.Mesh is not { } mesh)
+                {
+                    _batch.Bind();
+                    AttachInstances(draw.Material, first: 0);
                     _batch.Draw(0, 3);
+                }
                 else if (_pipeline.Assets.Meshes[mesh].Bind(mesh))
+                {
+                    AttachInstances(draw.Material, first: 0);
                     _gl.DrawElements(Primitives(mesh), (uint)mesh.Indices.Count, DrawElementsType.UnsignedInt, null);
+                }
             }
         }
         finally
@@ -154,6 +165,7 @@ internal sealed unsafe class ScenePainter
     /// <summary>The frame drawn is on show.</summary>
     public void Shown()
     {
+        _instances.Shown();
         _batch.Shown();
         _overlayBatch.Shown();
     }
@@ -169,12 +181,15 @@ internal sealed unsafe class ScenePainter
             return;
         if (draw.Mesh is not { } mesh)
         {
+            _batch.Bind();
+            AttachInstances(draw.Material, draw.FirstInstance);
             _batch.Draw(draw.FirstIndex, draw.IndexCount, Primitives(draw.Topology));
             return;
         }
         GpuMesh shape = _pipeline.Assets.Meshes[mesh];
         if (!shape.Bind(mesh))
             return;
+        AttachInstances(draw.Material, draw.FirstInstance);
 
         // Points in order are drawn as they stand, which the rasteriser does faster; triangles share their corners.
         bool asTheyStand = mesh.Topology == MeshTopology.Points && shape.InOrder;
@@ -197,8 +212,21 @@ internal sealed unsafe class ScenePainter
         else
         {
             (int first, int count) = shape.Range(mesh, draw.Detail);
-            _gl.DrawElements(Primitives(mesh), (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+            _gl.DrawElementsInstanced(
+                Primitives(mesh),
+                (uint)count,
+                DrawElementsType.UnsignedInt,
+                (void*)(first * sizeof(int)),
+                (uint)Math.Max(1, draw.InstanceCount)
+            );
         }
+    }
+
+    /// <summary>Points an instanced shader's channels for its transforms at the draw's copies.</summary>
+    private void AttachInstances(Material material, int first)
+    {
+        if (material.Shader.IsInstanced)
+            _instances.Attach(first);
     }
 
     /// <summary>One call for every stretch, which the driver sets up once.</summary>

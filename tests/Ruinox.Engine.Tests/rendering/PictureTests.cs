@@ -43,14 +43,63 @@ public sealed class PictureTests : EngineTest
     [Fact]
     public void ComposingAllocatesNothing()
     {
+        var copied = new Material("unlit", Shader.Instanced);
         for (int i = 0; i < 40; i++)
-            Ball(50 - i, _solid);
+            Ball(50 - i, i % 3 == 0 ? copied : _solid);
         Spawn(new LineRenderer { Material = _solid }).SetPoints(new(0, 0, 5), new(1, 0, 5));
         RenderWorld.Compose(_list);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         RenderWorld.Compose(_list);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void CopiesOfAMeshInAnInstancedMaterialAreOneDrawOfEachInTheirOrder()
+    {
+        Material copied = new("unlit", Shader.Instanced),
+            other = new("unlit", Shader.Instanced),
+            glowing = new Material("unlit", Shader.Instanced).WithState(BlendMode.Additive);
+        Ball(20, copied);
+        Ball(11, _solid);
+        Ball(14, copied);
+        Ball(12, other);
+        Ball(10, copied);
+        Ball(16, copied).Transform.LocalScale = new Vector3(-1, 1, 1);
+        Ball(30, glowing);
+        Ball(25, glowing).DrawOrder = 1;
+        Ball(35, glowing);
+
+        RenderWorld.Compose(_list);
+
+        // Opaque ones are drawn from the nearest of each kind; a mirrored copy turns its triangles the other way.
+        Draw[] draws = _list.Draws.ToArray();
+        Assert.Equal([10, 11, 12, 16, 35, 25], draws.Select(draw => draw.ToWorld.Translation.Z));
+        float[][] copies =
+        [
+            .. draws.Select(draw =>
+                _list
+                    .Instances.Slice(draw.FirstInstance, draw.InstanceCount)
+                    .ToArray()
+                    .Select(copy => copy.ToWorld.Translation.Z)
+                    .ToArray()
+            ),
+        ];
+        Assert.Equal(
+            [
+                [10, 14, 20],
+                [],
+                [12],
+                [16],
+                [35, 30],
+                [25],
+            ],
+            copies
+        );
+        Instance mirrored = _list.Instances[draws[3].FirstInstance];
+        Vector3 there = Vector3.Transform(new Vector3(1, 2, 3), mirrored.ToWorld);
+        AssertNear(new Vector3(-1, 2, 19), there);
+        AssertNear(new Vector3(1, 2, 3), Vector3.Transform(there, mirrored.ToLocal));
     }
 
     [Fact]

@@ -25,7 +25,16 @@ public readonly record struct Draw(Material Material, Mesh? Mesh, Matrix4x4 ToWo
 
     /// <summary>Makes it a kernel that adds light into the picture, which the material then shows (<see cref="SplatRenderer"/>).</summary>
     public Splatting? Splat { get; init; }
+
+    /// <summary>For an instanced shader: the copies of the mesh to draw, as a run of the list's <see cref="DrawList.Instances"/>.</summary>
+    public int FirstInstance { get; init; }
+
+    /// <inheritdoc cref="FirstInstance"/>
+    public int InstanceCount { get; init; }
 }
+
+/// <summary>Where one copy of a mesh is drawn, for a shader that takes its transforms with each copy.</summary>
+public readonly record struct Instance(Matrix4x4 ToWorld, Matrix4x4 ToLocal);
 
 /// <summary>A kernel run in a draw's place, and how many groups of it.</summary>
 public readonly record struct Splatting(ComputeKernel Kernel, int Groups);
@@ -35,6 +44,13 @@ public sealed class DrawList
 {
     private readonly List<Draw> _draws = [];
     private readonly List<SortKey> _keys = [];
+    private readonly List<Instance> _instances = [];
+
+    /// <summary>The first draw of each kind that copies gather into, while they are gathered.</summary>
+    private readonly Dictionary<Kind, int> _gatherers = [];
+
+    /// <summary>For each draw, the next one that gathers into the same draw, or -1: a chain from the first.</summary>
+    private int[] _nextOfKind = [];
 
     public View View { get; private set; }
     public Lighting Lighting { get; } = new();
@@ -48,11 +64,15 @@ public sealed class DrawList
     /// <summary>After <see cref="Sort"/>: the opaque draws from front to back, then the transparent ones from back to front.</summary>
     public ReadOnlySpan<Draw> Draws => CollectionsMarshal.AsSpan(_draws);
 
+    /// <summary>The copies that draws of instanced shaders are made of.</summary>
+    public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(_instances);
+
     public void Begin(in View view)
     {
         (View, Sky, Background) = (view, null, default);
         _draws.Clear();
         _keys.Clear();
+        _instances.Clear();
         Geometry.Clear();
     }
 
@@ -60,6 +80,13 @@ public sealed class DrawList
     /// <param name="order">Added to the material's order.</param>
     public void Add(in Draw draw, Vector3 centre, int order = 0)
     {
+        if (draw.Material.Shader.IsInstanced && draw.InstanceCount == 0)
+        {
+            Matrix4x4.Invert(draw.ToWorld, out Matrix4x4 toLocal);
+            _instances.Add(new Instance(draw.ToWorld, toLocal));
+            Add(draw with { FirstInstance = _instances.Count - 1, InstanceCount = 1 }, centre, order);
+            return;
+        }
         RenderState state = draw.Material.State;
         float distance = Vector3.DistanceSquared(centre, View.Position);
         _keys.Add(
@@ -97,12 +124,70 @@ public sealed class DrawList
             );
     }
 
-    /// <summary>Puts the draws in order, then joins each run of batched draws in a row that share their material.</summary>
+    /// <summary>
+    /// Puts the draws in order, gathers the copies of a mesh that an instanced shader draws alike, then joins each run
+    /// of batched draws in a row that share their material.
+    /// </summary>
     public void Sort()
     {
         CollectionsMarshal.AsSpan(_keys).Sort(CollectionsMarshal.AsSpan(_draws));
+        Gather();
         Join();
     }
+
+    /// <summary>
+    /// Each draw of an instanced shader takes in the later ones of its kind, in their order, and they are not drawn
+    /// again: a hundred specks of planets are five draws rather than a hundred. They are moved only among draws of their
+    /// own order and transparency. Opaque ones are sorted by depth for speed alone. Transparent ones are small on the
+    /// screen, where what is drawn between two of them seldom crosses the later.
+    /// </summary>
+    private void Gather()
+    {
+        Span<Draw> draws = CollectionsMarshal.AsSpan(_draws);
+        ReadOnlySpan<SortKey> keys = CollectionsMarshal.AsSpan(_keys);
+        if (_nextOfKind.Length < draws.Length)
+            _nextOfKind = new int[Math.Max(draws.Length, _nextOfKind.Length * 2)];
+        Span<int> next = _nextOfKind.AsSpan(0, draws.Length);
+        next.Fill(-1);
+
+        // The chains are built from their ends, which the map holds until they are all found.
+        bool gathered = false;
+        for (int i = 0; i < draws.Length; i++)
+        {
+            if (!Gathers(draws[i]))
+                continue;
+            var kind = new Kind(draws[i], keys[i]);
+            if (_gatherers.TryGetValue(kind, out int last))
+            {
+                next[last] = i;
+                draws[i] = draws[i] with { InstanceCount = 0 };
+                gathered = true;
+            }
+            _gatherers[kind] = i;
+        }
+        _gatherers.Clear();
+        if (!gathered)
+            return;
+
+        int count = 0;
+        for (int i = 0; i < draws.Length; i++)
+        {
+            if (draws[i].InstanceCount == 0 && draws[i].Material.Shader.IsInstanced)
+                continue;
+            if (next[i] >= 0)
+            {
+                int first = _instances.Count;
+                for (int member = i; member >= 0; member = next[member])
+                    _instances.Add(_instances[draws[member].FirstInstance]);
+                draws[i] = draws[i] with { FirstInstance = first, InstanceCount = _instances.Count - first };
+            }
+            draws[count++] = draws[i];
+        }
+        CollectionsMarshal.SetCount(_draws, count);
+    }
+
+    private static bool Gathers(in Draw draw) =>
+        draw.InstanceCount > 0 && draw.Mesh is not null && draw.Runs is null && draw.Arguments is null;
 
     /// <summary>
     /// A run of such draws becomes one of the same triangles in the same order, so the picture is the same, while a
@@ -152,6 +237,29 @@ public sealed class DrawList
         foreach (ref readonly Draw draw in run)
             Geometry.Repeat(draw.FirstIndex, draw.IndexCount);
         return run[0] with { FirstIndex = start, IndexCount = total };
+    }
+
+    /// <summary>What draws must share to be drawn as copies in one call: all but where they are.</summary>
+    private readonly record struct Kind(
+        Material Material,
+        Mesh? Mesh,
+        int Detail,
+        Texture? Texture,
+        bool Mirrored,
+        bool Transparent,
+        int Order
+    )
+    {
+        public Kind(in Draw draw, in SortKey key)
+            : this(
+                draw.Material,
+                draw.Mesh,
+                draw.Detail,
+                draw.Texture,
+                draw.ToWorld.GetDeterminant() < 0,
+                key.Transparent,
+                key.Order
+            ) { }
     }
 
     private readonly record struct SortKey(bool Transparent, int Order, float Distance, int Sequence)

@@ -7,8 +7,14 @@ public sealed class Shader : Asset
 {
     private static readonly ConcurrentDictionary<string, Shader> Loaded = [];
 
+    /// <summary>
+    /// The variant that takes its transforms with each copy of a mesh rather than as uniforms, so that copies in one
+    /// material are drawn in one call (<see cref="DrawList.Sort"/>). Its fragment stage cannot see them.
+    /// </summary>
+    public const string Instanced = "INSTANCED";
+
     public Shader(string name, ShaderSource source, params string[] defines) =>
-        (Name, Source, Defines) = (name, source, defines);
+        (Name, Source, Defines, IsInstanced) = (name, source, defines, defines.Contains(Instanced));
 
     public static string Folder => AssetLibrary.FilePath("shaders");
 
@@ -16,6 +22,9 @@ public sealed class Shader : Asset
 
     /// <summary>Macros that pick a variant of the file: "NAME" or "NAME value".</summary>
     public IReadOnlyList<string> Defines { get; }
+
+    /// <summary>Whether it is the <see cref="Instanced"/> variant.</summary>
+    public bool IsInstanced { get; }
 
     /// <param name="name">The path under the shaders folder, without ".glsl".</param>
     public static Shader Load(string name, params string[] defines) =>

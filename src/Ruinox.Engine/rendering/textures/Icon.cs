@@ -61,7 +61,7 @@ public sealed class Icon : Texture
         // The subject is drawn once from any distance to learn its outline, then again from where that outline fits.
         Quaternion rotation = Quaternion.Facing(-From) * Quaternion.Euler(0, 0, Roll);
         Draw(list, renderers, Frame(Centre ?? default, Radius ?? 1000, rotation));
-        Vector3[] outline = [.. Outline(list)];
+        List<Vector3> outline = Outline(list);
         Quaternion toCamera = rotation.Inverted;
         Vector3 centre = Centre ?? rotation * Bounds.Of([.. outline.Select(point => toCamera * point)]).Centre;
         Draw(
@@ -85,13 +85,26 @@ public sealed class Icon : Texture
         list.Sort();
     }
 
-    private static IEnumerable<Vector3> Outline(DrawList list) =>
-        list
-            .Draws.ToArray()
-            .SelectMany(draw =>
-                (draw.Mesh?.Positions.ToArray() ?? []).Select(point => Vector3.Transform(point, draw.ToWorld))
-            )
-            .Concat(list.Geometry.Vertices.ToArray().Select(vertex => vertex.Position));
+    /// <summary>The points of everything in the list, each copy of a mesh included.</summary>
+    private static List<Vector3> Outline(DrawList list)
+    {
+        var points = new List<Vector3>();
+        ReadOnlySpan<Instance> instances = list.Instances;
+        foreach (ref readonly Draw draw in list.Draws)
+        {
+            ReadOnlySpan<Vector3> positions = draw.Mesh is { } mesh ? mesh.Positions.Span : [];
+            for (int copy = 0; copy < Math.Max(1, draw.InstanceCount); copy++)
+            {
+                Matrix4x4 toWorld =
+                    draw.InstanceCount > 1 ? instances[draw.FirstInstance + copy].ToWorld : draw.ToWorld;
+                foreach (Vector3 point in positions)
+                    points.Add(Vector3.Transform(point, toWorld));
+            }
+        }
+        foreach (ref readonly BatchVertex vertex in list.Geometry.Vertices)
+            points.Add(vertex.Position);
+        return points;
+    }
 
     /// <summary>The least radius that shows all of the points, which are relative to the centre and in the camera's axes.</summary>
     private float FittingRadius(IEnumerable<Vector3> points)
