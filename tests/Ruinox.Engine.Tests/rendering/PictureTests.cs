@@ -360,19 +360,81 @@ public sealed class PictureTests : EngineTest
     }
 
     [Fact]
-    public void TheOverlayMergesNeighboursThatLookAlike()
+    public void TheOverlayJoinsTheLastDrawThatLooksAlikeUnlessADrawSinceOverlapsIt()
     {
+        Material other = StockMaterials.Unlit(Colour.Black);
+        var clipped = new Rect(Vector2.Zero, new Vector2(500));
         var overlay = new OverlayList();
-        foreach (Rect? scissor in new Rect?[] { null, null, new Rect(Vector2.Zero, Vector2.One), null })
+        Quad(overlay, new(0, 0), _solid);
+        Quad(overlay, new(10, 0), _solid); // a neighbour in the same run
+        Quad(overlay, new(20, 0), other);
+        Quad(overlay, new(40, 0), _solid); // past a draw that it does not overlap
+        Quad(overlay, new(60, 0), _solid, clipped); // clipped, so another look
+        Quad(overlay, new(23, 3), _solid); // over the other material's square
+
+        OverlayDraw[] draws = overlay.Draws.ToArray();
+        Assert.Equal([_solid, other, _solid, _solid], draws.Select(draw => draw.Material));
+        Assert.Equal([18, 6, 6, 6], draws.Select(draw => draw.IndexCount));
+        Assert.Equal(
+            [0, 10, 40],
+            overlay
+                .Geometry.Indices.Slice(draws[0].FirstIndex, draws[0].IndexCount)
+                .ToArray()
+                .Chunk(6)
+                .Select(quad => overlay.Geometry.Vertices[quad[0]].Position.X)
+        );
+    }
+
+    [Fact]
+    public void TheOverlayPaintsWhatItWasGivenInTheOrderGiven()
+    {
+        // Squares of three looks here and there on a small grid, painted as given and as drawn: the last on top wins.
+        Material[] looks = [_solid, StockMaterials.Unlit(Colour.Black), StockMaterials.Additive(Colour.White)];
+        var random = new Random(7);
+        for (int round = 0; round < 20; round++)
         {
-            overlay.Geometry.AddQuads(1);
-            overlay.Flush(_solid, scissor: scissor);
+            var overlay = new OverlayList();
+            var given = new int[32, 32];
+            for (int i = 0; i < 60; i++)
+            {
+                int look = random.Next(looks.Length);
+                var corner = new Vector2(random.Next(30), random.Next(30));
+                float size = 1 + random.Next(3);
+                Quad(overlay, corner, looks[look], size: size);
+                Fill(given, corner, size, i);
+            }
+
+            var drawn = new int[32, 32];
+            foreach (OverlayDraw draw in overlay.Draws.ToArray())
+            {
+                ReadOnlySpan<int> indices = overlay.Geometry.Indices.Slice(draw.FirstIndex, draw.IndexCount);
+                for (int first = 0; first < indices.Length; first += 6)
+                {
+                    int quad = indices[first] / 4;
+                    Vector3 corner = overlay.Geometry.Vertices[indices[first]].Position;
+                    Vector3 across = overlay.Geometry.Vertices[indices[first + 2]].Position;
+                    Fill(drawn, new(corner.X, corner.Y), across.X - corner.X, quad);
+                }
+            }
+            Assert.Equal(given, drawn);
         }
 
-        Assert.Equal(
-            [(0, 12), (12, 6), (18, 6)],
-            overlay.Draws.ToArray().Select(draw => (draw.FirstIndex, draw.IndexCount))
-        );
+        static void Fill(int[,] grid, Vector2 corner, float size, int value)
+        {
+            for (int x = (int)corner.X; x < corner.X + size && x < 32; x++)
+            for (int y = (int)corner.Y; y < corner.Y + size && y < 32; y++)
+                grid[x, y] = value + 1;
+        }
+    }
+
+    /// <summary>A square with its bottom left corner there, flushed on its own.</summary>
+    private static void Quad(OverlayList overlay, Vector2 corner, Material look, Rect? scissor = null, float size = 5)
+    {
+        Span<BatchVertex> corners = overlay.Geometry.AddQuads(1);
+        ReadOnlySpan<Vector2> fractions = [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight];
+        for (int i = 0; i < 4; i++)
+            corners[i] = new BatchVertex { Position = new Vector3(corner + fractions[i] * size, 0) };
+        overlay.Flush(look, scissor: scissor);
     }
 
     [Fact]
