@@ -25,6 +25,7 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(int width = 1280, int height = 720)
     {
         NativeHeap.Settle();
+        DriverThread.AskFor();
         _window = new GameWindow(width, height);
         _device = new GlDevice(GameWindow.LoadOpenGl(), _window);
 

@@ -45,6 +45,9 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
     /// <summary>A world has been drawn whose picture is not yet in the window.</summary>
     private bool _worldUnshown;
 
+    /// <summary>The interface put together last is with the driver.</summary>
+    private bool _overlayUploaded;
+
     public GlDevice(GL gl, GameWindow? window = null)
     {
         _gl = gl;
@@ -57,7 +60,7 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
         _mostSamples = gl.GetInteger(GLEnum.MaxSamples);
 
         _pipeline = new Pipeline(gl);
-        _painter = new ScenePainter(gl, _pipeline);
+        _painter = new ScenePainter(gl, _pipeline, handsOnInParts: IsSoftware);
         _bloom = new Bloom(gl, _pipeline);
         _studio = new IconStudio(gl, _pipeline, _painter);
         _scene = new RenderTarget(gl, LightFormat, hasDepth: true);
@@ -133,6 +136,13 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
         // The driver's threads have drawn the last frame's interface as this one was put together.
         if (shows)
             show();
+
+        // Everything asked of the driver until the picture was shown has been carried out, so a driver that runs the
+        // calls on a thread of its own has none queued: a question or an upload now is answered without a wait, where
+        // before it would have waited for the last world to be drawn.
+        ReportErrors();
+        _painter.Upload(_overlay);
+        _overlayUploaded = true;
         DrawScene();
         _worldUnshown = true;
         _gl.Flush();
@@ -263,6 +273,7 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
     {
         RenderWorld.Compose(_world);
         RenderWorld.Compose(_overlay);
+        _overlayUploaded = false;
         foreach (ref readonly OverlayDraw draw in _overlay.Draws)
             _pipeline.Assets.Want(draw.Texture);
         _studio.Work(iconTime);
@@ -286,8 +297,17 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
         }
         output?.Bind(Screen.Width, Screen.Height);
         Present(scene, glow);
-        _painter.Paint(_overlay);
 
+        // A software driver draws the picture on its other threads while it sets up the interface.
+        if (IsSoftware)
+            _gl.Flush();
+        if (!_overlayUploaded)
+            _painter.Upload(_overlay);
+        _painter.Paint(_overlay);
+    }
+
+    private void ReportErrors()
+    {
         if (_gl.GetError() is var error and not GLEnum.NoError)
             Log.Error($"OpenGL reported {error}.");
     }

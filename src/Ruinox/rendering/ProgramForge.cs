@@ -191,7 +191,7 @@ internal sealed unsafe class ProgramForge : IDisposable
     private void Draw(GL gl)
     {
         var pipeline = new Pipeline(gl);
-        var painter = new ScenePainter(gl, pipeline);
+        var painter = new ScenePainter(gl, pipeline, handsOnInParts: false);
         using var target = new RenderTarget(gl, GlDevice.LightFormat, hasDepth: true);
         while (!_stopping && !Array.TrueForAll(_orders, orders => orders.IsCompleted))
         {

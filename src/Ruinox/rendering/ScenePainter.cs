@@ -26,9 +26,20 @@ internal sealed unsafe class ScenePainter
     /// <summary>Past this, the offsets of a draw's runs are put on the heap.</summary>
     private const int MostRunsOnTheStack = 512;
 
-    public ScenePainter(GL gl, Pipeline pipeline)
+    /// <summary>
+    /// A software driver draws nothing of what it has been handed until it is told to, and sets up each draw's triangles
+    /// on one thread. Handed the world in parts, the opaque draws first and then this many at a time, it draws each part
+    /// on its other threads while it sets up the next, rather than all of them after the last.
+    /// </summary>
+    private const int DrawsInAPart = 25;
+
+    private readonly bool _handsOnInParts;
+
+    /// <param name="handsOnInParts">Whether to hand the driver each world in parts (<see cref="DrawsInAPart"/>).</param>
+    public ScenePainter(GL gl, Pipeline pipeline, bool handsOnInParts)
     {
         (_gl, _pipeline, _batch, _overlayBatch) = (gl, pipeline, new GpuBatch(gl), new GpuBatch(gl));
+        _handsOnInParts = handsOnInParts;
         _instances = new GpuInstances(gl);
         _sceneCopy = new RenderTarget(gl, GlDevice.LightFormat);
         _splat = new SplatBuffer(gl);
@@ -41,19 +52,36 @@ internal sealed unsafe class ScenePainter
     /// <summary>A scene has ended or a planet was loaded: the splat buffer goes unless the next picture splats.</summary>
     public void Compacted() => _splatMayBeIdle = true;
 
+    /// <summary>
+    /// Hands the driver the list's vertices and whatever of its meshes has changed before any of its draws. A driver that
+    /// runs the calls on a thread of its own waits for that thread to empty its queue before an upload it cannot copy, so
+    /// one among the draws would wait for all those before it.
+    /// </summary>
+    private void Upload(DrawList list)
+    {
+        _instances.Upload(list.Instances);
+        _batch.Upload(list.Geometry);
+        foreach (ref readonly Draw draw in list.Draws)
+        {
+            if (draw.Mesh is { } mesh)
+                _pipeline.Assets.Meshes[mesh].Bind(mesh);
+        }
+    }
+
     /// <summary>Paints the world into a target that is bound.</summary>
     public void Paint(DrawList list, RenderTarget target)
     {
-        _instances.Upload(list.Instances);
+        Upload(list);
         _pipeline.SetFrame(FrameUniforms.ForScene(list.View, list.Lighting, target.Size, _farDepth));
         AddSplats(list, target.Size);
         _pipeline.Clear(list.Background.Linear with { W = 1 });
-        _batch.Upload(list.Geometry);
 
         ReadOnlySpan<Draw> draws = list.Draws;
-        int next = 0;
+        int next = 0,
+            inPart = 0;
         while (next < draws.Length && !draws[next].Material.State.IsTransparent)
             Paint(draws[next++], list.Globals);
+        HandOn();
         if (list.Sky is { } sky)
             _pipeline.Cover(sky, list.Globals);
 
@@ -68,7 +96,18 @@ internal sealed unsafe class ScenePainter
                 copied = true;
             }
             Paint(draw, list.Globals);
+            if (++inPart < DrawsInAPart)
+                continue;
+            HandOn();
+            inPart = 0;
         }
+    }
+
+    /// <summary>Hands the driver the part of the world drawn since the last.</summary>
+    private void HandOn()
+    {
+        if (_handsOnInParts)
+            _gl.Flush();
     }
 
     /// <summary>
@@ -126,11 +165,13 @@ internal sealed unsafe class ScenePainter
         }
     }
 
-    /// <summary>Paints the interface over whatever is bound.</summary>
+    /// <summary>Hands the driver the interface's vertices, ahead of <see cref="Paint(OverlayList)"/>.</summary>
+    public void Upload(OverlayList overlay) => _overlayBatch.Upload(overlay.Geometry);
+
+    /// <summary>Paints the interface, whose vertices have been uploaded, over whatever is bound.</summary>
     public void Paint(OverlayList overlay)
     {
         _pipeline.SetFrame(FrameUniforms.ForOverlay(Screen.Size));
-        _overlayBatch.Upload(overlay.Geometry);
         _gl.Enable(EnableCap.ScissorTest);
         try
         {
