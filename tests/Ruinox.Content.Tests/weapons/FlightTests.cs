@@ -1,5 +1,6 @@
 using static Kestrane.PlanetRuinox.Controllers.CameraController;
 using static Kestrane.PlanetRuinox.UIPlanet;
+using GameType = Kestrane.Foundation.GameController.GameType;
 
 namespace Kestrane.Content.Tests;
 
@@ -30,7 +31,7 @@ public sealed class FlightTests : WeaponTest
     }
 
     [Fact]
-    public void ACrashLeavesACraterAndTheNextPressBringsANewCraft()
+    public void ACrashLeavesACraterAndTheNextClickBringsANewCraft()
     {
         var level = Eye.LocalRotation;
         var craft = Launch("Racer");
@@ -38,16 +39,44 @@ public sealed class FlightTests : WeaponTest
         Frames(3);
         Assert.InRange(craft.boost, 2.8f, 3);
         Until(() => !craft.Exists(), 4, "the crash");
+        InputFeed.SetKey(Key.Space, false);
         Seconds(2);
         Assert.True(Mass < 1);
-        Assert.Null(PlayerFighter.fighter);
-        Assert.Equal(CameraType.Default, controller!.cameraType);
+        AssertGrounded();
         Assert.InRange(Quaternion.Angle(level, Eye.LocalRotation), 0, 1);
 
-        InputFeed.SetKey(Key.Space, false);
-        Frames(1);
-        Press(Key.Space, 0.2f);
+        Click(Middle);
         Assert.Same(Assert.Single(Stage.FindAll<PlayerFighter>()), PlayerFighter.fighter);
+    }
+
+    [Theory]
+    [InlineData(UILayout.Orbital, CameraType.Orbit, GameType.Planet)]
+    [InlineData(UILayout.Free, CameraType.Free, GameType.Planet)]
+    [InlineData(UILayout.Hide, CameraType.Default, GameType.Planet)]
+    [InlineData(UILayout.Crosshair, CameraType.Default, GameType.Shoot)]
+    [InlineData(UILayout.FreeWithShoot, CameraType.FreeWithShoot, GameType.Shoot)]
+    public void ACrashGivesBackTheViewTheCraftWasLaunchedFrom(UILayout view, CameraType camera, GameType type)
+    {
+        UIPlanet.instance.SetLayout(view);
+        Seconds(1);
+        var craft = Launch("Starfighter");
+        Until(() => !craft.Exists(), 12, "the crash");
+        Seconds(1);
+        Assert.Equal(
+            (view, camera, type),
+            (UIPlanet.instance.currentLayout, controller!.cameraType, GameController.Control._gameType)
+        );
+    }
+
+    [Fact]
+    public void AResetInFlightBringsTheOrdinaryViewWhateverCameBefore()
+    {
+        UIPlanet.instance.SetLayout(UILayout.Orbital);
+        Seconds(1);
+        Launch("Lancer");
+        Reset();
+        Seconds(1);
+        AssertGrounded();
     }
 
     [Theory]

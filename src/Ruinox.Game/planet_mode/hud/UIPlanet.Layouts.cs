@@ -93,6 +93,23 @@ public sealed partial class UIPlanet
         SetLayout(layout);
     }
 
+    /// <summary>What the player looks through: the layout asked for, the one that it hides, and the game type.</summary>
+    public readonly record struct View(UILayout Layout, UILayout Hidden, GameController.GameType GameType)
+    {
+        public static readonly View Ordinary = new(UILayout.Default, UILayout.Default, GameController.GameType.Planet);
+    }
+
+    /// <summary>For a weapon that takes the view over, to give it back with <see cref="GiveBack"/>.</summary>
+    public View CurrentView => new(targetLayout, _previousHiddenLayout, GameController.Control._gameType);
+
+    /// <summary>Returns to a view that a weapon took over. Like <see cref="SwitchLayout"/>, this is never dropped.</summary>
+    public void GiveBack(View view)
+    {
+        SwitchLayout(view.Layout);
+        _previousHiddenLayout = view.Hidden;
+        GameController.Control.SetGameType(view.GameType);
+    }
+
     /// <summary>Back to the ordinary view, which ends any flight.</summary>
     public void LeaveWeaponView()
     {

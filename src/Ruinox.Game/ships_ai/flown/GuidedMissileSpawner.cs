@@ -8,7 +8,6 @@ public sealed class GuidedMissileSpawner : WeaponBase
 
     public override void OnSpawn(Vector3 hitPos, WeaponData? weaponSettings, bool incrementWeaponsFired)
     {
-        GameController.Control.SetGameType(GameController.GameType.Shoot);
         var eye = Camera.Main!.Transform;
         var craft = guidedMissile.Instantiate(eye.Position - eye.Up, Quaternion.Facing(hitPos - eye.Position));
         craft.IsFiredByPlayer = true;

@@ -9,6 +9,9 @@ public sealed partial class PlayerFighter
     private Transform _camera = null!;
     private Quaternion _cameraRot;
 
+    /// <summary>Where a flight that ends of itself leaves the player: where they were, or for the missile the ordinary view.</summary>
+    private UIPlanet.View _viewAfter;
+
     /// <summary>The one craft being flown, if any. Never a destroyed one.</summary>
     public static PlayerFighter? fighter { get; private set; }
 
@@ -17,6 +20,13 @@ public sealed partial class PlayerFighter
     {
         EndFlight();
         base.RemoveGameObject();
+    }
+
+    /// <summary>A reset brings back the ordinary view, whatever the player had before the flight.</summary>
+    public override void OnPlanetReset()
+    {
+        _viewAfter = UIPlanet.View.Ordinary;
+        base.OnPlanetReset();
     }
 
     protected override void OnCreate()
@@ -35,6 +45,8 @@ public sealed partial class PlayerFighter
         PlayEngineSound();
         PlayWarpInAudio();
 
+        _viewAfter = guidedMissile ? UIPlanet.View.Ordinary : UIPlanet.instance.CurrentView;
+        GameController.Control.SetGameType(GameController.GameType.Shoot);
         UIPlanet.instance.SwitchLayout(UIPlanet.UILayout.Crosshair);
         CameraController.SetCameraType(CameraController.CameraType.Fighter);
         ShowControls(flying: true);
@@ -81,13 +93,13 @@ public sealed partial class PlayerFighter
         // A layout that the player has asked for since has chosen a camera of its own, and stays.
         bool switchedCams = CameraController.controller!.cameraType != CameraController.CameraType.Fighter;
         if (!switchedCams)
+        {
             CameraController.SetCameraType(CameraController.CameraType.Default);
-
-        // With the missile gone, a press must no longer launch another.
-        if (guidedMissile)
+            UIPlanet.instance.GiveBack(_viewAfter);
+        }
+        // With the missile gone, a press must no longer launch another, whichever view it was left for.
+        else if (guidedMissile)
             GameController.Control.SetGameType(GameController.GameType.Planet);
-        if (guidedMissile && !switchedCams)
-            UIPlanet.instance.SwitchLayout(UIPlanet.UILayout.Default);
         return true;
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class PlayerFighter : ShipBase
     public float moveSpeed;
     public float maxSpeed = 2;
 
-    /// <summary>Its loss returns the player to the ordinary view, not to the crosshair.</summary>
+    /// <summary>Its loss returns the player to the ordinary view, not to the one it was launched from.</summary>
     internal bool guidedMissile;
 
     /// <summary>The model, which banks.</summary>
