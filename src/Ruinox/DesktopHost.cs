@@ -89,6 +89,9 @@ public sealed class DesktopHost : IDisposable
     /// <inheritdoc cref="GlDevice.ReadBack(Icon)"/>
     public byte[]? ReadBack(Icon icon) => _device.ReadBack(icon);
 
+    /// <inheritdoc cref="GlDevice.Retake(Icon)"/>
+    public void Retake(Icon icon) => _device.Retake(icon);
+
     /// <inheritdoc cref="SplatBuffer.Lit"/>
     public int SplatLit() => _device.SplatLit();
 

@@ -61,7 +61,8 @@ internal static class StarFields
         // The kernel colours the stars, and it sees the globals of the game rather than those of the icon.
         galaxy._ringMovement.Set("_GalaxyTemperature", preset.temperature).Set("_GalaxyTint", preset.tint);
         galaxy.TakeShape(preset);
-        galaxy.Spawn();
+        // Its stars stand where they do at the icon's moment, as its shaders are told.
+        galaxy.Spawn(at: Icon.Moment);
         return galaxy.Object;
     }
 

@@ -26,8 +26,10 @@ internal struct FrameUniforms
     /// Depth is near / distance, with no far plane: a float buffer then resolves a part in ten million at any distance.
     /// </summary>
     /// <param name="farDepth">Where clip space ends: 0 if the driver lets us choose, otherwise -1, which loses most of that.</param>
-    public static FrameUniforms ForScene(in View view, Lighting lighting, Vector2 resolution, float farDepth)
+    public static FrameUniforms ForScene(DrawList list, Vector2 resolution, float farDepth)
     {
+        View view = list.View;
+        Lighting lighting = list.Lighting;
         var projection = new Matrix4x4
         {
             M11 = 1 / view.Slope.X,
@@ -40,8 +42,8 @@ internal struct FrameUniforms
         {
             _viewProjection = view.WorldToView * projection,
             _view = view.WorldToView,
-            _positionAndTime = new Vector4(view.Position, Time.Now),
-            _rightAndRealTime = new Vector4(view.Right, Time.RealNow),
+            _positionAndTime = new Vector4(view.Position, list.GameSeconds),
+            _rightAndRealTime = new Vector4(view.Right, list.RealSeconds),
             _upAndFarDepth = new Vector4(view.Up, farDepth),
             _forward = view.Forward,
             _resolution = resolution,

@@ -211,6 +211,9 @@ internal sealed class GlDevice : GraphicsDevice, IDisposable
         return texels;
     }
 
+    /// <summary>Forgets that an icon has been taken, so that it is taken again the next time it is drawn.</summary>
+    public void Retake(Icon icon) => _pipeline.Assets.Textures[icon].Photographed = false;
+
     public override void Dispatch(ComputeKernel kernel, int groupsX, int groupsY, int groupsZ)
     {
         if (!_pipeline.Use(_pipeline.Assets.Programs[kernel.Shader], kernel, ShaderGlobals.Values))

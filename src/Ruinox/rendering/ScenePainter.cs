@@ -72,7 +72,7 @@ internal sealed unsafe class ScenePainter
     public void Paint(DrawList list, RenderTarget target)
     {
         Upload(list);
-        _pipeline.SetFrame(FrameUniforms.ForScene(list.View, list.Lighting, target.Size, _farDepth));
+        _pipeline.SetFrame(FrameUniforms.ForScene(list, target.Size, _farDepth));
         AddSplats(list, target.Size);
         _pipeline.Clear(list.Background.Linear with { W = 1 });
 

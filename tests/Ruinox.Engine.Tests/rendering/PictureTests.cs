@@ -360,6 +360,23 @@ public sealed class PictureTests : EngineTest
     }
 
     [Fact]
+    public void AnIconTellsItsShadersOneMomentWhileTheWorldFollowsTheClocks()
+    {
+        var icon = new Icon(() => new TemplateBuilder("Subject").Model(_ball, _solid));
+        var moments = new List<(float Game, float Real)>();
+        foreach (float scale in (float[])[1, 3])
+        {
+            Time.Scale = scale;
+            Seconds(2);
+            RenderWorld.Compose(_list);
+            Assert.Equal((Time.Now, Time.RealNow), (_list.GameSeconds, _list.RealSeconds));
+            icon.Compose(_list);
+            moments.Add((_list.GameSeconds, _list.RealSeconds));
+        }
+        Assert.Equal(moments[0], moments[1]);
+    }
+
+    [Fact]
     public void TheOverlayJoinsTheLastDrawThatLooksAlikeUnlessADrawSinceOverlapsIt()
     {
         Material other = StockMaterials.Unlit(Colour.Black);

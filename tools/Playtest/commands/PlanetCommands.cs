@@ -194,12 +194,29 @@ internal static class PlanetCommands
     [Value("burn")]
     public static float Burn() => ShaderGlobals.GetFloat(PlanetShaderValues.AtmosphereDamage);
 
-    /// <summary>Picks the planet whose icon <c>icon_corner_alpha</c> and <c>icon_middle_alpha</c> read.</summary>
+    /// <summary>
+    /// Picks the planet or weapon whose icon <c>icon_corner_alpha</c>, <c>icon_middle_alpha</c> and
+    /// <c>icon_retake_changes</c> read.
+    /// </summary>
     [Command("icon")]
-    public static void LookAtIcon(string name) =>
+    public static void LookAtIcon(string name)
+    {
+        Sprite? picture =
+            Array.Find(Planets, planet => planet.Name == name)?.icon
+            ?? Weapons.FirstOrDefault(weapon => weapon.Entry.Name == name).Entry?.icon;
         _icon =
-            Array.Find(Planets, planet => planet.Name == name)?.icon?.Texture as Icon
-            ?? throw new PlaytestFailure($"there is no planet '{name}' with an icon");
+            picture?.Texture as Icon
+            ?? throw new PlaytestFailure($"there is no planet or weapon '{name}' with an icon");
+        _lastTake = null;
+    }
+
+    /// <summary>Keeps the picked icon's picture, and has it taken again the next time it is drawn.</summary>
+    [Command("retake")]
+    public static void Retake()
+    {
+        _lastTake = IconTexels()?.Texels ?? throw new PlaytestFailure("the icon has not been taken yet");
+        Game.Window!.Retake(_icon!);
+    }
 
     /// <summary>
     /// The most opaque of the picked icon's four corners, from 0 to 255: the space around a planet is clear. None until
@@ -216,7 +233,21 @@ internal static class PlanetCommands
     public static int? IconMiddleAlpha() =>
         IconTexels() is var (texels, width, height) ? texels[(height / 2 * width + width / 2) * 4 + 3] : null;
 
+    /// <summary>
+    /// How many texels of the picked icon differ from its picture before the last <c>retake</c>. None until it has been
+    /// taken again.
+    /// </summary>
+    [Value("icon_retake_changes")]
+    public static int? IconRetakeChanges()
+    {
+        var before = _lastTake ?? throw new PlaytestFailure("use 'retake' first");
+        return IconTexels()?.Texels.Chunk(4).Zip(before.Chunk(4)).Count(pair => !pair.First.SequenceEqual(pair.Second));
+    }
+
     private static Icon? _icon;
+
+    /// <summary>The picked icon's picture as it was before the last retake.</summary>
+    private static byte[]? _lastTake;
 
     private static (byte[] Texels, int Width, int Height)? IconTexels()
     {

@@ -58,6 +58,12 @@ public sealed class DrawList
     public Material? Sky { get; set; }
     public Colour Background { get; set; }
 
+    /// <summary>The game seconds that the shaders are told, which <see cref="Begin"/> takes from the clock.</summary>
+    public float GameSeconds { get; set; }
+
+    /// <summary>The real seconds that the shaders are told, which <see cref="Begin"/> takes from the clock.</summary>
+    public float RealSeconds { get; set; }
+
     /// <summary>Add world-space triangles here, then <see cref="Flush"/> them.</summary>
     public VertexBatch Geometry { get; } = new();
 
@@ -70,6 +76,7 @@ public sealed class DrawList
     public void Begin(in View view)
     {
         (View, Sky, Background) = (view, null, default);
+        (GameSeconds, RealSeconds) = (Time.Now, Time.RealNow);
         _draws.Clear();
         _keys.Clear();
         _instances.Clear();

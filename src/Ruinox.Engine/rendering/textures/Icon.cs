@@ -2,11 +2,18 @@ namespace Kestrane.Engine.Rendering;
 
 /// <summary>
 /// A picture of a template, taken on the graphics processor the first time it is drawn. Until then, and in runs without a
-/// window, the subject is not even built. Its texels are not available in memory.
+/// window, the subject is not even built. Its texels are not available in memory. It is a still: whenever it is taken, the
+/// shaders are told the same moment, so a giant's bands or a blade's shimmer come out alike in every run.
 /// </summary>
 /// <example><c>Sprite icon = new Icon(() => template) { From = new(1, 0.5f, -2) }.ToSprite();</c></example>
 public sealed class Icon : Texture
 {
+    /// <summary>
+    /// The game and real second that every icon is taken at. At the start of the clocks, a giant's cloud bands lie as
+    /// they were painted and whatever flows or flickers stands where it sets out from.
+    /// </summary>
+    public const float Moment = 0;
+
     private readonly Func<SceneObject> _subject;
     private List<Renderer>? _sitters;
     private Task? _baking;
@@ -52,7 +59,7 @@ public sealed class Icon : Texture
         static Task BakeTextures(Material?[] materials) => Task.Run(() => Bake.Ahead(materials));
     }
 
-    /// <summary>Fills the list with the subject, posed and lit for the picture.</summary>
+    /// <summary>Fills the list with the subject, posed and lit for the picture, at <see cref="Moment"/>.</summary>
     public void Compose(DrawList list)
     {
         var renderers = Sitters;
@@ -75,6 +82,7 @@ public sealed class Icon : Texture
         if (!Globals.Has(Lighting.SunPositionGlobal))
             Globals.Set(Lighting.SunPositionGlobal, centre + toSun * 1000);
         list.Globals = Globals;
+        (list.GameSeconds, list.RealSeconds) = (Moment, Moment);
     }
 
     private static void Draw(DrawList list, List<Renderer> renderers, in View view)

@@ -43,19 +43,19 @@ public sealed partial class Galaxy
         return new(point.X, 0, point.Y);
     }
 
-    private void MakeStars()
+    private void MakeStars(float now)
     {
         instances.Clear();
         var rng = new Rng(0);
         for (int ring = 0, count = _starsPerRing; ring < _ringNumber; ring++, count = (int)(count * _starFalloff))
         {
             for (int i = 0; i < count; i++)
-                instances.Add(MakeStar(ring, rng, seed: 40 * instances.Count));
+                instances.Add(MakeStar(ring, rng, seed: 40 * instances.Count, now));
         }
     }
 
     // Each trait has a seed of its own, so that moving one slider leaves the others' effects where they were.
-    private DrawData MakeStar(int ring, Rng rng, int seed)
+    private DrawData MakeStar(int ring, Rng rng, int seed, float now)
     {
         var star = new DrawData
         {
@@ -68,7 +68,7 @@ public sealed partial class Galaxy
         var scatter = rng.InSphere() * _starRand;
 
         rng.Reseed(seed + 10);
-        star.Alpha = Scalar.Wrap(0.1f * Time.Now + rng.Range(0f, 360), 360);
+        star.Alpha = Scalar.Wrap(0.1f * now + rng.Range(0f, 360), 360);
         star.Scale = new(StarScale * _scaleCurve.Evaluate(rng.Next()));
 
         rng.Reseed(seed + 20);

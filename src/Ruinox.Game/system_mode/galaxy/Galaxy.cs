@@ -115,11 +115,12 @@ public sealed partial class Galaxy : Component
         Respawn();
     }
 
-    /// <summary>Makes the stars now, and hands them to the renderer.</summary>
-    public void Spawn()
+    /// <summary>Makes the stars as they stand at a game second, by default now, and hands them to the renderer.</summary>
+    public void Spawn(float? at = null)
     {
+        float now = at ?? Time.Now;
         spawn = false;
-        MakeStars();
+        MakeStars(now);
         Array.Clear(_weapons);
 
         if (drawDataBuffer is null || drawDataBuffer.Count < instances.Count)
@@ -137,9 +138,9 @@ public sealed partial class Galaxy : Component
         // Drawn before they first move, and in an icon, which never moves. The first pass finds which records have a
         // cloud, and the second, with their places known, writes the clouds' sprites there.
         CloudCount = 0;
-        Move(still: true);
+        Move(still: true, now);
         ListClouds();
-        Move(still: true);
+        Move(still: true, now);
         ShowClouds();
         _starRenderer.Kernel = _starPoints.Set("_Sprites", spriteBuffer).Set("_Records", instances.Count);
         _starRenderer.Groups = (instances.Count * StarsPerRecord + ThreadsPerGroup - 1) / ThreadsPerGroup;
@@ -159,7 +160,7 @@ public sealed partial class Galaxy : Component
 
         ShaderGlobals.Set("deltaTime", Time.Delta * KernelTimeScale);
         ShaderGlobals.Set("_Weapons", _weapons);
-        Move(still: false);
+        Move(still: false, Time.Now);
     }
 
     private void ListClouds()
@@ -190,7 +191,7 @@ public sealed partial class Galaxy : Component
             .Set("_RecordsPerInstance", RecordsPerInstance);
     }
 
-    private void Move(bool still) =>
+    private void Move(bool still, float now) =>
         _ringMovement
             .Set("_Properties", drawDataBuffer)
             .Set("_Sprites", spriteBuffer)
@@ -201,7 +202,7 @@ public sealed partial class Galaxy : Component
             .Set("stillness", still ? 1 : 0)
             .Set("_Size", _size)
             .Set("bodyCount", instances.Count)
-            .Set("time", Time.Now)
+            .Set("time", now)
             .Set("orbitSpeed", _orbitSpeed)
             .Set("rotationAmount", Winding)
             .Set("disturb", _disturbAmount)
