@@ -28,7 +28,7 @@ internal sealed class LevelReachedMenu() : MenuEntry(Name)
         var prizes = window.Body.Column("Prizes").Tall(PrizeSize.Y + 80).Out(out dialog.prizes);
         prizes.Heading("LEVEL_PRIZES").Aligned(Anchor.Centre);
         dialog.contentPanel = prizes.ScrollList("List").Content.Grid("Grid", PrizeSize).Transform;
-        window.Body.Footer(dialog.tween);
+        window.Body.Footer(dialog.tween).Part("Continue").Add(new UISelectMenuItemOnEnable());
     }
 
     private static UILevelImageObject Prize()

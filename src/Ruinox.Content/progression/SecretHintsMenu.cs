@@ -16,13 +16,13 @@ internal sealed class SecretHintsMenu() : MenuEntry(SecretHints.MenuName)
         steps.Icon(Icons.Right).Tinted(Palette.Amber);
         hints.hintImage3 = Picture(steps);
         var tween = window.Frame.Get<WindowTween>();
-        window
-            .Body.Footer(tween)
-            .RewardButton(
-                new UIButtonRewardedPlanet { outerTween = tween },
-                MediationController.RewardType.PlanetHint,
-                "REWARD_PLANET"
-            );
+        var footer = window.Body.Footer(tween);
+        footer.Part("Continue").Add(new UISelectMenuItemOnEnable());
+        footer.RewardButton(
+            new UIButtonRewardedPlanet { outerTween = tween },
+            MediationController.RewardType.PlanetHint,
+            "REWARD_PLANET"
+        );
         menu.Add(hints);
     }
 

@@ -11,7 +11,8 @@ internal sealed class ConsentMenu() : MenuEntry(MediationController.dataDialogDy
         window.Body.Paragraph("CONSENT_TEXT").Grow();
         window.Body.Link(ExternalLink.Privacy, "PRIVACY_POLICY", Icons.Info).Quiet();
 
-        var answers = window.Body.Row("Answers");
+        // Enter gives the first answer shown: "leave it as it is" once there is one, otherwise "don't allow".
+        var answers = window.Body.Row("Answers").Add(new UISelectFirstMenuItemOnEnable());
         answers
             .Button("KeepAnswer", "CONSENT_KEEP")
             .Add(new UIButtonTriggerConsent { windowTween = tween, exitTween = true })

@@ -11,6 +11,7 @@ internal sealed class ReviewMenu() : MenuEntry(RatingController.MenuName)
             .Body.Button("WriteReview", "REVIEW_OPEN", Icons.Star)
             .Primary()
             .OnClick(RatingController.OpenStorePage)
-            .OnClick(window.Close.Get<Button>().Click);
+            .OnClick(window.Close.Get<Button>().Click)
+            .Add(new UISelectMenuItemOnEnable());
     }
 }

@@ -85,6 +85,59 @@ public sealed class FlowTests : EngineTest
     }
 
     [Fact]
+    public void AQuestionOpensWithItsFirstAnswerReadyForEnter()
+    {
+        // A new profile is asked for consent as the menu opens, and Enter answers at once: no.
+        string consent = MediationController.dataDialogDynamicInstanceRef;
+        Seconds(1);
+        Assert.Equal("Decline", Opened(consent));
+        Strike(Key.Enter);
+        Seconds(1);
+        Assert.False(UIDynamicMenuController.IsMenuCreated(consent));
+        Assert.True(MediationController.HasConsentBeenRequested());
+        Assert.Equal(0, MediationController.ConsentStatus());
+
+        // Asked again, it opens on leaving the answer as it is.
+        MediationController.SetConsentRequestedStatus(1);
+        MediationController.instance.ShowDialog(forcedShow: true);
+        Seconds(1);
+        Assert.Equal("KeepAnswer", Opened(consent));
+        Strike(Key.Enter);
+        Seconds(1);
+        Assert.False(UIDynamicMenuController.IsMenuCreated(consent));
+        Assert.Equal(1, MediationController.ConsentStatus());
+
+        // The other questions agree; one that would overwrite a save opens on cancelling.
+        (string Menu, string Answer)[] questions =
+        [
+            (SystemRuinox.UISaveSlot.ConfirmMenu, "Dismiss"),
+            (RatingController.MenuName, "WriteReview"),
+            (LevelReachedMenu.Name, "Continue"),
+            (SecretHints.MenuName, "Continue"),
+        ];
+        foreach (var (menu, answer) in questions)
+        {
+            UIDynamicMenuController.ShowMenu(menu);
+            Seconds(1);
+            Assert.Equal(answer, Opened(menu));
+        }
+
+        static string? Opened(string menu)
+        {
+            Assert.True(UIDynamicMenuController.IsMenuCreatedAndShown(menu));
+            Assert.True(UiFocus.ByKeyboard);
+            return UiFocus.Selected?.Name;
+        }
+
+        static void Strike(Key key)
+        {
+            InputFeed.SetKey(key, held: true);
+            InputFeed.SetKey(key, held: false);
+            Frames();
+        }
+    }
+
+    [Fact]
     public void ADialogTooLargeForTheScreenShrinksToFit()
     {
         var canvas = new TemplateBuilder("Menu").AsCanvas();

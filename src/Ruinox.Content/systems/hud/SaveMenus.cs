@@ -48,7 +48,8 @@ internal abstract class MessageMenu(string name, Caption title, Caption words, C
         var window = menu.Dialog(title, 780, 440);
         var close = window.Close.Get<Button>();
         window.Body.Paragraph(words).Grow();
-        var buttons = window.Body.Row("Buttons");
+        // Enter dismisses it, or cancels: a save is never overwritten by a key pressed before the words were read.
+        var buttons = window.Body.Row("Buttons").Add(new UISelectFirstMenuItemOnEnable());
         buttons.Button("Dismiss", confirm is null ? "SYSTEM_OK" : "SYSTEM_CANCEL").Grow().OnClick(close.Click);
         if (confirm is not { } action)
             return;
