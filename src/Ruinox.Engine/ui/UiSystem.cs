@@ -29,7 +29,7 @@ public static class UiSystem
         Font.Current = Font.Default;
         RightToLeft = false;
         UiInput.Reset();
-        UiFocus.Select(null);
+        UiFocus.Forget();
     }
 
     private static void Paint(OverlayList overlay)

@@ -137,6 +137,39 @@ public sealed class FlowTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnceTheConsentQuestionIsAnsweredEnterOpensPlanetAsTheMenuFirstOffered(bool byMouse)
+    {
+        Seconds(1);
+        Assert.Equal("Decline", UiFocus.Selected?.Name);
+        if (byMouse)
+        {
+            InputFeed.MoveMouse(UiProbe.Find("Accept").Middle);
+            foreach (bool held in (bool[])[true, false])
+            {
+                InputFeed.SetButton(MouseButton.Left, held);
+                Frames();
+            }
+        }
+        else
+        {
+            InputFeed.SetKey(Key.Enter, held: true);
+            InputFeed.SetKey(Key.Enter, held: false);
+        }
+        Seconds(1);
+        Assert.False(UIDynamicMenuController.IsMenuCreated(MediationController.dataDialogDynamicInstanceRef));
+        Assert.Equal(byMouse ? 1 : 0, MediationController.ConsentStatus());
+        Assert.Equal((nameof(SceneName.Planet), true), (UiFocus.Selected?.Name, UiFocus.ByKeyboard));
+
+        InputFeed.SetKey(Key.Enter, held: true);
+        InputFeed.SetKey(Key.Enter, held: false);
+        for (int frame = 0; frame < 600 && ActiveScene != SceneName.Planet; frame++)
+            Frames();
+        Assert.Equal(SceneName.Planet, ActiveScene);
+    }
+
     [Fact]
     public void ADialogTooLargeForTheScreenShrinksToFit()
     {

@@ -118,6 +118,58 @@ public sealed class WidgetTests : UiTest
     }
 
     [Fact]
+    public void AWindowThatClosesGivesTheSelectionBackToWhatHadItBefore()
+    {
+        ButtonOn(Box(Root, "Planet"));
+        var system = ButtonOn(Box(Root, "System", 0, 200));
+        Strike(Key.Tab, Key.Tab);
+        Assert.True(system.IsSelected && UiFocus.ByKeyboard);
+
+        // A question that opens on its first answer, is arrowed about and goes: Enter is the menu's again.
+        var window = Question();
+        Strike(Key.Right, Key.Left, Key.Right);
+        Assert.Equal("No", UiFocus.Selected?.Name);
+        window.Destroy();
+        Strike(Key.Enter);
+        Assert.Equal(["System"], Heard);
+        Assert.True(UiFocus.ByKeyboard);
+
+        // Answered with the mouse after a click beside the answers, and hidden rather than destroyed.
+        window = Question();
+        Click(600, 600);
+        Click(1050, 50);
+        window.Active = false;
+        Frames();
+        Assert.True(system.IsSelected && UiFocus.ByKeyboard);
+
+        // A window over a window: both go, and the menu has it back, past a button of theirs that is no longer usable.
+        window = Question();
+        Question(window.Transform);
+        system.Interactable = false;
+        window.Destroy();
+        Frames(2);
+        Assert.Equal("Planet", UiFocus.Selected?.Name);
+        system.Interactable = true;
+
+        // The player let go of the selection before the window took it: nothing has it when the window goes.
+        Click(50, 250);
+        Click(600, 600);
+        Question().Destroy();
+        Frames(2);
+        Assert.Null(UiFocus.Selected);
+
+        SceneObject Question(Transform? over = null)
+        {
+            var veil = Box(over?.Find<UiRect>() ?? Root, "Veil", width: 1280, height: 720);
+            var yes = ButtonOn(Box(veil, "Yes", 800));
+            ButtonOn(Box(veil, "No", 1000));
+            Frames();
+            UiFocus.Select(yes.Object, byKeyboard: true);
+            return veil.Object;
+        }
+    }
+
+    [Fact]
     public void AListScrollsByDragWheelAndFocusWithoutClickingItsItems()
     {
         var view = Box(Root, "View", height: 200);
