@@ -55,10 +55,20 @@ public sealed class FlightTests : WeaponTest
     [InlineData(UILayout.Hide, CameraType.Default, GameType.Planet)]
     [InlineData(UILayout.Crosshair, CameraType.Default, GameType.Shoot)]
     [InlineData(UILayout.FreeWithShoot, CameraType.FreeWithShoot, GameType.Shoot)]
-    public void ACrashGivesBackTheViewTheCraftWasLaunchedFrom(UILayout view, CameraType camera, GameType type)
+    [InlineData(UILayout.Hide, CameraType.Orbit, GameType.Planet, UILayout.Orbital)]
+    [InlineData(UILayout.Hide, CameraType.Free, GameType.Planet, UILayout.Free)]
+    public void ACrashGivesBackTheViewTheCraftWasLaunchedFrom(
+        UILayout view,
+        CameraType camera,
+        GameType type,
+        UILayout under = UILayout.Default
+    )
     {
-        UIPlanet.instance.SetLayout(view);
-        Seconds(1);
+        foreach (var layout in under == UILayout.Default ? [view] : new[] { under, view })
+        {
+            UIPlanet.instance.SetLayout(layout);
+            Seconds(1);
+        }
         var craft = Launch("Starfighter");
         Until(() => !craft.Exists(), 12, "the crash");
         Seconds(1);

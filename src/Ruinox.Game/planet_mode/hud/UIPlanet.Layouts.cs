@@ -107,6 +107,9 @@ public sealed partial class UIPlanet
     {
         SwitchLayout(view.Layout);
         _previousHiddenLayout = view.Hidden;
+        // Hiding the controls keeps the camera of the view under them, which the weapon had taken too.
+        if (view.Layout == UILayout.Hide)
+            FollowWith(CameraFor(view.Hidden));
         GameController.Control.SetGameType(view.GameType);
     }
 
@@ -150,19 +153,25 @@ public sealed partial class UIPlanet
 
         if (icon.Exists() && icon.Sprite is { } sprite)
             photoIcon.Sprite = sprite;
-        SetCameraType(
-            layout switch
-            {
-                UILayout.Free => CameraType.Free,
-                UILayout.FreeWithShoot => CameraType.FreeWithShoot,
-                UILayout.Orbital => CameraType.Orbit,
-                _ => CameraType.Default,
-            }
-        );
-        if (_cameraController.IsFree)
-            _cameraController.ReorientCamera();
+        FollowWith(CameraFor(layout));
         if (AimJoystick.instanceExists)
             AimJoystick.instance.ShowAimJoystick(true);
+    }
+
+    private static CameraType CameraFor(UILayout layout) =>
+        layout switch
+        {
+            UILayout.Free => CameraType.Free,
+            UILayout.FreeWithShoot => CameraType.FreeWithShoot,
+            UILayout.Orbital => CameraType.Orbit,
+            _ => CameraType.Default,
+        };
+
+    private void FollowWith(CameraType camera)
+    {
+        SetCameraType(camera);
+        if (_cameraController.IsFree)
+            _cameraController.ReorientCamera();
     }
 
     private void PlaceShootingControls()
