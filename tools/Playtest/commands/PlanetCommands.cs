@@ -228,6 +228,19 @@ internal static class PlanetCommands
             ? new[] { 0, width - 1, (height - 1) * width, height * width - 1 }.Max(at => texels[at * 4 + 3])
             : null;
 
+    /// <summary>
+    /// The most opaque texel along the picked icon's four sides, from 0 to 255: nothing that the frame cuts off, such as
+    /// a glow that still shows there. None until the icon has been taken.
+    /// </summary>
+    [Value("icon_edge_alpha")]
+    public static int? IconEdgeAlpha() =>
+        IconTexels() is var (texels, width, height)
+            ? Enumerable
+                .Range(0, width)
+                .SelectMany(i => new[] { i, (height - 1) * width + i, i * width, i * width + width - 1 })
+                .Max(at => texels[at * 4 + 3])
+            : null;
+
     /// <summary>How opaque the middle of the picked icon is, from 0 to 255. None until the icon has been taken.</summary>
     [Value("icon_middle_alpha")]
     public static int? IconMiddleAlpha() =>

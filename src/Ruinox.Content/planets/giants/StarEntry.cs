@@ -10,7 +10,8 @@ internal abstract class StarEntry : GasBodyEntry
 
     protected override float Scale => 3;
 
-    protected override float? IconRadius => PlanetMeshes.Radius * 1.4f;
+    /// <summary>All of the corona, which has faded out by the edge of its mesh: any less and the frame cuts it off.</summary>
+    protected override float? IconRadius => PlanetMeshes.Radius * GasMaterials.CoronaReach;
 
     protected override Material Skin(SurfaceMaps maps, params string[] variant) =>
         GasMaterials.Star(maps, Accent, variant);

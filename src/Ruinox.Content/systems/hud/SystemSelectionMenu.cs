@@ -45,7 +45,7 @@ internal class SystemSelectionMenu(string name, int cards = 3) : MenuEntry(name)
                         : (cards, CellFor(cards))
                 );
         }
-        Card(choices, "NewSystem", "SYSTEM_NEW", "SYSTEM_NEW_HINT", ("Sun", 0, 0, 270)).Add(new UISystemOfficial());
+        Card(choices, "NewSystem", "SYSTEM_NEW", "SYSTEM_NEW_HINT", ("Sun", 0, 0, 347)).Add(new UISystemOfficial());
         Card(
                 choices,
                 "OfficialSystem",
@@ -69,7 +69,7 @@ internal class SystemSelectionMenu(string name, int cards = 3) : MenuEntry(name)
                 "Solar",
                 "SYSTEM_SOLAR",
                 "SYSTEM_SOLAR_HINT",
-                ("Sun", -450, 0, 290),
+                ("Sun", -450, 0, 373),
                 ("Mercury", -265, 0, 44),
                 ("Venus", -195, 0, 76),
                 ("Earth", -105, 0, 80),
@@ -110,8 +110,7 @@ internal class SystemSelectionMenu(string name, int cards = 3) : MenuEntry(name)
         var card = row.Control(name, new Button()).Tall(PageHeight).Grow();
         foreach (var (planet, x, y, size) in scene)
             card.Picture(planet, PlanetEntry.Named(planet).Definition.icon, size)
-                .Pin(Anchor.Centre, x, y + PictureRise)
-                .Face.Radius = planet == "Sun" ? Theme.Round : 0;
+                .Pin(Anchor.Centre, x, y + PictureRise);
 
         var words = card.Column("Words", gap: 4)
             .Span(Anchor.BottomLeft, Anchor.BottomRight, new Insets(24, -170, 24, 20));
